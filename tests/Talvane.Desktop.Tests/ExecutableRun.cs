@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Talvane.Desktop.Tests;
+
+/// <summary>Starts the real executable (the built Talvane.dll) in a child process with no display.</summary>
+internal static class ExecutableRun
+{
+    public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Talvane.dll");
+
+    public static (int Code, string Out, string Err) Run(TimeSpan timeout, params string[] args)
+    {
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        psi.ArgumentList.Add(GameDll);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment.Remove("DISPLAY");
+        psi.Environment["SDL_VIDEODRIVER"] = "offscreen";
+        psi.Environment["ALSOFT_DRIVERS"] = "null";
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not exit within {timeout}");
+        }
+        return (p.ExitCode, stdout.Result, stderr.Result);
+    }
+}
