@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Talvane.Engine.UI;
+
+/// <summary>An axis-aligned rectangle in UI units, y growing downwards (origin top-left).</summary>
+public readonly record struct UIRect(float X, float Y, float Width, float Height)
+{
+    public float Right => X + Width;
+    public float Bottom => Y + Height;
+    public Vector2 Position => new(X, Y);
+    public Vector2 Size => new(Width, Height);
+    public Vector2 Center => new(X + Width / 2, Y + Height / 2);
+
+    /// <summary>Left and top edges are inside, right and bottom edges are not.</summary>
+    public bool Contains(Vector2 p) => p.X >= X && p.X < X + Width && p.Y >= Y && p.Y < Y + Height;
+
+    public UIRect Intersect(UIRect o)
+    {
+        float x0 = MathF.Max(X, o.X), y0 = MathF.Max(Y, o.Y);
+        float x1 = MathF.Min(Right, o.Right), y1 = MathF.Min(Bottom, o.Bottom);
+        return new UIRect(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+
+    public UIRect Inset(float left, float top, float right, float bottom) =>
+        new(X + left, Y + top, Width - left - right, Height - top - bottom);
+
+    public static UIRect FromEdges(float left, float top, float right, float bottom) => new(left, top, right - left, bottom - top);
+
+    public override string ToString() => $"({X:0.##}, {Y:0.##}, {Width:0.##}x{Height:0.##})";
+}
