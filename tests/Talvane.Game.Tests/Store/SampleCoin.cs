@@ -1,0 +1,3 @@
+namespace Talvane.Game.Tests.Store;
+
+public sealed class SampleCoin : SampleItem;

@@ -1,0 +1,141 @@
+using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Store;
+
+namespace Talvane.Game.Tests.Store;
+
+[Collection(DBStoreCollection.Name)]
+public sealed class SqliteSaveStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private SqliteSaveStore? store;
+    private IDisposable? attachment;
+
+    private string File => Path.Combine(folder.Path, SqliteSaveStore.FileName);
+
+    public void Dispose()
+    {
+        Close();
+        folder.Dispose();
+    }
+
+    private SqliteSaveStore Open()
+    {
+        Close();
+        store = new SqliteSaveStore(folder.Path);
+        attachment = DBStore.Attach(store);
+        return store;
+    }
+
+    private void Close()
+    {
+        attachment?.Dispose();
+        store?.Dispose();
+        attachment = null;
+        store = null;
+    }
+
+    [Fact]
+    public void Records_survive_a_reopen_in_one_wal_file_and_keep_their_previous_value()
+    {
+        Open();
+        DBFunc.Save("CharacterData_0", SampleRecords.Full());
+        SampleData second = SampleRecords.Full();
+        second.Counter = 43;
+        DBFunc.Save("CharacterData_0", second);
+        Close();
+
+        byte[] header = new byte[20];
+        using (FileStream f = System.IO.File.OpenRead(File)) f.ReadExactly(header);
+        Assert.Equal((2, 2), (header[18], header[19])); // the file format bytes of a WAL database
+        Assert.Contains("\"Counter\":42", RawSqlite.Text(File, "CharacterData_0", "previous"));
+
+        Open();
+        SampleData loaded = DBFunc.Load<SampleData>("CharacterData_0");
+        Assert.Equal(43, loaded.Counter);
+        Assert.IsType<SampleGear>(loaded.Items![1]);
+        Assert.Equal(second.Buffs, loaded.Buffs);
+    }
+
+    [Fact]
+    public void A_damaged_value_in_the_file_is_restored_from_the_previous_one()
+    {
+        Open();
+        DBFunc.Save("StorageData", new SampleData { Counter = 1 });
+        DBFunc.Save("StorageData", new SampleData { Counter = 2 });
+        Close();
+        RawSqlite.Execute(File, "UPDATE save_entry SET value = $v WHERE key = 'StorageData'", ("$v", "{\"Coun"u8.ToArray()));
+
+        Open();
+        Assert.Equal(1, DBFunc.Load<SampleData>("StorageData").Counter);
+        Close();
+        Assert.Equal(RawSqlite.Text(File, "StorageData", "previous"), RawSqlite.Text(File, "StorageData"));
+    }
+
+    [Fact]
+    public void Both_values_damaged_stops_with_the_key_and_leaves_the_file_in_place()
+    {
+        Open();
+        DBFunc.Save("MileageData", new SampleData { Counter = 1 });
+        DBFunc.Save("MileageData", new SampleData { Counter = 2 });
+        Close();
+        RawSqlite.Execute(File, "UPDATE save_entry SET value = x'7b7b', previous = x'5b5b' WHERE key = 'MileageData'");
+
+        Open();
+        var e = Assert.Throws<SaveCorruptException>(() => DBFunc.Load<SampleData>("MileageData"));
+        Assert.Contains("\"MileageData\"", e.Message);
+        Assert.True(System.IO.File.Exists(e.CopyPath));
+        Close();
+
+        Assert.Equal("{{", RawSqlite.Text(File, "MileageData"));
+        Assert.Equal("{{", RawSqlite.Text(e.CopyPath!, "MileageData"));
+        Assert.Equal("[[", RawSqlite.Text(e.CopyPath!, "MileageData", "previous"));
+    }
+
+    [Fact]
+    public void A_file_that_is_not_a_save_is_copied_aside_and_left_alone()
+    {
+        byte[] junk = "this is not a database, but it is the player's file"u8.ToArray();
+        Directory.CreateDirectory(folder.Path);
+        System.IO.File.WriteAllBytes(File, [.. junk, .. new byte[4096]]);
+
+        var e = Assert.Throws<SaveCorruptException>(() => new SqliteSaveStore(folder.Path));
+        Assert.Null(e.Key);
+        Assert.Contains(File, e.Message);
+        Assert.Equal(System.IO.File.ReadAllBytes(File), System.IO.File.ReadAllBytes(e.CopyPath!));
+        Assert.StartsWith("this is not", System.IO.File.ReadAllText(File));
+
+        // the failed open let go of the folder
+        System.IO.File.Delete(File);
+        Open().Dispose();
+    }
+
+    [Fact]
+    public void A_second_store_on_the_same_folder_is_refused_until_the_first_closes()
+    {
+        Open();
+        var e = Assert.Throws<SaveLockedException>(() => new SqliteSaveStore(folder.Path));
+        Assert.Contains(folder.Path, e.Message);
+        Close();
+        new SqliteSaveStore(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void Each_boot_snapshot_is_kept_and_only_the_last_three()
+    {
+        SqliteSaveStore s = Open();
+        for (int boot = 1; boot <= 4; boot++)
+        {
+            DBFunc.Save("AccountData", new SampleData { Counter = boot });
+            DBStore.KeepBootSnapshot();
+        }
+        Assert.False(System.IO.File.Exists(s.SnapshotPath(4)));
+        Assert.False(System.IO.File.Exists(Path.Combine(folder.Path, "save-boot-new.db")));
+        Assert.Equal([4, 3, 2], Enumerable.Range(1, 3).Select(n => Counter(s.SnapshotPath(n))));
+    }
+
+    private static int Counter(string file)
+    {
+        string? text = RawSqlite.Text(file, "AccountData");
+        return SaveJson.Deserialize<SampleData>(System.Text.Encoding.UTF8.GetBytes(text!)).Counter;
+    }
+}
