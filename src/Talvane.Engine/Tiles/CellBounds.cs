@@ -1,0 +1,13 @@
+namespace Talvane.Engine.Tiles;
+
+/// <summary>
+/// A block of cells: x from <see cref="XMin"/> (inclusive) to <see cref="XMax"/> (exclusive), the same for y.
+/// An empty tile layer has empty bounds (zero size at the origin).
+/// </summary>
+public readonly record struct CellBounds(int XMin, int YMin, int XMax, int YMax)
+{
+    public int Width => XMax - XMin;
+    public int Height => YMax - YMin;
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+    public bool Contains(Cell c) => c.X >= XMin && c.X < XMax && c.Y >= YMin && c.Y < YMax;
+}
