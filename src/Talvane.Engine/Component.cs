@@ -1,0 +1,118 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Talvane.Engine;
+
+/// <summary>
+/// Behaviour attached to a <see cref="GameObject"/>. Override the lifecycle hooks you need; every hook runs inside an
+/// exception boundary, so a throw is logged with its stack trace and the frame goes on.
+/// </summary>
+/// <remarks>
+/// Order of the hooks:
+/// <list type="number">
+/// <item><see cref="Awake"/> once, when the component is added to an object that is active in the hierarchy (or when the
+/// object first becomes active). Objects built by a resource or scene builder get Awake after the whole build.</item>
+/// <item><see cref="OnEnable"/> each time the component becomes active and enabled (synchronously inside
+/// <see cref="GameObject.SetActive"/>, <see cref="Enabled"/> and parent changes).</item>
+/// <item><see cref="Start"/> once, in the update step of the first frame in which it is active and enabled,
+/// before its first <see cref="Update"/>.</item>
+/// <item><see cref="Update"/> every frame at the update step; <see cref="LateUpdate"/> every frame at the late-update step.</item>
+/// <item><see cref="OnDisable"/> when it stops being active and enabled (also just before destruction).</item>
+/// <item><see cref="OnDestroy"/> at the destroy step of the frame <see cref="Destroy"/> was called in, if it ever woke.</item>
+/// </list>
+/// </remarks>
+public abstract class Component : EngineObject
+{
+    static readonly ConcurrentDictionary<Type, (bool update, bool late)> Overrides = new();
+
+    GameObject? _gameObject;
+    bool _enabled = true;
+    internal bool Awoken;
+    internal bool EnableDelivered;
+    internal bool Started;
+    internal bool StartQueued;
+    internal int UpdateSlot = -1;
+    internal int LateSlot = -1;
+    internal int TypeSlot = -1;
+    internal readonly bool HasUpdate;
+    internal readonly bool HasLateUpdate;
+
+    protected Component()
+    {
+        (HasUpdate, HasLateUpdate) = Overrides.GetOrAdd(GetType(), static t => (
+            Declares(t, nameof(Update)), Declares(t, nameof(LateUpdate))));
+    }
+
+    static bool Declares(Type t, string method)
+    {
+        var m = t.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        return m != null && m.DeclaringType != typeof(Component);
+    }
+
+    /// <summary>The object this component is attached to.</summary>
+    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("the component is not attached to an object");
+
+    public Transform Transform => GameObject.Transform;
+    public World World => GameObject.World;
+
+    public override string Name
+    {
+        get => _gameObject?.Name ?? "";
+        set => GameObject.Name = value;
+    }
+
+    public string Tag => GameObject.Tag;
+
+    /// <summary>Switches the component on or off; OnEnable/OnDisable run at once when its object is active.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (_gameObject == null || !_gameObject.ActiveInHierarchy || IsDestroyed) return;
+            if (value) _gameObject.World.Lifecycle.Activate(this);
+            else _gameObject.World.Lifecycle.Deactivate(this);
+        }
+    }
+
+    /// <summary>True when enabled and its object is active in the hierarchy.</summary>
+    public bool IsActiveAndEnabled => _enabled && _gameObject is { ActiveInHierarchy: true } && !IsDestroyed;
+
+    internal void Attach(GameObject go) => _gameObject = go;
+
+    /// <summary>Destroys this component (not its object) at the end of the frame.</summary>
+    public override void Destroy()
+    {
+        if (_gameObject == null || IsDestroyPending || IsDestroyed) return;
+        if (this is Transform)
+        {
+            _gameObject.World.Log.Error($"the transform of '{_gameObject.Name}' cannot be destroyed on its own; destroy the object");
+            return;
+        }
+        IsDestroyPending = true;
+        _gameObject.World.Lifecycle.QueueDestroy(this);
+    }
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInParent<T>(includeInactive);
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void OnDisable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDestroy() { }
+
+    internal void CallAwake() => Awake();
+    internal void CallOnEnable() => OnEnable();
+    internal void CallOnDisable() => OnDisable();
+    internal void CallStart() => Start();
+    internal void CallUpdate() => Update();
+    internal void CallLateUpdate() => LateUpdate();
+    internal void CallOnDestroy() => OnDestroy();
+}

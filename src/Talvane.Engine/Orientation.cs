@@ -1,0 +1,7 @@
+namespace Talvane.Engine;
+
+public enum Orientation
+{
+    Landscape,
+    Portrait,
+}
