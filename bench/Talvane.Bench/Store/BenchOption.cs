@@ -1,0 +1,7 @@
+namespace Talvane.Bench.Store;
+
+public sealed class BenchOption
+{
+    public BenchStat StatType;
+    public int Value;
+}

@@ -1,0 +1,3 @@
+namespace Talvane.Bench.Store;
+
+public sealed class BenchStack : BenchItem;

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Talvane.Game.Tests.Store;
+
+/// <summary>A running Talvane.SaveProbe child process.</summary>
+internal sealed class ProbeProcess : IDisposable
+{
+    private readonly Process process;
+
+    public ProbeProcess(string folder, string mode)
+    {
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Talvane.SaveProbe.dll"));
+        psi.ArgumentList.Add(folder);
+        psi.ArgumentList.Add(mode);
+        process = Process.Start(psi)!;
+    }
+
+    public Process Process => process;
+
+    /// <summary>The next line the probe printed, or null once it ended.</summary>
+    public string? ReadLine(TimeSpan timeout)
+    {
+        Task<string?> line = process.StandardOutput.ReadLineAsync();
+        if (!line.Wait(timeout)) throw new TimeoutException("the save probe printed nothing in time");
+        return line.Result;
+    }
+
+    public (int Code, string Err) WaitForExit(TimeSpan timeout)
+    {
+        Task<string> err = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout)) throw new TimeoutException("the save probe did not exit in time");
+        return (process.ExitCode, err.Result);
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        process.Dispose();
+    }
+}
