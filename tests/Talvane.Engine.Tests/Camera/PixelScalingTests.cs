@@ -3,7 +3,7 @@ using Talvane.Engine.Rendering;
 
 namespace Talvane.Engine.Tests.Camera;
 
-public class PixelPerfectTests
+public class PixelScalingTests
 {
     // window, reference, expected scale and where the picture lands
     [Theory]
@@ -18,7 +18,7 @@ public class PixelPerfectTests
     [InlineData(1280, 720, 720, 1280, 0.5625f, 437, 0, 405, 720)]
     public void PicksTheLargestWholeScaleAndLetterboxes(int ww, int wh, int rw, int rh, float scale, int x, int y, int w, int h)
     {
-        Assert.Equal(scale, PixelPerfect.Scale(ww, wh, rw, rh), 4);
-        Assert.Equal(new RectI(x, y, w, h), PixelPerfect.Viewport(ww, wh, rw, rh));
+        Assert.Equal(scale, PixelScaling.Scale(ww, wh, rw, rh), 4);
+        Assert.Equal(new RectI(x, y, w, h), PixelScaling.Viewport(ww, wh, rw, rh));
     }
 }

@@ -7,7 +7,7 @@ namespace Talvane.Engine.Camera;
 /// black bars (letterboxing). A window smaller than the reference shrinks the picture by a fraction instead, since
 /// there is no whole number below 1.
 /// </summary>
-public static class PixelPerfect
+public static class PixelScaling
 {
     public static int IntegerScale(int windowWidth, int windowHeight, int refWidth, int refHeight)
     {

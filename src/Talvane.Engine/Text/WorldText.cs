@@ -1,0 +1,69 @@
+using System.Numerics;
+using Talvane.Engine.Rendering;
+using Talvane.Engine.Tweens;
+
+namespace Talvane.Engine.Text;
+
+/// <summary>
+/// Text drawn in the world (damage numbers, name plates, labels): font size in pixels, a vertical gradient
+/// (<see cref="Color"/> sets both ends), an outline, character spacing, alignment, wrapping, inline colour tags.
+/// <see cref="Pivot"/> places the text box on the object: (0.5, 0.5) centres it.
+/// </summary>
+public sealed class WorldText : Renderer2D, IFadeable
+{
+    readonly TextLayout _layout = new() { Size = 16, Alignment = TextAlignment.Center };
+
+    public string Text { get => _layout.Text; set => _layout.Text = value ?? ""; }
+    public FontHandle Font { get => _layout.Font; set => _layout.Font = value; }
+    public float FontSize { get => _layout.Size; set => _layout.Size = value; }
+    public float CharacterSpacing { get => _layout.CharacterSpacing; set => _layout.CharacterSpacing = value; }
+    public TextAlignment Alignment { get => _layout.Alignment; set => _layout.Alignment = value; }
+
+    /// <summary>Wrap width in world units (pixels); 0 never wraps.</summary>
+    public float MaxWidth { get => _layout.MaxWidth; set => _layout.MaxWidth = value; }
+
+    public bool RichText { get => _layout.RichText; set => _layout.RichText = value; }
+
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    public Color GradientTop { get; set; } = Color.White;
+    public Color GradientBottom { get; set; } = Color.White;
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Outline thickness in pixels; 0 draws none.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>One fill colour: both ends of the gradient.</summary>
+    public Color Color
+    {
+        get => GradientTop;
+        set
+        {
+            GradientTop = value;
+            GradientBottom = value;
+        }
+    }
+
+    /// <summary>Multiplies every colour's alpha (fades).</summary>
+    public float Alpha { get; set; } = 1f;
+
+    /// <summary>The laid-out text (measures after <see cref="Measure"/> or a draw).</summary>
+    public TextLayout Layout => _layout;
+
+    /// <summary>Lays the text out now and returns its box size.</summary>
+    public Vector2 Measure(IFontMeasure fonts)
+    {
+        _layout.Update(fonts);
+        return new Vector2(_layout.Width, _layout.Height);
+    }
+
+    protected internal override void Draw(IDrawContext ctx)
+    {
+        if (_layout.Text.Length == 0 || Alpha <= 0) return;
+        _layout.Update(ctx.Resources.Fonts);
+        var topLeft = new Vector2(-Pivot.X * _layout.Width, (1 - Pivot.Y) * _layout.Height);
+        var style = new TextStyle(GradientTop, GradientBottom, OutlineColor, OutlineWidth, CharacterSpacing);
+        if (Alpha < 1) style = style.Fade(Alpha);
+        TextDrawing.Draw(ctx, _layout, topLeft, WorldMatrix2D(), style);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Talvane.Engine.Camera;
+using Talvane.Engine.Hosting;
+using Talvane.Engine.Rendering;
+using Talvane.Engine.Sprites;
+
+namespace Talvane.Engine.Tests.Rendering;
+
+public class SpriteRenderingTests
+{
+    readonly HeadlessHost _host = new();
+    readonly RecordingDrawContext _ctx = new();
+
+    public SpriteRenderingTests()
+    {
+        new GameObject("Camera").AddComponent<Camera2D>();
+        RenderSystem.Of(_host.World).Context = _ctx;
+    }
+
+    SpriteRenderer Sprite(string name, string layer = "Default", int order = 0, float x = 0, float y = 0)
+    {
+        var go = new GameObject(name);
+        go.Transform.LocalPosition = new Vector3(x, y, 0);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.Sprite = RecordingDrawContext.MakeSprite(name);
+        r.SortingLayerName = layer;
+        r.SortingOrder = order;
+        return r;
+    }
+
+    List<string> DrawnNames()
+    {
+        _ctx.Calls.Clear();
+        _host.Step();
+        return _ctx.Sprites.Select(c => c.Sprite!.Name).ToList();
+    }
+
+    [Fact]
+    public void SortsByLayerThenOrderThenCreation()
+    {
+        RenderSystem.Of(_host.World).SortingLayers.Define("Tiles", "Default", "Popup");
+        Sprite("popup", "Popup", -100);
+        Sprite("actorLow", order: 5);
+        Sprite("actorHigh", order: -7);
+        Sprite("tie1", order: 0);
+        Sprite("tie2", order: 0);
+        Sprite("tile", "Tiles", 1000);
+        Sprite("unknownLayer", "NoSuchLayer", 1); // an undefined layer sorts as Default
+        Assert.Equal(["tile", "actorHigh", "tie1", "tie2", "unknownLayer", "actorLow", "popup"], DrawnNames());
+    }
+
+    [Fact]
+    public void DisabledAndOffscreenSpritesAreNotDrawnAndReturnWhenSwitchedOn()
+    {
+        var a = Sprite("a");
+        var far = Sprite("far", x: 5000);
+        Assert.Equal(["a"], DrawnNames());
+        a.GameObject.SetActive(false);
+        far.Transform.LocalPosition = Vector3.Zero;
+        Assert.Equal(["far"], DrawnNames());
+        a.GameObject.SetActive(true);
+        a.SortingOrder = -1;
+        Assert.Equal(["a", "far"], DrawnNames());
+    }
+
+    [Fact]
+    public void NegativeScaleMirrorsChildSpritesAroundTheParent()
+    {
+        var parent = new GameObject("P");
+        parent.Transform.LocalPosition = new Vector3(100, 0, 0);
+        var child = Sprite("child", x: 10);
+        child.Transform.SetParent(parent.Transform, false);
+        parent.Transform.LocalScale = new Vector3(-1, 1, 1);
+        _ctx.Calls.Clear();
+        _host.Step();
+        var m = _ctx.Sprites.Single().ToTarget;
+        // camera at the origin: world x 90 is pixel 640 + 90, and the picture's x axis points left
+        Assert.Equal(640 + 90, m.M31, 3);
+        Assert.True(m.M11 < 0);
+        Assert.Equal(-1, m.M22, 3); // y up in the world, down in pixels
+    }
+
+    [Fact]
+    public void TintAlphaAndFlipReachTheDrawCall()
+    {
+        var s = Sprite("s");
+        s.Color = new Color(1, 0, 0, 1);
+        s.Alpha = 0.25f;
+        s.FlipX = true;
+        _ctx.Calls.Clear();
+        _host.Step();
+        var call = _ctx.Sprites.Single();
+        Assert.Equal(new Color(1, 0, 0, 0.25f), call.Tint);
+        Assert.True(call.FlipX);
+    }
+}
