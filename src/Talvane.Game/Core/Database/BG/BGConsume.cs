@@ -1,0 +1,18 @@
+namespace Com.Talvane.Core.BG;
+
+/// <summary>One row of the content table "Consume"; made only by the catalogue, shared by reference, never changed.</summary>
+public sealed class BGConsume
+{
+    public readonly int Id;
+
+    public readonly int ItemId;
+
+    public readonly int ItemQuantity;
+
+    public BGConsume(int id, int itemId, int itemQuantity)
+    {
+        Id = id;
+        ItemId = itemId;
+        ItemQuantity = itemQuantity;
+    }
+}
