@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Talvane.Desktop.Tests;
 
@@ -12,6 +13,11 @@ public static class GfxThread
 
     static GfxThread()
     {
+        // SDL unloads the GL libraries when a Game's window goes away, and MonoGame keeps the GL entry points it
+        // looked up first; if the next Game gets the libraries mapped elsewhere those calls jump into nothing.
+        // Holding our own reference keeps them where they are for the whole test run.
+        foreach (var lib in new[] { "libGL.so.1", "libGLX.so.0", "libGLdispatch.so.0", "libEGL.so.1", "libOpenGL.so.0" })
+            NativeLibrary.TryLoad(lib, out _);
         var t = new Thread(() =>
         {
             foreach (var job in Jobs.GetConsumingEnumerable()) job();

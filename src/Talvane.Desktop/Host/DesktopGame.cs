@@ -1,77 +1,244 @@
-using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Talvane.Desktop.Rendering;
+using Microsoft.Xna.Framework.Input;
+using Talvane.Desktop.Audio;
+using Talvane.Engine;
+using Talvane.Engine.Input;
+using Talvane.Engine.Logging;
+using Talvane.Engine.Services;
+using XVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Talvane.Desktop.Host;
 
-/// <summary>The MonoGame window: draws the game into a low-resolution target and scales it up by whole numbers.</summary>
+/// <summary>
+/// The MonoGame window. It runs the engine's world at a fixed 60 frames a second, feeds it the mouse (as the touch
+/// pointer) and the keyboard, and draws it through an <see cref="IHostRenderer"/> into a render target of the
+/// reference resolution, which is scaled into the window by whole numbers with black bars (smoothly down when the
+/// window is smaller). The game chooses portrait or landscape through <see cref="Engine.Screen.Orientation"/>.
+/// </summary>
 public sealed class DesktopGame : Game
 {
-    const int RefW = 1280, RefH = 720;
-    readonly CommandLine _cl;
     readonly GraphicsDeviceManager _gdm;
+    readonly IHostRenderer _renderer;
+    readonly Action<World>? _start;
+    readonly string? _screenshotFile;
+    readonly int _frames;
+    readonly InputScriptPlayer? _script;
+    readonly List<string> _pendingShots = new();
     SpriteBatch _sb = null!;
-    Texture2D _px = null!;
     RenderTarget2D _rt = null!;
-    FontSystem _fonts = null!;
-    int _frame;
+    Letterbox _box;
+    long _updates;
+    bool _exitAfterDraw, _orientationDirty, _resizing;
+    string? _lastRenderError;
 
-    public int ExitCode { get; private set; }
-
-    public DesktopGame(CommandLine cl)
+    public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null,
+        IHostRenderer? renderer = null, Action<World>? start = null)
     {
-        _cl = cl;
+        _renderer = renderer ?? new PlaceholderTitleRenderer();
+        _start = start;
+        _screenshotFile = cl.ScreenshotFile;
+        _frames = cl.ScreenshotFile != null ? cl.Frames ?? 1 : 0;
+        _script = script != null ? new InputScriptPlayer(script) : null;
+
+        World = new World
+        {
+            Random = cl.Seed is int seed ? new SeededRandom(seed) : SeededRandom.FromEntropy(),
+            Clock = new SystemClock(),
+            Launch = new LaunchOptions
+            {
+                DataDirectory = dataDirectory,
+                Language = cl.Language,
+                TimeServers = cl.TimeServers.ToArray(),
+                Seed = cl.Seed,
+            },
+        };
+        World.Log.MessageLoggedThreaded += WriteToConsole;
+        World.LogUnobservedTaskExceptions();
+        World.Reactive.InstallAsDefaults();
+        World.Screen.OrientationChanged += _ => _orientationDirty = true;
+
         _gdm = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = RefW,
-            PreferredBackBufferHeight = RefH,
+            PreferredBackBufferWidth = World.Screen.ReferenceWidth,
+            PreferredBackBufferHeight = World.Screen.ReferenceHeight,
             SynchronizeWithVerticalRetrace = false,
         };
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1 / 60.0);
         Window.AllowUserResizing = true;
         Window.Title = Com.Talvane.Core.GameInfo.Title;
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        Window.TextInput += (_, e) =>
+        {
+            if (!char.IsControl(e.Character)) World.Input.AddText(e.Character);
+        };
         IsMouseVisible = true;
+    }
+
+    /// <summary>The engine world this window runs.</summary>
+    public World World { get; }
+
+    public int ExitCode { get; private set; }
+
+    /// <summary>The reference-resolution picture of the last frame.</summary>
+    public RenderTarget2D ReferenceTarget => _rt;
+
+    /// <summary>Where the picture sits in the window.</summary>
+    public Letterbox Box => _box;
+
+    static void WriteToConsole(LogEntry e)
+    {
+        if (e.Type == LogType.Log) return;
+        Console.Error.WriteLine($"talvane [{e.Type}] {e.Message}");
+        if (e.Type is LogType.Exception or LogType.Error && e.StackTrace.Length > 0) Console.Error.WriteLine(e.StackTrace);
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        World.Audio = MonoGameAudioBackend.Create(World.Log);
+        if (_start != null)
+            World.Run(() =>
+            {
+                _start(World);
+                return Task.CompletedTask;
+            });
+        ApplyOrientation();
     }
 
     protected override void LoadContent()
     {
         _sb = new SpriteBatch(GraphicsDevice);
-        _px = new Texture2D(GraphicsDevice, 1, 1);
-        _px.SetData(new[] { Color.White });
-        _rt = new RenderTarget2D(GraphicsDevice, RefW, RefH);
-        _fonts = new FontSystem();
-        foreach (var f in FontLocator.FindFonts())
-            _fonts.AddFont(File.ReadAllBytes(f));
+        MakeTarget();
+        _renderer.LoadContent(GraphicsDevice);
+    }
+
+    void MakeTarget()
+    {
+        _rt?.Dispose();
+        _rt = new RenderTarget2D(GraphicsDevice, World.Screen.ReferenceWidth, World.Screen.ReferenceHeight);
+        UpdateBox();
+    }
+
+    void ApplyOrientation()
+    {
+        _orientationDirty = false;
+        _gdm.PreferredBackBufferWidth = World.Screen.ReferenceWidth;
+        _gdm.PreferredBackBufferHeight = World.Screen.ReferenceHeight;
+        _resizing = true;
+        _gdm.ApplyChanges();
+        _resizing = false;
+        if (_rt != null && (_rt.Width != World.Screen.ReferenceWidth || _rt.Height != World.Screen.ReferenceHeight)) MakeTarget();
+        UpdateBox();
+    }
+
+    void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        if (_resizing) return;
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0) return;
+        _resizing = true;
+        _gdm.PreferredBackBufferWidth = b.Width;
+        _gdm.PreferredBackBufferHeight = b.Height;
+        _gdm.ApplyChanges();
+        _resizing = false;
+        UpdateBox();
+    }
+
+    void UpdateBox()
+    {
+        if (GraphicsDevice == null) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        World.Screen.Width = pp.BackBufferWidth;
+        World.Screen.Height = pp.BackBufferHeight;
+        _box = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, World.Screen.ReferenceWidth, World.Screen.ReferenceHeight);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_orientationDirty) ApplyOrientation();
+        if (_script != null)
+        {
+            _script.Advance(World.Input);
+            if (_script.ScreenshotRequest != null) _pendingShots.Add(_script.ScreenshotRequest);
+        }
+        else if (IsActive) PollDevices();
+
+        // a fixed step: every frame is 1/60 s of game time, however late it runs
+        World.Update(TargetElapsedTime.TotalSeconds);
+        _updates++;
+
+        if (_frames > 0 && _updates == _frames) _pendingShots.Add(_screenshotFile!);
+        bool framesDone = _frames == 0 || _updates >= _frames;
+        bool scriptDone = _script == null || _script.Finished;
+        if ((_frames > 0 || _script != null) && framesDone && scriptDone) _exitAfterDraw = true;
+        base.Update(gameTime);
+    }
+
+    void PollDevices()
+    {
+        var m = Mouse.GetState(Window);
+        var pos = _box.ToReference(new System.Numerics.Vector2(m.X, m.Y));
+        World.Input.SetPointer(m.LeftButton == ButtonState.Pressed, pos);
+        var k = Keyboard.GetState();
+        foreach (var (from, to) in KeyMap.Pairs) World.Input.SetKey(to, k.IsKeyDown(from));
     }
 
     protected override void Draw(GameTime gameTime)
     {
         var gd = GraphicsDevice;
+        World.Render();
         gd.SetRenderTarget(_rt);
-        gd.Clear(new Color(24, 20, 37));
-        _sb.Begin(samplerState: SamplerState.PointClamp);
-        _sb.Draw(_px, new Rectangle(0, RefH - 200, RefW, 200), new Color(38, 92, 66));
-        var title = _fonts.GetFont(96);
-        var size = title.MeasureString(Com.Talvane.Core.GameInfo.Title);
-        title.DrawText(_sb, Com.Talvane.Core.GameInfo.Title, new Vector2((RefW - size.X) / 2, 220), new Color(255, 214, 120));
-        var sub = _fonts.GetFont(28);
-        const string tap = "Tap to start  ·  터치하여 시작";
-        var s2 = sub.MeasureString(tap);
-        sub.DrawText(_sb, tap, new Vector2((RefW - s2.X) / 2, 420), Color.White);
-        _sb.End();
+        gd.Clear(Color.Black);
+        try
+        {
+            _renderer.Draw(gd, World, _rt.Width, _rt.Height);
+            _lastRenderError = null;
+        }
+        catch (Exception e)
+        {
+            // report a failing renderer once, not sixty times a second
+            if (e.Message != _lastRenderError) World.Log.Exception(e, "drawing the frame");
+            _lastRenderError = e.Message;
+        }
         gd.SetRenderTarget(null);
         gd.Clear(Color.Black);
-        _sb.Begin(samplerState: SamplerState.PointClamp);
-        _sb.Draw(_rt, gd.Viewport.Bounds, Color.White);
+        _sb.Begin(samplerState: _box.IsWholeScale ? SamplerState.PointClamp : SamplerState.LinearClamp);
+        _sb.Draw(_rt, new Rectangle(_box.X, _box.Y, _box.Width, _box.Height), Color.White);
         _sb.End();
         base.Draw(gameTime);
-        _frame++;
-        if (_cl.ScreenshotFile != null && _frame >= (_cl.Frames ?? 1))
+
+        foreach (var file in _pendingShots) SaveScreenshot(file);
+        _pendingShots.Clear();
+        if (_exitAfterDraw) Exit();
+    }
+
+    void SaveScreenshot(string file)
+    {
+        try
         {
-            using (var f = File.Create(_cl.ScreenshotFile)) _rt.SaveAsPng(f, RefW, RefH);
-            Exit();
+            string? dir = Path.GetDirectoryName(Path.GetFullPath(file));
+            if (dir != null) Directory.CreateDirectory(dir);
+            using var f = File.Create(file);
+            _rt.SaveAsPng(f, _rt.Width, _rt.Height);
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"talvane: cannot write screenshot '{file}': {e.Message}");
+            ExitCode = 1;
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _renderer.Dispose();
+            _rt?.Dispose();
+            _sb?.Dispose();
+            World.Dispose();
+        }
+        base.Dispose(disposing);
     }
 }
