@@ -1,0 +1,3 @@
+namespace Talvane.Engine.Gui;
+
+internal enum GuiEntryKind { Control, Space, Flexible, Group, Scroll }

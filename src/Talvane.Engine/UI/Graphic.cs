@@ -1,0 +1,33 @@
+using System.Numerics;
+using Talvane.Engine.Rendering;
+
+namespace Talvane.Engine.UI;
+
+/// <summary>Something a UI node draws over its rect. A raycast target also takes the pointer and so blocks what lies below.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Colour and alpha; multiplies the sprite or the text.</summary>
+    public Color Color { get; set; } = Color.White;
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>A further tint that widgets set for their states (pressed, not interactable); the game's own <see cref="Color"/> stays.</summary>
+    public Color StateTint { get; set; } = Color.White;
+
+    public RectTransform RectTransform => Transform as RectTransform
+        ?? throw new InvalidOperationException($"'{Name}' has no rect transform: make UI nodes with UINode.Create");
+
+    /// <summary>Draws into the node's own space: a rect from (0,0) to <paramref name="size"/> under <paramref name="toScreen"/>.</summary>
+    internal abstract void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha);
+
+    /// <summary>Whether the pointer at a point of the node's own space hits it (the rect, by default).</summary>
+    internal virtual bool Hit(Vector2 local, Vector2 size) => local.X >= 0 && local.Y >= 0 && local.X < size.X && local.Y < size.Y;
+
+    protected Color Effective(float alpha)
+    {
+        var c = Color * StateTint;
+        return c.WithAlpha(c.A * alpha);
+    }
+
+    /// <summary>The size it would like for its content (a sprite's pixel size, a text's measured size); null to keep the rect's.</summary>
+    public virtual Vector2? PreferredSize(float width) => null;
+}

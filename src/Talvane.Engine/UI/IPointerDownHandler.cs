@@ -1,0 +1,4 @@
+namespace Talvane.Engine.UI;
+
+/// <summary>Told when a press begins on the object (or a child that does not take it itself).</summary>
+public interface IPointerDownHandler { void OnPointerDown(PointerEventData e); }

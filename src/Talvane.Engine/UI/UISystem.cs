@@ -1,0 +1,526 @@
+using System.Numerics;
+using Talvane.Engine.Input;
+using Talvane.Engine.Rendering;
+
+namespace Talvane.Engine.UI;
+
+/// <summary>
+/// The UI of a world: its canvases, layout, drawing, hit-testing and pointer routing.
+/// </summary>
+/// <remarks>
+/// <para>Each frame: at the Input step (after the input is latched) layout runs and the pointer is routed to the
+/// widgets; at the late-update step scroll views move, recycled lists bind their views and layout runs again; at the
+/// Render step (after the world) every canvas draws into <see cref="Context"/>.</para>
+/// <para>Pointer routing: a press goes to the topmost raycast-target graphic under the pointer (canvases and
+/// children top-down, masks and canvas groups respected) and from there up the tree to the first
+/// <see cref="IPointerDownHandler"/>. That handler keeps the press (its <see cref="IPointerUpHandler.OnPointerUp"/>
+/// comes wherever the pointer is released). Once the pointer moves past <see cref="DragThreshold"/> the first
+/// <see cref="IDragHandler"/> up the tree that takes the drag gets it, and the press no longer clicks. A release over
+/// the same click handler that was under the press clicks it.</para>
+/// <para>While <see cref="InputEnabled"/> is off no pointer event reaches any widget and a press in progress is
+/// cancelled; keys (the back key) still reach the game.</para>
+/// </remarks>
+public sealed class UISystem
+{
+    sealed class CanvasOrder : IComparer<Canvas>
+    {
+        public Func<string, int> Layer = static _ => 0;
+
+        public int Compare(Canvas? a, Canvas? b)
+        {
+            int la = Layer(a!.SortingLayerName), lb = Layer(b!.SortingLayerName);
+            if (la != lb) return la.CompareTo(lb);
+            if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
+            return a.Sequence.CompareTo(b.Sequence);
+        }
+    }
+
+    readonly World _world;
+    readonly List<Canvas> _canvases = new();
+    readonly List<Canvas> _sorted = new();
+    readonly CanvasOrder _order = new();
+    readonly List<ScrollRect> _scrolls = new();
+    readonly List<LayoutGroup> _groupScratch = new();
+    readonly PointerEventData _pointer = new();
+    long _sequence;
+    bool _inputEnabled = true;
+    Vector2? _screenSize;
+    IFontMeasure? _fonts;
+
+    bool _pressed;
+    GameObject? _pressHit;
+    Component? _downHandler, _clickHandler, _dragHandler;
+    bool _dragging;
+    Vector2 _lastPosition;
+
+    UISystem(World world)
+    {
+        _world = world;
+        world.AddSystem(FramePhase.Input, InputStep, order: 100);
+        world.AddSystem(FramePhase.LateUpdate, LateStep, order: 100);
+        world.AddSystem(FramePhase.Render, RenderStep, order: 100);
+    }
+
+    /// <summary>The UI of a world (made on first use).</summary>
+    public static UISystem Of(World world) => world.GetService(static w => new UISystem(w));
+
+    /// <summary>Where the UI draws at the Render step; the host sets it (nothing is drawn without one).</summary>
+    public IDrawContext? Context { get; set; }
+
+    /// <summary>Glyph metrics for layout outside drawing (preferred sizes); the draw context's fonts when not set.</summary>
+    public IFontMeasure? Fonts
+    {
+        get => _fonts ?? Context?.Resources.Fonts;
+        set => _fonts = value;
+    }
+
+    /// <summary>Answers "does this font itself have the glyph"; without one every glyph counts as present.</summary>
+    public IGlyphQuery? Glyphs { get; set; }
+
+    /// <summary>
+    /// The UI screen in pixels: the picture the UI draws into and the space of pointer positions. By default the
+    /// reference resolution of the world's screen (1280x720 landscape, 720x1280 portrait), which is what the host
+    /// scales to the window.
+    /// </summary>
+    public Vector2 ScreenSize
+    {
+        get => _screenSize ?? new Vector2(_world.Screen.ReferenceWidth, _world.Screen.ReferenceHeight);
+        set => _screenSize = value;
+    }
+
+    /// <summary>The drawing order of sorting layers by name (for <see cref="Canvas.SortingLayerName"/>); all 0 by default.</summary>
+    public Func<string, int> SortingLayerOrder
+    {
+        get => _order.Layer;
+        set => _order.Layer = value ?? (static _ => 0);
+    }
+
+    /// <summary>Pixels the pointer must move from the press before the press becomes a drag.</summary>
+    public float DragThreshold { get; set; } = 10;
+
+    /// <summary>The global UI input switch. Off: no pointer event reaches the UI and a press in progress is cancelled.</summary>
+    public bool InputEnabled
+    {
+        get => _inputEnabled;
+        set
+        {
+            if (_inputEnabled == value) return;
+            _inputEnabled = value;
+            if (!value) CancelPointer();
+            InputEnabledChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Raised when <see cref="InputEnabled"/> changes.</summary>
+    public event Action<bool>? InputEnabledChanged;
+
+    /// <summary>The text input that takes typed text, if any.</summary>
+    public InputField? Focused { get; internal set; }
+
+    /// <summary>True while a press is held on the UI (it began on a UI graphic).</summary>
+    public bool PointerOverUI => _pressed;
+
+    /// <summary>The canvases enabled now, in drawing order (bottom first).</summary>
+    public IReadOnlyList<Canvas> Canvases
+    {
+        get
+        {
+            SortCanvases();
+            return _sorted;
+        }
+    }
+
+    internal static void Guard(Action a)
+    {
+        var w = World.CurrentOrNull;
+        if (w != null) w.Guard(a, "a UI listener");
+        else a();
+    }
+
+    internal static void Guard<T>(Action<T> a, T value)
+    {
+        var w = World.CurrentOrNull;
+        if (w != null) w.Guard(a, value, "a UI listener");
+        else a(value);
+    }
+
+    internal void Register(Canvas c)
+    {
+        if (_canvases.Contains(c)) return;
+        c.Sequence = ++_sequence;
+        _canvases.Add(c);
+        c.Fit(ScreenSize);
+    }
+
+    internal void Unregister(Canvas c) => _canvases.Remove(c);
+
+    internal void Register(ScrollRect s)
+    {
+        if (!_scrolls.Contains(s)) _scrolls.Add(s);
+    }
+
+    internal void Unregister(ScrollRect s) => _scrolls.Remove(s);
+
+    void SortCanvases()
+    {
+        _sorted.Clear();
+        foreach (var c in _canvases)
+            if (c.IsSortingRoot && c.IsActiveAndEnabled) _sorted.Add(c);
+        _sorted.Sort(_order);
+    }
+
+    // ---------------------------------------------------------------- layout
+
+    /// <summary>
+    /// Fits every root canvas to the screen and runs layout groups and fitting texts now. Runs by itself before input
+    /// and before drawing; call it after building a window to read sizes in the same frame.
+    /// </summary>
+    public void RebuildLayout()
+    {
+        FitCanvases();
+        // inner nodes first so a group sees its children's fitted sizes; the second round gives texts and groups
+        // the sizes their parents handed down in the first
+        for (int round = 0; round < 2; round++)
+            foreach (var c in _canvases)
+                if (c.IsRoot && c.IsActiveAndEnabled) LayoutNode(c.Transform);
+    }
+
+    void FitCanvases()
+    {
+        var screen = ScreenSize;
+        foreach (var c in _canvases)
+            if (c.IsActiveAndEnabled) c.Fit(screen);
+    }
+
+    void LayoutNode(Transform t)
+    {
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].GameObject.ActiveSelf) LayoutNode(children[i]);
+        var comps = t.GameObject.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (!comps[i].Enabled || comps[i].IsDestroyed) continue;
+            if (comps[i] is Label l) l.Fit(((RectTransform)t).Width);
+            else if (comps[i] is LayoutGroup g) g.Run();
+        }
+    }
+
+    // ---------------------------------------------------------------- frame steps
+
+    void InputStep()
+    {
+        RebuildLayout();
+        RoutePointer(_world.Input);
+        if (Focused != null)
+        {
+            if (!Focused.IsActiveAndEnabled) Focused = null;
+            else if (_inputEnabled) Focused.ProcessKeys(_world.Input);
+        }
+    }
+
+    void LateStep()
+    {
+        float dt = _world.Time.UnscaledDeltaTime;
+        for (int i = 0; i < _scrolls.Count; i++)
+        {
+            var s = _scrolls[i];
+            try
+            {
+                if (s.IsActiveAndEnabled) s.Tick(dt);
+            }
+            catch (Exception e)
+            {
+                _world.Log.Exception(e, $"scrolling '{s.Name}'");
+            }
+        }
+        RebuildLayout();
+    }
+
+    void RenderStep()
+    {
+        var ctx = Context;
+        if (ctx == null) return;
+        Draw(ctx);
+    }
+
+    // ---------------------------------------------------------------- drawing
+
+    /// <summary>Lays out and draws every canvas into <paramref name="ctx"/>, bottom first. The view is given back afterwards.</summary>
+    public void Draw(IDrawContext ctx)
+    {
+        RebuildLayout();
+        SortCanvases();
+        var oldView = ctx.View;
+        ctx.View = UIDraw.ScreenView;
+        try
+        {
+            var screenToTarget = ScreenToTarget(ctx);
+            foreach (var c in _sorted)
+            {
+                var rt = c.RectTransform;
+                var parent = rt.ParentRect;
+                var so = parent == null ? rt.RootToScreen() : rt.Compose(parent.ToScreen, parent.Size);
+                so = new ScaleOffset(so.Scale * screenToTarget, so.Offset * screenToTarget);
+                DrawNode(ctx, rt, so, rt.Size, AlphaAbove(rt));
+            }
+        }
+        finally
+        {
+            ctx.View = oldView;
+        }
+    }
+
+    Vector2 ScreenToTarget(IDrawContext ctx)
+    {
+        var s = ScreenSize;
+        return s.X > 0 && s.Y > 0 ? new Vector2(ctx.TargetWidth / s.X, ctx.TargetHeight / s.Y) : Vector2.One;
+    }
+
+    static float AlphaAbove(Transform t)
+    {
+        float a = 1;
+        for (var p = t.Parent; p != null; p = p.Parent)
+            if (p.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } g) a *= g.Alpha;
+        return a;
+    }
+
+    void DrawNode(IDrawContext ctx, RectTransform rt, in ScaleOffset so, Vector2 size, float alpha)
+    {
+        var go = rt.GameObject;
+        var comps = go.Components;
+        bool mask = false;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.Enabled || c.IsDestroyed) continue;
+            if (c is CanvasGroup g) alpha *= g.Alpha;
+            else if (c is RectMask) mask = true;
+        }
+        if (alpha <= 0) return;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Graphic gr || !gr.Enabled || gr.IsDestroyed) continue;
+            try
+            {
+                gr.Draw(ctx, so, size, alpha);
+            }
+            catch (Exception e)
+            {
+                _world.Log.Exception(e, $"drawing '{go.Name}'");
+            }
+        }
+        if (mask) ctx.PushClip(UIDraw.ClipRect(so.Apply(new UIRect(0, 0, size.X, size.Y))));
+        var children = rt.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not RectTransform child || !child.GameObject.ActiveSelf) continue;
+            if (child.GameObject.GetComponent<Canvas>() is { IsSortingRoot: true, Enabled: true }) continue; // drawn in its own turn
+            var childSo = child.Compose(so, size);
+            DrawNode(ctx, child, childSo, child.RectIn(size).Size, alpha);
+        }
+        if (mask) ctx.PopClip();
+    }
+
+    // ---------------------------------------------------------------- hit-testing
+
+    /// <summary>
+    /// The object of the topmost raycast-target graphic under a UI screen point, or null. Canvases are tried from the
+    /// top one down, children before their parents and later siblings before earlier ones.
+    /// </summary>
+    public GameObject? Raycast(Vector2 screen)
+    {
+        FitCanvases();
+        SortCanvases();
+        for (int i = _sorted.Count - 1; i >= 0; i--)
+        {
+            var rt = _sorted[i].RectTransform;
+            var parent = rt.ParentRect;
+            var so = parent == null ? rt.RootToScreen() : rt.Compose(parent.ToScreen, parent.Size);
+            var hit = HitNode(rt, so, rt.Size, screen, BlocksAbove(rt));
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    static bool BlocksAbove(Transform t)
+    {
+        for (var p = t.Parent; p != null; p = p.Parent)
+            if (p.GameObject.GetComponent<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }) return false;
+        return true;
+    }
+
+    static GameObject? HitNode(RectTransform rt, in ScaleOffset so, Vector2 size, Vector2 screen, bool blocks)
+    {
+        var go = rt.GameObject;
+        var comps = go.Components;
+        bool mask = false;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.Enabled || c.IsDestroyed) continue;
+            if (c is CanvasGroup { BlocksRaycasts: false }) blocks = false;
+            else if (c is RectMask) mask = true;
+        }
+        bool haveLocal = so.TryInverse(screen, out var local);
+        bool inside = haveLocal && local.X >= 0 && local.Y >= 0 && local.X < size.X && local.Y < size.Y;
+        if (!mask || inside)
+        {
+            var children = rt.Children;
+            for (int i = children.Count - 1; i >= 0; i--)
+            {
+                if (children[i] is not RectTransform child || !child.GameObject.ActiveSelf) continue;
+                if (child.GameObject.GetComponent<Canvas>() is { IsSortingRoot: true, Enabled: true }) continue;
+                var hit = HitNode(child, child.Compose(so, size), child.RectIn(size).Size, screen, blocks);
+                if (hit != null) return hit;
+            }
+        }
+        if (!blocks || !haveLocal) return null;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is Graphic { Enabled: true, RaycastTarget: true } g && !g.IsDestroyed && g.Hit(local, size))
+                return go;
+        return null;
+    }
+
+    // ---------------------------------------------------------------- pointer routing
+
+    Vector2 InputToScreen(Vector2 p)
+    {
+        var s = ScreenSize;
+        float rw = _world.Screen.ReferenceWidth, rh = _world.Screen.ReferenceHeight;
+        return rw > 0 && rh > 0 ? new Vector2(p.X * s.X / rw, p.Y * s.Y / rh) : p;
+    }
+
+    void RoutePointer(GameInput input)
+    {
+        if (!_inputEnabled)
+        {
+            if (_pressed) CancelPointer();
+            return;
+        }
+        var pos = InputToScreen(input.PointerPosition);
+        var e = _pointer;
+        if (input.PointerDown && !_pressed)
+        {
+            var hit = Raycast(pos);
+            if (hit != null)
+            {
+                _pressed = true;
+                _dragging = false;
+                _pressHit = hit;
+                _lastPosition = pos;
+                e.Position = e.PressPosition = pos;
+                e.Delta = Vector2.Zero;
+                e.PressTarget = hit;
+                e.Dragging = false;
+                e.EligibleForClick = true;
+                e.Cancelled = false;
+                _downHandler = FindUp<IPointerDownHandler>(hit.Transform);
+                _clickHandler = FindUp<IPointerClickHandler>(hit.Transform);
+                _dragHandler = null;
+                if (Focused != null && !ReferenceEquals(_downHandler, Focused) && !ReferenceEquals(_clickHandler, Focused))
+                    Focused.Deactivate();
+                if (_downHandler is IPointerDownHandler d) Call(d, static (h, ev) => h.OnPointerDown(ev));
+            }
+            else if (Focused != null) Focused.Deactivate();
+        }
+        if (!_pressed) return;
+        if (input.PointerHeld || input.PointerUp)
+        {
+            e.Delta = pos - _lastPosition;
+            e.Position = pos;
+            _lastPosition = pos;
+            if (!_dragging && Vector2.Distance(pos, e.PressPosition) >= DragThreshold && _pressHit != null)
+            {
+                e.EligibleForClick = false;
+                _dragHandler = FindDragHandler(_pressHit.Transform, e);
+                if (_dragHandler is IDragHandler dh)
+                {
+                    _dragging = true;
+                    e.Dragging = true;
+                    Call(dh, static (h, ev) => h.OnBeginDrag(ev));
+                }
+            }
+            if (_dragging && e.Delta != Vector2.Zero && _dragHandler is IDragHandler drag) Call(drag, static (h, ev) => h.OnDrag(ev));
+        }
+        if (input.PointerUp || !input.PointerHeld) Release(pos);
+    }
+
+    void Release(Vector2 pos)
+    {
+        var e = _pointer;
+        _pressed = false;
+        if (_downHandler is IPointerUpHandler up && IsAlive(_downHandler)) Call(up, static (h, ev) => h.OnPointerUp(ev));
+        if (_dragging && _dragHandler is IDragHandler drag && IsAlive(_dragHandler)) Call(drag, static (h, ev) => h.OnEndDrag(ev));
+        e.Dragging = false;
+        if (e.EligibleForClick && _clickHandler is IPointerClickHandler click && IsAlive(_clickHandler))
+        {
+            var hit = Raycast(pos);
+            if (hit != null && ReferenceEquals(FindUp<IPointerClickHandler>(hit.Transform), _clickHandler))
+                Call(click, static (h, ev) => h.OnPointerClick(ev));
+        }
+        Clear();
+    }
+
+    /// <summary>
+    /// Ends the press in progress as cancelled: its handler gets the pointer-up (and end-drag) with
+    /// <see cref="PointerEventData.Cancelled"/> set, no click follows, and the rest of the press is ignored.
+    /// </summary>
+    public void CancelPointer()
+    {
+        if (!_pressed) return;
+        var e = _pointer;
+        e.Cancelled = true;
+        e.EligibleForClick = false;
+        _pressed = false;
+        if (_downHandler is IPointerUpHandler up && IsAlive(_downHandler)) Call(up, static (h, ev) => h.OnPointerUp(ev));
+        if (_dragging && _dragHandler is IDragHandler drag && IsAlive(_dragHandler)) Call(drag, static (h, ev) => h.OnEndDrag(ev));
+        e.Dragging = false;
+        Clear();
+    }
+
+    void Clear()
+    {
+        _pressHit = null;
+        _downHandler = _clickHandler = _dragHandler = null;
+        _dragging = false;
+        _pointer.PressTarget = null;
+    }
+
+    static bool IsAlive(Component c) => !c.IsDestroyed && !c.IsDestroyPending;
+
+    void Call<T>(T handler, Action<T, PointerEventData> call)
+    {
+        try
+        {
+            call(handler, _pointer);
+        }
+        catch (Exception ex)
+        {
+            _world.Log.Exception(ex, "a UI pointer handler");
+        }
+    }
+
+    /// <summary>The first enabled component implementing T on the object or an ancestor.</summary>
+    internal static Component? FindUp<T>(Transform? t) where T : class
+    {
+        for (; t != null; t = t.Parent)
+        {
+            var comps = t.GameObject.Components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is T && comps[i].Enabled && !comps[i].IsDestroyed) return comps[i];
+        }
+        return null;
+    }
+
+    static Component? FindDragHandler(Transform? t, PointerEventData e)
+    {
+        for (; t != null; t = t.Parent)
+        {
+            var comps = t.GameObject.Components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is IDragHandler h && comps[i].Enabled && !comps[i].IsDestroyed && h.TakesDrag(e)) return comps[i];
+        }
+        return null;
+    }
+}
