@@ -25,6 +25,7 @@ public sealed class Canvas : Component
     public int SortingOrder { get; set; }
     /// <summary>A nested canvas with this set draws (and is hit-tested) by its own layer and order instead of with its parent.</summary>
     public bool OverrideSorting { get; set; }
+    /// <summary>The sorting layer (one of the world renderer's <see cref="Rendering.SortingLayers"/>; an unknown name sorts as "Default").</summary>
     public string SortingLayerName { get; set; } = "Default";
 
     /// <summary>UI screen pixels per canvas unit.</summary>

@@ -22,13 +22,11 @@ namespace Talvane.Engine.UI;
 /// </remarks>
 public sealed class UISystem
 {
-    sealed class CanvasOrder : IComparer<Canvas>
+    sealed class CanvasOrder(SortingLayers layers) : IComparer<Canvas>
     {
-        public Func<string, int> Layer = static _ => 0;
-
         public int Compare(Canvas? a, Canvas? b)
         {
-            int la = Layer(a!.SortingLayerName), lb = Layer(b!.SortingLayerName);
+            int la = layers.ValueOf(a!.SortingLayerName), lb = layers.ValueOf(b!.SortingLayerName);
             if (la != lb) return la.CompareTo(lb);
             if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
             return a.Sequence.CompareTo(b.Sequence);
@@ -38,7 +36,7 @@ public sealed class UISystem
     readonly World _world;
     readonly List<Canvas> _canvases = new();
     readonly List<Canvas> _sorted = new();
-    readonly CanvasOrder _order = new();
+    readonly CanvasOrder _order;
     readonly List<ScrollRect> _scrolls = new();
     readonly List<LayoutGroup> _groupScratch = new();
     readonly PointerEventData _pointer = new();
@@ -46,6 +44,7 @@ public sealed class UISystem
     bool _inputEnabled = true;
     Vector2? _screenSize;
     IFontMeasure? _fonts;
+    IDrawContext? _context;
 
     bool _pressed;
     GameObject? _pressHit;
@@ -56,6 +55,7 @@ public sealed class UISystem
     UISystem(World world)
     {
         _world = world;
+        _order = new CanvasOrder(RenderSystem.Of(world).SortingLayers);
         world.AddSystem(FramePhase.Input, InputStep, order: 100);
         world.AddSystem(FramePhase.LateUpdate, LateStep, order: 100);
         world.AddSystem(FramePhase.Render, RenderStep, order: 100);
@@ -64,8 +64,15 @@ public sealed class UISystem
     /// <summary>The UI of a world (made on first use).</summary>
     public static UISystem Of(World world) => world.GetService(static w => new UISystem(w));
 
-    /// <summary>Where the UI draws at the Render step; the host sets it (nothing is drawn without one).</summary>
-    public IDrawContext? Context { get; set; }
+    /// <summary>
+    /// Where the UI draws at the Render step, after the world: the world renderer's context unless set here
+    /// (nothing is drawn without one).
+    /// </summary>
+    public IDrawContext? Context
+    {
+        get => _context ?? RenderSystem.Of(_world).Context;
+        set => _context = value;
+    }
 
     /// <summary>Glyph metrics for layout outside drawing (preferred sizes); the draw context's fonts when not set.</summary>
     public IFontMeasure? Fonts
@@ -86,13 +93,6 @@ public sealed class UISystem
     {
         get => _screenSize ?? new Vector2(_world.Screen.ReferenceWidth, _world.Screen.ReferenceHeight);
         set => _screenSize = value;
-    }
-
-    /// <summary>The drawing order of sorting layers by name (for <see cref="Canvas.SortingLayerName"/>); all 0 by default.</summary>
-    public Func<string, int> SortingLayerOrder
-    {
-        get => _order.Layer;
-        set => _order.Layer = value ?? (static _ => 0);
     }
 
     /// <summary>Pixels the pointer must move from the press before the press becomes a drag.</summary>

@@ -158,7 +158,7 @@ public class GuiTests
         var errors = new List<Exception>();
         var sys = Make(g =>
         {
-            g.ContentColor = new Rendering.Color(1, 0, 0, 1);
+            g.ContentColor = new Engine.Rendering.Color(1, 0, 0, 1);
             g.Label(new UIRect(0, 0, 100, 20), "red");
         }, out _);
         sys.Add(new Handler(_ => throw new InvalidOperationException("boom")));
@@ -166,8 +166,8 @@ public class GuiTests
         sys.Error = errors.Add;
         var draw = new RecordingDraw();
         sys.RunFrame(Array.Empty<GuiInput>(), draw);
-        Assert.Equal(new Rendering.Color(1, 0, 0, 1), draw.Texts.Single(t => t.Text == "red").Color);
-        Assert.Equal(Rendering.Color.White, draw.Texts.Single(t => t.Text == "box").Color); // reset for each pass
+        Assert.Equal(new Engine.Rendering.Color(1, 0, 0, 1), draw.Texts.Single(t => t.Text == "red").Color);
+        Assert.Equal(Engine.Rendering.Color.White, draw.Texts.Single(t => t.Text == "box").Color); // reset for each pass
         Assert.Equal(2, errors.Count);                   // layout and repaint passes
         Assert.Equal(Matrix3x2.Identity, draw.View);     // the view is given back
     }

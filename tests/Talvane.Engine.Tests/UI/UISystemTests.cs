@@ -47,7 +47,7 @@ public class UISystemTests
         // a later canvas with a higher order lies on top of the first
         var popup = UINode.CreateCanvas("Popup", sortingOrder: 5);
         var dim = UINode.Create("Dim", popup.Transform).Stretch();
-        dim.Add<Image>().Color = new Rendering.Color(0, 0, 0, 0);  // invisible, still blocks
+        dim.Add<Image>().Color = new Engine.Rendering.Color(0, 0, 0, 0);  // invisible, still blocks
         Assert.Equal("Dim", s.UI.Raycast(new(15, 15))?.Name);
         popup.SortingOrder = -1;
         Assert.Equal("Clip", s.UI.Raycast(new(15, 15))?.Name);
