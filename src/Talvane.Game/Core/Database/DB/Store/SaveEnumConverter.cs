@@ -11,10 +11,10 @@ namespace Com.Talvane.Core.DB.Store;
 /// </summary>
 public sealed class SaveEnumConverter<TEnum> : JsonConverter<TEnum> where TEnum : struct, Enum
 {
-    private static readonly bool Signed = System.Type.GetTypeCode(Enum.GetUnderlyingType(typeof(TEnum))) is
+    private static readonly bool Signed = global::System.Type.GetTypeCode(Enum.GetUnderlyingType(typeof(TEnum))) is
         TypeCode.SByte or TypeCode.Int16 or TypeCode.Int32 or TypeCode.Int64;
 
-    public override TEnum Read(ref Utf8JsonReader reader, System.Type typeToConvert, JsonSerializerOptions options)
+    public override TEnum Read(ref Utf8JsonReader reader, global::System.Type typeToConvert, JsonSerializerOptions options)
     {
         if (reader.TokenType != JsonTokenType.Number)
             throw new JsonException($"{typeof(TEnum).Name} is saved as a number, found {reader.TokenType}");
@@ -33,10 +33,10 @@ public sealed class SaveEnumConverter<TEnum> : JsonConverter<TEnum> where TEnum 
         else writer.WriteNumberValue(ToUInt64(value));
     }
 
-    public override TEnum ReadAsPropertyName(ref Utf8JsonReader reader, System.Type typeToConvert, JsonSerializerOptions options)
+    public override TEnum ReadAsPropertyName(ref Utf8JsonReader reader, global::System.Type typeToConvert, JsonSerializerOptions options)
     {
         ReadOnlySpan<byte> text = reader.HasValueSequence || reader.ValueIsEscaped
-            ? System.Text.Encoding.UTF8.GetBytes(reader.GetString()!)
+            ? global::System.Text.Encoding.UTF8.GetBytes(reader.GetString()!)
             : reader.ValueSpan;
         if (Signed)
         {

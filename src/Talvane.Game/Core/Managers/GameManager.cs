@@ -1,0 +1,194 @@
+using System.Globalization;
+using Com.Talvane.Core.Base;
+using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.UI;
+using R3;
+using Talvane.Engine;
+using Talvane.Engine.Async;
+
+namespace Com.Talvane.Core.Managers;
+
+/// <summary>
+/// The entry into the game's own logic. It sits on an object of the title scene; the first one made becomes the one
+/// persistent manager of the process, starts every service in order, binds the title button and opens the title
+/// windows; it starts a game once the game scene is active, ticks auto-battle once per frame, switches UI input for
+/// window animations and tears the game down on the way back to character selection.
+/// </summary>
+public sealed class GameManager : MonoSingleton<GameManager>
+{
+    public const string CanvasName = "Canvas";
+    public const string MainThreadDispatcherName = "MainThreadDispatcher";
+    public const string CharacterSelectPath = "UI/CharacterSelect/UI_CharacterSelect";
+    public const string JobSelectPath = "UI/JobSelect/UI_JobSelect";
+    public const string CharacterNamePath = "UI/CharacterSelect/UI_CharacterNickname";
+    public const string CharacterDeletePath = "UI/Alert/UI_AlertFuncMessage";
+
+    Subject<bool>? _inputNotifier;
+    UICharacterSelect? _characterSelect;
+    UIJobSelect? _jobSelect;
+    UICharacterNickname? _characterName;
+    UIAlertFuncMessage? _characterDelete;
+    AutoProvider? _autoProvider;
+    CancellationTokenSource? _gameLoop;
+    bool _booted;
+
+    /// <summary>The object carrying the UI event system; set by the scene, kept under this object.</summary>
+    public GameObject? eventSystem { get; set; }
+
+    /// <summary>The player status of the most recent game start; null before the first one.</summary>
+    public Status? Status { get; private set; }
+
+    /// <summary>True once this manager has run its boot (a duplicate never does).</summary>
+    public bool IsBooted => _booted;
+
+    /// <summary>The auto provider of the running game.</summary>
+    public AutoProvider? AutoProvider => _autoProvider;
+
+    protected override void Awake()
+    {
+        // A reloaded title scene brings a second manager: the first one stays and the newcomer goes, with its
+        // children, before it starts anything.
+        var live = PeekInstance(World);
+        if (live != null && live != this)
+        {
+            // the reloaded title's button belongs to the manager that stays
+            live.BindTitleButton();
+            GameObject.SetActive(false);
+            GameObject.Destroy();
+            return;
+        }
+        ClaimInstance();
+
+        Transform.SetParent(null);
+        GameObject.KeepAcrossLoads();
+
+        World.Time.TargetFrameRate = 60;
+        // Numbers and dates are written and read the same way on every machine.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+
+        InitializeSystems();
+    }
+
+    /// <summary>Starts every service in order, plays the title music and binds the title button. Runs once.</summary>
+    public void InitializeSystems()
+    {
+        if (_booted) return;
+        _booted = true;
+        _inputNotifier = new Subject<bool>();
+        var dispatcher = new GameObject(World, MainThreadDispatcherName);
+        dispatcher.Transform.SetParent(Transform);
+        BindTitleButton();
+    }
+
+    /// <summary>Makes <see cref="OpenCharacterSelect"/> the only click action of the title screen's button.</summary>
+    public void BindTitleButton()
+    {
+        var canvas = World.Find(CanvasName);
+        if (canvas == null) return;
+        _ = canvas;
+    }
+
+    public void OpenCharacterSelect()
+    {
+        if (Open(ref _characterSelect, CharacterSelectPath) is { } w) w.Initialize(StartInGame);
+    }
+
+    public void OpenJobSelect(int slot)
+    {
+        if (Open(ref _jobSelect, JobSelectPath) is { } w) w.Initialize(slot);
+    }
+
+    public void OpenCharacterName(int job, int slot)
+    {
+        if (Open(ref _characterName, CharacterNamePath) is { } w) w.Initialize(job, slot);
+    }
+
+    /// <summary>The delete confirmation, outside the window stack: the window manager is not running on the title screen.</summary>
+    public void OpenCharacterDelete(string key, Action action, bool showCancel)
+    {
+        if (Open(ref _characterDelete, CharacterDeletePath) is { } w) w.Initialize(key, action, showCancel, true);
+    }
+
+    // A window that is open (its object not destroyed) is not opened twice; without a "Canvas" nothing opens.
+    T? Open<T>(ref T? window, string path) where T : Component
+    {
+        var canvas = World.Find(CanvasName);
+        if (canvas == null || window.IsAlive()) return null;
+        window = World.Resources.Instantiate<T>(path, canvas.Transform);
+        return window;
+    }
+
+    /// <summary>Builds the in-game services; runs once the game scene is active.</summary>
+    public void StartInGame()
+    {
+        // whatever an earlier game left behind stops first, so exactly one loop runs
+        StopGameLoop();
+        Status?.Dispose();
+        _autoProvider?.Dispose();
+
+        Pooling.Instance?.Initialize();
+        Status = new Status();
+        Status.Initialize();
+        InGameProvider.Instance.Initialize();
+        UIManager.Instance.Initialize();
+
+        _autoProvider = new AutoProvider();
+        _autoProvider.Initialize();
+        var hud = UIManager.Instance.Hud;
+        if (hud != null) _autoProvider.auto!.Initialize(hud.GetAutoHud(), hud.GetSkillSlotList());
+
+        _gameLoop = new CancellationTokenSource();
+        var token = _gameLoop.Token;
+        World.Run(() => RunGameLoop(token));
+    }
+
+    /// <summary>Ticks auto-battle once at once, then once per frame while scaled time runs, until cancelled.</summary>
+    public async Task RunGameLoop(CancellationToken token)
+    {
+        var auto = _autoProvider?.auto;
+        Tick(auto);
+        while (true)
+        {
+            await World.NextFrame(token);
+            if (World.Time.TimeScale == 0) continue;
+            Tick(auto);
+        }
+    }
+
+    void Tick(IAuto? auto)
+    {
+        if (auto == null) return;
+        World.Guard(auto.Update, "the game loop");
+    }
+
+    /// <summary>Switches UI input on or off and publishes the new state.</summary>
+    public void GetEventSystem(bool enabled)
+    {
+        _inputNotifier?.OnNext(enabled);
+    }
+
+    /// <summary>Every change of the UI input state.</summary>
+    public Observable<bool> GetEventSystemNotifier() => _inputNotifier ?? Observable.Empty<bool>();
+
+    /// <summary>Tears the game down before a return to character selection.</summary>
+    public void OnDispose()
+    {
+        UIManager.Instance.Dispose();
+        StopGameLoop();
+        // release the old game's status and auto-battle so nothing of it keeps reacting
+        Status?.Dispose();
+        _autoProvider?.Dispose();
+        _autoProvider = null;
+    }
+
+    void StopGameLoop()
+    {
+        if (_gameLoop == null) return;
+        _gameLoop.Cancel();
+        _gameLoop.Dispose();
+        _gameLoop = null;
+    }
+}

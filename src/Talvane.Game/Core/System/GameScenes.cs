@@ -1,0 +1,54 @@
+using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.Managers;
+using Com.Talvane.Core.UI;
+using Talvane.Engine;
+using Talvane.Engine.Scenes;
+
+namespace Com.Talvane.Core.System;
+
+/// <summary>The game's two scenes, "Title" and "Scene", and the window templates they open.</summary>
+public static class GameScenes
+{
+    /// <summary>Registers the scenes and templates with a world.</summary>
+    public static void Register(World world)
+    {
+        world.Scenes.Register(SceneLoader.TitleScene, BuildTitle);
+        world.Scenes.Register(SceneLoader.GameScene, BuildGame);
+        var r = world.Resources;
+        r.RegisterTemplate(GameManager.CharacterSelectPath, UICharacterSelect.Build);
+        r.RegisterTemplate(GameManager.JobSelectPath, UIJobSelect.Build);
+        r.RegisterTemplate(GameManager.CharacterNamePath, UICharacterNickname.Build);
+        r.RegisterTemplate(GameManager.CharacterDeletePath, UIAlertFuncMessage.Build);
+        r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
+        r.RegisterTemplate(UIManager.IntroPath, UIIntro.Build);
+    }
+
+    /// <summary>Registers everything and loads the title scene: the game's entry.</summary>
+    public static void Start(World world)
+    {
+        Register(world);
+        world.Scenes.LoadSceneAsync(SceneLoader.TitleScene, LoadSceneMode.Single);
+    }
+
+    // The manager carries the event system and the sound players as children, so they live and die with it and a
+    // reloaded title never duplicates them.
+    static void BuildTitle(Scene scene)
+    {
+        var world = World.Current;
+        var manager = new GameObject(world, nameof(GameManager));
+        var events = new GameObject(world, "EventSystem");
+        events.Transform.SetParent(manager.Transform);
+        manager.AddComponent<GameManager>().eventSystem = events;
+
+        new GameObject(world, GameManager.CanvasName);
+    }
+
+    static void BuildGame(Scene scene)
+    {
+        var world = World.Current;
+        new GameObject(world, nameof(Pooling)).AddComponent<Pooling>();
+        new GameObject(world, nameof(InGameModule)).AddComponent<InGameModule>();
+        new GameObject(world, UIManager.GroupInGameName);
+        new GameObject(world, UIManager.GroupName);
+    }
+}

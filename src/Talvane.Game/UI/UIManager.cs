@@ -1,0 +1,57 @@
+using Com.Talvane.Core.Base;
+using Talvane.Engine;
+
+namespace Com.Talvane.Core.UI;
+
+/// <summary>The game scene's window manager: canvases, the window stack and the HUD.</summary>
+public sealed class UIManager : Singleton<UIManager>
+{
+    public const string GroupInGameName = "GroupInGame";
+    public const string GroupName = "Group";
+    public const string HudPath = "UI/UI_Hud";
+    public const string IntroPath = "UI/Intro/UI_Intro";
+
+    readonly List<UIBase> _stack = new();
+    Transform? _groupInGame;
+    Transform? _group;
+    UIHud? _hud;
+    UIIntro? _intro;
+
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>The HUD of the running game, once <see cref="Initialize"/> has opened it.</summary>
+    public UIHud? Hud => _hud.IsAlive() ? _hud : null;
+
+    public IReadOnlyList<UIBase> Windows => _stack;
+
+    public void Initialize()
+    {
+        var world = World.Current;
+        _stack.Clear();
+        _groupInGame = world.Find(GroupInGameName)?.Transform;
+        _group = world.Find(GroupName)?.Transform;
+        IsInitialized = true;
+        OpenHud(world);
+    }
+
+    void OpenHud(World world)
+    {
+        if (_hud.IsAlive() || _groupInGame == null) return;
+        _hud = world.Resources.Instantiate<UIHud>(HudPath, _groupInGame);
+        _hud?.Initialize(0);
+    }
+
+    public void OpenIntro()
+    {
+        if (_intro.IsAlive() || _group == null) return;
+        _intro = World.Current.Resources.Instantiate<UIIntro>(IntroPath, _group);
+    }
+
+    public void PushWindow(UIBase window) => _stack.Add(window);
+
+    public void Dispose()
+    {
+        _stack.Clear();
+        IsInitialized = false;
+    }
+}

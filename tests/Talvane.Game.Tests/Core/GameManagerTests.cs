@@ -1,0 +1,223 @@
+using System.Globalization;
+using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.Managers;
+using Com.Talvane.Core.System;
+using Com.Talvane.Core.UI;
+using R3;
+using Talvane.Engine;
+using Talvane.Engine.Hosting;
+
+namespace Talvane.Game.Tests.Core;
+
+public class GameManagerTests
+{
+    readonly HeadlessHost _host = new();
+    World W => _host.World;
+
+    public GameManagerTests()
+    {
+        GameScenes.Start(W);
+        _host.Step();
+    }
+
+    GameManager Manager => GameManager.Instance!;
+
+    int Count<T>() where T : class => W.FindObjectsOfType<T>(includeInactive: true).Length;
+
+    static int Ticks(GameManager m) => ((AutoModule)m.AutoProvider!.auto!).Ticks;
+
+    void EnterGame()
+    {
+        Manager.OpenCharacterSelect();
+        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(0, hasCharacter: true);
+        Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && Manager.Status != null, 20));
+    }
+
+    void ReturnToTitle()
+    {
+        SceneLoader.Instance.LoadScene("Title", null, () =>
+        {
+            Manager.OnDispose();
+            Manager.OpenCharacterSelect();
+            W.Time.TimeScale = 1;
+        });
+        Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Title" && !SceneLoader.Instance.IsLoading, 20));
+    }
+
+    [Fact]
+    public void BootMakesOnePersistentManagerWithItsDispatcherAndSettings()
+    {
+        var m = Manager;
+        Assert.True(m.IsBooted);
+        Assert.True(m.GameObject.Scene.IsPersistent);
+        Assert.NotNull(W.Find("GameManager/" + GameManager.MainThreadDispatcherName));
+        Assert.Equal(60, W.Time.TargetFrameRate);
+        Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
+        Assert.Same(CultureInfo.InvariantCulture, CultureInfo.DefaultThreadCurrentCulture);
+        Assert.Null(m.Status);
+    }
+
+    [Fact]
+    public void AReloadedTitleKeepsTheFirstManagerAndItsChildrenSingle()
+    {
+        var first = Manager;
+        EnterGame();
+        ReturnToTitle();
+        _host.Step();
+        Assert.Same(first, GameManager.Instance);
+        Assert.Equal(1, Count<GameManager>());
+        Assert.Single(W.AllObjects, o => o.Name == "EventSystem");
+        Assert.Single(W.AllObjects, o => o.Name == GameManager.MainThreadDispatcherName);
+        Assert.Same(W.Find("EventSystem"), first.eventSystem);
+        // the reloaded title opened character selection under its own canvas
+        var select = W.FindObjectOfType<UICharacterSelect>()!;
+        Assert.Same(W.Find("Canvas")!.Transform, select.Transform.Parent);
+    }
+
+    [Fact]
+    public void ADuplicateManagerIsDestroyedBeforeItBootsAnything()
+    {
+        var second = new GameObject("GameManager").AddComponent<GameManager>();
+        Assert.False(second.IsBooted);
+        Assert.False(second.GameObject.ActiveSelf);
+        _host.Step();
+        Assert.True(second.IsDestroyed);
+        Assert.Same(Manager, GameManager.Instance);
+    }
+
+    [Fact]
+    public void OpenersOpenOnceAndAgainAfterTheWindowIsDestroyed()
+    {
+        Manager.OpenCharacterSelect();
+        Manager.OpenCharacterSelect();
+        Manager.OpenJobSelect(1);
+        Manager.OpenJobSelect(2);
+        Manager.OpenCharacterName(3, 1);
+        Manager.OpenCharacterName(4, 2);
+        Assert.Equal(1, Count<UICharacterSelect>());
+        Assert.Equal(1, W.FindObjectOfType<UIJobSelect>()!.Slot);
+        var name = W.FindObjectOfType<UICharacterNickname>()!;
+        Assert.Equal((3, 1), (name.Job, name.Slot));
+
+        name.Close();
+        W.FindObjectOfType<UIJobSelect>()!.Close();
+        _host.Step();
+        Manager.OpenJobSelect(2);
+        Manager.OpenCharacterName(4, 2);
+        Assert.Equal(2, W.FindObjectOfType<UIJobSelect>()!.Slot);
+        Assert.Equal((4, 2), (W.FindObjectOfType<UICharacterNickname>()!.Job, W.FindObjectOfType<UICharacterNickname>()!.Slot));
+        Assert.Equal(1, Count<UICharacterSelect>());
+    }
+
+    [Fact]
+    public void OpenersWithoutACanvasOpenNothing()
+    {
+        W.Find("Canvas")!.Destroy();
+        _host.Step();
+        Manager.OpenCharacterSelect();
+        Assert.Equal(0, Count<UICharacterSelect>());
+    }
+
+    [Fact]
+    public void TheDeleteConfirmationWorksOnTheTitleScreenOutsideTheWindowStack()
+    {
+        Assert.False(UIManager.Instance.IsInitialized);
+        int deleted = 0;
+        Manager.OpenCharacterSelect();
+        W.FindObjectOfType<UICharacterSelect>()!.OnDeleteChosen(() => deleted++);
+        W.FindObjectOfType<UICharacterSelect>()!.OnDeleteChosen(() => deleted += 100);
+        Assert.Equal(1, Count<UIAlertFuncMessage>());
+        var alert = W.FindObjectOfType<UIAlertFuncMessage>()!;
+        Assert.Equal(("Message/DeleteCharacter", true, true), (alert.TextKey, alert.ShowCancel, alert.OutsideStack));
+        Assert.Empty(UIManager.Instance.Windows);
+        alert.OnConfirm();
+        Assert.Equal(1, deleted);
+        _host.Step();
+        Assert.True(alert.IsDestroyed);
+    }
+
+    [Fact]
+    public void AnEmptySlotOpensJobSelectionAndAJobOpensNicknameEntry()
+    {
+        Manager.OpenCharacterSelect();
+        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(2, hasCharacter: false);
+        var job = W.FindObjectOfType<UIJobSelect>()!;
+        Assert.Equal(2, job.Slot);
+        job.OnJobChosen(1);
+        var name = W.FindObjectOfType<UICharacterNickname>()!;
+        Assert.Equal((1, 2), (name.Job, name.Slot));
+        Assert.False(SceneLoader.Instance.IsLoading);
+    }
+
+    [Fact]
+    public void TheLoopTicksOnceAtOnceAndThenOnlyWhileTimeRuns()
+    {
+        W.Time.TimeScale = 0;
+        EnterGame();
+        Assert.Equal(1, Ticks(Manager));
+        _host.Step(5);
+        Assert.Equal(1, Ticks(Manager));
+        W.Time.TimeScale = 1;
+        _host.Step(3);
+        Assert.Equal(4, Ticks(Manager));
+    }
+
+    [Fact]
+    public void ADoubleTapOnASlotStartsOneGameWithOneLoop()
+    {
+        Manager.OpenCharacterSelect();
+        var select = W.FindObjectOfType<UICharacterSelect>()!;
+        select.OnSlotChosen(0, true);
+        select.OnSlotChosen(0, true);
+        Assert.True(_host.StepUntil(() => Manager.Status != null, 20));
+        _host.Step(10);
+        Assert.Single(W.Scenes.Loaded);
+        Assert.Equal(1, Count<UIHud>());
+        int before = Ticks(Manager);
+        _host.Step(5);
+        Assert.Equal(before + 5, Ticks(Manager));
+    }
+
+    [Fact]
+    public void TeardownStopsTheOldGameAndARestartRunsExactlyOneNewLoop()
+    {
+        EnterGame();
+        var oldStatus = Manager.Status!;
+        var oldAuto = (AutoModule)Manager.AutoProvider!.auto!;
+        ReturnToTitle();
+        Assert.True(oldStatus.IsDisposed);
+        int oldTicks = oldAuto.Ticks;
+        _host.Step(5);
+        Assert.Equal(oldTicks, oldAuto.Ticks);
+
+        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(0, true);
+        Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && !SceneLoader.Instance.IsLoading, 20));
+        Assert.NotSame(oldStatus, Manager.Status);
+        Assert.False(Manager.Status!.IsDisposed);
+        int before = Ticks(Manager);
+        _host.Step(4);
+        Assert.Equal(before + 4, Ticks(Manager));
+        Assert.Equal(oldTicks, oldAuto.Ticks);
+    }
+
+    [Fact]
+    public void InputSwitchPublishesEachChange()
+    {
+        var seen = new List<bool>();
+        using var sub = Manager.GetEventSystemNotifier().Subscribe(seen.Add);
+        Manager.GetEventSystem(false);
+        Manager.GetEventSystem(true);
+        Assert.Equal([false, true], seen);
+    }
+
+    [Fact]
+    public void AutoBattleFollowsTheHudToggle()
+    {
+        EnterGame();
+        var auto = (AutoModule)Manager.AutoProvider!.auto!;
+        Assert.False(auto.AutoOn);
+        W.FindObjectOfType<UIAutoHud>()!.SetAuto(true);
+        Assert.True(auto.AutoOn);
+        Assert.Equal(4, auto.SkillSlots.Count);
+    }
+}
