@@ -27,7 +27,7 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
-        using var game = new DesktopGame(cl, dataDir, script);
+        using var game = new DesktopGame(cl, dataDir, script, start: Com.Talvane.Core.System.GameScenes.Start);
         game.Run();
         return game.ExitCode;
     }

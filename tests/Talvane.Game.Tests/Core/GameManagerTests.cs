@@ -6,9 +6,12 @@ using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
+using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Core;
 
+// the boot loads the process-wide content catalogue
+[Collection(ContentDatabaseCollection.Name)]
 public class GameManagerTests
 {
     readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Com.Talvane.Core.Base;
+using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.UI;
 using R3;
@@ -80,6 +81,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         _inputNotifier = new Subject<bool>();
         var dispatcher = new GameObject(World, MainThreadDispatcherName);
         dispatcher.Transform.SetParent(Transform);
+        BGManager.Instance.LoadAll();
         BindTitleButton();
     }
 
