@@ -1,0 +1,7 @@
+namespace Talvane.Engine.Physics;
+
+/// <summary>Called every physics step (the first one included) while the two overlap.</summary>
+public interface ITriggerStayHandler
+{
+    void OnTriggerStay2D(Collider2D other);
+}

@@ -1,0 +1,510 @@
+using System.Numerics;
+using Talvane.Engine.Tiles;
+
+namespace Talvane.Engine.Physics;
+
+/// <summary>
+/// The colliders of a world: overlap queries, blocking and trigger callbacks. There are no dynamics: objects are
+/// moved by their own code, and the physics step only pushes solid colliders of kinematic bodies out of static ones
+/// and reports trigger contacts.
+/// </summary>
+/// <remarks>
+/// <para>The step runs at the Physics step of each frame in which scaled time moves (never at time scale 0): first
+/// blocking, then contacts are found and dispatched: enter for a pair that was not touching in the last step (a
+/// collider switched on again counts as new, so overlaps that exist at activation enter), stay for every touching
+/// pair, exit for a pair that came apart while both stayed on. The events are collected first and then delivered, and
+/// an event is skipped when either side was switched off, destroyed or switched off and on again by an earlier
+/// callback in the same step.</para>
+/// <para>Blocking also runs just before the LateUpdate hooks, so a camera that follows there and the drawing see
+/// positions that are already out of the walls.</para>
+/// <para>A pair meets when at least one side is a trigger (for callbacks) or both are solid (for blocking), the two
+/// belong to different bodies, and <see cref="GetLayerCollision"/> allows their layers.</para>
+/// </remarks>
+public sealed class PhysicsWorld
+{
+    enum EventKind : byte { Enter, Stay, Exit }
+
+    struct Contact
+    {
+        public Collider2D A, B;
+        public int IdA, IdB;
+    }
+
+    struct Event
+    {
+        public EventKind Kind;
+        public Collider2D A, B;
+        public int IdA, IdB;
+    }
+
+    const int BlockingPasses = 3;
+
+    readonly World _world;
+    readonly List<Collider2D> _colliders = new();
+    readonly uint[] _layerMatrix = new uint[32];
+    Dictionary<long, Contact> _contacts = new();
+    Dictionary<long, Contact> _next = new();
+    readonly List<Event> _events = new();
+    readonly List<Collider2D> _statics = new();
+    readonly List<Collider2D> _movers = new();
+    Collider2D[] _sorted = new Collider2D[64];
+    float[] _keys = new float[64];
+
+    PhysicsWorld(World world)
+    {
+        _world = world;
+        Array.Fill(_layerMatrix, uint.MaxValue);
+        world.AddSystem(FramePhase.Physics, Step);
+        world.AddSystem(FramePhase.LateUpdate, ResolveBlocking, order: -1000);
+    }
+
+    public static PhysicsWorld Of(World world) => world.GetService(static w => new PhysicsWorld(w));
+
+    /// <summary>Colliders switched on, in no particular order.</summary>
+    public IReadOnlyList<Collider2D> Colliders => _colliders;
+
+    /// <summary>Contacts found in the last step.</summary>
+    public int ContactCount => _contacts.Count;
+
+    /// <summary>Lets two layers meet or not, both for triggers and for blocking (every pair meets by default).</summary>
+    public void SetLayerCollision(int layerA, int layerB, bool collide)
+    {
+        if ((uint)layerA >= 32 || (uint)layerB >= 32) throw new ArgumentOutOfRangeException(nameof(layerA), "layers are 0..31");
+        if (collide)
+        {
+            _layerMatrix[layerA] |= 1u << layerB;
+            _layerMatrix[layerB] |= 1u << layerA;
+        }
+        else
+        {
+            _layerMatrix[layerA] &= ~(1u << layerB);
+            _layerMatrix[layerB] &= ~(1u << layerA);
+        }
+    }
+
+    public bool GetLayerCollision(int layerA, int layerB) => (_layerMatrix[layerA & 31] & (1u << (layerB & 31))) != 0;
+
+    internal void Add(Collider2D c)
+    {
+        if (c.Slot >= 0) return;
+        c.Slot = _colliders.Count;
+        _colliders.Add(c);
+    }
+
+    internal void Remove(Collider2D c)
+    {
+        int i = c.Slot;
+        if (i < 0) return;
+        int last = _colliders.Count - 1;
+        _colliders[i] = _colliders[last];
+        _colliders[i].Slot = i;
+        _colliders.RemoveAt(last);
+        c.Slot = -1;
+    }
+
+    // ---------------------------------------------------------------- queries
+
+    /// <summary>Any collider (triggers included) whose shape overlaps the circle, on a layer in <paramref name="mask"/>.</summary>
+    public Collider2D? OverlapCircle(Vector2 point, float radius, int mask = ~0)
+    {
+        foreach (var c in _colliders)
+            if (Matches(c, mask) && CircleTouches(c, point, radius)) return c;
+        return null;
+    }
+
+    /// <summary>Adds every collider overlapping the circle to <paramref name="into"/>; returns how many were added.</summary>
+    public int OverlapCircleAll(Vector2 point, float radius, List<Collider2D> into, int mask = ~0)
+    {
+        int n = 0;
+        foreach (var c in _colliders)
+            if (Matches(c, mask) && CircleTouches(c, point, radius))
+            {
+                into.Add(c);
+                n++;
+            }
+        return n;
+    }
+
+    /// <summary>Any collider containing the point, on a layer in the mask.</summary>
+    public Collider2D? OverlapPoint(Vector2 point, int mask = ~0) => OverlapCircle(point, 1e-4f, mask);
+
+    /// <summary>Any collider overlapping the axis-aligned box (centre and full size).</summary>
+    public Collider2D? OverlapBox(Vector2 center, Vector2 size, int mask = ~0)
+    {
+        var half = size * 0.5f;
+        foreach (var c in _colliders)
+        {
+            if (!Matches(c, mask)) continue;
+            c.UpdateShape();
+            if (BoxTouches(c, center, half)) return c;
+        }
+        return null;
+    }
+
+    static bool Matches(Collider2D c, int mask) => c.Usable && (mask & (1 << (c.Layer & 31))) != 0;
+
+    bool CircleTouches(Collider2D c, Vector2 p, float r)
+    {
+        c.UpdateShape();
+        switch (c.Shape)
+        {
+            case ShapeKind.Circle: return Geometry2D.CircleCircle(c.ShapeCenter, c.ShapeRadius, p, r);
+            case ShapeKind.Box: return Geometry2D.CircleBox(p, r, c.ShapeCenter, c.ShapeHalf);
+            default:
+            {
+                if (float.IsNaN(c.ShapeMin.X)) return false;
+                var t = (TileLayerCollider2D)c;
+                var cells = t.CellsUnder(p - new Vector2(r), p + new Vector2(r));
+                for (int y = cells.YMin; y < cells.YMax; y++)
+                for (int x = cells.XMin; x < cells.XMax; x++)
+                {
+                    var cell = new Cell(x, y);
+                    if (!t.TileLayer!.HasTile(cell)) continue;
+                    var (cc, ch) = t.CellBox(cell);
+                    if (Geometry2D.CircleBox(p, r, cc, ch)) return true;
+                }
+                return false;
+            }
+        }
+    }
+
+    static bool BoxTouches(Collider2D c, Vector2 center, Vector2 half)
+    {
+        switch (c.Shape)
+        {
+            case ShapeKind.Circle: return Geometry2D.CircleBox(c.ShapeCenter, c.ShapeRadius, center, half);
+            case ShapeKind.Box: return Geometry2D.BoxBox(c.ShapeCenter, c.ShapeHalf, center, half);
+            default:
+            {
+                if (float.IsNaN(c.ShapeMin.X)) return false;
+                var t = (TileLayerCollider2D)c;
+                var cells = t.CellsUnder(center - half, center + half);
+                for (int y = cells.YMin; y < cells.YMax; y++)
+                for (int x = cells.XMin; x < cells.XMax; x++)
+                {
+                    var cell = new Cell(x, y);
+                    if (!t.TileLayer!.HasTile(cell)) continue;
+                    var (cc, ch) = t.CellBox(cell);
+                    if (Geometry2D.BoxBox(center, half, cc, ch)) return true;
+                }
+                return false;
+            }
+        }
+    }
+
+    /// <summary>True when the two colliders' shapes overlap now (touching edges do not count).</summary>
+    public static bool Overlaps(Collider2D a, Collider2D b)
+    {
+        a.UpdateShape();
+        b.UpdateShape();
+        return ShapesOverlap(a, b);
+    }
+
+    static bool ShapesOverlap(Collider2D a, Collider2D b)
+    {
+        if (a.Shape == ShapeKind.Tiles) (a, b) = (b, a);
+        if (a.Shape == ShapeKind.Tiles) return false; // two tile layers never report each other
+        if (b.Shape == ShapeKind.Tiles)
+        {
+            if (float.IsNaN(b.ShapeMin.X)) return false;
+            var t = (TileLayerCollider2D)b;
+            var cells = t.CellsUnder(a.ShapeMin, a.ShapeMax);
+            for (int y = cells.YMin; y < cells.YMax; y++)
+            for (int x = cells.XMin; x < cells.XMax; x++)
+            {
+                var cell = new Cell(x, y);
+                if (!t.TileLayer!.HasTile(cell)) continue;
+                var (cc, ch) = t.CellBox(cell);
+                bool hit = a.Shape == ShapeKind.Circle
+                    ? Geometry2D.CircleBox(a.ShapeCenter, a.ShapeRadius, cc, ch)
+                    : Geometry2D.BoxBox(a.ShapeCenter, a.ShapeHalf, cc, ch);
+                if (hit) return true;
+            }
+            return false;
+        }
+        if (a.Shape == ShapeKind.Circle)
+            return b.Shape == ShapeKind.Circle
+                ? Geometry2D.CircleCircle(a.ShapeCenter, a.ShapeRadius, b.ShapeCenter, b.ShapeRadius)
+                : Geometry2D.CircleBox(a.ShapeCenter, a.ShapeRadius, b.ShapeCenter, b.ShapeHalf);
+        return b.Shape == ShapeKind.Circle
+            ? Geometry2D.CircleBox(b.ShapeCenter, b.ShapeRadius, a.ShapeCenter, a.ShapeHalf)
+            : Geometry2D.BoxBox(a.ShapeCenter, a.ShapeHalf, b.ShapeCenter, b.ShapeHalf);
+    }
+
+    // ---------------------------------------------------------------- the step
+
+    /// <summary>One physics step now (the frame loop calls it; tests may too).</summary>
+    public void Step()
+    {
+        if (_world.Time.DeltaTime <= 0) return;
+        ResolveBlocking();
+        FindContacts();
+        Dispatch();
+    }
+
+    static bool IsStatic(Collider2D c) => c.AttachedBody == null || c.AttachedBody.BodyType == BodyType.Static;
+
+    /// <summary>Pushes every solid collider of a kinematic body out of the static solid colliders it overlaps.</summary>
+    public void ResolveBlocking()
+    {
+        _statics.Clear();
+        _movers.Clear();
+        var list = _colliders;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (c.IsTrigger || !c.Usable) continue;
+            if (IsStatic(c))
+            {
+                c.UpdateShape();
+                if (!float.IsNaN(c.ShapeMin.X)) _statics.Add(c);
+            }
+            else if (c.Shape != ShapeKind.Tiles) _movers.Add(c);
+        }
+        if (_statics.Count == 0) return;
+        for (int i = 0; i < _movers.Count; i++)
+        {
+            var k = _movers[i];
+            k.UpdateShape(); // another collider of its body may have moved it
+            for (int pass = 0; pass < BlockingPasses; pass++)
+            {
+                bool moved = false;
+                for (int j = 0; j < _statics.Count; j++)
+                {
+                    var s = _statics[j];
+                    if (!GetLayerCollision(k.Layer, s.Layer) || !BoundsOverlap(k, s)) continue;
+                    if (!PushOut(k, s, out var push) || push == Vector2.Zero) continue;
+                    var body = k.AttachedBody!.Transform;
+                    var p = body.Position;
+                    body.Position = new Vector3(p.X + push.X, p.Y + push.Y, p.Z);
+                    k.UpdateShape();
+                    moved = true;
+                }
+                if (!moved) break;
+            }
+        }
+    }
+
+    static bool BoundsOverlap(Collider2D a, Collider2D b) =>
+        a.ShapeMin.X < b.ShapeMax.X && b.ShapeMin.X < a.ShapeMax.X && a.ShapeMin.Y < b.ShapeMax.Y && b.ShapeMin.Y < a.ShapeMax.Y;
+
+    // The move that takes the kinematic shape k out of the static shape s.
+    static bool PushOut(Collider2D k, Collider2D s, out Vector2 push)
+    {
+        push = default;
+        switch (s.Shape)
+        {
+            case ShapeKind.Box:
+                return k.Shape == ShapeKind.Circle
+                    ? Geometry2D.PushCircleOutOfBox(k.ShapeCenter, k.ShapeRadius, s.ShapeCenter, s.ShapeHalf, out push)
+                    : Geometry2D.PushBoxOutOfBox(k.ShapeCenter, k.ShapeHalf, s.ShapeCenter, s.ShapeHalf, out push);
+            case ShapeKind.Circle:
+                if (k.Shape == ShapeKind.Circle) return PushCircleOutOfCircle(k.ShapeCenter, k.ShapeRadius, s.ShapeCenter, s.ShapeRadius, out push);
+                if (!Geometry2D.PushCircleOutOfBox(s.ShapeCenter, s.ShapeRadius, k.ShapeCenter, k.ShapeHalf, out var back)) return false;
+                push = -back;
+                return true;
+            default:
+                return PushOutOfTiles(k, (TileLayerCollider2D)s, out push);
+        }
+    }
+
+    static bool PushCircleOutOfCircle(Vector2 a, float ra, Vector2 b, float rb, out Vector2 push)
+    {
+        push = default;
+        var d = a - b;
+        float r = ra + rb, dist2 = d.LengthSquared();
+        if (dist2 >= r * r) return false;
+        float dist = MathF.Sqrt(dist2);
+        push = dist > 1e-6f ? d / dist * (r - dist) : new Vector2(0, r);
+        return true;
+    }
+
+    // Against a tile layer: one cell at a time, deepest first, and never towards a neighbouring tile, so a shape
+    // sliding along a straight wall of tiles does not catch on the seams between them.
+    static bool PushOutOfTiles(Collider2D k, TileLayerCollider2D t, out Vector2 total)
+    {
+        total = default;
+        var layer = t.TileLayer;
+        if (layer == null) return false;
+        var center = k.ShapeCenter;
+        bool any = false;
+        for (int iter = 0; iter < 4; iter++)
+        {
+            var min = center - k.ShapeHalf;
+            var max = center + k.ShapeHalf;
+            var cells = t.CellsUnder(min, max);
+            Vector2 best = default;
+            float bestLen = 0;
+            for (int y = cells.YMin; y < cells.YMax; y++)
+            for (int x = cells.XMin; x < cells.XMax; x++)
+            {
+                var cell = new Cell(x, y);
+                if (!layer.HasTile(cell)) continue;
+                var (cc, ch) = t.CellBox(cell);
+                if (!CellPush(k, center, cc, ch, layer, cell, out var push)) continue;
+                float len = push.LengthSquared();
+                if (len > bestLen)
+                {
+                    bestLen = len;
+                    best = push;
+                }
+            }
+            if (bestLen == 0) break;
+            center += best;
+            total += best;
+            any = true;
+        }
+        return any;
+    }
+
+    static bool CellPush(Collider2D k, Vector2 center, Vector2 cc, Vector2 ch, TileLayer layer, Cell cell, out Vector2 push)
+    {
+        push = default;
+        // sides with a tile next to them are inside the wall: no way out there
+        bool left = !layer.HasTile(new Cell(cell.X - 1, cell.Y)), right = !layer.HasTile(new Cell(cell.X + 1, cell.Y));
+        bool down = !layer.HasTile(new Cell(cell.X, cell.Y - 1)), up = !layer.HasTile(new Cell(cell.X, cell.Y + 1));
+        if (k.Shape == ShapeKind.Circle)
+        {
+            float r = k.ShapeRadius;
+            var closest = Vector2.Clamp(center, cc - ch, cc + ch);
+            var d = center - closest;
+            float dist2 = d.LengthSquared();
+            if (dist2 >= r * r) return false;
+            if (dist2 > 1e-12f)
+            {
+                // outside the cell: straight away from the nearest point, unless that leads into a neighbour
+                bool ok = (d.X >= 0 || left) && (d.X <= 0 || right) && (d.Y >= 0 || down) && (d.Y <= 0 || up);
+                if (ok)
+                {
+                    float dist = MathF.Sqrt(dist2);
+                    push = d / dist * (r - dist);
+                    return true;
+                }
+            }
+            return SidePush(center, new Vector2(r), cc, ch, left, right, down, up, out push);
+        }
+        if (!Geometry2D.BoxBox(center, k.ShapeHalf, cc, ch)) return false;
+        return SidePush(center, k.ShapeHalf, cc, ch, left, right, down, up, out push);
+    }
+
+    // The shortest move through an open side that takes a box of half size h at c out of the cell.
+    static bool SidePush(Vector2 c, Vector2 h, Vector2 cc, Vector2 ch, bool left, bool right, bool down, bool up, out Vector2 push)
+    {
+        push = default;
+        float best = float.MaxValue;
+        float toLeft = c.X + h.X - (cc.X - ch.X), toRight = cc.X + ch.X - (c.X - h.X);
+        float toDown = c.Y + h.Y - (cc.Y - ch.Y), toUp = cc.Y + ch.Y - (c.Y - h.Y);
+        if (left && toLeft > 0 && toLeft < best) { best = toLeft; push = new Vector2(-toLeft, 0); }
+        if (right && toRight > 0 && toRight < best) { best = toRight; push = new Vector2(toRight, 0); }
+        if (down && toDown > 0 && toDown < best) { best = toDown; push = new Vector2(0, -toDown); }
+        if (up && toUp > 0 && toUp < best) { best = toUp; push = new Vector2(0, toUp); }
+        return best < float.MaxValue;
+    }
+
+    void FindContacts()
+    {
+        int n = 0;
+        var list = _colliders;
+        if (_sorted.Length < list.Count)
+        {
+            int size = Math.Max(list.Count, _sorted.Length * 2);
+            _sorted = new Collider2D[size];
+            _keys = new float[size];
+        }
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.Usable) continue;
+            c.UpdateShape();
+            if (float.IsNaN(c.ShapeMin.X)) continue;
+            _sorted[n] = c;
+            _keys[n] = c.ShapeMin.X;
+            n++;
+        }
+        // sweep along x: only shapes whose x ranges meet are tested
+        Array.Sort(_keys, _sorted, 0, n);
+        _next.Clear();
+        for (int i = 0; i < n; i++)
+        {
+            var a = _sorted[i];
+            float maxX = a.ShapeMax.X;
+            for (int j = i + 1; j < n && _keys[j] < maxX; j++)
+            {
+                var b = _sorted[j];
+                if (!a.IsTrigger && !b.IsTrigger) continue;
+                if (a.AttachedBody != null && a.AttachedBody == b.AttachedBody) continue;
+                if (a.GameObject == b.GameObject) continue;
+                if (!GetLayerCollision(a.Layer, b.Layer)) continue;
+                if (a.ShapeMin.Y >= b.ShapeMax.Y || b.ShapeMin.Y >= a.ShapeMax.Y) continue;
+                if (!ShapesOverlap(a, b)) continue;
+                // a stable key for the pair: the two activation ids, smaller first
+                var (x, y) = a.ActiveId < b.ActiveId ? (a, b) : (b, a);
+                long key = ((long)x.ActiveId << 32) | (uint)y.ActiveId;
+                _next[key] = new Contact { A = x, B = y, IdA = x.ActiveId, IdB = y.ActiveId };
+            }
+        }
+        _events.Clear();
+        foreach (var (key, c) in _next)
+        {
+            if (!_contacts.ContainsKey(key)) _events.Add(new Event { Kind = EventKind.Enter, A = c.A, B = c.B, IdA = c.IdA, IdB = c.IdB });
+        }
+        foreach (var (_, c) in _next)
+            _events.Add(new Event { Kind = EventKind.Stay, A = c.A, B = c.B, IdA = c.IdA, IdB = c.IdB });
+        foreach (var (key, c) in _contacts)
+        {
+            // only a pair that came apart with both sides still on exits; switching off ends a contact silently
+            if (_next.ContainsKey(key)) continue;
+            if (Current(c.A, c.IdA) && Current(c.B, c.IdB))
+                _events.Add(new Event { Kind = EventKind.Exit, A = c.A, B = c.B, IdA = c.IdA, IdB = c.IdB });
+        }
+        (_contacts, _next) = (_next, _contacts);
+    }
+
+    static bool Current(Collider2D c, int id) => c.ActiveId == id && c.Usable && c.GameObject.ActiveInHierarchy;
+
+    void Dispatch()
+    {
+        for (int i = 0; i < _events.Count; i++)
+        {
+            var e = _events[i];
+            if (!Current(e.A, e.IdA) || !Current(e.B, e.IdB)) continue;
+            Deliver(e.Kind, e.A, e.B);
+            if (!Current(e.A, e.IdA) || !Current(e.B, e.IdB)) continue;
+            Deliver(e.Kind, e.B, e.A);
+        }
+        _events.Clear();
+    }
+
+    // To the components of the collider's object, then of its body's object when that is another one.
+    void Deliver(EventKind kind, Collider2D self, Collider2D other)
+    {
+        DeliverTo(kind, self.GameObject, other);
+        var body = self.AttachedBody;
+        if (body != null && !body.IsDestroyed && body.GameObject != self.GameObject && Current(other, other.ActiveId))
+            DeliverTo(kind, body.GameObject, other);
+    }
+
+    void DeliverTo(EventKind kind, GameObject go, Collider2D other)
+    {
+        var comps = go.ComponentList;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.IsActiveAndEnabled) continue;
+            try
+            {
+                switch (kind)
+                {
+                    case EventKind.Enter when c is ITriggerEnterHandler h: h.OnTriggerEnter2D(other); break;
+                    case EventKind.Stay when c is ITriggerStayHandler h: h.OnTriggerStay2D(other); break;
+                    case EventKind.Exit when c is ITriggerExitHandler h: h.OnTriggerExit2D(other); break;
+                }
+            }
+            catch (Exception ex)
+            {
+                _world.Log.Exception(ex, $"a trigger callback of {c.GetType().Name} on '{go.Name}'");
+            }
+            if (!other.Usable) return;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Talvane.Engine.Physics;
+
+/// <summary>What kind of body an object is for blocking.</summary>
+public enum BodyType
+{
+    /// <summary>Moved by its own code; its solid colliders are pushed out of static ones.</summary>
+    Kinematic,
+
+    /// <summary>Never moves; blocks kinematic bodies like a collider without a body does.</summary>
+    Static,
+}
+
+/// <summary>
+/// Makes the colliders on its object and below one body: they do not meet each other, trigger callbacks also reach
+/// the body's object, and with <see cref="Simulated"/> off none of them takes part in anything.
+/// </summary>
+public sealed class Rigidbody2D : Component
+{
+    public BodyType BodyType { get; set; } = BodyType.Kinematic;
+
+    /// <summary>Off: every collider of the body is left out of triggers, queries and blocking, at once.</summary>
+    public bool Simulated { get; set; } = true;
+}

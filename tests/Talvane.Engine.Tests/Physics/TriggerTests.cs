@@ -1,0 +1,159 @@
+using System.Numerics;
+using Talvane.Engine.Hosting;
+using Talvane.Engine.Physics;
+
+namespace Talvane.Engine.Tests.Physics;
+
+public class TriggerTests
+{
+    readonly HeadlessHost _host = new();
+
+    sealed class Probe : Component, ITriggerEnterHandler, ITriggerStayHandler, ITriggerExitHandler
+    {
+        public readonly List<string> Seen = new();
+        public Action<Collider2D>? OnEnter;
+        public void OnTriggerEnter2D(Collider2D other)
+        {
+            Seen.Add("enter " + other.Name);
+            OnEnter?.Invoke(other);
+        }
+        public void OnTriggerStay2D(Collider2D other) => Seen.Add("stay " + other.Name);
+        public void OnTriggerExit2D(Collider2D other) => Seen.Add("exit " + other.Name);
+    }
+
+    static T Shape<T>(string name, float x, bool trigger = true) where T : Collider2D, new()
+    {
+        var go = new GameObject(name);
+        go.Transform.LocalPosition = new Vector3(x, 0, 0);
+        var c = go.AddComponent<T>();
+        c.IsTrigger = trigger;
+        if (c is CircleCollider2D circle) circle.Radius = 5;
+        if (c is BoxCollider2D box) box.Size = new Vector2(10, 10);
+        return c;
+    }
+
+    [Fact]
+    public void EnterOnceThenStayEveryStepExitWhenApartAndEnterAgain()
+    {
+        var a = Shape<CircleCollider2D>("A", 0);
+        var b = Shape<BoxCollider2D>("B", 8, trigger: false);
+        var probe = a.GameObject.AddComponent<Probe>();
+        _host.Step(2);
+        Assert.Equal(["enter B", "stay B", "stay B"], probe.Seen);
+        probe.Seen.Clear();
+        b.Transform.LocalPosition = new Vector3(10, 0, 0); // touching edges do not overlap
+        _host.Step();
+        Assert.Equal(["exit B"], probe.Seen);
+        probe.Seen.Clear();
+        b.Transform.LocalPosition = new Vector3(9, 0, 0);
+        _host.Step();
+        Assert.Equal(["enter B", "stay B"], probe.Seen);
+    }
+
+    [Fact]
+    public void SwitchingOnWhileOverlappingEntersAndSwitchingOffEndsSilently()
+    {
+        var a = Shape<CircleCollider2D>("A", 0);
+        var b = Shape<CircleCollider2D>("B", 3);
+        var probe = a.GameObject.AddComponent<Probe>();
+        _host.Step();
+        probe.Seen.Clear();
+        b.GameObject.SetActive(false);
+        Assert.Null(PhysicsWorld.Of(_host.World).OverlapCircle(new Vector2(7, 0), 0.5f)); // gone from queries at once
+        _host.Step();
+        Assert.Empty(probe.Seen);
+        b.GameObject.SetActive(true);
+        _host.Step();
+        Assert.Equal(["enter B", "stay B"], probe.Seen);
+    }
+
+    [Fact]
+    public void CallbacksSkipPairsWhoseSideWasSwitchedOffOrDestroyedDuringTheStep()
+    {
+        var a = Shape<CircleCollider2D>("A", 0);
+        var b = Shape<CircleCollider2D>("B", 3);
+        var c = Shape<CircleCollider2D>("C", -3);
+        var pa = a.GameObject.AddComponent<Probe>();
+        var pb = b.GameObject.AddComponent<Probe>();
+        var pc = c.GameObject.AddComponent<Probe>();
+        // whoever enters first puts both others out of play
+        void Kill(Collider2D _)
+        {
+            b.GameObject.Destroy();
+            c.GameObject.SetActive(false);
+        }
+        pa.OnEnter = Kill;
+        pb.OnEnter = Kill;
+        pc.OnEnter = Kill;
+        _host.Step();
+        var all = pa.Seen.Concat(pb.Seen).Concat(pc.Seen).ToList();
+        Assert.Single(all); // the first enter, then nothing for the pairs it broke
+        Assert.True(b.IsDestroyed);
+        Assert.False(c.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void NothingStepsWhileTimeStandsStill()
+    {
+        var a = Shape<CircleCollider2D>("A", 0);
+        Shape<CircleCollider2D>("B", 3);
+        var probe = a.GameObject.AddComponent<Probe>();
+        _host.World.Time.TimeScale = 0;
+        _host.Step(3);
+        Assert.Empty(probe.Seen);
+        _host.World.Time.TimeScale = 1;
+        _host.Step();
+        Assert.Equal(["enter B", "stay B"], probe.Seen);
+    }
+
+    [Fact]
+    public void BodyReceivesItsChildCollidersCallbacksAndUnsimulatedBodiesAreLeftOut()
+    {
+        var player = new GameObject("Player");
+        var body = player.AddComponent<Rigidbody2D>();
+        var probe = player.AddComponent<Probe>();
+        var hit = new GameObject("Hit");
+        hit.Transform.SetParent(player.Transform, false);
+        hit.AddComponent<CircleCollider2D>().Radius = 5;
+        var portal = Shape<BoxCollider2D>("Portal", 4);
+        _host.Step();
+        Assert.Equal(["enter Portal", "stay Portal"], probe.Seen);
+        probe.Seen.Clear();
+        body.Simulated = false;
+        _host.Step();
+        Assert.Empty(probe.Seen);
+        Assert.Null(PhysicsWorld.Of(_host.World).OverlapPoint(new Vector2(-4, 0))); // inside the hit circle only
+        _ = portal;
+    }
+
+    [Fact]
+    public void OverlapCircleFiltersByLayerMask()
+    {
+        _host.World.Layers[8] = "MonsterPhy";
+        _host.World.Layers[9] = "MapPhy";
+        var m = Shape<CircleCollider2D>("Monster", 0);
+        m.GameObject.Layer = 8;
+        var wall = Shape<BoxCollider2D>("Wall", 20, trigger: false);
+        wall.GameObject.Layer = 9;
+        var physics = PhysicsWorld.Of(_host.World);
+        Assert.Same(m, physics.OverlapCircle(new Vector2(6, 0), 2, LayerMask.GetMask("MonsterPhy")));
+        Assert.Null(physics.OverlapCircle(new Vector2(6, 0), 2, LayerMask.GetMask("MapPhy")));
+        Assert.Same(wall, physics.OverlapCircle(new Vector2(13, 0), 2.5f, LayerMask.GetMask("MapPhy", "MonsterPhy")));
+    }
+
+    [Fact]
+    public void MirroredParentMirrorsColliderOffsets()
+    {
+        var parent = new GameObject("P");
+        var child = new GameObject("C");
+        child.Transform.SetParent(parent.Transform, false);
+        var c = child.AddComponent<CircleCollider2D>();
+        c.Offset = new Vector2(10, 0);
+        c.Radius = 1;
+        var physics = PhysicsWorld.Of(_host.World);
+        Assert.Same(c, physics.OverlapPoint(new Vector2(10, 0)));
+        parent.Transform.LocalScale = new Vector3(-1, 1, 1);
+        Assert.Null(physics.OverlapPoint(new Vector2(10, 0)));
+        Assert.Same(c, physics.OverlapPoint(new Vector2(-10, 0)));
+    }
+}
