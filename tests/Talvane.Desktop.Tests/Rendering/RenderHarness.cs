@@ -29,49 +29,45 @@ internal static class RenderHarness
         }
     }
 
+    // One window for the whole run: making and tearing down a window per test crashed the test host now and then
+    // when the machine was busy.
+    static DeviceGame? _game;
+
     public static Frame Render(int w, int h, Action<MonoGameDrawContext, MonoGameResources> draw) => GfxThread.Run(() =>
     {
-        using var g = new OneShotGame(w, h, draw);
-        g.RunOneFrame();
-        return new Frame(w, h, g.Pixels);
+        if (_game == null)
+        {
+            _game = new DeviceGame();
+            _game.RunOneFrame(); // creates the graphics device
+        }
+        return new Frame(w, h, Draw(_game.GraphicsDevice, w, h, draw));
     });
 
-    sealed class OneShotGame : Game
+    static XColor[] Draw(GraphicsDevice gd, int w, int h, Action<MonoGameDrawContext, MonoGameResources> draw)
     {
-        readonly int _w, _h;
-        readonly Action<MonoGameDrawContext, MonoGameResources> _draw;
-        public XColor[] Pixels = [];
-
-        public OneShotGame(int w, int h, Action<MonoGameDrawContext, MonoGameResources> draw)
+        using var rt = new RenderTarget2D(gd, w, h);
+        using var fonts = new FontLibrary(FontFiles);
+        using var res = new MonoGameResources(gd, fonts);
+        using var ctx = new MonoGameDrawContext(gd, res);
+        gd.SetRenderTarget(rt);
+        gd.Clear(XColor.Black);
+        ctx.Begin(w, h);
+        draw(ctx, res);
+        ctx.End();
+        gd.SetRenderTarget(null);
+        var pixels = new XColor[w * h];
+        rt.GetData(pixels);
+        string? dump = Environment.GetEnvironmentVariable("TALVANE_RENDER_DUMP");
+        if (dump != null)
         {
-            _ = new GraphicsDeviceManager(this);
-            _w = w;
-            _h = h;
-            _draw = draw;
+            using var file = File.Create(Path.Combine(dump, $"render-{w}x{h}-{DateTime.UtcNow.Ticks}.png"));
+            rt.SaveAsPng(file, w, h);
         }
+        return pixels;
+    }
 
-        protected override void Draw(GameTime gameTime)
-        {
-            var gd = GraphicsDevice;
-            using var rt = new RenderTarget2D(gd, _w, _h);
-            using var fonts = new FontLibrary(FontFiles);
-            var res = new MonoGameResources(gd, fonts);
-            using var ctx = new MonoGameDrawContext(gd, res);
-            gd.SetRenderTarget(rt);
-            gd.Clear(XColor.Black);
-            ctx.Begin(_w, _h);
-            _draw(ctx, res);
-            ctx.End();
-            gd.SetRenderTarget(null);
-            Pixels = new XColor[_w * _h];
-            rt.GetData(Pixels);
-            string? dump = Environment.GetEnvironmentVariable("TALVANE_RENDER_DUMP");
-            if (dump != null)
-            {
-                using var file = File.Create(Path.Combine(dump, $"render-{_w}x{_h}-{DateTime.UtcNow.Ticks}.png"));
-                rt.SaveAsPng(file, _w, _h);
-            }
-            res.Dispose();
-        }
+    sealed class DeviceGame : Game
+    {
+        public DeviceGame() => _ = new GraphicsDeviceManager(this);
     }
 }
