@@ -1,0 +1,31 @@
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.BGGenerated;
+using Talvane.Engine.Content;
+using Talvane.Game.Tests.Database;
+
+namespace Talvane.Game.Tests.Catalogue;
+
+/// <summary>A small content folder of the shipped schema: give rows per table, then load it into the catalogue.</summary>
+public sealed class CatalogueContent : IDisposable
+{
+    private readonly GameContentFolder _folder = new();
+
+    public CatalogueContent Rows(string table, string rows)
+    {
+        _folder.Rows(table, rows);
+        return this;
+    }
+
+    public BGManager Load()
+    {
+        BGRegistry.Load(_folder.Folder);
+        BGManager.Instance.LoadAll();
+        return BGManager.Instance;
+    }
+
+    public void Dispose()
+    {
+        ContentDatabase.Unload();
+        _folder.Dispose();
+    }
+}
