@@ -1,3 +1,4 @@
+using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BGGenerated;
 using Talvane.Engine.Content;
 
@@ -8,27 +9,9 @@ namespace Com.Talvane.Core.BG;
 /// of the process, and the lookups the game runs on them. The entries are class-wide and written only by
 /// <see cref="LoadAll"/>; the instance itself holds no state. Main thread only.
 /// </summary>
-public sealed partial class BGManager
+public sealed partial class BGManager : Singleton<BGManager>
 {
-    private static readonly object InstanceLock = new();
-    private static BGManager? _instance;
     private static bool _factoriesRegistered;
-
-    public static BGManager Instance
-    {
-        get
-        {
-            if (_instance is null)
-            {
-                lock (InstanceLock)
-                {
-                    _instance ??= new BGManager();
-                }
-            }
-
-            return _instance;
-        }
-    }
 
     /// <summary>
     /// Reads every content table once, in a fixed order, replacing every entry. Content that is not loaded yet is
