@@ -64,6 +64,13 @@ public abstract class LayoutGroup : Component
             var fitted = new UIRect(0, 0, rt.Width, rt.Height);
             if (fitted != box) Arrange(fitted);
         }
-        for (int i = 0; i < Children.Count; i++) Children[i].PlaceAt(Rects[i]);
+        for (int i = 0; i < Children.Count; i++)
+        {
+            // children a group places hang from its top-left corner, so a later change of the group's size
+            // (its parent stretching it) does not shift them before the next pass
+            var c = Children[i];
+            c.AnchorMin = c.AnchorMax = Vector2.Zero;
+            c.PlaceAt(Rects[i]);
+        }
     }
 }

@@ -38,6 +38,7 @@ public sealed class UISystem
     readonly List<Canvas> _sorted = new();
     readonly CanvasOrder _order;
     readonly List<ScrollRect> _scrolls = new();
+    readonly List<RecycledListView> _lists = new();
     readonly List<LayoutGroup> _groupScratch = new();
     readonly PointerEventData _pointer = new();
     long _sequence;
@@ -161,6 +162,13 @@ public sealed class UISystem
 
     internal void Unregister(ScrollRect s) => _scrolls.Remove(s);
 
+    internal void Register(RecycledListView l)
+    {
+        if (!_lists.Contains(l)) _lists.Add(l);
+    }
+
+    internal void Unregister(RecycledListView l) => _lists.Remove(l);
+
     void SortCanvases()
     {
         _sorted.Clear();
@@ -222,6 +230,8 @@ public sealed class UISystem
     void LateStep()
     {
         float dt = _world.Time.UnscaledDeltaTime;
+        RebuildLayout();
+        RunLists(bind: false);
         for (int i = 0; i < _scrolls.Count; i++)
         {
             var s = _scrolls[i];
@@ -234,7 +244,26 @@ public sealed class UISystem
                 _world.Log.Exception(e, $"scrolling '{s.Name}'");
             }
         }
+        RunLists(bind: true);
         RebuildLayout();
+    }
+
+    void RunLists(bool bind)
+    {
+        for (int i = 0; i < _lists.Count; i++)
+        {
+            var l = _lists[i];
+            if (!l.IsActiveAndEnabled) continue;
+            try
+            {
+                if (bind) l.BindVisible();
+                else l.Sync();
+            }
+            catch (Exception e)
+            {
+                _world.Log.Exception(e, $"the list '{l.Name}'");
+            }
+        }
     }
 
     void RenderStep()

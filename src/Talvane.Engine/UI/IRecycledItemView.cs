@@ -1,0 +1,7 @@
+namespace Talvane.Engine.UI;
+
+/// <summary>A view of one item of a <see cref="RecycledListView"/>: a component on the view's root node, filled again each time it is reused.</summary>
+public interface IRecycledItemView
+{
+    void UpdateData(object data);
+}
