@@ -11,6 +11,15 @@ namespace Talvane.Engine.Gui;
 /// </summary>
 public sealed class GuiSystem
 {
+    /// <summary>The fonts of the world's UI, looked up at each use (the back end may come later than the GUI).</summary>
+    sealed class UIFonts(World world) : IFontMeasure
+    {
+        IFontMeasure? M => UISystem.Of(world).Fonts;
+        public float Advance(FontHandle font, float size, int codepoint) => M?.Advance(font, size, codepoint) ?? size * 0.5f;
+        public float LineHeight(FontHandle font, float size) => M?.LineHeight(font, size) ?? size * 1.25f;
+    }
+
+    readonly List<GuiInput> _pending = new();
     readonly List<IGuiHandler> _handlers = new();
     readonly List<IGuiHandler> _snapshot = new();
     readonly GuiContext _gui;
@@ -18,6 +27,51 @@ public sealed class GuiSystem
     public GuiSystem(IFontMeasure measure, GuiSkin? skin = null)
     {
         _gui = new GuiContext(measure, skin ?? new GuiSkin());
+    }
+
+    /// <summary>
+    /// The GUI of a world, made on first use: it gathers the pointer's events at each Input step and runs the GUI at
+    /// the Render step, after the UI, into the UI's draw context. Handlers (the developer tools) add themselves with
+    /// <see cref="Add"/>, typically in OnEnable, and remove themselves in OnDisable.
+    /// </summary>
+    public static GuiSystem Of(World world) => world.GetService(static w =>
+    {
+        var g = new GuiSystem(new UIFonts(w)) { Error = e => w.Log.Exception(e, "the developer GUI") };
+        w.AddSystem(FramePhase.Input, () => g.Gather(w), order: 110);
+        w.AddSystem(FramePhase.Render, () => g.RenderWorld(w), order: 200);
+        return g;
+    });
+
+    void Gather(World w)
+    {
+        var input = w.Input;
+        var ui = UISystem.Of(w);
+        var screen = ui.ScreenSize;
+        float sx = w.Screen.ReferenceWidth > 0 ? screen.X / w.Screen.ReferenceWidth : 1;
+        float sy = w.Screen.ReferenceHeight > 0 ? screen.Y / w.Screen.ReferenceHeight : 1;
+        var p = input.PointerPosition * new Vector2(sx, sy);
+        if (input.PointerDown) _pending.Add(new GuiInput(GuiEventType.PointerDown, p));
+        else if (input.PointerHeld && input.PointerDelta != Vector2.Zero) _pending.Add(new GuiInput(GuiEventType.PointerDrag, p));
+        if (input.PointerUp) _pending.Add(new GuiInput(GuiEventType.PointerUp, p));
+        _lastPointer = p;
+    }
+
+    Vector2 _lastPointer;
+
+    void RenderWorld(World w)
+    {
+        var ui = UISystem.Of(w);
+        ScreenSize = ui.ScreenSize;
+        Dpi = w.Screen.Dpi;
+        if (_pending.Count == 0) _pending.Add(new GuiInput(GuiEventType.Layout, _lastPointer));
+        try
+        {
+            RunFrame(_pending, ui.Context);
+        }
+        finally
+        {
+            _pending.Clear();
+        }
     }
 
     public GuiContext Context => _gui;
@@ -48,6 +102,7 @@ public sealed class GuiSystem
         bool used = false;
         for (int i = 0; i < inputs.Count; i++)
         {
+            if (inputs[i].Type is GuiEventType.Layout or GuiEventType.Repaint or GuiEventType.Used) continue;
             Pass(new GuiInput(GuiEventType.Layout, inputs[i].Position), null);
             used |= Pass(inputs[i], null);
         }

@@ -171,4 +171,27 @@ public class GuiTests
         Assert.Equal(2, errors.Count);                   // layout and repaint passes
         Assert.Equal(Matrix3x2.Identity, draw.View);     // the view is given back
     }
+
+    [Fact]
+    public void A_world_runs_its_gui_each_frame_with_the_pointer_and_draws_after_the_ui()
+    {
+        using var host = new Hosting.HeadlessHost();
+        var ui = UISystem.Of(host.World);
+        ui.Fonts = new FakeFonts();
+        var draw = new RecordingDraw();
+        ui.Context = draw;
+        int clicks = 0;
+        var gui = GuiSystem.Of(host.World);
+        var h = new Handler(g =>
+        {
+            if (g.Button(new UIRect(10, 10, 100, 30), "Console")) clicks++;
+        });
+        gui.Add(h);
+        host.Tap(50, 20);
+        Assert.Equal(1, clicks);
+        Assert.Contains(draw.Texts, t => t.Text == "Console");
+        gui.Remove(h);
+        host.Tap(50, 20);
+        Assert.Equal(1, clicks);
+    }
 }

@@ -170,4 +170,40 @@ public class UISystemTests
         Assert.Equal(2, slider.Value);
         Assert.Equal(slider.NormalizedValue * 200, fill.Width, 3);
     }
+
+    [Fact]
+    public void A_dropdown_opens_over_everything_chooses_on_tap_and_closes_on_a_tap_outside()
+    {
+        using var s = new UIScene();
+        var node = s.Box("Mode", 100, 100, 200, 40);
+        var dd = node.Add<Dropdown>();
+        dd.CaptionText = UINode.Create("Caption", node).Add<Label>();
+        dd.ItemHeight = 40;
+        dd.AddOptions(new[] { "Off", "Low", "High" });
+        var chosen = new List<int>();
+        dd.OnValueChanged.AddListener(chosen.Add);
+        Assert.Equal("Off", dd.CaptionText.Text);
+
+        s.Tap(150, 120);
+        Assert.True(dd.IsExpanded);
+        s.Tap(150, 140 + 40 * 2 + 20);                  // the third option, below the dropdown
+        Assert.Equal(new[] { 2 }, chosen);
+        Assert.Equal("High", dd.CaptionText.Text);
+        Assert.False(dd.IsExpanded);
+
+        var under = s.Box("Under", 600, 600, 50, 50).Add<Button>();
+        int underClicks = 0;
+        under.OnClick.AddListener(() => underClicks++);
+        s.Tap(150, 120);
+        s.Tap(620, 620);                                 // outside: closes, and does not reach what is below
+        Assert.False(dd.IsExpanded);
+        Assert.Equal(0, underClicks);
+        Assert.Single(chosen);
+
+        dd.Value = 7;                                    // clamped to the last option: no change from 2
+        Assert.Single(chosen);
+        dd.ClearOptions();
+        Assert.Equal("", dd.CaptionText.Text);
+        Assert.Equal(0, dd.Value);
+    }
 }
