@@ -86,6 +86,14 @@ public sealed class CatalogueLookupTests : IDisposable
     }
 
     [Fact]
+    public void A_level_cap_without_experience_rows_is_a_clear_error()
+    {
+        var catalogue = _content.Load();
+
+        Assert.Contains("Exp", Assert.Throws<ContentException>(() => catalogue.GetLevelCap()).Message);
+    }
+
+    [Fact]
     public void Distinct_lists_keep_the_order_in_which_each_key_first_appears()
     {
         var catalogue = _content

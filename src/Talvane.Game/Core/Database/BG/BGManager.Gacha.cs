@@ -40,7 +40,7 @@ public sealed partial class BGManager
     {
         if (rows.Count == 0)
         {
-            throw MissingRow(table, "any level");
+            throw EmptyTable(table);
         }
 
         for (var i = 0; i < rows.Count; i++)
@@ -58,7 +58,7 @@ public sealed partial class BGManager
     {
         if (rows.Count == 0)
         {
-            throw MissingRow(table, "any level");
+            throw EmptyTable(table);
         }
 
         var max = int.MinValue;

@@ -168,7 +168,7 @@ public sealed partial class BGManager
         var rows = BGExpList;
         if (rows.Count == 0)
         {
-            throw MissingRow("Exp", "any Level");
+            throw EmptyTable("Exp");
         }
 
         var max = int.MinValue;

@@ -39,6 +39,10 @@ public sealed partial class BGManager : Singleton<BGManager>
     internal static ContentException MissingRow(string table, string key) =>
         new($"content: table {table} has no row with {key}");
 
+    /// <summary>The error for a table the game needs at least one row of.</summary>
+    internal static ContentException EmptyTable(string table) =>
+        new($"content: table {table} has no rows; the game needs at least one");
+
     private static ContentException NotLoaded(string table) =>
         new($"content: table {table} is not loaded yet; the catalogue loads at start-up (BGManager.LoadAll)");
 
