@@ -1,0 +1,6 @@
+namespace Com.Talvane.Core.DB.Dungeon;
+
+public sealed class DBDungeonData
+{
+    public List<DBDungeon>? DungeonList;
+}

@@ -1,0 +1,6 @@
+namespace Com.Talvane.Core.DB.Quest;
+
+public sealed class DBQuestData
+{
+    public List<DBQuest>? QuestList;
+}

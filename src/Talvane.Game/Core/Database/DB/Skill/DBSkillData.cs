@@ -1,0 +1,6 @@
+namespace Com.Talvane.Core.DB.Skill;
+
+public sealed class DBSkillData
+{
+    public List<DBSkill>? SkillList;
+}
