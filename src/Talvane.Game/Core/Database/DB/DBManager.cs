@@ -1,3 +1,4 @@
+using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Account;
 using Com.Talvane.Core.DB.Artifact;
@@ -10,6 +11,7 @@ using Com.Talvane.Core.DB.Skill;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Type;
 using R3;
+using Talvane.Engine;
 
 namespace Com.Talvane.Core.DB;
 
@@ -17,21 +19,8 @@ namespace Com.Talvane.Core.DB;
 /// The one owner of every save manager: the fifteen account-wide ones and one <see cref="DBCharacterManager"/> per
 /// character slot, and which slot is being played. Main thread only.
 /// </summary>
-public sealed class DBManager : IDisposable
+public sealed class DBManager : Singleton<DBManager>, IDisposable
 {
-    private static readonly object InstanceLock = new();
-    private static DBManager? instance;
-
-    public static DBManager Instance
-    {
-        get
-        {
-            if (instance is null)
-                lock (InstanceLock)
-                    instance ??= new DBManager();
-            return instance;
-        }
-    }
 
     /// <summary>One per slot 0 .. CharacterSlotCount - 1, in slot order, created or not.</summary>
     public readonly List<DBCharacterManager> Characters = [];
@@ -55,6 +44,11 @@ public sealed class DBManager : IDisposable
     public DBStorageSlotManager DBStorageSlotManager = null!;
     public DBCollectionManager DBCollectionManager = null!;
 
+    /// <summary>Every new character gets this many of this potion besides the start potions.</summary>
+    public const int StartPotionId = 30100001;
+
+    public const int StartPotionCount = 5;
+
     /// <summary>The slot being played; 0 until the character windows set it.</summary>
     public int characterId;
 
@@ -62,13 +56,27 @@ public sealed class DBManager : IDisposable
 
     /// <summary>
     /// Creates every manager and loads the account and the created character slots; the catalogue must be loaded.
-    /// A boot that loaded everything keeps a snapshot of the save. A store error propagates.
+    /// Without an attached store it opens the save in the game's data folder and keeps it for the process. A boot
+    /// that loaded everything keeps a snapshot of the save. A store error propagates: a
+    /// <see cref="SaveFatalException"/> (the save is held by another running game, or cannot be read) carries the
+    /// message to show before the game stops.
     /// </summary>
     public void Initialize()
     {
+        if (!DBStore.IsAttached) OpenSave();
         CreateManagers();
         LoadAll();
         DBStore.KeepBootSnapshot();
+    }
+
+    private static void OpenSave()
+    {
+        World? world = World.CurrentOrNull;
+        string folder = world?.Launch.DataDirectory ?? "";
+        if (folder.Length == 0) throw new InvalidOperationException("the game has no data folder to keep its save in");
+        if (world is not null) DBStore.Log ??= world.Log.Warning;
+        // opened for the life of the process: every save until exit goes to it
+        DBStore.Attach(new SqliteSaveStore(folder, DBStore.Log));
     }
 
     public void CreateManagers()
@@ -118,8 +126,48 @@ public sealed class DBManager : IDisposable
 
     public DBCharacterManager? GetCharacter(int slot) => Characters.Find(c => c.characterId == slot);
 
+    /// <summary>
+    /// Writes the first data of a new character into an empty slot: job, the free skill-HUD slots, the start
+    /// potions on the inventory and the potion HUD, five more of item 30100001 and the start map. All of it commits
+    /// in one transaction, after any record a creation cut short left under the slot's key is dropped, so a kill
+    /// during creation leaves either nothing or the whole new character. The caller then sets the nickname, saves
+    /// the character and adds the slot to the account.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The account already lists the slot as holding a character.</exception>
+    public void CreateCharacter(int slot, JobType job)
+    {
+        DBCharacterManager character = GetCharacter(slot)
+            ?? throw new ArgumentOutOfRangeException(nameof(slot), slot, "no such character slot");
+        if (DBAccountManager.CharacterSlotList.Contains(slot))
+            throw new InvalidOperationException($"character slot {slot} already holds a character");
+        using SaveBatch _ = DBStore.Batch();
+        DBFunc.Delete(character.Key);
+        character.Load();
+
+        character.DBStatusManager.Job = job;
+        character.DBStatusManager.Save();
+
+        character.DBSkillHudManager.OpenFreeSlots();
+        character.DBSkillHudManager.Save();
+
+        KeyValuePair<int, int>[] potions = (BGManager.GameConst.BasePotion ?? new Dictionary<int, int>()).ToArray();
+        character.DBItemManager.AddItem(ItemType.Potion, potions[0].Key, potions[0].Value);
+        character.DBItemManager.AddItem(ItemType.Potion, potions[1].Key, potions[1].Value);
+        character.DBItemManager.Save();
+
+        character.DBPotionHudManager.SetPotionSlot(0, potions[0].Key);
+        character.DBPotionHudManager.SetPotionSlot(1, potions[1].Key);
+        character.DBPotionHudManager.Save();
+
+        character.DBItemManager.AddItem(ItemType.Potion, StartPotionId, StartPotionCount);
+        character.DBItemManager.Save();
+
+        character.DBWorldMapManager.SetMap(BGManager.GameConst.BaseMap, MapDirectionType.Center);
+        character.DBWorldMapManager.Save();
+    }
+
     /// <summary>Whether the catalogue marks the item as held by every character of the account.</summary>
-    internal bool IsSharedItem(int itemId) => BGManager.Instance.GetItem(itemId).Share;
+    internal bool IsSharedItem(int itemId) => BGManager.BGItemList.First(i => i.Id == itemId).Share;
 
     public void Dispose()
     {

@@ -4,7 +4,7 @@ using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Pet;
 using Com.Talvane.Core.DB.Quest;
 using Com.Talvane.Core.DB.Skill;
-using Com.Talvane.Core.DB.World;
+using Com.Talvane.Core.DB.WorldMap;
 
 namespace Com.Talvane.Core.DB.Character;
 

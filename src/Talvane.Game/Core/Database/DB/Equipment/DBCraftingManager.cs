@@ -30,4 +30,14 @@ public sealed class DBCraftingManager : IDBBaseCharacterManager
     public void InitDefaults()
     {
     }
+
+    public DBCrafting? FindCrafting(int itemId) => CraftingList.Find(c => c.Id == itemId);
+
+    /// <summary>Records a first-time item (its recipes open) and publishes the list; a known id changes nothing.</summary>
+    public void UnlockCrafting(int itemId)
+    {
+        if (FindCrafting(itemId) is not null) return;
+        CraftingList.Add(new DBCrafting { Id = itemId });
+        CraftingListNotifier.OnNext(CraftingList);
+    }
 }

@@ -1,4 +1,5 @@
 using Com.Talvane.Core.DB.Character;
+using Com.Talvane.Core.Type;
 using R3;
 
 namespace Com.Talvane.Core.DB.Item;
@@ -59,4 +60,46 @@ public sealed class DBItemManager : IDBBaseCharacterManager
 
     /// <summary>The first entry with this item id, or null.</summary>
     public DBItem? GetData(int id) => ItemList.Find(i => i.Id == id);
+
+    /// <summary>
+    /// Adds by kind, stacking onto the entry of the same id; a first-time item opens its crafting recipes and
+    /// saves the character. Returns the empty identifier (a new equipment piece's one for equipment). Any other
+    /// type changes nothing.
+    /// </summary>
+    public Guid AddItem(ItemType type, int id, int count)
+    {
+        if (type is not (ItemType.Currency or ItemType.Equipment or ItemType.Potion or ItemType.Misc)) return Guid.Empty;
+        if (type == ItemType.Equipment)
+            throw new NotSupportedException("new equipment pieces come with the inventory's option rolls");
+        if (Character.DBCraftingManager.FindCrafting(id) is null)
+        {
+            Character.DBCraftingManager.UnlockCrafting(id);
+            Character.Save();
+        }
+        switch (type)
+        {
+            case ItemType.Currency: AddCurrency(id, count); break;
+            case ItemType.Potion: AddPotion(id, count); break;
+            default: AddMisc(id, count); break;
+        }
+        return Guid.Empty;
+    }
+
+    public void AddCurrency(int id, int count) => AddStack(id, count, static (i, c) => new DBCurrency(i, c));
+
+    public void AddPotion(int id, int count) => AddStack(id, count, static (i, c) => new DBPotion(i, c));
+
+    public void AddMisc(int id, int count) => AddStack(id, count, static (i, c) => new DBMisc(i, c));
+
+    // Stacks onto the first entry of the id (only its count publishes), or appends a new entry and publishes the list.
+    private void AddStack(int id, int count, Func<int, int, DBItem> make)
+    {
+        if (GetData(id) is { } held)
+        {
+            held.UpdateCount(count);
+            return;
+        }
+        ItemList.Add(make(id, count));
+        ItemListNotifier.OnNext(ItemList);
+    }
 }

@@ -1,4 +1,6 @@
+using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Character;
+using Com.Talvane.Core.Type;
 
 namespace Com.Talvane.Core.DB.Skill;
 
@@ -25,6 +27,29 @@ public sealed class DBSkillHudManager : IDBBaseCharacterManager
     /// <summary>Nothing on load: a new character's free slots are opened when it is created.</summary>
     public void InitDefaults()
     {
+    }
+
+    /// <summary>
+    /// Opens every slot whose price is free (its first cost row names no item); a free last slot gets the job's
+    /// start skill. Run once, when the character is created; the caller saves.
+    /// </summary>
+    public void OpenFreeSlots()
+    {
+        IReadOnlyList<BGSkillHud> rows = BGManager.BGSkillHudList;
+        for (int a = 0; a < rows.Count; a++)
+        {
+            if (SkillHudList.Exists(s => s.Index == a)) continue;
+            BGConsume? cost = BGManager.BGConsumeList.FirstOrDefault(c => c.Id == rows[a].ConsumeId);
+            if (cost is not null && cost.ItemId != 0) continue;
+            var slot = new DBSkillHud(a, 0, true);
+            SkillHudList.Add(slot);
+            UnlockCount++;
+            if (a + 1 == rows.Count)
+            {
+                JobType job = Character.DBStatusManager.Job;
+                slot.SkillId = BGManager.BGSkillList.First(s => s.JobType == job && s.BaseSkill).Id;
+            }
+        }
     }
 
     public DBSkillHud? GetSlot(int index) => SkillHudList.Find(s => s.Index == index);

@@ -2,7 +2,7 @@ using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.Type;
 using R3;
 
-namespace Com.Talvane.Core.DB.World;
+namespace Com.Talvane.Core.DB.WorldMap;
 
 /// <summary>The character's job, level, HP, MP, experience and status points (the rules on them are the player status's).</summary>
 public sealed class DBStatusManager : IDBBaseCharacterManager

@@ -1,6 +1,6 @@
 using Com.Talvane.Core.Type;
 
-namespace Com.Talvane.Core.DB.World;
+namespace Com.Talvane.Core.DB.WorldMap;
 
 public sealed class DBStatusData
 {

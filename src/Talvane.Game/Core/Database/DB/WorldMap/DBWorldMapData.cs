@@ -1,4 +1,4 @@
-namespace Com.Talvane.Core.DB.World;
+namespace Com.Talvane.Core.DB.WorldMap;
 
 public sealed class DBWorldMapData
 {

@@ -2,7 +2,7 @@ using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.Type;
 using R3;
 
-namespace Com.Talvane.Core.DB.World;
+namespace Com.Talvane.Core.DB.WorldMap;
 
 /// <summary>Which field map the character stands on and which maps it has visited; announces every map change.</summary>
 public sealed class DBWorldMapManager : IDBBaseCharacterManager

@@ -1,0 +1,60 @@
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.BGGenerated;
+using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Store;
+using Talvane.Engine.Content;
+using Talvane.Game.Tests.Database;
+
+namespace Talvane.Game.Tests.SaveManagers;
+
+/// <summary>
+/// A small catalogue (three character slots, two potions to start with, two dungeons, two boss raids, three pet
+/// slots of which the first is free, one shared item) and a memory save store attached for the test.
+/// </summary>
+internal sealed class SaveGame : IDisposable
+{
+    public const int SharedItem = 40000001;
+    public const int Equipment = 20100001;
+
+    private readonly GameContentFolder content = new();
+    private readonly IDisposable attachment;
+
+    public SaveGame()
+    {
+        content
+            .Rows("GameConst", """
+                [{ "name": "Default", "CharacterSlotCount": 3, "BaseMap": 101, "Stack": 99, "BaseSlot": 30,
+                   "BaseStorageSlot": 20, "PotionHudCount": 2, "MaxQuantity": 1000000000,
+                   "BasePotion": [[30000001, 20], [30000011, 15]] }]
+                """)
+            .Rows("Item", $$"""
+                [{ "Id": 10000000, "ItemType": "Currency" }, { "Id": 30000001, "ItemType": "Potion" },
+                 { "Id": 30000011, "ItemType": "Potion" }, { "Id": 30100001, "ItemType": "Potion" },
+                 { "Id": {{Equipment}}, "ItemType": "Equipment" }, { "Id": {{SharedItem}}, "ItemType": "Misc", "Share": true }]
+                """)
+            .Rows("Dungeon", """[{ "Id": 7001, "Level": 1 }, { "Id": 7001, "Level": 2 }, { "Id": 7002, "Level": 1 }]""")
+            .Rows("BossRaid", """[{ "Id": 8001 }, { "Id": 8002 }]""")
+            .Rows("PetHud", """[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": 5 }, { "Id": 2, "ConsumeId": 5 }]""")
+            .Rows("Consume", """[{ "Id": 5, "ItemId": 10000000, "ItemQuantity": 100 }]""");
+        BGRegistry.Load(content.Folder);
+        BGManager.Instance.LoadAll();
+        attachment = DBStore.Attach(Store);
+    }
+
+    public MemorySaveStore Store { get; } = new();
+
+    /// <summary>A fresh registry booted on the store as it is, as a start of the game would.</summary>
+    public DBManager Boot()
+    {
+        var db = new DBManager();
+        db.Initialize();
+        return db;
+    }
+
+    public void Dispose()
+    {
+        attachment.Dispose();
+        ContentDatabase.Unload();
+        content.Dispose();
+    }
+}
