@@ -1,10 +1,17 @@
 using Talvane.Desktop.Host;
+using Talvane.Engine;
 using Talvane.Engine.Input;
 
 namespace Talvane.Desktop;
 
 public static class Program
 {
+    /// <summary>
+    /// The game's entry. The host calls it once on the main thread, with the world's async context current, when the
+    /// window, the draw context and the sound back end exist and before the first frame.
+    /// </summary>
+    static readonly Action<World> GameStart = Com.Talvane.Core.System.GameScenes.Start;
+
     public static int Main(string[] args)
     {
         CommandLine cl;
@@ -23,13 +30,22 @@ public static class Program
         }
         catch (CommandLineException e)
         {
-            Console.Error.WriteLine($"talvane: {e.Message}");
-            Console.Error.WriteLine(CommandLine.Usage);
+            Console.Error.WriteLine($"talvane: {e.Message} (--help lists the options)");
             return 2;
         }
-        using var game = new DesktopGame(cl, dataDir, script, start: Com.Talvane.Core.System.GameScenes.Start);
-        game.Run();
-        return game.ExitCode;
+        try
+        {
+            using var game = new DesktopGame(cl, dataDir, script, GameStart);
+            game.Run();
+            return game.ExitCode;
+        }
+        catch (Exception e)
+        {
+            // the window could not start or the host itself failed; the game's own faults are logged in the loop
+            Console.Error.WriteLine($"talvane: the game stopped: {e.Message}");
+            Console.Error.WriteLine(e);
+            return 1;
+        }
     }
 
     static InputScript LoadScript(string file)

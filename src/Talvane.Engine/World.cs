@@ -4,6 +4,7 @@ using Talvane.Engine.Audio;
 using Talvane.Engine.Input;
 using Talvane.Engine.Logging;
 using Talvane.Engine.Reactive;
+using Talvane.Engine.Rendering;
 using Talvane.Engine.Resources;
 using Talvane.Engine.Scenes;
 using Talvane.Engine.Services;
@@ -109,6 +110,13 @@ public sealed class World : IDisposable
     public IAudioBackend Audio { get; set; } = new NullAudioBackend();
 
     public LaunchOptions Launch { get; set; } = new();
+
+    /// <summary>
+    /// Where the Render step draws, set by the host once it has a graphics device (null with no window). Every layer
+    /// that draws reads it at the Render step; its <see cref="IDrawContext.Resources"/> takes the textures of art made
+    /// in code.
+    /// </summary>
+    public IDrawContext? DrawContext { get; set; }
 
     internal ObjectRegistry Registry { get; }
     internal Lifecycle Lifecycle { get; }

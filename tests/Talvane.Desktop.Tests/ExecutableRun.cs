@@ -7,7 +7,11 @@ internal static class ExecutableRun
 {
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Talvane.dll");
 
-    public static (int Code, string Out, string Err) Run(TimeSpan timeout, params string[] args)
+    public static (int Code, string Out, string Err) Run(TimeSpan timeout, params string[] args) =>
+        Run(timeout, new Dictionary<string, string>(), args);
+
+    public static (int Code, string Out, string Err) Run(TimeSpan timeout, IReadOnlyDictionary<string, string> env,
+        params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet")
         {
@@ -21,6 +25,7 @@ internal static class ExecutableRun
         psi.Environment.Remove("DISPLAY");
         psi.Environment["SDL_VIDEODRIVER"] = "offscreen";
         psi.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (k, v) in env) psi.Environment[k] = v;
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();

@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using StbImageSharp;
 
 namespace Talvane.Desktop.Tests;
 
@@ -12,25 +12,74 @@ public class ExecutableTests
         var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(60),
             "--data-dir", dir, "--screenshot", png, "--frames", "30");
         Assert.True(code == 0, err);
-        byte[] bytes = File.ReadAllBytes(png);
-        Assert.True(bytes.AsSpan(0, 8).SequenceEqual(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A }));
-        int w = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16));
-        int h = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20));
-        Assert.Equal((1280, 720), (w, h));
-        // a flat picture compresses to almost nothing; the title screen does not
-        Assert.True(bytes.Length > 4000, $"the screenshot is suspiciously small ({bytes.Length} bytes)");
+        var image = ImageResult.FromMemory(File.ReadAllBytes(png), ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        Assert.True(DistinctColours(image) > 8, "the screenshot is (nearly) one flat colour");
+    }
+
+    [Fact]
+    public void AScriptPlaysToItsEndSavingTheFramesItAsksFor()
+    {
+        string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
+        string script = Path.Combine(dir, "run.txt");
+        File.WriteAllLines(script,
+        [
+            "# taps and keys on the placeholder title",
+            "wait 3", "tap 640 360", "drag 10 10 200 200 5", "key Escape", "screenshot " + Path.Combine(dir, "a.png"),
+            "wait 2", "screenshot " + Path.Combine(dir, "b.png"),
+        ]);
+        var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(60), "--data-dir", dir, "--script", script, "--seed", "5");
+        Assert.True(code == 0, err);
+        Assert.True(File.Exists(Path.Combine(dir, "a.png")) && File.Exists(Path.Combine(dir, "b.png")), err);
+    }
+
+    [Fact]
+    public void WithNoSoundDeviceTheGameSaysSoOnceAndRunsSilently()
+    {
+        string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
+        // OpenAL limited to an ALSA device that does not exist: no machine has it
+        string conf = Path.Combine(dir, "openal.conf");
+        File.WriteAllText(conf, "[general]\ndrivers=alsa\n[alsa]\ndevice=talvane-no-such-device\n");
+        var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(60),
+            new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "alsa", ["ALSOFT_CONF"] = conf },
+            "--data-dir", dir, "--screenshot", Path.Combine(dir, "s.png"), "--frames", "3");
+        Assert.True(code == 0, err);
+        Assert.Single(err.Split('\n'), l => l.Contains("no sound device"));
+    }
+
+    static int DistinctColours(ImageResult image)
+    {
+        var seen = new HashSet<int>();
+        var d = image.Data;
+        for (int i = 0; i < d.Length && seen.Count <= 8; i += 4 * 97) seen.Add(d[i] | d[i + 1] << 8 | d[i + 2] << 16);
+        return seen.Count;
     }
 
     [Theory]
     [InlineData("--frames", "zero")]
+    [InlineData("--frames", "3")]
     [InlineData("--lang", "fr")]
     [InlineData("--time-server", "localhost")]
     [InlineData("--seed", "1.5")]
+    [InlineData("--data-dir")]
+    [InlineData("--script", "no-such-script.txt")]
     [InlineData("--no-such-option")]
     public void ABadOptionExitsWithCode2AndOneLine(params string[] args)
     {
         var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(30), args);
         Assert.Equal(2, code);
         Assert.StartsWith("talvane: ", err);
+        Assert.Single(err.TrimEnd().Split('\n'));
+    }
+
+    [Fact]
+    public void AScriptWithABadLineExits2NamingTheLine()
+    {
+        string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
+        string script = Path.Combine(dir, "bad.txt");
+        File.WriteAllLines(script, ["wait 2", "tap 10"]);
+        var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(30), "--data-dir", dir, "--script", script);
+        Assert.Equal(2, code);
+        Assert.Contains("line 2", err);
     }
 }

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using Talvane.Desktop.Audio;
+using Talvane.Desktop.Rendering;
 using Talvane.Engine;
 using Talvane.Engine.Input;
 using Talvane.Engine.Logging;
@@ -12,14 +13,19 @@ namespace Talvane.Desktop.Host;
 
 /// <summary>
 /// The MonoGame window. It runs the engine's world at a fixed 60 frames a second, feeds it the mouse (as the touch
-/// pointer) and the keyboard, and draws it through an <see cref="IHostRenderer"/> into a render target of the
-/// reference resolution, which is scaled into the window by whole numbers with black bars (smoothly down when the
-/// window is smaller). The game chooses portrait or landscape through <see cref="Engine.Screen.Orientation"/>.
+/// pointer) and the keyboard, and runs the world's Render step into a render target of the reference resolution
+/// through <see cref="World.DrawContext"/>; the target is scaled into the window by whole numbers with black bars
+/// (smoothly down when the window is smaller). The game chooses portrait or landscape through
+/// <see cref="Engine.Screen.Orientation"/>.
 /// </summary>
+/// <remarks>
+/// The game comes in as <c>start</c>: it is called once on the main thread, inside the world's async context, after
+/// the graphics device, the draw context and the audio back end exist and before the first frame. A throw in it is
+/// logged. <see cref="PlaceholderTitle"/> is drawn under the game's own drawing until the title screen exists.
+/// </remarks>
 public sealed class DesktopGame : Game
 {
     readonly GraphicsDeviceManager _gdm;
-    readonly IHostRenderer _renderer;
     readonly Action<World>? _start;
     readonly string? _screenshotFile;
     readonly int _frames;
@@ -27,15 +33,17 @@ public sealed class DesktopGame : Game
     readonly List<string> _pendingShots = new();
     SpriteBatch _sb = null!;
     RenderTarget2D _rt = null!;
+    FontLibrary _fonts = null!;
+    MonoGameResources _resources = null!;
+    MonoGameDrawContext _draw = null!;
+    PlaceholderTitle? _placeholder;
     Letterbox _box;
     long _updates;
     bool _exitAfterDraw, _orientationDirty, _resizing;
     string? _lastRenderError;
 
-    public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null,
-        IHostRenderer? renderer = null, Action<World>? start = null)
+    public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null)
     {
-        _renderer = renderer ?? new PlaceholderTitleRenderer();
         _start = start;
         _screenshotFile = cl.ScreenshotFile;
         _frames = cl.ScreenshotFile != null ? cl.Frames ?? 1 : 0;
@@ -98,6 +106,8 @@ public sealed class DesktopGame : Game
     {
         base.Initialize();
         World.Audio = MonoGameAudioBackend.Create(World.Log);
+        // under whatever the game draws, until the title screen exists
+        _placeholder = new PlaceholderTitle(World);
         if (_start != null)
             World.Run(() =>
             {
@@ -111,7 +121,10 @@ public sealed class DesktopGame : Game
     {
         _sb = new SpriteBatch(GraphicsDevice);
         MakeTarget();
-        _renderer.LoadContent(GraphicsDevice);
+        _fonts = new FontLibrary(FontLocator.FindFonts());
+        _resources = new MonoGameResources(GraphicsDevice, _fonts);
+        _draw = new MonoGameDrawContext(GraphicsDevice, _resources);
+        World.DrawContext = _draw;
     }
 
     void MakeTarget()
@@ -188,23 +201,34 @@ public sealed class DesktopGame : Game
     protected override void Draw(GameTime gameTime)
     {
         var gd = GraphicsDevice;
-        World.Render();
         gd.SetRenderTarget(_rt);
         gd.Clear(Color.Black);
         try
         {
-            _renderer.Draw(gd, World, _rt.Width, _rt.Height);
+            // each layer's drawing is guarded in the Render step; this catches the back end failing as a whole
+            _draw.Begin(_rt.Width, _rt.Height);
+            World.Render();
+            _draw.End();
             _lastRenderError = null;
         }
         catch (Exception e)
         {
-            // report a failing renderer once, not sixty times a second
+            // report a failing back end once, not sixty times a second
             if (e.Message != _lastRenderError) World.Log.Exception(e, "drawing the frame");
             _lastRenderError = e.Message;
+            try
+            {
+                _draw.End();
+            }
+            catch (Exception)
+            {
+                // already reported above
+            }
         }
         gd.SetRenderTarget(null);
         gd.Clear(Color.Black);
-        _sb.Begin(samplerState: _box.IsWholeScale ? SamplerState.PointClamp : SamplerState.LinearClamp);
+        _sb.Begin(blendState: BlendState.Opaque,
+            samplerState: _box.IsWholeScale ? SamplerState.PointClamp : SamplerState.LinearClamp);
         _sb.Draw(_rt, new Rectangle(_box.X, _box.Y, _box.Width, _box.Height), Color.White);
         _sb.End();
         base.Draw(gameTime);
@@ -234,10 +258,15 @@ public sealed class DesktopGame : Game
     {
         if (disposing)
         {
-            _renderer.Dispose();
+            // the world first: its objects may hand textures back to the resources
+            World.Dispose();
+            World.DrawContext = null;
+            _placeholder?.Dispose();
+            _draw?.Dispose();
+            _resources?.Dispose();
+            _fonts?.Dispose();
             _rt?.Dispose();
             _sb?.Dispose();
-            World.Dispose();
         }
         base.Dispose(disposing);
     }

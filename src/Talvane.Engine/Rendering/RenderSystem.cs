@@ -38,8 +38,14 @@ public sealed class RenderSystem
 
     public static RenderSystem Of(World world) => world.GetService(static w => new RenderSystem(w));
 
-    /// <summary>Where the world draws; the host sets it each frame (or once).</summary>
-    public IDrawContext? Context { get; set; }
+    IDrawContext? _context;
+
+    /// <summary>Where the world draws: the world's <see cref="World.DrawContext"/> unless set here (tests).</summary>
+    public IDrawContext? Context
+    {
+        get => _context ?? _world.DrawContext;
+        set => _context = value;
+    }
 
     public SortingLayers SortingLayers { get; } = new();
 

@@ -1,0 +1,33 @@
+using Talvane.Desktop.Host;
+
+namespace Talvane.Desktop.Tests.Host;
+
+public class DataDirectoryTests
+{
+    [Theory]
+    // --data-dir wins, made absolute
+    [InlineData("/srv/saves", "/xdg", "/home/p", "/srv/saves")]
+    // then $XDG_DATA_HOME/talvane
+    [InlineData(null, "/xdg", "/home/p", "/xdg/talvane")]
+    // a relative XDG_DATA_HOME is ignored, as the XDG rules say
+    [InlineData(null, "relative/xdg", "/home/p", "/home/p/.local/share/talvane")]
+    [InlineData(null, "", "/home/p", "/home/p/.local/share/talvane")]
+    [InlineData(null, null, "/home/p", "/home/p/.local/share/talvane")]
+    public void TheFolderComesFromTheOptionThenXdgThenHome(string? option, string? xdg, string home, string expected)
+    {
+        string? Env(string name) => name switch { "XDG_DATA_HOME" => xdg, "HOME" => home, _ => null };
+        Assert.Equal(expected, DataDirectory.Resolve(option, Env));
+    }
+
+    [Fact]
+    public void ARelativeOptionIsTakenFromTheWorkingFolder() =>
+        Assert.Equal(Path.GetFullPath("saves"), DataDirectory.Resolve("saves", _ => null));
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsACommandLineError()
+    {
+        string file = Path.GetTempFileName();
+        var e = Assert.Throws<CommandLineException>(() => DataDirectory.Prepare(Path.Combine(file, "sub")));
+        Assert.Contains("cannot use data folder", e.Message);
+    }
+}
