@@ -72,7 +72,9 @@ public sealed class DesktopGame : Game
             PreferredBackBufferHeight = World.Screen.ReferenceHeight,
             SynchronizeWithVerticalRetrace = false,
         };
-        IsFixedTimeStep = true;
+        // Play runs at 60 frames a second. A screenshot or script run goes as fast as it can, one drawn frame per
+        // update and never a catch-up update without a draw, so frame N is the same picture on every machine.
+        IsFixedTimeStep = _frames == 0 && _script == null;
         TargetElapsedTime = TimeSpan.FromSeconds(1 / 60.0);
         Window.AllowUserResizing = true;
         Window.Title = Com.Talvane.Core.GameInfo.Title;
