@@ -1,4 +1,5 @@
 using Talvane.Desktop.Host;
+using Talvane.Desktop.Tests.Rendering;
 using Talvane.Engine;
 using Talvane.Engine.Logging;
 using Talvane.Engine.Rendering;
@@ -29,6 +30,7 @@ public class DesktopGameTests
         var cl = CommandLine.Parse(["--screenshot", Path.Combine(dir, "s.png"), .. args]);
         return GfxThread.Run(() =>
         {
+            RenderHarness.ReleaseWindow();
             int starts = 0;
             bool hadCtx = false;
             long frameAtStart = -1;

@@ -43,6 +43,16 @@ internal static class RenderHarness
         return new Frame(w, h, Draw(_game.GraphicsDevice, w, h, draw));
     });
 
+    /// <summary>
+    /// Closes the shared window (on the gfx thread) before a test runs a Game of its own: its GL context would not be
+    /// current again afterwards. The next render opens a new one.
+    /// </summary>
+    public static void ReleaseWindow()
+    {
+        _game?.Dispose();
+        _game = null;
+    }
+
     static XColor[] Draw(GraphicsDevice gd, int w, int h, Action<MonoGameDrawContext, MonoGameResources> draw)
     {
         using var rt = new RenderTarget2D(gd, w, h);
