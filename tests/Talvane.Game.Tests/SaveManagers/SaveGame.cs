@@ -30,7 +30,8 @@ internal sealed class SaveGame : IDisposable
             .Rows("Item", $$"""
                 [{ "Id": 10000000, "ItemType": "Currency" }, { "Id": 30000001, "ItemType": "Potion" },
                  { "Id": 30000011, "ItemType": "Potion" }, { "Id": 30100001, "ItemType": "Potion" },
-                 { "Id": {{Equipment}}, "ItemType": "Equipment" }, { "Id": {{SharedItem}}, "ItemType": "Misc", "Share": true }]
+                 { "Id": {{Equipment}}, "ItemType": "Equipment" }, { "Id": {{SharedItem}}, "ItemType": "Misc", "Share": true },
+                 { "Id": 30300001, "ItemType": "Misc" }, { "Id": 99, "ItemType": "Misc" }]
                 """)
             .Rows("Dungeon", """[{ "Id": 7001, "Level": 1 }, { "Id": 7001, "Level": 2 }, { "Id": 7002, "Level": 1 }]""")
             .Rows("BossRaid", """[{ "Id": 8001 }, { "Id": 8002 }]""")
