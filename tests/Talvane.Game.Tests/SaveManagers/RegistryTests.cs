@@ -98,6 +98,9 @@ public sealed class RegistryTests : IDisposable
         Assert.Equal(1, created.DBStatusManager.Level);
         Assert.Equal(JobType.Ranger, created.DBStatusManager.Job);
         Assert.Equal(101, created.DBWorldMapManager.GetHere());
+        Assert.Equal((101, MapDirectionType.Center), created.DBWorldMapManager.MapNotifier.Value);
+        Assert.Equal([(0, 0), (2, 4101)], created.DBSkillHudManager.SkillHudList.Select(s => (s.Index, s.SkillId)));
+        Assert.Equal(2, created.DBSkillHudManager.UnlockCount);
         Assert.Equal([(0, 30000001), (1, 30000011)], created.DBPotionHudManager.PotionHudList.Select(p => (p.Index, p.ItemId)));
         Assert.Equal([(30000001, 20), (30000011, 15), (30100001, 5)],
             created.DBItemManager.ItemList.Select(i => (i.Id, i.Count)));

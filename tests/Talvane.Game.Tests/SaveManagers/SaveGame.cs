@@ -8,8 +8,9 @@ using Talvane.Game.Tests.Database;
 namespace Talvane.Game.Tests.SaveManagers;
 
 /// <summary>
-/// A small catalogue (three character slots, two potions to start with, two dungeons, two boss raids, three pet
-/// slots of which the first is free, one shared item) and a memory save store attached for the test.
+/// A small catalogue (three character slots, two start potions, two dungeons, two boss raids, three pet slots of
+/// which the first is free, three skill slots of which the middle one is bought, one shared item) and a memory
+/// save store attached for the test.
 /// </summary>
 internal sealed class SaveGame : IDisposable
 {
@@ -36,7 +37,12 @@ internal sealed class SaveGame : IDisposable
             .Rows("Dungeon", """[{ "Id": 7001, "Level": 1 }, { "Id": 7001, "Level": 2 }, { "Id": 7002, "Level": 1 }]""")
             .Rows("BossRaid", """[{ "Id": 8001 }, { "Id": 8002 }]""")
             .Rows("PetHud", """[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": 5 }, { "Id": 2, "ConsumeId": 5 }]""")
-            .Rows("Consume", """[{ "Id": 5, "ItemId": 10000000, "ItemQuantity": 100 }]""");
+            .Rows("Consume", """[{ "Id": 5, "ItemId": 10000000, "ItemQuantity": 100 }]""")
+            .Rows("SkillHud", """[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": 5 }, { "Id": 2, "ConsumeId": 0 }]""")
+            .Rows("Skill", """
+                [{ "Id": 4001, "JobType": "Warrior", "BaseSkill": true, "Level": 1 },
+                 { "Id": 4101, "JobType": "Ranger", "BaseSkill": true, "Level": 1 }]
+                """);
         BGRegistry.Load(content.Folder);
         BGManager.Instance.LoadAll();
         attachment = DBStore.Attach(Store);

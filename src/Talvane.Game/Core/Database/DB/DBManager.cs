@@ -167,7 +167,7 @@ public sealed class DBManager : Singleton<DBManager>, IDisposable
     }
 
     /// <summary>Whether the catalogue marks the item as held by every character of the account.</summary>
-    internal bool IsSharedItem(int itemId) => BGManager.BGItemList.First(i => i.Id == itemId).Share;
+    internal bool IsSharedItem(int itemId) => BGManager.Instance.GetItem(itemId).Share;
 
     public void Dispose()
     {

@@ -32,7 +32,7 @@ public sealed class DBDungeonManager : IDBBaseCharacterManager
     public void InitDefaults()
     {
         bool added = false;
-        foreach (int id in BGManager.BGDungeonList.Select(d => d.Id).Distinct())
+        foreach (int id in BGManager.Instance.GetDungeonIds())
         {
             if (DungeonList.Exists(d => d.Id == id)) continue;
             DungeonList.Add(new DBDungeon(id, 1, 0));

@@ -34,8 +34,8 @@ public sealed class DBPetHudManager : IDBBaseCharacterManager
         for (int a = 0; a < rows.Count; a++)
         {
             if (PetHudList.Exists(s => s.Index == a)) continue;
-            BGConsume? cost = BGManager.BGConsumeList.FirstOrDefault(c => c.Id == rows[a].ConsumeId);
-            if (cost is not null && cost.ItemId != 0) continue;
+            List<BGConsume> cost = BGManager.Instance.GetConsumeList(rows[a].ConsumeId);
+            if (cost.Count > 0 && cost[0].ItemId != 0) continue;
             PetHudList.Add(new DBPetHud(a, 0, true));
             UnlockCount++;
             Character.MarkDirty();

@@ -1,6 +1,5 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.Type;
 
 namespace Com.Talvane.Core.DB.Skill;
 
@@ -39,15 +38,14 @@ public sealed class DBSkillHudManager : IDBBaseCharacterManager
         for (int a = 0; a < rows.Count; a++)
         {
             if (SkillHudList.Exists(s => s.Index == a)) continue;
-            BGConsume? cost = BGManager.BGConsumeList.FirstOrDefault(c => c.Id == rows[a].ConsumeId);
-            if (cost is not null && cost.ItemId != 0) continue;
+            List<BGConsume> cost = BGManager.Instance.GetConsumeList(rows[a].ConsumeId);
+            if (cost.Count > 0 && cost[0].ItemId != 0) continue;
             var slot = new DBSkillHud(a, 0, true);
             SkillHudList.Add(slot);
             UnlockCount++;
             if (a + 1 == rows.Count)
             {
-                JobType job = Character.DBStatusManager.Job;
-                slot.SkillId = BGManager.BGSkillList.First(s => s.JobType == job && s.BaseSkill).Id;
+                slot.SkillId = BGManager.Instance.GetBaseSkillId(Character.DBStatusManager.Job);
             }
         }
     }
