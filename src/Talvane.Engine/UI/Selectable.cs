@@ -11,7 +11,18 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 {
     bool _interactable = true;
 
-    public Graphic? TargetGraphic { get; set; }
+    Graphic? _target;
+
+    /// <summary>The graphic tinted for the states; the first graphic on the widget's own node unless set.</summary>
+    public Graphic? TargetGraphic
+    {
+        get => _target.IsAlive() ? _target : GameObject.GetComponent<Graphic>();
+        set
+        {
+            _target = value;
+            UpdateTint();
+        }
+    }
     public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f, 1);
     public Color DisabledTint { get; set; } = new(0.6f, 0.6f, 0.6f, 0.8f);
 
@@ -38,8 +49,6 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         return true;
     }
 
-    protected override void Awake() => TargetGraphic ??= GameObject.GetComponent<Graphic>();
-
     protected override void OnDisable()
     {
         IsPressed = false;
@@ -61,7 +70,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     protected void UpdateTint()
     {
-        if (TargetGraphic == null) return;
-        TargetGraphic.StateTint = !_interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
+        var g = TargetGraphic;
+        if (g == null) return;
+        g.StateTint = !_interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
     }
 }

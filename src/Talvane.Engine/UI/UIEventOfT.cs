@@ -1,10 +1,11 @@
 namespace Talvane.Engine.UI;
 
-/// <summary>A list of listeners called with a value (a slider's new value, a toggle's state).</summary>
+/// <summary>A list of listeners called with a value (a slider's new value, a toggle's state); see <see cref="UIEvent"/>.</summary>
 public sealed class UIEvent<T>
 {
     readonly List<Action<T>> _listeners = new();
     readonly List<Action<T>> _running = new();
+    int _depth;
 
     public int ListenerCount => _listeners.Count;
     public void AddListener(Action<T> a) => _listeners.Add(a ?? throw new ArgumentNullException(nameof(a)));
@@ -13,8 +14,21 @@ public sealed class UIEvent<T>
 
     public void Invoke(T value)
     {
-        _running.Clear();
-        _running.AddRange(_listeners);
-        foreach (var a in _running) UISystem.Guard(a, value);
+        if (_depth > 0)
+        {
+            foreach (var a in _listeners.ToArray()) UISystem.Guard(a, value);
+            return;
+        }
+        _depth++;
+        try
+        {
+            _running.AddRange(_listeners);
+            for (int i = 0; i < _running.Count; i++) UISystem.Guard(_running[i], value);
+        }
+        finally
+        {
+            _running.Clear();
+            _depth--;
+        }
     }
 }

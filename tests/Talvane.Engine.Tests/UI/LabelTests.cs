@@ -1,0 +1,109 @@
+using System.Numerics;
+using Talvane.Engine.Localisation;
+using Talvane.Engine.Rendering;
+using Talvane.Engine.UI;
+
+namespace Talvane.Engine.Tests.UI;
+
+public class LabelTests
+{
+    sealed class LatinOnly : IGlyphQuery
+    {
+        public bool HasGlyph(FontHandle font, int codepoint) => codepoint < 0x250;
+    }
+
+    [Fact]
+    public void A_label_shows_its_key_in_the_current_language_wraps_and_measures_its_height()
+    {
+        using var s = new UIScene();
+        var node = s.Box("Text", 0, 0, 100, 10);
+        var label = node.Add<Label>();
+        label.FontSize = 20;                            // 10 px per character, 25 px lines
+        var before = Localizer.Current;
+        try
+        {
+            Localizer.Current = new Localizer("ko", new Dictionary<string, string> { ["Mission/None"] = "임무 없음" });
+            label.Key = "Mission/None";
+            Assert.Equal("임무 없음", label.Text);
+            label.Key = "Mission/Missing";
+            Assert.Equal("", label.Text);                // a missing key shows nothing
+        }
+        finally
+        {
+            Localizer.Current = before;
+        }
+        label.Text = "<color=#FF0000>Red</color> and <color=green>green</color> words";
+        Assert.Null(label.Key);
+        // "Red and green words" wraps at 100 px into "Red and" / "green" / "words"
+        Assert.Equal(75, label.PreferredHeight());
+        Assert.Equal(190, label.PreferredWidth);
+        label.FitHeight = true;
+        s.UI.RebuildLayout();
+        Assert.Equal(75, node.Height);
+
+        var draw = new RecordingDraw();
+        s.UI.Draw(draw);
+        var texts = draw.Texts.ToList();
+        Assert.Equal(Color.Red, texts.Single(t => t.Text == "Red").Color);
+        Assert.Equal(new Color(0, 128 / 255f, 0, 1), texts.Single(t => t.Text == "green").Color);
+        Assert.Equal(Color.White, texts.Single(t => t.Text == "words").Color);
+
+        // the glyph test asks the font itself; with no query every glyph counts as there
+        Assert.True(label.FontHasGlyphs("닉네임"));
+        s.UI.Glyphs = new LatinOnly();
+        Assert.True(label.FontHasGlyphs("Hero"));
+        Assert.False(label.FontHasGlyphs("Hero닉"));
+    }
+
+    [Fact]
+    public void Canvas_groups_fade_what_they_hold_and_a_nested_canvas_can_sort_on_its_own()
+    {
+        using var s = new UIScene();
+        var panel = s.Box("Panel", 0, 0, 200, 200);
+        panel.GetComponent<Image>()!.Color = new Color(1, 1, 1, 0.8f);
+        var group = panel.Add<CanvasGroup>();
+        group.Alpha = 0.5f;
+        var inner = s.Box("Inner", 0, 0, 50, 50, panel);
+        inner.Add<CanvasGroup>().Alpha = 0.5f;
+        // a later canvas above the first...
+        var top = UINode.CreateCanvas("Top", sortingOrder: 1);
+        var cover = UINode.Create("Cover", top.Transform).Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(300, 300));
+        cover.Add<Image>();
+        // ...and a badge inside the first canvas that sorts above both
+        var badge = s.Box("Badge", 10, 10, 20, 20, panel);
+        var own = badge.Add<Canvas>();
+        own.OverrideSorting = true;
+        own.SortingOrder = 2;
+
+        Assert.Equal("Badge", s.UI.Raycast(new Vector2(15, 15))?.Name);
+        Assert.Equal("Cover", s.UI.Raycast(new Vector2(40, 40))?.Name);
+        var draw = new RecordingDraw();
+        s.UI.Draw(draw);
+        var rects = draw.Ops.Where(o => o.Kind == "rect").ToList();
+        // panel, inner, cover, and the badge, which sorts on its own but still fades with the group above it
+        Assert.Equal(new[] { 0.4f, 0.25f, 1f, 0.5f }, rects.Select(r => MathF.Round(r.Color.A, 3)));
+        Assert.Equal(new UIRect(10, 10, 20, 20), rects[^1].Rect);
+        group.Alpha = 0;                                // fully faded: nothing of it is drawn
+        draw = new RecordingDraw();
+        s.UI.Draw(draw);
+        Assert.Equal(new UIRect(0, 0, 300, 300), Assert.Single(draw.Ops).Rect);   // only the cover
+    }
+
+    [Fact]
+    public void A_listener_may_set_the_value_that_called_it()
+    {
+        using var s = new UIScene();
+        var slider = s.Box("Slider", 0, 0, 100, 20).Add<Slider>();
+        slider.MaxValue = 100;
+        var seen = new List<float>();
+        slider.OnValueChanged.AddListener(v =>
+        {
+            seen.Add(v);
+            if (v > 50) slider.Value = 50;              // a cap set from inside the change
+        });
+        slider.OnValueChanged.AddListener(v => seen.Add(-v));
+        slider.Value = 80;
+        Assert.Equal(50, slider.Value);
+        Assert.Equal(new[] { 80f, 50f, -50f, -80f }, seen);
+    }
+}
