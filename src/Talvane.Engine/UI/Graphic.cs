@@ -16,11 +16,15 @@ public abstract class Graphic : Component
     public RectTransform RectTransform => Transform as RectTransform
         ?? throw new InvalidOperationException($"'{Name}' has no rect transform: make UI nodes with UINode.Create");
 
-    /// <summary>Draws into the node's own space: a rect from (0,0) to <paramref name="size"/> under <paramref name="toScreen"/>.</summary>
-    internal abstract void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha);
+    /// <summary>
+    /// Draws into the node's own space: a rect from (0,0) to <paramref name="size"/> (y down) under
+    /// <paramref name="toScreen"/>; <see cref="UIDraw"/> turns these into the draw context's matrices and rects.
+    /// A custom graphic (a character preview built from several sprites) overrides this.
+    /// </summary>
+    protected internal abstract void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha);
 
     /// <summary>Whether the pointer at a point of the node's own space hits it (the rect, by default).</summary>
-    internal virtual bool Hit(Vector2 local, Vector2 size) => local.X >= 0 && local.Y >= 0 && local.X < size.X && local.Y < size.Y;
+    protected internal virtual bool Hit(Vector2 local, Vector2 size) => local.X >= 0 && local.Y >= 0 && local.X < size.X && local.Y < size.Y;
 
     protected Color Effective(float alpha)
     {

@@ -18,7 +18,7 @@ public sealed class Image : Graphic
     /// <summary>Keeps the sprite's shape inside the rect (simple and filled images).</summary>
     public bool PreserveAspect { get; set; }
 
-    internal override void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha)
+    protected internal override void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha)
     {
         var color = Effective(alpha);
         if (color.A <= 0 || size.X <= 0 || size.Y <= 0) return;

@@ -118,7 +118,7 @@ public sealed class Label : Graphic
         if (FitHeight) RectTransform.SetHeight(MathF.Ceiling(l.Height));
     }
 
-    internal override void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha)
+    protected internal override void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha)
     {
         var color = Effective(alpha);
         if (color.A <= 0) return;
@@ -129,6 +129,4 @@ public sealed class Label : Graphic
         var style = new TextStyle(color, color, OutlineColor.WithAlpha(OutlineColor.A * alpha), OutlineWidth, CharacterSpacing);
         TextDrawing.Draw(ctx, l, UIDraw.Up(new Vector2(x, y)), UIDraw.World(toScreen), style);
     }
-
-    internal override bool Hit(Vector2 local, Vector2 size) => base.Hit(local, size);
 }
