@@ -179,6 +179,7 @@ public sealed class DesktopGame : Game
             if (_script.ScreenshotRequest != null) _pendingShots.Add(_script.ScreenshotRequest);
         }
         else if (IsActive) PollDevices();
+        else ReleaseDevices();
 
         // a fixed step: every frame is 1/60 s of game time, however late it runs
         World.Update(TargetElapsedTime.TotalSeconds);
@@ -198,6 +199,13 @@ public sealed class DesktopGame : Game
         World.Input.SetPointer(m.LeftButton == ButtonState.Pressed, pos);
         var k = Keyboard.GetState();
         foreach (var (from, to) in KeyMap.Pairs) World.Input.SetKey(to, k.IsKeyDown(from));
+    }
+
+    // a window that loses the focus hears no key-up: let go of everything, or a key held then stays down for ever
+    void ReleaseDevices()
+    {
+        World.Input.SetPointer(false, World.Input.PointerPosition);
+        foreach (var (_, to) in KeyMap.Pairs) World.Input.SetKey(to, false);
     }
 
     protected override void Draw(GameTime gameTime)

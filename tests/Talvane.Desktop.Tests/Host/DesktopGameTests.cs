@@ -24,7 +24,9 @@ public class DesktopGameTests
     sealed record Seen(int Starts, bool HadDrawContext, long FrameAtStart, int FirstRandom, int Updates,
         List<LogEntry> Log, XColor[] Pixels, int Width, int Height);
 
-    static Seen RunHost(params string[] args)
+    static Seen RunHost(params string[] args) => RunHost(null, args);
+
+    static Seen RunHost(Action<World>? alsoAtStart, params string[] args)
     {
         string dir = Directory.CreateTempSubdirectory("talvane-host").FullName;
         var cl = CommandLine.Parse(["--screenshot", Path.Combine(dir, "s.png"), .. args]);
@@ -45,6 +47,7 @@ public class DesktopGameTests
                 firstRandom = w.Random.Range(0, int.MaxValue);
                 w.Log.MessageLogged += log.Add;
                 thrower = new GameObject("Thrower").AddComponent<Thrower>();
+                alsoAtStart?.Invoke(w);
                 // a red square at the top-left of the picture, drawn at the Render step
                 w.AddSystem(FramePhase.Render, () =>
                     w.DrawContext!.DrawRect(new RectF(0, 0, 16, 16), System.Numerics.Matrix3x2.Identity, Color.Red));
@@ -73,5 +76,13 @@ public class DesktopGameTests
         var thrown = s.Log.Where(e => e.Type == LogType.Exception && e.Message.Contains("boom in update")).ToList();
         Assert.Equal(5, thrown.Count);
         Assert.Contains(nameof(Thrower), thrown[0].StackTrace);
+    }
+
+    [Fact]
+    public void APortraitGameGetsAPortraitPicture()
+    {
+        var s = RunHost(w => w.Screen.Orientation = Orientation.Portrait, "--frames", "2");
+        Assert.Equal((720, 1280), (s.Width, s.Height));
+        Assert.Equal(XColor.Red, s.Pixels[5 * s.Width + 5]);
     }
 }
