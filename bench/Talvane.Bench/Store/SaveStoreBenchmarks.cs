@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Store;
 
 namespace Talvane.Bench.Store;
@@ -19,7 +20,7 @@ public class SaveStoreBenchmarks
     private string folder = "";
     private ISaveStore store = null!;
     private IDisposable attachment = null!;
-    private BenchCharacterData record = null!;
+    private DBCharacterData record = null!;
 
     [Params("sqlite", "memory")]
     public string Store { get; set; } = "sqlite";
@@ -30,7 +31,7 @@ public class SaveStoreBenchmarks
         folder = Directory.CreateTempSubdirectory("talvane-bench-").FullName;
         store = Store == "sqlite" ? new SqliteSaveStore(folder) : new MemorySaveStore();
         attachment = DBStore.Attach(store);
-        record = BenchCharacterData.Full();
+        record = FullCharacter.Make();
         DBFunc.Save("CharacterData_0", record);
         Console.WriteLine($"// record size: {SaveJson.Serialize(record).Length} bytes");
     }
@@ -46,12 +47,12 @@ public class SaveStoreBenchmarks
     [Benchmark]
     public void SaveCharacter()
     {
-        record.Exp++;
+        record.DBStatusData!.Exp++;
         DBFunc.Save("CharacterData_0", record);
     }
 
     [Benchmark]
-    public BenchCharacterData LoadCharacter() => DBFunc.Load<BenchCharacterData>("CharacterData_0");
+    public DBCharacterData LoadCharacter() => DBFunc.Load<DBCharacterData>("CharacterData_0");
 
     private sealed class Percentiles : BenchmarkDotNet.Configs.ManualConfig
     {

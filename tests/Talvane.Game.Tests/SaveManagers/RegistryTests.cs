@@ -158,4 +158,32 @@ public sealed class RegistryTests : IDisposable
         DBCharacterManager again = game.Boot().GetCharacter(0)!;
         Assert.Equal([30000001, SaveGame.SharedItem], again.DBItemManager.ItemList.Select(i => i.Id)); // shared ones last
     }
+
+    [Fact]
+    public void The_level_watcher_puts_a_newly_unlocked_active_skill_into_the_last_empty_slot()
+    {
+        DBManager db = game.Boot();
+        db.characterId = 1;
+        db.CreateCharacter(1, JobType.Ranger); // skill slots 0 (empty) and 2 (start skill 4101)
+        DBCharacterManager character = db.CurrentCharacter!;
+        character.DBSkillHudManager.SkillHudList.Insert(0, new Com.Talvane.Core.DB.Skill.DBSkillHud(1, 0, true));
+        db.SubscribeLevel();
+        db.SubscribeLevel(); // again: still one watcher
+        int commits = game.Store.CommitCount;
+
+        character.DBStatusManager.LevelNotifier.OnNext(7); // only a passive skill unlocks at 7
+        Assert.Equal(commits, game.Store.CommitCount);
+        character.DBStatusManager.LevelNotifier.OnNext(5); // the active one, not the passive row before it
+        character.DBStatusManager.LevelNotifier.OnNext(5); // already on the HUD
+        Assert.Equal([(1, 0), (0, 4102), (2, 4101)], character.DBSkillHudManager.SkillHudList.Select(s => (s.Index, s.SkillId)));
+        Assert.Equal(commits + 1, game.Store.CommitCount);
+        character.DBStatusManager.LevelNotifier.OnNext(6);
+        Assert.Equal(4104, character.DBSkillHudManager.GetSlot(1)!.SkillId);
+        character.DBStatusManager.LevelNotifier.OnNext(6); // no empty slot left, nothing to do either
+
+        db.Dispose();
+        character.DBSkillHudManager.SetSkill(1, 0);
+        character.DBStatusManager.LevelNotifier.OnNext(6); // the watcher is gone
+        Assert.Equal(0, character.DBSkillHudManager.GetSlot(1)!.SkillId);
+    }
 }

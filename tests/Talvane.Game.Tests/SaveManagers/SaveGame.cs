@@ -41,7 +41,11 @@ internal sealed class SaveGame : IDisposable
             .Rows("SkillHud", """[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": 5 }, { "Id": 2, "ConsumeId": 0 }]""")
             .Rows("Skill", """
                 [{ "Id": 4001, "JobType": "Warrior", "BaseSkill": true, "Level": 1 },
-                 { "Id": 4101, "JobType": "Ranger", "BaseSkill": true, "Level": 1 }]
+                 { "Id": 4101, "JobType": "Ranger", "BaseSkill": true, "Level": 1, "UnlockLevel": 1 },
+                 { "Id": 4103, "JobType": "Ranger", "Level": 1, "UnlockLevel": 5, "SkillType": "Passive" },
+                 { "Id": 4102, "JobType": "Ranger", "Level": 1, "UnlockLevel": 5, "SkillType": "Active" },
+                 { "Id": 4104, "JobType": "Ranger", "Level": 1, "UnlockLevel": 6, "SkillType": "Active" },
+                 { "Id": 4105, "JobType": "Ranger", "Level": 1, "UnlockLevel": 7, "SkillType": "Passive" }]
                 """);
         BGRegistry.Load(content.Folder);
         BGManager.Instance.LoadAll();

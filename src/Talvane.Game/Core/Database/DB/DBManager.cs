@@ -166,6 +166,39 @@ public sealed class DBManager : Singleton<DBManager>, IDisposable
         character.DBWorldMapManager.Save();
     }
 
+    /// <summary>
+    /// (Re)starts the level watcher on the current character: each level it reaches from now on may put a newly
+    /// unlocked active skill on its skill HUD. The character select calls it when a character is chosen.
+    /// </summary>
+    public void SubscribeLevel()
+    {
+        levelSubscription?.Dispose();
+        levelSubscription = new CompositeDisposable();
+        DBCharacterManager character = CurrentCharacter
+            ?? throw new InvalidOperationException($"character slot {characterId} does not exist");
+        // the notifier hands over the current level at once: only later levels count
+        levelSubscription.Add(character.DBStatusManager.LevelNotifier.Skip(1).Subscribe(OnLevelChanged));
+    }
+
+    /// <summary>
+    /// Puts the job's first active skill unlocked at this level into the last empty skill-HUD slot and saves; nothing
+    /// when there is no such skill, it is already on the HUD, or no slot is empty.
+    /// </summary>
+    public void OnLevelChanged(int level)
+    {
+        DBCharacterManager? character = CurrentCharacter;
+        if (character is null) return;
+        BGSkill? skill = BGManager.Instance.GetJobSkillList(character.DBStatusManager.Job)
+            .Find(s => s.UnlockLevel == level && s.SkillType == SkillType.Active);
+        if (skill is null) return;
+        DBSkillHudManager hud = character.DBSkillHudManager;
+        if (hud.SkillHudList.Exists(s => s.SkillId == skill.Id)) return;
+        DBSkillHud? empty = hud.SkillHudList.FindLast(s => s.SkillId == 0);
+        if (empty is null) return;
+        hud.SetSkill(empty.Index, skill.Id);
+        hud.Save();
+    }
+
     /// <summary>Whether the catalogue marks the item as held by every character of the account.</summary>
     internal bool IsSharedItem(int itemId) => BGManager.Instance.GetItem(itemId).Share;
 

@@ -51,4 +51,10 @@ public sealed class DBSkillHudManager : IDBBaseCharacterManager
     }
 
     public DBSkillHud? GetSlot(int index) => SkillHudList.Find(s => s.Index == index);
+
+    /// <summary>Puts the skill on the open slot; a slot that is not open changes nothing.</summary>
+    public void SetSkill(int index, int skillId)
+    {
+        if (GetSlot(index) is { } slot) slot.SkillId = skillId;
+    }
 }

@@ -1,3 +1,0 @@
-namespace Talvane.Bench.Store;
-
-public sealed class BenchStack : BenchItem;
