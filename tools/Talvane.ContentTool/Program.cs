@@ -6,7 +6,7 @@ namespace Talvane.ContentTool;
 public static class Program
 {
     /// <summary>Every command, in the order the usage text lists them.</summary>
-    public static IReadOnlyList<IToolCommand> Commands { get; } = [new GenerateCommand(), new CheckCommand()];
+    public static IReadOnlyList<IToolCommand> Commands { get; } = [new GenerateCommand(), new CheckCommand(), new ValidateCommand()];
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 

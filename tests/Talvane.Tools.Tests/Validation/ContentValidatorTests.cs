@@ -1,0 +1,176 @@
+using System.Text.Json.Nodes;
+using Talvane.ContentTool;
+using Talvane.ContentTool.Validation;
+using Talvane.Tools.Tests.ContentTool;
+
+namespace Talvane.Tools.Tests.Validation;
+
+public sealed class ContentValidatorTests
+{
+    [Fact]
+    public void The_shipped_content_breaks_no_rule()
+    {
+        var issues = ContentValidator.Validate(ContentBundle.Load(Repository.Content));
+
+        Assert.True(issues.Count == 0, string.Join('\n', issues.Take(40)));
+    }
+
+    /// <summary>One small break of the shipped content per rule, and the message it must give.</summary>
+    public static TheoryData<string, string> Breaks => new()
+    {
+        { "two settings rows", "GameConst: a settings table holds exactly one row; it holds 2" },
+        { "zero divisor", "GameConst row 0, field Stack: must be above 0" },
+        { "recall to a missing map", "Map row 3 (Id 102), field Recall: map 999 does not exist" },
+        { "missing reward", "Quest row 0 (Id 0), field RewardId: reward 99999 has no Reward rows" },
+        { "missing cost", "Enchant row 0 (Level 0), field ConsumeId: cost 99999 has no Consume rows" },
+        { "reward of a missing item", "field ItemId: item 12345 does not exist" },
+        { "monster of a missing look", "Monster row 0 (Id 1001), field DesignId: no MonsterAnimator row has id 999" },
+        { "pool names a missing pet", "Gacha row 1 (Type Pet, Level 1), field List: Pet 6999 does not exist" },
+        { "gap in the quest ids", "field Id: Id values must run 0, 1, 2, ... without gaps: expected 3, found 4" },
+        { "gap in a skill's levels", "the levels of id 1001000 must run 0, 1, ... without gaps: expected 2, found 3" },
+        { "rates off 100", "PetRate row 0 (Level 1, Grade 1), field Rate: the rates of level 1 add up to 99, not 100" },
+        { "grade twice in a level", "field Grade: Level and Grade 1/1 appear in an earlier row" },
+        { "rolled grade missing from the pool", "grade 4 can be rolled at level 1, but the Pet pool of that level holds nothing of it" },
+        { "store row with an item price", "field ConsumeId: a store row is paid through the store and takes no item price" },
+        { "costume with a job's default id", "costume ids 0, 1 and 2 are the jobs' default looks" },
+        { "monster without a collection row", "Monster row 0 (Id 1001), field Id: every monster that can be defeated needs its Collection row" },
+        { "one-way portal", "the Right portal leads to map 103, whose Left portal must lead back to 101" },
+        { "grade 10", "field Grade: grade 10 has no grade colour; grades run from 0 to 9" },
+        { "text missing in Korean", "Monster row 0 (Id 1001), field Id: the text \"Monster/Name_1001\" is missing from text/ko.json" },
+        { "text only in English", "text/ko.json, field Extra/Only_English: the text is missing; text/en.json has it" },
+        { "asset not catalogued", "field UIItemImg: asset \"Art/Items/10000000\" is not in the sprites of assets.json" },
+        { "part not catalogued", "JobDesign row 0 (Job Warrior), field Hair: part \"Afro_Green\" is not in the Hair parts of assets.json" },
+        { "map without a layout", "field Id: the map has no layout maps/Map_102.json" },
+        { "layout smaller than the view", "maps/Map_102.json, field width: 60x96 cells is smaller than the Horizontal view of 80x45" },
+        { "map outside every grid", "map 105 can become the current map, so it must stand in a WorldMap grid" },
+        { "drop below one percent", "field DropRate: 5000 is below 10,000 (1 %) and never drops at the base drop-rate stat" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void Each_broken_rule_is_reported_with_its_table_row_and_field(string name, string message)
+    {
+        using var copy = new ContentCopy();
+        Break(copy, name);
+
+        var issues = ContentValidator.Validate(ContentBundle.Load(copy.Folder)).Select(i => i.ToString()).ToArray();
+
+        Assert.True(issues.Any(i => i.Contains(message, StringComparison.Ordinal)),
+            $"expected \"{message}\" among:\n" + string.Join('\n', issues.Take(20)));
+    }
+
+    private static void Break(ContentCopy copy, string name)
+    {
+        switch (name)
+        {
+            case "two settings rows":
+                copy.Rows("GameConst", rows => rows.Add(rows[0]!.DeepClone()));
+                break;
+            case "zero divisor":
+                copy.Rows("GameConst", rows => rows[0]!["Stack"] = 0);
+                break;
+            case "recall to a missing map":
+                copy.Row("Map", "Id", 102, row => row["Recall"] = 999);
+                break;
+            case "missing reward":
+                copy.Row("Quest", "Id", 0, row => row["RewardId"] = 99999);
+                break;
+            case "missing cost":
+                copy.Row("Enchant", "Level", 0, row => row["ConsumeId"] = 99999);
+                break;
+            case "reward of a missing item":
+                copy.Rows("Reward", rows => rows[0]!["ItemId"] = 12345);
+                break;
+            case "monster of a missing look":
+                copy.Row("Monster", "Id", 1001, row => row["DesignId"] = 999);
+                break;
+            case "pool names a missing pet":
+                copy.Rows("Gacha", rows => rows.First(r => (string?)r!["Type"] == "Pet")!["List"]!.AsArray().Add(6999));
+                break;
+            case "gap in the quest ids":
+                copy.Rows("Quest", rows => rows.Remove(rows.First(r => (int)r!["Id"]! == 3)));
+                break;
+            case "gap in a skill's levels":
+                copy.Rows("Skill", rows => rows.Remove(rows.First(r => (int)r!["Id"]! == 1001000 && (int)r["Level"]! == 2)));
+                break;
+            case "rates off 100":
+                copy.Rows("PetRate", rows => rows[0]!["Rate"] = (int)rows[0]!["Rate"]! - 1);
+                break;
+            case "grade twice in a level":
+                copy.Rows("PetRate", rows => rows.Add(rows[0]!.DeepClone()));
+                break;
+            case "rolled grade missing from the pool":
+                copy.Rows("Gacha", rows =>
+                {
+                    var list = rows.First(r => (string?)r!["Type"] == "Pet" && (int)r["Level"]! == 1)!["List"]!.AsArray();
+                    list.Remove(list.First(n => (int)n! == 6006));
+                });
+                break;
+            case "store row with an item price":
+                copy.Row("Shop", "Id", 540, row => row["ConsumeId"] = 1);
+                break;
+            case "costume with a job's default id":
+                copy.Row("Costume", "Id", 601, row => row["Id"] = 1);
+                break;
+            case "monster without a collection row":
+                copy.Rows("Collection", rows => rows.Remove(rows.First(r => (int)r!["Id"]! == 1001)));
+                break;
+            case "one-way portal":
+                copy.Row("Map", "Id", 101, row => row["Direction"] = JsonNode.Parse("[[3, 103]]"));
+                break;
+            case "grade 10":
+                copy.Rows("Item", rows => rows[0]!["Grade"] = 10);
+                break;
+            case "text missing in Korean":
+                copy.Json("text/ko.json", root => root.AsObject().Remove("Monster/Name_1001"));
+                break;
+            case "text only in English":
+                copy.Json("text/en.json", root => root["Extra/Only_English"] = "Only here");
+                break;
+            case "asset not catalogued":
+                copy.Json("assets.json", root => root["sprites"]!.AsObject().Remove("Art/Items/10000000"));
+                break;
+            case "part not catalogued":
+                copy.Rows("JobDesign", rows => rows[0]!["Hair"] = "Afro_Green");
+                break;
+            case "map without a layout":
+                File.Delete(Path.Combine(copy.Folder, "maps", "Map_102.json"));
+                break;
+            case "layout smaller than the view":
+                copy.Json("maps/Map_102.json", root => root["width"] = 60);
+                break;
+            case "map outside every grid":
+                copy.Rows("WorldMap", rows => rows[0]!["MapArray"] = ((string)rows[0]!["MapArray"]!).Replace("105", "1", StringComparison.Ordinal));
+                break;
+            case "drop below one percent":
+                copy.Rows("Drop", rows => rows[0]!["DropRate"] = 5000);
+                break;
+            default:
+                throw new ArgumentException($"no break named {name}", nameof(name));
+        }
+    }
+
+    [Theory]
+    [InlineData("{101,102,0},{0,103}", "101,102,0/0,103,0")]
+    [InlineData("{{101,102,0},{0,103}}", "101,102,0/0,103,0")]
+    [InlineData("{1,x,},{2}", "1,0,0/2,0,0")]
+    [InlineData("{101,102}\n", "101,102/0,0")]
+    [InlineData("", "")]
+    public void World_map_grids_read_as_the_game_reads_them(string text, string expected) =>
+        Assert.Equal(expected, string.Join('/', WorldMapGrid.Parse(text).Select(r => string.Join(',', r))));
+
+    [Fact]
+    public void The_validate_command_passes_the_shipped_content_and_fails_a_broken_copy()
+    {
+        Assert.Equal(0, Program.Run(["validate", "--content", Repository.Content], TextWriter.Null, TextWriter.Null));
+
+        using var copy = new ContentCopy();
+        copy.Rows("GameConst", rows => rows[0]!["DefaultSpd"] = 0);
+        var error = new StringWriter();
+
+        Assert.Equal(1, Program.Run(["validate", "--content", copy.Folder], TextWriter.Null, error));
+        Assert.Equal(
+            ["GameConst row 0, field DefaultSpd: must be above 0: the game divides by it or caps counts with it", "1 broken rule"],
+            error.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n'));
+    }
+}

@@ -1,0 +1,78 @@
+using System.Text.Json;
+
+namespace Talvane.ContentTool.Validation;
+
+/// <summary>
+/// A map layout from content/maps/Map_{Id}.json: a grid of 16-pixel cells whose bottom-left cell is
+/// <see cref="OriginX"/>, <see cref="OriginY"/> (cell (0, 0) spans from the world origin), read as rows of
+/// characters from the top: "ground" tiles, "obstacles" (space for none), and the "collider" layer ('#' blocks,
+/// '.' is free); "legend" names the tile sprite of each character. Portals stand one cell outside the grid on
+/// the map's central axis; "spawnArea" is where monsters may be placed, "npcs" where each NPC stands, and
+/// "view" the camera's size in cells for each screen layout.
+/// </summary>
+public sealed class MapLayout
+{
+    public int Id { get; private init; }
+
+    public int Width { get; private init; }
+
+    public int Height { get; private init; }
+
+    public int OriginX { get; private init; }
+
+    public int OriginY { get; private init; }
+
+    public IReadOnlyDictionary<string, string> Legend { get; private init; } = new Dictionary<string, string>();
+
+    public IReadOnlyList<string> Ground { get; private init; } = [];
+
+    public IReadOnlyList<string> Obstacles { get; private init; } = [];
+
+    public IReadOnlyList<string> Collider { get; private init; } = [];
+
+    /// <summary>The sides that have a portal ("Up", "Down", "Right", "Left") and the map each leads to.</summary>
+    public IReadOnlyDictionary<string, int> Portals { get; private init; } = new Dictionary<string, int>();
+
+    public (int X, int Y, int Width, int Height) SpawnArea { get; private init; }
+
+    public IReadOnlyList<(string Type, int X, int Y)> Npcs { get; private init; } = [];
+
+    /// <summary>Camera size in cells per screen layout ("Horizontal", "Vertical").</summary>
+    public IReadOnlyDictionary<string, (int Width, int Height)> View { get; private init; } = new Dictionary<string, (int, int)>();
+
+    public static MapLayout Parse(ReadOnlySpan<byte> utf8Json)
+    {
+        using var document = JsonDocument.Parse(utf8Json.ToArray());
+        var root = document.RootElement;
+        static IReadOnlyList<string> Lines(JsonElement root, string name) =>
+            root.TryGetProperty(name, out var value) ? value.EnumerateArray().Select(e => e.GetString() ?? "").ToArray() : [];
+        var origin = root.GetProperty("origin");
+        var spawn = root.GetProperty("spawnArea");
+        return new MapLayout
+        {
+            Id = root.GetProperty("id").GetInt32(),
+            Width = root.GetProperty("width").GetInt32(),
+            Height = root.GetProperty("height").GetInt32(),
+            OriginX = origin[0].GetInt32(),
+            OriginY = origin[1].GetInt32(),
+            Legend = root.GetProperty("legend").EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetString() ?? ""),
+            Ground = Lines(root, "ground"),
+            Obstacles = Lines(root, "obstacles"),
+            Collider = Lines(root, "collider"),
+            Portals = root.GetProperty("portals").EnumerateArray().ToDictionary(p => p.GetProperty("side").GetString() ?? "", p => p.GetProperty("target").GetInt32()),
+            SpawnArea = (spawn.GetProperty("x").GetInt32(), spawn.GetProperty("y").GetInt32(), spawn.GetProperty("width").GetInt32(), spawn.GetProperty("height").GetInt32()),
+            Npcs = root.TryGetProperty("npcs", out var npcs)
+                ? npcs.EnumerateArray().Select(n => (n.GetProperty("type").GetString() ?? "", n.GetProperty("cell")[0].GetInt32(), n.GetProperty("cell")[1].GetInt32())).ToArray()
+                : [],
+            View = root.GetProperty("view").EnumerateObject().ToDictionary(p => p.Name, p => (p.Value[0].GetInt32(), p.Value[1].GetInt32())),
+        };
+    }
+
+    /// <summary>True when the cell (in world cells) lies on the grid and its collider is free.</summary>
+    public bool IsFree(int x, int y)
+    {
+        var column = x - OriginX;
+        var row = Height - 1 - (y - OriginY);
+        return row >= 0 && row < Collider.Count && column >= 0 && column < Collider[row].Length && Collider[row][column] != '#';
+    }
+}
