@@ -14,6 +14,11 @@ public sealed class PointerEventData
     public bool Dragging { get; internal set; }
     /// <summary>A click follows the release only while this holds: a drag or a cancel clears it.</summary>
     public bool EligibleForClick { get; internal set; }
+    /// <summary>
+    /// True at each press; a pointer-down handler that wants every movement at once (an on-screen stick) clears it,
+    /// and the press then becomes a drag on its first movement.
+    /// </summary>
+    public bool UseDragThreshold { get; set; } = true;
     /// <summary>Set on the up and end-drag events of a press that was cancelled (by code or by input being switched off).</summary>
     public bool Cancelled { get; internal set; }
 }

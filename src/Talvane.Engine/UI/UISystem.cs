@@ -12,11 +12,12 @@ namespace Talvane.Engine.UI;
 /// widgets; at the late-update step scroll views move, recycled lists bind their views and layout runs again; at the
 /// Render step (after the world) every canvas draws into <see cref="Context"/>.</para>
 /// <para>Pointer routing: a press goes to the topmost raycast-target graphic under the pointer (canvases and
-/// children top-down, masks and canvas groups respected) and from there up the tree to the first
-/// <see cref="IPointerDownHandler"/>. That handler keeps the press (its <see cref="IPointerUpHandler.OnPointerUp"/>
-/// comes wherever the pointer is released). Once the pointer moves past <see cref="DragThreshold"/> the first
-/// <see cref="IDragHandler"/> up the tree that takes the drag gets it, and the press no longer clicks. A release over
-/// the same click handler that was under the press clicks it.</para>
+/// children top-down, masks and canvas groups respected) and from there up the tree to the first object with an
+/// <see cref="IPointerDownHandler"/>. That object keeps the press (its <see cref="IPointerUpHandler.OnPointerUp"/>
+/// comes wherever the pointer is released). Once the pointer moves past <see cref="DragThreshold"/> the first object
+/// up the tree with an <see cref="IDragHandler"/> that takes the drag gets it, and the press no longer clicks. A
+/// release over the same click-handling object that was under the press clicks it. Every handler of the kind on the
+/// chosen object hears the event, in component order.</para>
 /// <para>While <see cref="InputEnabled"/> is off no pointer event reaches any widget and a press in progress is
 /// cancelled; keys (the back key) still reach the game.</para>
 /// </remarks>
@@ -49,7 +50,7 @@ public sealed class UISystem
 
     bool _pressed;
     GameObject? _pressHit;
-    Component? _downHandler, _clickHandler, _dragHandler;
+    GameObject? _downTarget, _clickTarget, _dragTarget;
     bool _dragging;
     Vector2 _lastPosition;
 
@@ -444,14 +445,15 @@ public sealed class UISystem
                 e.Dragging = false;
                 e.EligibleForClick = true;
                 e.Cancelled = false;
-                _downHandler = FindUp<IPointerDownHandler>(hit.Transform);
-                _clickHandler = FindUp<IPointerClickHandler>(hit.Transform);
-                _dragHandler = null;
-                if (Focused != null && !ReferenceEquals(_downHandler, Focused) && !ReferenceEquals(_clickHandler, Focused))
-                    Focused.Deactivate();
-                if (_downHandler is IPointerDownHandler d) Call(d, static (h, ev) => h.OnPointerDown(ev));
+                e.UseDragThreshold = true;
+                _downTarget = FindUp<IPointerDownHandler>(hit.Transform);
+                _clickTarget = FindUp<IPointerClickHandler>(hit.Transform);
+                _dragTarget = null;
+                var focused = Focused;
+                if (focused != null && focused.GameObject != _downTarget && focused.GameObject != _clickTarget) focused.Deactivate();
+                CallAll(_downTarget, static (IPointerDownHandler h, PointerEventData ev) => h.OnPointerDown(ev));
             }
-            else if (Focused != null) Focused.Deactivate();
+            else Focused?.Deactivate();
         }
         if (!_pressed) return;
         if (input.PointerHeld || input.PointerUp)
@@ -459,18 +461,19 @@ public sealed class UISystem
             e.Delta = pos - _lastPosition;
             e.Position = pos;
             _lastPosition = pos;
-            if (!_dragging && Vector2.Distance(pos, e.PressPosition) >= DragThreshold && _pressHit != null)
+            float threshold = e.UseDragThreshold ? DragThreshold : 0;
+            if (!_dragging && _pressHit != null && Vector2.Distance(pos, e.PressPosition) >= MathF.Max(threshold, 0.001f))
             {
                 e.EligibleForClick = false;
-                _dragHandler = FindDragHandler(_pressHit.Transform, e);
-                if (_dragHandler is IDragHandler dh)
+                _dragTarget = FindDragTarget(_pressHit.Transform, e);
+                if (_dragTarget != null)
                 {
                     _dragging = true;
                     e.Dragging = true;
-                    Call(dh, static (h, ev) => h.OnBeginDrag(ev));
+                    CallAll(_dragTarget, static (IDragHandler h, PointerEventData ev) => h.OnBeginDrag(ev));
                 }
             }
-            if (_dragging && e.Delta != Vector2.Zero && _dragHandler is IDragHandler drag) Call(drag, static (h, ev) => h.OnDrag(ev));
+            if (_dragging && e.Delta != Vector2.Zero) CallAll(_dragTarget, static (IDragHandler h, PointerEventData ev) => h.OnDrag(ev));
         }
         if (input.PointerUp || !input.PointerHeld) Release(pos);
     }
@@ -479,14 +482,14 @@ public sealed class UISystem
     {
         var e = _pointer;
         _pressed = false;
-        if (_downHandler is IPointerUpHandler up && IsAlive(_downHandler)) Call(up, static (h, ev) => h.OnPointerUp(ev));
-        if (_dragging && _dragHandler is IDragHandler drag && IsAlive(_dragHandler)) Call(drag, static (h, ev) => h.OnEndDrag(ev));
+        CallAll(_downTarget, static (IPointerUpHandler h, PointerEventData ev) => h.OnPointerUp(ev));
+        if (_dragging) CallAll(_dragTarget, static (IDragHandler h, PointerEventData ev) => h.OnEndDrag(ev));
         e.Dragging = false;
-        if (e.EligibleForClick && _clickHandler is IPointerClickHandler click && IsAlive(_clickHandler))
+        if (e.EligibleForClick && _clickTarget != null && IsAlive(_clickTarget))
         {
             var hit = Raycast(pos);
-            if (hit != null && ReferenceEquals(FindUp<IPointerClickHandler>(hit.Transform), _clickHandler))
-                Call(click, static (h, ev) => h.OnPointerClick(ev));
+            if (hit != null && FindUp<IPointerClickHandler>(hit.Transform) == _clickTarget)
+                CallAll(_clickTarget, static (IPointerClickHandler h, PointerEventData ev) => h.OnPointerClick(ev));
         }
         Clear();
     }
@@ -502,8 +505,8 @@ public sealed class UISystem
         e.Cancelled = true;
         e.EligibleForClick = false;
         _pressed = false;
-        if (_downHandler is IPointerUpHandler up && IsAlive(_downHandler)) Call(up, static (h, ev) => h.OnPointerUp(ev));
-        if (_dragging && _dragHandler is IDragHandler drag && IsAlive(_dragHandler)) Call(drag, static (h, ev) => h.OnEndDrag(ev));
+        CallAll(_downTarget, static (IPointerUpHandler h, PointerEventData ev) => h.OnPointerUp(ev));
+        if (_dragging) CallAll(_dragTarget, static (IDragHandler h, PointerEventData ev) => h.OnEndDrag(ev));
         e.Dragging = false;
         Clear();
     }
@@ -511,44 +514,56 @@ public sealed class UISystem
     void Clear()
     {
         _pressHit = null;
-        _downHandler = _clickHandler = _dragHandler = null;
+        _downTarget = _clickTarget = _dragTarget = null;
         _dragging = false;
         _pointer.PressTarget = null;
     }
 
-    static bool IsAlive(Component c) => !c.IsDestroyed && !c.IsDestroyPending;
+    static bool IsAlive(GameObject go) => !go.IsDestroyed && !go.IsDestroyPending;
 
-    void Call<T>(T handler, Action<T, PointerEventData> call)
+    /// <summary>Every enabled handler of kind T on the object gets the event, in component order.</summary>
+    void CallAll<T>(GameObject? target, Action<T, PointerEventData> call) where T : class
     {
-        try
+        if (target == null || !IsAlive(target)) return;
+        var comps = target.Components;
+        for (int i = 0; i < comps.Count; i++)
         {
-            call(handler, _pointer);
-        }
-        catch (Exception ex)
-        {
-            _world.Log.Exception(ex, "a UI pointer handler");
+            if (comps[i] is not T h || !comps[i].Enabled || comps[i].IsDestroyed) continue;
+            try
+            {
+                call(h, _pointer);
+            }
+            catch (Exception ex)
+            {
+                _world.Log.Exception(ex, "a UI pointer handler");
+            }
         }
     }
 
-    /// <summary>The first enabled component implementing T on the object or an ancestor.</summary>
-    internal static Component? FindUp<T>(Transform? t) where T : class
+    static bool Has<T>(GameObject go) where T : class
+    {
+        var comps = go.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is T && comps[i].Enabled && !comps[i].IsDestroyed) return true;
+        return false;
+    }
+
+    /// <summary>The object itself or its nearest ancestor with an enabled component of kind T.</summary>
+    internal static GameObject? FindUp<T>(Transform? t) where T : class
     {
         for (; t != null; t = t.Parent)
-        {
-            var comps = t.GameObject.Components;
-            for (int i = 0; i < comps.Count; i++)
-                if (comps[i] is T && comps[i].Enabled && !comps[i].IsDestroyed) return comps[i];
-        }
+            if (Has<T>(t.GameObject)) return t.GameObject;
         return null;
     }
 
-    static Component? FindDragHandler(Transform? t, PointerEventData e)
+    /// <summary>The nearest object up the tree with a drag handler that takes this drag.</summary>
+    static GameObject? FindDragTarget(Transform? t, PointerEventData e)
     {
         for (; t != null; t = t.Parent)
         {
             var comps = t.GameObject.Components;
             for (int i = 0; i < comps.Count; i++)
-                if (comps[i] is IDragHandler h && comps[i].Enabled && !comps[i].IsDestroyed && h.TakesDrag(e)) return comps[i];
+                if (comps[i] is IDragHandler h && comps[i].Enabled && !comps[i].IsDestroyed && h.TakesDrag(e)) return t.GameObject;
         }
         return null;
     }

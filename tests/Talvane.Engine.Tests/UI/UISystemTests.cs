@@ -8,7 +8,14 @@ public class UISystemTests
     sealed class Recorder : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler, IPointerClickHandler
     {
         public readonly List<string> Events = new();
-        public void OnPointerDown(PointerEventData e) => Events.Add("down");
+        public bool Immediate;
+
+        public void OnPointerDown(PointerEventData e)
+        {
+            Events.Add("down");
+            if (Immediate) e.UseDragThreshold = false;
+        }
+
         public void OnPointerUp(PointerEventData e) => Events.Add(e.Cancelled ? "up-cancelled" : "up");
         public void OnBeginDrag(PointerEventData e) => Events.Add("begin");
         public void OnDrag(PointerEventData e) => Events.Add("drag");
@@ -75,6 +82,12 @@ public class UISystemTests
         s.Host.Input.SetPointer(false, new(55, 50));
         s.Host.Step();
         Assert.Equal(new[] { "down", "up-cancelled" }, rec.Events);
+
+        // a stick asks for every movement: the first pixel already drags
+        rec.Events.Clear();
+        rec.Immediate = true;
+        s.Drag(new(50, 50), new(52, 50), steps: 2);
+        Assert.Equal(new[] { "down", "begin", "drag", "drag", "up", "end" }, rec.Events);
     }
 
     [Fact]
