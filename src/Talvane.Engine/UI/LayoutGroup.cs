@@ -18,6 +18,13 @@ public abstract class LayoutGroup : Component
     public bool FitWidth { get; set; }
     public bool FitHeight { get; set; }
 
+    /// <summary>A fitting group never shrinks below these (a panel at least 160 high however little it holds).</summary>
+    public float MinWidth { get; set; }
+    public float MinHeight { get; set; }
+
+    /// <summary>The size the children ask for, padding included, as of the last layout pass.</summary>
+    public Vector2 PreferredSize { get; private set; }
+
     public RectTransform RectTransform => (RectTransform)Transform;
 
     internal void GatherChildren()
@@ -57,10 +64,11 @@ public abstract class LayoutGroup : Component
         var rt = RectTransform;
         var box = new UIRect(0, 0, rt.Width, rt.Height);
         var pref = Arrange(box);
+        PreferredSize = pref;
         if (FitWidth || FitHeight)
         {
-            if (FitWidth) rt.SetWidth(pref.X);
-            if (FitHeight) rt.SetHeight(pref.Y);
+            if (FitWidth) rt.SetWidth(MathF.Max(MinWidth, pref.X));
+            if (FitHeight) rt.SetHeight(MathF.Max(MinHeight, pref.Y));
             var fitted = new UIRect(0, 0, rt.Width, rt.Height);
             if (fitted != box) Arrange(fitted);
         }

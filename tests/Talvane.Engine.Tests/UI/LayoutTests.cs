@@ -107,6 +107,10 @@ public class LayoutTests
         for (int i = 0; i < 9; i++) UINode.Create("Cell" + i, content);
         s.UI.RebuildLayout();
         Assert.Equal(3 * 80 + 2 * 6, content.Height);
+        grid.MinHeight = 400;                               // a floor for a short grid
+        s.UI.RebuildLayout();
+        Assert.Equal(400, content.Height);
+        Assert.Equal(new Vector2(4 * 100 + 3 * 10, 3 * 80 + 2 * 6), grid.PreferredSize);
         var c5 = (RectTransform)content.Find("Cell5")!;
         Assert.Equal(new UIRect(110, 86, 100, 80), c5.Rect);
         Assert.Throws<ArgumentOutOfRangeException>(() => grid.Columns = 0);
