@@ -18,9 +18,10 @@ internal sealed class SaveGame : IDisposable
     public const int Equipment = 20100001;
 
     private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
+    private readonly IDisposable? attachment;
 
-    public SaveGame()
+    /// <param name="attachStore">False leaves the store to the boot (which then opens the save on disk).</param>
+    public SaveGame(bool attachStore = true)
     {
         content
             .Rows("GameConst", """
@@ -49,7 +50,7 @@ internal sealed class SaveGame : IDisposable
                 """);
         BGRegistry.Load(content.Folder);
         BGManager.Instance.LoadAll();
-        attachment = DBStore.Attach(Store);
+        if (attachStore) attachment = DBStore.Attach(Store);
     }
 
     public MemorySaveStore Store { get; } = new();
@@ -64,7 +65,7 @@ internal sealed class SaveGame : IDisposable
 
     public void Dispose()
     {
-        attachment.Dispose();
+        attachment?.Dispose();
         ContentDatabase.Unload();
         content.Dispose();
     }
