@@ -191,7 +191,7 @@ public sealed class UISystem
         // the sizes their parents handed down in the first
         for (int round = 0; round < 2; round++)
             foreach (var c in _canvases)
-                if (c.IsRoot && c.IsActiveAndEnabled) LayoutNode(c.Transform);
+                if (c.IsRoot && c.IsActiveAndEnabled) LayoutNode(c.RectTransform);
     }
 
     void FitCanvases()
@@ -201,16 +201,16 @@ public sealed class UISystem
             if (c.IsActiveAndEnabled) c.Fit(screen);
     }
 
-    void LayoutNode(Transform t)
+    void LayoutNode(RectTransform t)
     {
         var children = t.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i].GameObject.ActiveSelf) LayoutNode(children[i]);
+            if (children[i] is RectTransform c && c.GameObject.ActiveSelf) LayoutNode(c);
         var comps = t.GameObject.Components;
         for (int i = 0; i < comps.Count; i++)
         {
             if (!comps[i].Enabled || comps[i].IsDestroyed) continue;
-            if (comps[i] is Label l) l.Fit(((RectTransform)t).Width);
+            if (comps[i] is Label l) l.Fit(t.Width);
             else if (comps[i] is LayoutGroup g) g.Run();
         }
     }
