@@ -229,6 +229,9 @@ public class UIGalleryTests
         AssertNear(Rgb(Bar), f[40 + 140, 232 + 12]);
         // half-transparent green over red; the filled images; the faded group over the background
         AssertNear(new XColor(128, 128, 0), f[480 + 90, 100], 2);
+        AssertNear(new XColor(255, 235, 4), f[650, 50]);         // 60% of a sweep from the bottom: the left half...
+        AssertNear(new XColor(255, 235, 4), f[705, 45]);         // ...and the first tenth past the top
+        AssertNear(Rgb(Background), f[750, 150]);                // but not the lower right
         AssertNear(new XColor(255, 235, 4), f[480 + 40, 220]);
         AssertNear(Rgb(Background), f[480 + 240, 220]);
         var bg = Rgb(Background);
@@ -243,6 +246,9 @@ public class UIGalleryTests
         Assert.True(f.CountWhere(40, 40, 440, 80, c => c.R > 200 && c.G > 200) > 50);
         Assert.True(f.CountWhere(828, 380, 1000, 430, c => c.R > 200 && c.G > 200) > 30);
         Assert.InRange(views, 6, 8);
+        // the colour tag paints the Hangul word gold, where the machine has a Hangul font
+        if (RenderHarness.HasHangulFont)
+            Assert.True(f.CountWhere(40, 40, 440, 80, c => c.R > 200 && c.G is > 170 and < 230 && c.B < 150) > 20);
     }
 
     static void Save(RenderHarness.Frame f)
