@@ -6,7 +6,8 @@ namespace Com.Talvane.Core.DB.Store;
 
 /// <summary>
 /// The save store the game's saves go to (through <c>DBFunc</c>), and the batches that group one action's saves.
-/// The host opens a store and attaches it once at start-up; tests attach a <see cref="MemorySaveStore"/>.
+/// The boot (<c>DBManager.Initialize</c>) opens the save in the data folder and attaches it for the process unless a
+/// store is attached already; tests attach a <see cref="MemorySaveStore"/>.
 /// Main thread only, like everything that saves.
 /// </summary>
 public static class DBStore
