@@ -25,6 +25,10 @@ public sealed class ContentValidatorTests
         { "missing cost", "Enchant row 0 (Level 0), field ConsumeId: cost 99999 has no Consume rows" },
         { "reward of a missing item", "field ItemId: item 12345 does not exist" },
         { "monster of a missing look", "Monster row 0 (Id 1001), field DesignId: no MonsterAnimator row has id 999" },
+        { "map names a missing monster", "Map row 3 (Id 102), field Monster: monster 4242 does not exist" },
+        { "monster with a missing drop list", "Monster row 0 (Id 1001), field DropId: drop list 777 has no Drop rows" },
+        { "store product of a missing shop row", "field ShopId: shop row 4321 does not exist" },
+        { "skill pool names a missing skill", "field List: Skill2 5009999 does not exist" },
         { "pool names a missing pet", "Gacha row 1 (Type Pet, Level 1), field List: Pet 6999 does not exist" },
         { "gap in the quest ids", "field Id: Id values must run 0, 1, 2, ... without gaps: expected 3, found 4" },
         { "gap in a skill's levels", "the levels of id 1001000 must run 0, 1, ... without gaps: expected 2, found 3" },
@@ -83,6 +87,18 @@ public sealed class ContentValidatorTests
                 break;
             case "monster of a missing look":
                 copy.Row("Monster", "Id", 1001, row => row["DesignId"] = 999);
+                break;
+            case "map names a missing monster":
+                copy.Row("Map", "Id", 102, row => row["Monster"]!.AsArray().Add(4242));
+                break;
+            case "monster with a missing drop list":
+                copy.Row("Monster", "Id", 1001, row => row["DropId"] = 777);
+                break;
+            case "store product of a missing shop row":
+                copy.Rows("Purchase", rows => rows[0]!["ShopId"] = 4321);
+                break;
+            case "skill pool names a missing skill":
+                copy.Rows("Gacha", rows => rows.First(r => (string?)r!["Type"] == "Skill")!["List"]!.AsArray().Add(5009999));
                 break;
             case "pool names a missing pet":
                 copy.Rows("Gacha", rows => rows.First(r => (string?)r!["Type"] == "Pet")!["List"]!.AsArray().Add(6999));
