@@ -1,0 +1,55 @@
+namespace Talvane.Engine.Animation;
+
+/// <summary>Advances every enabled <see cref="Animator"/> of a world at the Animation step, after the tweens.</summary>
+public sealed class AnimatorSystem
+{
+    readonly World _world;
+    readonly List<Animator> _animators = new();
+
+    AnimatorSystem(World world)
+    {
+        _world = world;
+        world.AddSystem(FramePhase.Animation, Run, order: 100);
+    }
+
+    public static AnimatorSystem Of(World world) => world.GetService(static w => new AnimatorSystem(w));
+
+    public int Count => _animators.Count;
+
+    internal void Add(Animator a)
+    {
+        if (a.Slot >= 0) return;
+        a.Slot = _animators.Count;
+        _animators.Add(a);
+    }
+
+    internal void Remove(Animator a)
+    {
+        int i = a.Slot;
+        if (i < 0) return;
+        int last = _animators.Count - 1;
+        _animators[i] = _animators[last];
+        _animators[i].Slot = i;
+        _animators.RemoveAt(last);
+        a.Slot = -1;
+    }
+
+    void Run()
+    {
+        float dt = _world.Time.DeltaTime, unscaled = _world.Time.UnscaledDeltaTime;
+        // backwards, so an animator switched off by an event (swapped with the last) is not skipped or run twice
+        for (int i = _animators.Count - 1; i >= 0; i--)
+        {
+            if (i >= _animators.Count) continue;
+            var a = _animators[i];
+            try
+            {
+                a.Advance(a.UnscaledTime ? unscaled : dt);
+            }
+            catch (Exception e)
+            {
+                _world.Log.Exception(e, $"the animator on '{a.Name}'");
+            }
+        }
+    }
+}
