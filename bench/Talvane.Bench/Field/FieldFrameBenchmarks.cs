@@ -53,8 +53,22 @@ public class FieldFrameBenchmarks
         public DeviceGame() => _ = new GraphicsDeviceManager(this);
     }
 
-    [GlobalSetup]
-    public void Setup()
+    // each benchmark runs in its own process: the world it draws is made current once, as the game's one world is
+    [GlobalSetup(Target = nameof(EngineSortedSprites))]
+    public void SetupSprites()
+    {
+        Setup();
+        _spriteWorld.MakeCurrent();
+    }
+
+    [GlobalSetup(Targets = [nameof(RawSpriteBatchUnsorted), nameof(EngineFieldFrame)])]
+    public void SetupField()
+    {
+        Setup();
+        _world.MakeCurrent();
+    }
+
+    void Setup()
     {
         Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("DISPLAY") == null ? "offscreen" : null);
         _game = new DeviceGame();
@@ -111,6 +125,7 @@ public class FieldFrameBenchmarks
         var world = new World();
         var rendering = RenderSystem.Of(world);
         rendering.SortingLayers.Define("Ground", "Default", "Popup");
+        rendering.DrawBackground = false; // cleared by the host, as the desktop presenter does
         new GameObject(world, "Camera").AddComponent<Camera2D>();
         var random = new Random(3);
         var renderers = new SpriteRenderer[Sprites];

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Talvane.Engine;
 using Talvane.Engine.Camera;
 using Talvane.Engine.Rendering;
+using Color = Talvane.Engine.Rendering.Color;
 using XColor = Microsoft.Xna.Framework.Color;
 using XRect = Microsoft.Xna.Framework.Rectangle;
 
@@ -49,7 +50,10 @@ public sealed class WorldPresenter : IDisposable
         world.Screen.Height = windowHeight;
         var rendering = RenderSystem.Of(world);
         _gd.SetRenderTarget(_picture);
-        _gd.Clear(XColor.Black);
+        // clearing with the camera's colour is cheaper than the full-screen fill the render system would draw
+        var bg = rendering.MainCamera?.BackgroundColor ?? Color.Black;
+        _gd.Clear(new XColor(bg.R, bg.G, bg.B, 1f));
+        rendering.DrawBackground = false;
         Context.Begin(w, h);
         rendering.Context = Context;
         try

@@ -6,29 +6,22 @@ namespace Talvane.Engine.Rendering;
 /// <summary>
 /// The world's drawing: every enabled <see cref="Renderer2D"/> and <see cref="Camera2D"/>. At the Render step it
 /// draws the main camera's view into <see cref="Context"/> (set by the host; nothing is drawn without one): the
-/// camera's background, then the renderers by sorting layer, order and creation, skipping those outside the view.
+/// camera's background, then the renderers by sorting layer, order and the order they were first switched on, skipping those outside the view.
 /// The UI draws after it through the same context (a Render-step system with a positive order).
 /// </summary>
 public sealed class RenderSystem
 {
-    struct Item
-    {
-        public long Key;
-        public int Serial;
-        public Renderer2D Renderer;
-    }
-
-    sealed class ItemOrder : IComparer<Item>
-    {
-        public int Compare(Item a, Item b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Serial.CompareTo(b.Serial);
-    }
-
-    static readonly ItemOrder Order = new();
+    // The drawing order packed in one number, so a plain sort of longs orders everything with no comparer:
+    // bits 56..62 the sorting layer, 24..55 the order (biased to sort as unsigned), 0..23 the renderer's serial.
+    const int SerialBits = 24;
+    const int MaxSerial = (1 << SerialBits) - 1;
 
     readonly World _world;
     readonly List<Renderer2D> _renderers = new();
     readonly List<Camera2D> _cameras = new();
-    Item[] _items = new Item[256];
+    long[] _keys = new long[256];
+    Renderer2D?[] _items = new Renderer2D?[256];
+    int _nextSerial;
 
     RenderSystem(World world)
     {
@@ -54,6 +47,12 @@ public sealed class RenderSystem
 
     public IReadOnlyList<Renderer2D> Renderers => _renderers;
 
+    /// <summary>
+    /// Fill the target with the main camera's background colour before drawing. A host that clears the target with
+    /// <see cref="Camera2D.BackgroundColor"/> itself turns this off and saves a full-screen fill.
+    /// </summary>
+    public bool DrawBackground { get; set; } = true;
+
     public Camera2D? MainCamera
     {
         get
@@ -71,6 +70,11 @@ public sealed class RenderSystem
     internal void Add(Renderer2D r)
     {
         if (r.Slot >= 0) return;
+        if (r.Serial < 0)
+        {
+            if (_nextSerial > MaxSerial) Renumber();
+            r.Serial = _nextSerial++;
+        }
         r.Slot = _renderers.Count;
         _renderers.Add(r);
     }
@@ -86,6 +90,15 @@ public sealed class RenderSystem
         r.Slot = -1;
     }
 
+    // Serials only break ties, so after 16 million renderers the live ones are numbered again in the same order.
+    void Renumber()
+    {
+        var live = _renderers.OrderBy(x => x.Serial).ToArray();
+        for (int i = 0; i < live.Length; i++) live[i].Serial = i;
+        _nextSerial = live.Length;
+        _world.Log.Info("renderer serials renumbered");
+    }
+
     internal void AddCamera(Camera2D c)
     {
         if (!_cameras.Contains(c)) _cameras.Add(c);
@@ -98,24 +111,35 @@ public sealed class RenderSystem
     {
         int n = Collect(null);
         var list = new Renderer2D[n];
-        for (int i = 0; i < n; i++) list[i] = _items[i].Renderer;
+        for (int i = 0; i < n; i++)
+        {
+            list[i] = _items[i]!;
+            _items[i] = null;
+        }
         return list;
     }
 
     int Collect(RectF? view)
     {
-        if (_items.Length < _renderers.Count) Array.Resize(ref _items, Math.Max(_renderers.Count, _items.Length * 2));
-        int n = 0;
-        foreach (var r in _renderers)
+        if (_items.Length < _renderers.Count)
         {
-            if (view is { } v && r.TryGetWorldBounds(out var b) && !b.Overlaps(v)) continue;
-            ref var it = ref _items[n++];
-            int layer = SortingLayers.ValueOf(r.SortingLayerName);
-            it.Key = ((long)layer << 32) + ((long)r.SortingOrder + int.MaxValue + 1);
-            it.Serial = r.Serial;
-            it.Renderer = r;
+            int size = Math.Max(_renderers.Count, _items.Length * 2);
+            _items = new Renderer2D?[size];
+            _keys = new long[size];
         }
-        Array.Sort(_items, 0, n, Order);
+        int n = 0;
+        var layers = SortingLayers;
+        for (int i = 0; i < _renderers.Count; i++)
+        {
+            var r = _renderers[i];
+            if (view is { } v && r.TryGetWorldBounds(out var b) && !b.Overlaps(v)) continue;
+            long layer = r.LayerValue(layers) & 0x7F;
+            long order = (uint)(r.SortingOrder ^ int.MinValue);
+            _keys[n] = (layer << 56) | (order << SerialBits) | (long)(r.Serial & MaxSerial);
+            _items[n] = r;
+            n++;
+        }
+        Array.Sort(_keys, _items, 0, n);
         return n;
     }
 
@@ -125,15 +149,15 @@ public sealed class RenderSystem
         var cam = MainCamera;
         if (ctx == null || cam == null) return;
         ctx.View = Matrix3x2.Identity;
-        ctx.DrawRect(new RectF(0, 0, ctx.TargetWidth, ctx.TargetHeight), Matrix3x2.Identity, cam.BackgroundColor);
+        if (DrawBackground) ctx.DrawRect(new RectF(0, 0, ctx.TargetWidth, ctx.TargetHeight), Matrix3x2.Identity, cam.BackgroundColor);
         ctx.View = cam.WorldToTarget(ctx.TargetWidth, ctx.TargetHeight);
         var view = cam.ViewBounds;
         int n = Collect(view);
         LastDrawn = n;
         for (int i = 0; i < n; i++)
         {
-            var r = _items[i].Renderer;
-            _items[i].Renderer = null!;
+            var r = _items[i]!;
+            _items[i] = null;
             try
             {
                 r.Draw(ctx);

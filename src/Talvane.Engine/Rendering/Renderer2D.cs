@@ -4,20 +4,37 @@ namespace Talvane.Engine.Rendering;
 
 /// <summary>
 /// Something the world draws: sprites, tile layers, texts, particles. Drawn by sorting layer, then
-/// <see cref="SortingOrder"/> (smaller first, may be negative), then the order the renderers were made in.
+/// <see cref="SortingOrder"/> (smaller first, may be negative), then the order the renderers were first switched on in.
 /// </summary>
 public abstract class Renderer2D : Component
 {
-    static int _serials;
     string _sortingLayerName = "Default";
+    int _layerValue;
+    int _layerVersion = -1;
+    SortingLayers? _layersSeen;
 
     internal int Slot = -1;
-    internal readonly int Serial = Interlocked.Increment(ref _serials);
+    internal int Serial = -1; // given by the render system when first switched on; breaks ties
 
     public string SortingLayerName
     {
         get => _sortingLayerName;
-        set => _sortingLayerName = string.IsNullOrEmpty(value) ? "Default" : value;
+        set
+        {
+            _sortingLayerName = string.IsNullOrEmpty(value) ? "Default" : value;
+            _layerVersion = -1;
+        }
+    }
+
+    internal int LayerValue(SortingLayers layers)
+    {
+        if (_layerVersion != layers.Version || !ReferenceEquals(_layersSeen, layers))
+        {
+            _layerValue = layers.ValueOf(_sortingLayerName);
+            _layerVersion = layers.Version;
+            _layersSeen = layers;
+        }
+        return _layerValue;
     }
 
     public int SortingOrder { get; set; }

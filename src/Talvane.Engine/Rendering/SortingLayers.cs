@@ -10,6 +10,9 @@ public sealed class SortingLayers
 
     public IReadOnlyList<string> Names => _names;
 
+    /// <summary>Changes with every <see cref="Define"/>, so renderers can keep their layer's place between frames.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Sets the drawing order of the layers, bottom first; "Default" is kept where listed, else first.</summary>
     public void Define(params string[] bottomToTop)
     {
@@ -17,6 +20,8 @@ public sealed class SortingLayers
         foreach (var n in bottomToTop)
             if (!string.IsNullOrEmpty(n) && !_names.Contains(n)) _names.Add(n);
         if (!_names.Contains("Default")) _names.Insert(0, "Default");
+        if (_names.Count > 128) throw new ArgumentException("at most 128 sorting layers");
+        Version++;
     }
 
     /// <summary>The layer's place in the drawing order.</summary>
