@@ -62,7 +62,7 @@ public class WorldRenderTests
             var text = new GameObject(world, "Label").AddComponent<WorldText>();
             text.Transform.LocalPosition = new Vector3(W / 2f, 38, 0);
             text.Text = "가 H";
-            text.FontSize = 14;
+            text.FontSize = 20;
             text.SortingLayerName = "Popup";
 
             rendering.Context = ctx;
@@ -75,8 +75,8 @@ public class WorldRenderTests
         Assert.Equal(XColor.Blue, f[25, H - 8]);
         Assert.InRange(f[44, H - 8].R, 126, 129);
         Assert.Equal(XColor.Black, f[40, H - 30]);
-        bool IsWhite(XColor c) => c.R > 200 && c.G > 200 && c.B > 200;
-        int left = f.CountWhere(0, 0, W / 2, 20, IsWhite), right = f.CountWhere(W / 2, 0, W, 20, IsWhite);
+        bool IsWhite(XColor c) => c.R > 120 && c.G > 120 && c.B > 120; // antialiased strokes are grey
+        int left = f.CountWhere(0, 0, W / 2 - 2, 24, IsWhite), right = f.CountWhere(W / 2 + 2, 0, W, 24, IsWhite);
         Assert.True(right > 5, "the Latin letter left no white pixels");
         if (RenderHarness.HasHangulFont) Assert.True(left > 5, "the Hangul syllable left no white pixels");
     }
