@@ -204,13 +204,30 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void InputSwitchPublishesEachChange()
+    public void TappingTheTitleOpensCharacterSelectionUnlessInputIsOff()
     {
         var seen = new List<bool>();
         using var sub = Manager.GetEventSystemNotifier().Subscribe(seen.Add);
         Manager.GetEventSystem(false);
+        _host.Tap(640, 360);
+        Assert.Equal(0, Count<UICharacterSelect>());
         Manager.GetEventSystem(true);
         Assert.Equal([false, true], seen);
+        _host.Tap(640, 360);
+        Assert.Equal(1, Count<UICharacterSelect>());
+    }
+
+    [Fact]
+    public void TheReloadedTitlesButtonIsBoundToTheManagerThatStays()
+    {
+        EnterGame();
+        SceneLoader.Instance.LoadScene("Title", null, Manager.OnDispose);
+        Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Title" && !SceneLoader.Instance.IsLoading, 20));
+        Assert.Equal(0, Count<UICharacterSelect>());
+        var button = W.Find("Canvas")!.GetComponentInChildren<Talvane.Engine.UI.Button>()!;
+        Assert.Equal(1, button.OnClick.ListenerCount);
+        _host.Tap(640, 360);
+        Assert.Equal(1, Count<UICharacterSelect>());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Engine;
-using Talvane.Engine.Async;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.Managers;
 
@@ -33,7 +33,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
     CancellationTokenSource? _gameLoop;
     bool _booted;
 
-    /// <summary>The object carrying the UI event system; set by the scene, kept under this object.</summary>
+    /// <summary>The object carrying the UI event system; set by the scene, kept under this object so it outlives scene switches.</summary>
     public GameObject? eventSystem { get; set; }
 
     /// <summary>The player status of the most recent game start; null before the first one.</summary>
@@ -90,7 +90,10 @@ public sealed class GameManager : MonoSingleton<GameManager>
     {
         var canvas = World.Find(CanvasName);
         if (canvas == null) return;
-        _ = canvas;
+        var button = canvas.GetComponentInChildren<Button>();
+        if (button == null) return;
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(OpenCharacterSelect);
     }
 
     public void OpenCharacterSelect()
@@ -169,6 +172,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
     /// <summary>Switches UI input on or off and publishes the new state.</summary>
     public void GetEventSystem(bool enabled)
     {
+        // the event system's switch is the UI's global input switch
+        UISystem.Of(World).InputEnabled = enabled;
         _inputNotifier?.OnNext(enabled);
     }
 

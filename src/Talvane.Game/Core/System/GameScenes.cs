@@ -35,12 +35,13 @@ public static class GameScenes
     static void BuildTitle(Scene scene)
     {
         var world = World.Current;
+        // the canvas first: objects of a scene wake in the order they were made, and the manager binds the
+        // title button when it wakes
+        TitleScreen.Build(world, GameManager.CanvasName);
         var manager = new GameObject(world, nameof(GameManager));
         var events = new GameObject(world, "EventSystem");
         events.Transform.SetParent(manager.Transform);
         manager.AddComponent<GameManager>().eventSystem = events;
-
-        new GameObject(world, GameManager.CanvasName);
     }
 
     static void BuildGame(Scene scene)
