@@ -1,6 +1,7 @@
 using System.Globalization;
 using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
+using Com.Talvane.Core.Debug;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.UI;
 using R3;
@@ -32,6 +33,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
     AutoProvider? _autoProvider;
     CancellationTokenSource? _gameLoop;
     bool _booted;
+    LogManager? _logManager;
 
     /// <summary>The object carrying the UI event system; set by the scene, kept under this object so it outlives scene switches.</summary>
     public GameObject? eventSystem { get; set; }
@@ -179,6 +181,19 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     /// <summary>Every change of the UI input state.</summary>
     public Observable<bool> GetEventSystemNotifier() => _inputNotifier ?? Observable.Empty<bool>();
+
+    /// <summary>
+    /// Puts the error recorder on this object and starts it. The boot does not call it: a developer build that wants
+    /// error logs calls it once.
+    /// </summary>
+    public void CreateLogManager()
+    {
+        if (_logManager.IsAlive()) return;
+        _logManager = GameObject.AddComponent<LogManager>();
+        _logManager.Initialize();
+    }
+
+    public LogManager? LogManager => _logManager.IsAlive() ? _logManager : null;
 
     /// <summary>Tears the game down before a return to character selection.</summary>
     public void OnDispose()

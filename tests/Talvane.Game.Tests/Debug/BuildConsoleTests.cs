@@ -1,0 +1,155 @@
+using System.Numerics;
+using Com.Talvane.Core.Debug;
+using Talvane.Engine;
+using Talvane.Engine.Hosting;
+using Talvane.Engine.Input;
+using Talvane.Engine.Logging;
+
+namespace Talvane.Game.Tests.Debug;
+
+public sealed class BuildConsoleTests : IDisposable
+{
+    readonly HeadlessHost _host = new();
+    readonly BuildConsole _console;
+    World W => _host.World;
+
+    public BuildConsoleTests()
+    {
+        _console = new GameObject("Console").AddComponent<BuildConsole>();
+    }
+
+    [Fact]
+    public void CaptureFromSeveralThreadsKeepsEachThreadsOrder()
+    {
+        const int threads = 4, each = 300;
+        using var go = new Barrier(threads);
+        var workers = Enumerable.Range(0, threads).Select(t => new Thread(() =>
+        {
+            go.SignalAndWait();
+            for (int i = 0; i < each; i++) W.Log.Info($"{t}:{i}");
+        })).ToArray();
+        foreach (var w in workers) w.Start();
+        foreach (var w in workers) w.Join();
+        _host.Step();
+        Assert.Equal(threads * each, _console.Entries.Count);
+        for (int t = 0; t < threads; t++)
+        {
+            var mine = _console.Entries.Select(e => e.message).Where(m => m.StartsWith($"{t}:", StringComparison.Ordinal)).ToArray();
+            Assert.Equal(Enumerable.Range(0, each).Select(i => $"{t}:{i}"), mine);
+        }
+    }
+
+    public static TheoryData<(string Message, string Stack, LogType Type)[], int[]> Runs => new()
+    {
+        { [("a", "s", LogType.Log), ("a", "s", LogType.Log), ("a", "s", LogType.Log)], [3] },
+        { [("a", "s", LogType.Log), ("b", "s", LogType.Log), ("a", "s", LogType.Log)], [1, 1, 1] },
+        { [("a", "s", LogType.Log), ("a", "t", LogType.Log), ("a", "t", LogType.Warning)], [1, 1, 1] },
+        { [("a", "", LogType.Log), ("a", "", LogType.Log), ("b", "", LogType.Log), ("b", "", LogType.Log)], [2, 2] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void OnlyConsecutiveRepeatsMerge((string Message, string Stack, LogType Type)[] logged, int[] counts)
+    {
+        foreach (var (m, s, t) in logged) _console.CaptureLog(m, s, t);
+        _host.Step();
+        Assert.Equal(counts, _console.Entries.Select(e => e.count));
+    }
+
+    [Fact]
+    public void ARestrictedConsoleDropsTheOldestDistinctEntries()
+    {
+        _console.restrictLogCount = true;
+        for (int i = 0; i < 1001; i++) _console.CaptureLog($"m{i}", "", LogType.Log);
+        for (int i = 0; i < 5; i++) _console.CaptureLog("m1000", "", LogType.Log);
+        _host.Step();
+        Assert.Equal(1000, _console.Entries.Count);
+        Assert.Equal("m1", _console.Entries[0].message);
+        Assert.Equal(6, _console.Entries[^1].count);
+    }
+
+    [Fact]
+    public void ErrorsUnfoldTheWindowButDoNotShowAConsoleHiddenByTheKey()
+    {
+        _host.Step();
+        Assert.True(_console.ConsoleShown);
+        W.Log.Warning("careful");
+        Assert.True(_console.WindowFolded);
+        _host.PressKey(Key.BackQuote);
+        Assert.False(_console.ConsoleShown);
+        W.Log.Error("boom");
+        Assert.False(_console.WindowFolded);
+        _host.Step();
+        Assert.False(_console.ConsoleShown);
+        _host.PressKey(Key.BackQuote);
+        Assert.True(_console.ConsoleShown);
+    }
+
+    [Fact]
+    public void ReleasingOnTheButtonFoldsAndUnfoldsAndAPressAloneDoesNothing()
+    {
+        var b = BuildConsole.ButtonRect(96);
+        var inside = new Vector2(b.X + 5, b.Y + 5);
+        _host.Step();
+        _host.Tap(inside.X, inside.Y);
+        Assert.False(_console.WindowFolded);
+        _host.Input.SetPointer(true, inside);
+        _host.Step(3);
+        Assert.False(_console.WindowFolded);
+        _host.Input.SetPointer(false, inside);
+        _host.Step();
+        Assert.True(_console.WindowFolded);
+    }
+
+    [Fact]
+    public void WithNoScreenDensityTheButtonCannotBeHitButTheKeyStillWorks()
+    {
+        W.Screen.Dpi = 0;
+        _host.Step();
+        _host.Tap(10, 10);
+        Assert.True(_console.WindowFolded);
+        _host.PressKey(Key.BackQuote);
+        Assert.False(_console.ConsoleShown);
+    }
+
+    [Fact]
+    public void ShakingOnlyShows()
+    {
+        _console.shakeToOpen = true;
+        _host.PressKey(Key.BackQuote);
+        Assert.False(_console.ConsoleShown);
+        _host.Input.Acceleration = new Vector3(1, 1, 1); // 3: not more than the threshold
+        _host.Step();
+        Assert.False(_console.ConsoleShown);
+        _host.Input.Acceleration = new Vector3(1, 1, 1.1f);
+        _host.Step();
+        Assert.True(_console.ConsoleShown);
+        _host.Step();
+        Assert.True(_console.ConsoleShown);
+    }
+
+    [Fact]
+    public void ALongMessageIsShownCutAndKeptWhole()
+    {
+        var log = new Log(1, new string('x', 20000), "", LogType.Log);
+        Assert.Equal(Log.MaxShownMessageLength, log.ShownMessage.Length);
+        Assert.Equal(20000, log.message.Length);
+        Assert.Equal("", new Log(1, "", "", LogType.Log).ShownMessage);
+    }
+
+    [Fact]
+    public void AConsoleEnabledAgainCapturesAndDrainsAgain()
+    {
+        _host.Step();
+        _console.Enabled = false;
+        Assert.False(_console.IsPumping);
+        W.Log.Info("while off");
+        _console.Enabled = true;
+        W.Log.Info("back on");
+        _host.Step(2);
+        Assert.Equal(["back on"], _console.Entries.Select(e => e.message));
+        Assert.Equal(0, _console.IncomingCount);
+    }
+
+    public void Dispose() => _host.Dispose();
+}
