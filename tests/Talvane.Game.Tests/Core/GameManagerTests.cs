@@ -7,19 +7,38 @@ using R3;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Game.Tests.Database;
+using Talvane.Game.Tests.SaveManagers;
+using Com.Talvane.Core.DB;
+using Com.Talvane.Core.Type;
 
 namespace Talvane.Game.Tests.Core;
 
 // the boot loads the process-wide content catalogue
 [Collection(ContentDatabaseCollection.Name)]
-public class GameManagerTests
+public sealed class GameManagerTests : IDisposable
 {
+    readonly SaveGame _save = new();
     readonly HeadlessHost _host = new();
     World W => _host.World;
 
     public GameManagerTests()
     {
+        // nobody answers there: the time source fails quietly and never leaves the machine
+        W.Launch = new LaunchOptions { TimeServers = ["127.0.0.1:9"] };
         GameScenes.Start(W);
+        _host.Step();
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _save.Dispose();
+    }
+
+    void CreateCharacter(int slot)
+    {
+        Manager.OpenCharacterName((int)JobType.Warrior, slot);
+        Assert.True(W.FindObjectOfType<UICharacterNickname>()!.Confirm("Hero" + slot));
         _host.Step();
     }
 
@@ -31,8 +50,9 @@ public class GameManagerTests
 
     void EnterGame()
     {
+        if (!UICharacterSelect.HasCharacter(0)) CreateCharacter(0);
         Manager.OpenCharacterSelect();
-        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(0, hasCharacter: true);
+        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(0);
         Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && Manager.Status != null, 20));
     }
 
@@ -125,16 +145,17 @@ public class GameManagerTests
     public void TheDeleteConfirmationWorksOnTheTitleScreenOutsideTheWindowStack()
     {
         Assert.False(UIManager.Instance.IsInitialized);
-        int deleted = 0;
+        CreateCharacter(1);
         Manager.OpenCharacterSelect();
-        W.FindObjectOfType<UICharacterSelect>()!.OnDeleteChosen(() => deleted++);
-        W.FindObjectOfType<UICharacterSelect>()!.OnDeleteChosen(() => deleted += 100);
+        W.FindObjectOfType<UICharacterSelect>()!.OnDeleteChosen(1);
+        W.FindObjectOfType<UICharacterSelect>()!.OnDeleteChosen(1);
         Assert.Equal(1, Count<UIAlertFuncMessage>());
         var alert = W.FindObjectOfType<UIAlertFuncMessage>()!;
         Assert.Equal(("Message/DeleteCharacter", true, true), (alert.TextKey, alert.ShowCancel, alert.OutsideStack));
         Assert.Empty(UIManager.Instance.Windows);
+        Assert.True(UICharacterSelect.HasCharacter(1));
         alert.OnConfirm();
-        Assert.Equal(1, deleted);
+        Assert.False(UICharacterSelect.HasCharacter(1));
         _host.Step();
         Assert.True(alert.IsDestroyed);
     }
@@ -143,7 +164,7 @@ public class GameManagerTests
     public void AnEmptySlotOpensJobSelectionAndAJobOpensNicknameEntry()
     {
         Manager.OpenCharacterSelect();
-        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(2, hasCharacter: false);
+        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(2);
         var job = W.FindObjectOfType<UIJobSelect>()!;
         Assert.Equal(2, job.Slot);
         job.OnJobChosen(1);
@@ -168,10 +189,11 @@ public class GameManagerTests
     [Fact]
     public void ADoubleTapOnASlotStartsOneGameWithOneLoop()
     {
+        CreateCharacter(0);
         Manager.OpenCharacterSelect();
         var select = W.FindObjectOfType<UICharacterSelect>()!;
-        select.OnSlotChosen(0, true);
-        select.OnSlotChosen(0, true);
+        select.OnSlotChosen(0);
+        select.OnSlotChosen(0);
         Assert.True(_host.StepUntil(() => Manager.Status != null, 20));
         _host.Step(10);
         Assert.Single(W.Scenes.Loaded);
@@ -193,7 +215,7 @@ public class GameManagerTests
         _host.Step(5);
         Assert.Equal(oldTicks, oldAuto.Ticks);
 
-        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(0, true);
+        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(0);
         Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && !SceneLoader.Instance.IsLoading, 20));
         Assert.NotSame(oldStatus, Manager.Status);
         Assert.False(Manager.Status!.IsDisposed);
@@ -239,5 +261,18 @@ public class GameManagerTests
         W.FindObjectOfType<UIAutoHud>()!.SetAuto(true);
         Assert.True(auto.AutoOn);
         Assert.Equal(4, auto.SkillSlots.Count);
+        // a new character has not seen the intro yet
+        Assert.Equal(1, Count<UIIntro>());
+    }
+
+    [Fact]
+    public void BootStartsTimeSaveDataAndTheTitleMusicPlayers()
+    {
+        Assert.True(Com.Talvane.Core.Time.TimeServer.Instance.IsRunning);
+        Assert.NotNull(DBManager.Instance.DBAccountManager);
+        var bgm = Com.Talvane.Core.Sound.BGM.Instance!;
+        Assert.Same(Manager.Transform, bgm.Transform.Parent);
+        Assert.NotNull(bgm.Source);
+        Assert.NotNull(Com.Talvane.Core.Sound.SFX.Instance!.Source);
     }
 }

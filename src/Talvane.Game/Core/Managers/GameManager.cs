@@ -1,7 +1,11 @@
 using System.Globalization;
 using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
+using Com.Talvane.Core.DB;
 using Com.Talvane.Core.Debug;
+using Com.Talvane.Core.Sound;
+using Com.Talvane.Core.Time;
+using Com.Talvane.Core.Type;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.UI;
 using R3;
@@ -83,7 +87,16 @@ public sealed class GameManager : MonoSingleton<GameManager>
         _inputNotifier = new Subject<bool>();
         var dispatcher = new GameObject(World, MainThreadDispatcherName);
         dispatcher.Transform.SetParent(Transform);
+        TimeServer.Instance.Initialize();
         BGManager.Instance.LoadAll();
+        DBManager.Instance.Initialize();
+        TimeCheck.Instance.Initialize();
+        // the players are children of this object, so they are found before the scene has woken them
+        var bgm = GetComponentInChildren<BGM>(includeInactive: true) ?? BGM.Instance;
+        var sfx = GetComponentInChildren<SFX>(includeInactive: true) ?? SFX.Instance;
+        bgm?.Initialize();
+        sfx?.Initialize();
+        bgm?.PlaySound(BGMType.Title);
         BindTitleButton();
     }
 
@@ -141,6 +154,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         Status.Initialize();
         InGameProvider.Instance.Initialize();
         UIManager.Instance.Initialize();
+        if (DBManager.Instance.CurrentCharacter is { Intro: false }) UIManager.Instance.OpenIntro();
 
         _autoProvider = new AutoProvider();
         _autoProvider.Initialize();
@@ -199,6 +213,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
     public void OnDispose()
     {
         UIManager.Instance.Dispose();
+        DBManager.Instance.Dispose();
         StopGameLoop();
         // release the old game's status and auto-battle so nothing of it keeps reacting
         Status?.Dispose();

@@ -1,5 +1,6 @@
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Managers;
+using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Scenes;
@@ -39,9 +40,17 @@ public static class GameScenes
         // title button when it wakes
         TitleScreen.Build(world, GameManager.CanvasName);
         var manager = new GameObject(world, nameof(GameManager));
-        var events = new GameObject(world, "EventSystem");
-        events.Transform.SetParent(manager.Transform);
+        var events = Child(world, manager, "EventSystem");
+        Child(world, manager, nameof(BGM)).AddComponent<BGM>();
+        Child(world, manager, nameof(SFX)).AddComponent<SFX>();
         manager.AddComponent<GameManager>().eventSystem = events;
+    }
+
+    static GameObject Child(World world, GameObject parent, string name)
+    {
+        var go = new GameObject(world, name);
+        go.Transform.SetParent(parent.Transform);
+        return go;
     }
 
     static void BuildGame(Scene scene)

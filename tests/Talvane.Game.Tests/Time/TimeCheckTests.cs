@@ -1,0 +1,202 @@
+using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Quest;
+using Com.Talvane.Core.DB.Shop;
+using Com.Talvane.Core.Time;
+using Com.Talvane.Core.Type;
+using Talvane.Engine.Hosting;
+using Talvane.Game.Tests.Database;
+using Talvane.Game.Tests.SaveManagers;
+
+namespace Talvane.Game.Tests.Time;
+
+[Collection(ContentDatabaseCollection.Name)]
+public sealed class TimeCheckTests : IDisposable
+{
+    readonly SaveGame _save = new();
+    readonly HeadlessHost _host = new();
+    readonly DBManager _db;
+    readonly List<string> _ran = new();
+
+    public TimeCheckTests()
+    {
+        _db = DBManager.Instance;
+        _db.Initialize();
+    }
+
+    static DateTime Utc(int y, int mo, int d, int h = 12, int mi = 0, int s = 0) => new(y, mo, d, h, mi, s, DateTimeKind.Utc);
+
+    // a fresh rollover, as after a start of the game, with every reset step recorded
+    TimeCheck Fresh()
+    {
+        var tc = new TimeCheck();
+        Record(tc.DailyResets);
+        Record(tc.WeeklyResets);
+        return tc;
+    }
+
+    void Record(List<(string Name, Action Run)> steps)
+    {
+        for (int i = 0; i < steps.Count; i++)
+        {
+            var (name, run) = steps[i];
+            steps[i] = (name, () =>
+            {
+                _ran.Add(name);
+                run();
+            });
+        }
+    }
+
+    [Fact]
+    public void TheFirstValidTimeOnlySetsTheStampsAndTheNextDayResetsOnce()
+    {
+        var tc = Fresh();
+        tc.OnServerTime(DateTime.MinValue);
+        Assert.Equal(DateTime.MinValue, _db.DBAccountManager.LoginTime_Day);
+        var first = Utc(2025, 3, 10, 23, 59, 59);
+        tc.OnServerTime(first);
+        Assert.Empty(_ran);
+        Assert.Equal((first, first, first),
+            (_db.DBAccountManager.LoginTime_Hour, _db.DBAccountManager.LoginTime_Day, _db.DBAccountManager.LoginTime_Week));
+
+        tc.OnServerTime(Utc(2025, 3, 11, 0, 0, 5));
+        Assert.Equal(["daily reward", "quests", "play reward", "dungeons", "boss raids", "adverts", "shop daily check"], _ran);
+        tc.OnServerTime(Utc(2025, 3, 11, 0, 0, 15));
+        tc.OnServerTime(Utc(2025, 3, 11, 23, 0, 0));
+        Assert.Equal(7, _ran.Count);
+        // and it was saved
+        Assert.Equal(Utc(2025, 3, 11, 0, 0, 5), new DBManagerOnTheSameSave().Account.LoginTime_Day);
+    }
+
+    sealed class DBManagerOnTheSameSave
+    {
+        public Com.Talvane.Core.DB.Account.DBAccountManager Account { get; }
+
+        public DBManagerOnTheSameSave()
+        {
+            Account = new Com.Talvane.Core.DB.Account.DBAccountManager();
+            Account.Load();
+        }
+    }
+
+    [Theory]
+    [InlineData("2025-03-10T08:00:00", "2025-03-11T07:00:00", true)]  // a restart on a later date
+    [InlineData("2025-03-10T08:00:00", "2025-03-10T23:59:59", false)] // a restart on the same date
+    [InlineData("2000-06-01T00:00:00", "2025-03-11T07:00:00", false)] // year 2000: neither unset nor valid
+    public void ARestartComparesWithTheStoredStamp(string stored, string now, bool resets)
+    {
+        var s = DateTime.SpecifyKind(DateTime.Parse(stored, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc);
+        _db.DBAccountManager.SetLoginTimeDay(s);
+        Fresh().OnServerTime(DateTime.SpecifyKind(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc));
+        Assert.Equal(resets, _ran.Contains("quests"));
+        if (s.Year == 2000) Assert.Equal(s, _db.DBAccountManager.LoginTime_Day);
+    }
+
+    [Theory]
+    [InlineData("2025-03-09", "2025-03-10", true)]   // Sunday to Monday
+    [InlineData("2025-03-10", "2025-03-16", false)]  // Monday to Sunday of the same week
+    [InlineData("2025-03-10", "2025-03-18", true)]   // eight days apart
+    [InlineData("2024-12-30", "2025-01-01", true)]   // week 53 of 2024 against week 1 of 2025
+    [InlineData("2025-03-10", "2025-03-10", false)]
+    public void AWeekEndsOnMondayOrAfterMoreThanSevenDays(string stamp, string now, bool resets)
+    {
+        _db.DBAccountManager.SetLoginTimeWeek(DateTime.SpecifyKind(DateTime.Parse(stamp, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc));
+        Fresh().OnServerTime(DateTime.SpecifyKind(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture).AddHours(9), DateTimeKind.Utc));
+        Assert.Equal(resets, _ran.Contains("weekly shop limits"));
+    }
+
+    [Theory]
+    [InlineData("2024-12-30", 53)]
+    [InlineData("2025-01-01", 1)]
+    [InlineData("2021-01-01", 53)]
+    [InlineData("2021-01-04", 1)]
+    [InlineData("2026-12-31", 53)]
+    [InlineData("2025-12-29", 53)]
+    public void WeekNumbersFollowTheFourDayRuleWithinTheDatesOwnYear(string date, int week)
+    {
+        Assert.Equal(week, TimeCheck.GetWeekOfYear(DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    [Fact]
+    public void TheHalfHourStampMovesOnlyAfterMoreThanThirtyMinutes()
+    {
+        var start = Utc(2025, 3, 10, 10, 0, 0);
+        _db.DBAccountManager.SetLoginTimeHour(start);
+        var tc = Fresh();
+        tc.OnServerTime(start.AddMinutes(30));
+        Assert.Equal(start, _db.DBAccountManager.LoginTime_Hour);
+        tc.OnServerTime(start.AddMinutes(30).AddSeconds(1));
+        Assert.Equal(start.AddMinutes(30).AddSeconds(1), _db.DBAccountManager.LoginTime_Hour);
+    }
+
+    [Fact]
+    public void TheDailyResetsClearTheDayAndTheWeeklyOneTheWeeksPurchases()
+    {
+        _db.CreateCharacter(0, JobType.Warrior);
+        _db.DBAccountManager.AddSlot(0);
+        var character = _db.CurrentCharacter!;
+        foreach (var d in character.DBDungeonManager.DungeonList) d.Count = 2;
+        foreach (var b in character.DBBossRaidManager.BossRaidList) b.Count = 1;
+        _db.DBDailyRewardManager.Check = true;
+        _db.DBQuestManager.QuestList.Add(new DBQuest(0, 3, true));
+        _db.DBPlayRewardManager.PlayTime = 40;
+        _db.DBPlayRewardManager.PlayRewardClearList.Add(1);
+        _db.DBAdsManager.AdsList.Add(new DBAds { Id = 4, Count = 5 });
+        _db.DBShopManager.DailyCheck = true;
+        _db.DBShopManager.ShopList.AddRange([new DBShop(1, 2, ShopLimitedType.Week), new DBShop(2, 1, ShopLimitedType.Day), new DBShop(3, 1, ShopLimitedType.Week)]);
+        var stamp = Utc(2025, 3, 9);
+        _db.DBAccountManager.SetLoginTimeDay(stamp);
+        _db.DBAccountManager.SetLoginTimeWeek(stamp);
+
+        Fresh().OnServerTime(Utc(2025, 3, 10));
+        Assert.False(_db.DBDailyRewardManager.Check);
+        Assert.Empty(_db.DBQuestManager.QuestList);
+        Assert.Equal((0, 0), (_db.DBPlayRewardManager.PlayTime, _db.DBPlayRewardManager.PlayRewardClearList.Count));
+        Assert.Equal(0, _db.DBAdsManager.AdsList[0].Count);
+        Assert.False(_db.DBShopManager.DailyCheck);
+        Assert.Equal([2], _db.DBShopManager.ShopList.Select(s => s.Id));
+        Assert.NotEmpty(character.DBDungeonManager.DungeonList);
+        Assert.All(character.DBDungeonManager.DungeonList, d => Assert.Equal(0, d.Count));
+        Assert.All(character.DBBossRaidManager.BossRaidList, b => Assert.Equal(0, b.Count));
+    }
+
+    [Fact]
+    public void AFailingStepDoesNotStopTheOthersNorRunAgainAtTheNextPoll()
+    {
+        _db.DBAccountManager.SetLoginTimeDay(Utc(2025, 3, 9));
+        _db.DBQuestManager.QuestList.Add(new DBQuest(0, 3, true));
+        var tc = Fresh();
+        tc.DailyResets.Insert(0, ("broken", () =>
+        {
+            _ran.Add("broken");
+            throw new InvalidOperationException("step broke");
+        }));
+        var logged = new List<string>();
+        _host.World.Log.MessageLogged += e => logged.Add(e.Message);
+        tc.OnServerTime(Utc(2025, 3, 10));
+        tc.OnServerTime(Utc(2025, 3, 10, 12, 0, 10));
+        Assert.Equal(1, _ran.Count(n => n == "broken"));
+        Assert.Contains("shop daily check", _ran);
+        Assert.Empty(_db.DBQuestManager.QuestList);
+        Assert.Contains(logged, m => m.Contains("step broke"));
+        Assert.Equal(Utc(2025, 3, 10), _db.DBAccountManager.LoginTime_Day);
+    }
+
+    [Fact]
+    public void NoCharacterBeingPlayedIsNoError()
+    {
+        Assert.Null(_db.CurrentCharacter is { IsLoaded: true } ? _db.CurrentCharacter : null);
+        _db.DBAccountManager.SetLoginTimeDay(Utc(2025, 3, 9));
+        var logged = new List<string>();
+        _host.World.Log.MessageLogged += e => logged.Add(e.Message);
+        Fresh().OnServerTime(Utc(2025, 3, 10));
+        Assert.Contains("boss raids", _ran);
+        Assert.Empty(logged);
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _save.Dispose();
+    }
+}
