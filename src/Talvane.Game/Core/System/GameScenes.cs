@@ -22,6 +22,7 @@ public static class GameScenes
         r.RegisterTemplate(GameManager.CharacterDeletePath, UIAlertFuncMessage.Build);
         r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
         r.RegisterTemplate(UIManager.IntroPath, UIIntro.Build);
+        r.RegisterTemplate(UISlot.Path, UISlot.Build);
     }
 
     /// <summary>Registers everything and loads the title scene: the game's entry.</summary>

@@ -4,7 +4,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Equipment;
 
 /// <summary>The costume the character wears (which costumes the account owns is its shop record).</summary>
-public sealed class DBCostumeManager : IDBBaseCharacterManager
+public sealed partial class DBCostumeManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

@@ -4,7 +4,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Equipment;
 
 /// <summary>The ids of every item the character has obtained, which open crafting recipes.</summary>
-public sealed class DBCraftingManager : IDBBaseCharacterManager
+public sealed partial class DBCraftingManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

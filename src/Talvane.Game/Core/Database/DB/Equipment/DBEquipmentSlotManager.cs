@@ -5,7 +5,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Equipment;
 
 /// <summary>The equipment pieces the character wears.</summary>
-public sealed class DBEquipmentSlotManager : IDBBaseCharacterManager
+public sealed partial class DBEquipmentSlotManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

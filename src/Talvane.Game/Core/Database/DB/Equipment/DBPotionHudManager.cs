@@ -5,7 +5,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Equipment;
 
 /// <summary>The potions on the HUD's potion slots and the potion cool-downs.</summary>
-public sealed class DBPotionHudManager : IDBBaseCharacterManager
+public sealed partial class DBPotionHudManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

@@ -4,7 +4,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Item;
 
 /// <summary>The character's bought inventory expansions.</summary>
-public sealed class DBInventoryManager : IDBBaseCharacterManager
+public sealed partial class DBInventoryManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

@@ -1,5 +1,4 @@
 using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.Type;
 using R3;
 
 namespace Com.Talvane.Core.DB.Item;
@@ -8,7 +7,7 @@ namespace Com.Talvane.Core.DB.Item;
 /// The character's item list: its own entries followed by the account's shared entries (the same records as
 /// <see cref="DBShareItemManager.ItemList"/>). A character save splits the shared ones out again.
 /// </summary>
-public sealed class DBItemManager : IDBBaseCharacterManager
+public sealed partial class DBItemManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 
@@ -37,17 +36,20 @@ public sealed class DBItemManager : IDBBaseCharacterManager
     }
 
     /// <summary>
-    /// The part for a character save. The shared entries replace the account's shared list, which is saved at
-    /// once; the part holds the others. The live list keeps both.
+    /// The part for a character save: the character's own entries. The account's shared list (the records every
+    /// loaded inventory refers to) is saved with it as it stands, so a save of one character never undoes what
+    /// another character played in the same run gained or used up. The live list keeps both.
     /// </summary>
     public DBItemData GetData()
     {
-        var shared = new List<DBItem>();
+        DBShareItemManager shareManager = Character.Owner.DBShareItemManager;
         var own = new List<DBItem>();
         foreach (DBItem item in ItemList)
-            (Character.Owner.IsSharedItem(item.Id) ? shared : own).Add(item);
-        DBShareItemManager shareManager = Character.Owner.DBShareItemManager;
-        shareManager.ItemList = shared;
+        {
+            if (!Character.Owner.IsSharedItem(item.Id)) own.Add(item);
+            // a shared entry the account's list lacks would otherwise be saved nowhere
+            else if (!shareManager.ItemList.Contains(item)) shareManager.ItemList.Add(item);
+        }
         shareManager.Save();
         return new DBItemData { ItemList = own };
     }
@@ -56,50 +58,5 @@ public sealed class DBItemManager : IDBBaseCharacterManager
 
     public void InitDefaults()
     {
-    }
-
-    /// <summary>The first entry with this item id, or null.</summary>
-    public DBItem? GetData(int id) => ItemList.Find(i => i.Id == id);
-
-    /// <summary>
-    /// Adds by kind, stacking onto the entry of the same id; a first-time item opens its crafting recipes and
-    /// saves the character. Returns the empty identifier (a new equipment piece's one for equipment). Any other
-    /// type changes nothing.
-    /// </summary>
-    public Guid AddItem(ItemType type, int id, int count)
-    {
-        if (type is not (ItemType.Currency or ItemType.Equipment or ItemType.Potion or ItemType.Misc)) return Guid.Empty;
-        if (type == ItemType.Equipment)
-            throw new NotSupportedException("new equipment pieces come with the inventory's option rolls");
-        if (Character.DBCraftingManager.FindCrafting(id) is null)
-        {
-            Character.DBCraftingManager.UnlockCrafting(id);
-            Character.Save();
-        }
-        switch (type)
-        {
-            case ItemType.Currency: AddCurrency(id, count); break;
-            case ItemType.Potion: AddPotion(id, count); break;
-            default: AddMisc(id, count); break;
-        }
-        return Guid.Empty;
-    }
-
-    public void AddCurrency(int id, int count) => AddStack(id, count, static (i, c) => new DBCurrency(i, c));
-
-    public void AddPotion(int id, int count) => AddStack(id, count, static (i, c) => new DBPotion(i, c));
-
-    public void AddMisc(int id, int count) => AddStack(id, count, static (i, c) => new DBMisc(i, c));
-
-    // Stacks onto the first entry of the id (only its count publishes), or appends a new entry and publishes the list.
-    private void AddStack(int id, int count, Func<int, int, DBItem> make)
-    {
-        if (GetData(id) is { } held)
-        {
-            held.UpdateCount(count);
-            return;
-        }
-        ItemList.Add(make(id, count));
-        ItemListNotifier.OnNext(ItemList);
     }
 }

@@ -5,7 +5,7 @@ namespace Com.Talvane.Core.DB.Item;
 /// that each loaded character's inventory holds; the saving character's inventory hands its shared entries over
 /// before each character save.
 /// </summary>
-public sealed class DBShareItemManager : IDBBaseManager
+public sealed partial class DBShareItemManager : IDBBaseManager
 {
     public const string Key = "ShareItemData";
 

@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Item;
 
 /// <summary>The account's storage bag, saved under "StorageData".</summary>
-public sealed class DBStorageManager : IDBBaseManager
+public sealed partial class DBStorageManager : IDBBaseManager
 {
     public const string Key = "StorageData";
 

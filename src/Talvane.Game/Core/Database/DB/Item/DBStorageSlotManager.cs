@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Item;
 
 /// <summary>The account's bought storage expansions, saved under "StorageSlotData".</summary>
-public sealed class DBStorageSlotManager : IDBBaseManager
+public sealed partial class DBStorageSlotManager : IDBBaseManager
 {
     public const string Key = "StorageSlotData";
 

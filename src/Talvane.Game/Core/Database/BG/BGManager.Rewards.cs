@@ -1,0 +1,180 @@
+using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.DB.Store;
+using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.Managers;
+using Com.Talvane.Core.Type;
+using Com.Talvane.Core.UI;
+using Talvane.Engine;
+
+namespace Com.Talvane.Core.BG;
+
+/// <summary>
+/// Rewards and costs: a reward id names reward rows and a consume id consume rows, each an item id and a quantity,
+/// and every operation here takes a count and uses each row's quantity times the count. Granting and paying act
+/// on the current character's inventory; experience goes to the player status.
+/// Callers check first (<c>HasConsume</c>, the inventory's <c>HasRoomFor</c> on the preview, <c>AnyWouldExceedMax</c>),
+/// then pay, then grant.
+/// </summary>
+public sealed partial class BGManager
+{
+    /// <summary>The item that stands for experience: granting it raises the player's experience.</summary>
+    public const int ExpItemId = 10000001;
+
+    private IExperience? experience;
+
+    /// <summary>Where experience rewards go: the running game's player status unless one is set.</summary>
+    public IExperience? Experience
+    {
+        get => experience ?? (object?)GameManager.Instance?.Status as IExperience;
+        set => experience = value;
+    }
+
+    /// <summary>
+    /// Grants every row of the reward count times and returns one pair per granted record in row order: for
+    /// experience and stacked items a new record of the amount (not the inventory's), for equipment the
+    /// inventory's own new piece, one pair per piece (a row of quantity n grants n pieces). Saves the inventory
+    /// once when anything but experience was granted. Checks nothing.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No character is being played, or experience has no player status to go to.</exception>
+    public List<(BGItem Item, DBItem Record)> GiveReward(int rewardId, int count)
+    {
+        var result = new List<(BGItem, DBItem)>();
+        List<BGReward> rows = GetRewardList(rewardId);
+        if (rows.Count == 0) return result;
+        DBItemManager? inventory = null;
+        bool changed = false;
+        using SaveBatch batch = DBStore.Batch();
+        foreach (BGReward row in rows)
+        {
+            BGItem item = GetItem(row.ItemId);
+            int amount = checked(row.ItemQuantity * count);
+            if (item.Id == ExpItemId)
+            {
+                IExperience target = Experience
+                    ?? throw new InvalidOperationException("experience can only be granted while a character is in the game");
+                target.SetExp((int)Math.Clamp((long)target.GetExp() + amount, int.MinValue, int.MaxValue));
+                result.Add((item, new DBItem(row.ItemId, amount)));
+                continue;
+            }
+            inventory ??= CurrentInventory();
+            if (item.ItemType == ItemType.Equipment)
+            {
+                foreach (DBEquipment piece in inventory.AddEquipmentPieces(row.ItemId, amount)) result.Add((item, piece));
+            }
+            else
+            {
+                inventory.AddItem(item.ItemType, row.ItemId, amount);
+                result.Add((item, new DBItem(row.ItemId, amount)));
+            }
+            changed = true;
+        }
+        if (changed) inventory!.Save();
+        return result;
+    }
+
+    /// <summary>
+    /// Adds quantity times count of one item to the current character's inventory and saves it (a picked-up drop
+    /// is kept even if the game stops right after). Experience is not special here: its caller grants it itself.
+    /// </summary>
+    public void GiveItem((int ItemId, int Quantity) item, int count)
+    {
+        BGItem row = GetItem(item.ItemId);
+        DBItemManager inventory = CurrentInventory();
+        inventory.AddItem(row.ItemType, item.ItemId, checked(item.Quantity * count));
+        inventory.Save();
+    }
+
+    /// <summary>What the reward would give count times: one pair per row with a new record of the amount. Grants nothing.</summary>
+    public List<(BGItem Item, DBItem Record)> GetRewardPreview(int rewardId, int count)
+    {
+        List<BGReward> rows = GetRewardList(rewardId);
+        var result = new List<(BGItem, DBItem)>(rows.Count);
+        foreach (BGReward row in rows)
+            result.Add((GetItem(row.ItemId), new DBItem(row.ItemId, checked(row.ItemQuantity * count))));
+        return result;
+    }
+
+    /// <summary>The same for a list of (item id, quantity) pairs.</summary>
+    public List<(BGItem Item, DBItem Record)> GetRewardPreview(IReadOnlyList<(int ItemId, int Quantity)> items, int count)
+    {
+        var result = new List<(BGItem, DBItem)>(items.Count);
+        foreach ((int id, int quantity) in items)
+            result.Add((GetItem(id), new DBItem(id, checked(quantity * count))));
+        return result;
+    }
+
+    /// <summary>
+    /// Pays every row of the cost count times from the current character's inventory and saves it once (also for a
+    /// cost without rows). A cost the inventory cannot pay in full (<c>HasConsume</c>) is not paid at all: nothing is
+    /// removed or saved and the result is false; the caller must then not deliver what was paid for.
+    /// An equipment row removes that many pieces of its item: first the given identifiers of that item, the last
+    /// given first, then the least valuable pieces (lowest enchant, fewest extra options, oldest).
+    /// </summary>
+    /// <exception cref="ArgumentException">An identifier names no piece in the inventory (nothing is removed).</exception>
+    public bool PayConsume(int consumeId, IReadOnlyList<Guid>? equipmentIds, int count)
+    {
+        DBItemManager inventory = CurrentInventory();
+        if (equipmentIds is not null)
+        {
+            foreach (Guid guid in equipmentIds)
+                if (inventory.FindEquipment(guid) is null)
+                    throw new ArgumentException($"the inventory holds no equipment piece {guid}", nameof(equipmentIds));
+        }
+        if (!inventory.HasConsume(consumeId, count)) return false;
+        using SaveBatch batch = DBStore.Batch();
+        foreach (BGConsume row in GetConsumeList(consumeId))
+        {
+            BGItem item = GetItem(row.ItemId);
+            int amount = checked(row.ItemQuantity * count);
+            if (item.ItemType == ItemType.Equipment)
+                inventory.RemoveEquipmentPieces(row.ItemId, amount, PiecesOf(inventory, equipmentIds, row.ItemId));
+            else
+                inventory.RemoveItem(item.ItemType, row.ItemId, amount, Guid.Empty);
+        }
+        inventory.Save();
+        return true;
+    }
+
+    /// <summary>
+    /// Creates one viewer item slot per reward row under the parent, showing the amount count times; an equipment
+    /// row shows a display-only piece (enchant 0, no options). Keeps no reference to the slots.
+    /// </summary>
+    public void ShowRewardSlots(int rewardId, Transform parent, int count)
+    {
+        foreach (BGReward row in GetRewardList(rewardId))
+        {
+            UISlot? slot = parent.World.Resources.Instantiate<UISlot>(UISlot.Path, parent);
+            if (slot is null) continue; // the registry has logged the missing template
+            slot.SlotType = SlotType.Viewer;
+            BGItem item = GetItem(row.ItemId);
+            int amount = checked(row.ItemQuantity * count);
+            DBItem record = item.ItemType == ItemType.Equipment
+                ? new DBEquipment(row.ItemId, amount, 0, null, null)
+                : new DBItem(row.ItemId, amount);
+            slot.Initialize(item, record);
+        }
+    }
+
+    /// <summary>Whether the piece's enchant level has used every enchant row.</summary>
+    public bool IsMaxEnchant(DBItem item)
+    {
+        if (item is not DBEquipment piece) throw new ArgumentException("only an equipment piece has an enchant level", nameof(item));
+        return piece.Enchant >= GetEnchantCount();
+    }
+
+    private static DBItemManager CurrentInventory() =>
+        DBManager.Instance.CurrentCharacter is { IsLoaded: true } character
+            ? character.DBItemManager
+            : throw new InvalidOperationException($"no character is loaded in slot {DBManager.Instance.characterId}");
+
+    // the given pieces of this item, the last given first
+    private static List<Guid>? PiecesOf(DBItemManager inventory, IReadOnlyList<Guid>? ids, int itemId)
+    {
+        if (ids is null) return null;
+        var pieces = new List<Guid>();
+        for (int i = ids.Count - 1; i >= 0; i--)
+            if (inventory.FindEquipment(ids[i])?.Id == itemId) pieces.Add(ids[i]);
+        return pieces;
+    }
+}
