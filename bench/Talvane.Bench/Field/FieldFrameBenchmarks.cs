@@ -61,7 +61,7 @@ public class FieldFrameBenchmarks
         _spriteWorld.MakeCurrent();
     }
 
-    [GlobalSetup(Targets = [nameof(RawSpriteBatchUnsorted), nameof(EngineFieldFrame)])]
+    [GlobalSetup(Targets = [nameof(RawSpriteBatchUnsorted), nameof(EngineFieldFrame), nameof(EngineFieldUpdate)])]
     public void SetupField()
     {
         Setup();
@@ -185,6 +185,15 @@ public class FieldFrameBenchmarks
     /// <summary>A whole frame: the frame loop with the physics step, then the world's drawing with texts.</summary>
     [Benchmark]
     public void EngineFieldFrame() => EngineFrame();
+
+    /// <summary>The frame loop alone (physics step with 200 colliders, tweens, animators): no drawing.</summary>
+    [Benchmark]
+    public void EngineFieldUpdate()
+    {
+        Jiggle(_renderers);
+        MoveColliders();
+        _world.Update(1 / 60.0);
+    }
 
     void EngineFrame()
     {

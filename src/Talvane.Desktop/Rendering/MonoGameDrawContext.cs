@@ -233,18 +233,21 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
         glyphToTarget.Translation += Snap(glyphToTarget.Translation);
         if (style.HasOutline)
         {
+            // lay the run out once, then draw its glyphs eight times around for the outline and once for the fill
+            _batch.BeginCapture();
+            f.DrawText(_batch, seg, Microsoft.Xna.Framework.Vector2.Zero, XColor.White, 0,
+                Microsoft.Xna.Framework.Vector2.Zero, null, 0, style.CharacterSpacing);
+            _batch.EndCapture();
             var oc = style.Outline.ToPremultiplied();
-            _batch.GlyphTop = oc;
-            _batch.GlyphBottom = oc;
             float w = style.OutlineWidth;
             for (int dy = -1; dy <= 1; dy++)
             for (int dx = -1; dx <= 1; dx++)
             {
                 if (dx == 0 && dy == 0) continue;
-                _batch.GlyphTransform = Matrix3x2.CreateTranslation(dx * w, dy * w) * glyphToTarget;
-                f.DrawText(_batch, seg, Microsoft.Xna.Framework.Vector2.Zero, XColor.White, 0,
-                    Microsoft.Xna.Framework.Vector2.Zero, null, 0, style.CharacterSpacing);
+                _batch.ReplayCaptured(Matrix3x2.CreateTranslation(dx * w, dy * w) * glyphToTarget, oc, oc);
             }
+            _batch.ReplayCaptured(glyphToTarget, style.Top.ToPremultiplied(), style.Bottom.ToPremultiplied());
+            return;
         }
         _batch.GlyphTop = style.Top.ToPremultiplied();
         _batch.GlyphBottom = style.Bottom.ToPremultiplied();

@@ -126,9 +126,57 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
 
     static readonly RasterizerState ScissorOn = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
+    struct GlyphQuad
+    {
+        public Texture2D Texture;
+        public NVector2 TL, TR, BL, BR;
+        public float U0, V0, U1, V1;
+    }
+
+    GlyphQuad[] _captured = new GlyphQuad[64];
+    int _capturedCount;
+    bool _capturing;
+
+    /// <summary>
+    /// From here to <see cref="EndCapture"/> glyph quads are kept in glyph space instead of drawn, so a run laid out
+    /// once can be drawn several times (the outline's copies, then the fill) with <see cref="ReplayCaptured"/>.
+    /// </summary>
+    public void BeginCapture()
+    {
+        _capturing = true;
+        _capturedCount = 0;
+    }
+
+    public void EndCapture() => _capturing = false;
+
+    public void ReplayCaptured(in System.Numerics.Matrix3x2 m, Color top, Color bottom)
+    {
+        for (int i = 0; i < _capturedCount; i++)
+        {
+            ref readonly var q = ref _captured[i];
+            Add(q.Texture, NVector2.Transform(q.TL, m), NVector2.Transform(q.TR, m), NVector2.Transform(q.BL, m),
+                NVector2.Transform(q.BR, m), q.U0, q.V0, q.U1, q.V1, top, top, bottom, bottom);
+        }
+    }
+
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
+        if (_capturing)
+        {
+            if (_capturedCount == _captured.Length) Array.Resize(ref _captured, _captured.Length * 2);
+            _captured[_capturedCount++] = new GlyphQuad
+            {
+                Texture = texture,
+                TL = new NVector2(topLeft.Position.X, topLeft.Position.Y),
+                TR = new NVector2(topRight.Position.X, topRight.Position.Y),
+                BL = new NVector2(bottomLeft.Position.X, bottomLeft.Position.Y),
+                BR = new NVector2(bottomRight.Position.X, bottomRight.Position.Y),
+                U0 = topLeft.TextureCoordinate.X, V0 = topLeft.TextureCoordinate.Y,
+                U1 = bottomRight.TextureCoordinate.X, V1 = bottomRight.TextureCoordinate.Y,
+            };
+            return;
+        }
         var m = GlyphTransform;
         Add(texture,
             NVector2.Transform(new NVector2(topLeft.Position.X, topLeft.Position.Y), m),

@@ -12,7 +12,7 @@ namespace Talvane.Desktop.Rendering;
 /// Puts a world on the window: runs the world's Render step into a picture of the reference resolution (1280x720 or
 /// 720x1280 as the screen's orientation says) and scales it up by the largest whole number that fits, with black
 /// bars around. The world's renderers, and the UI after them, draw through <see cref="Context"/>, which is also set
-/// as the world's <see cref="RenderSystem.Context"/> while it draws.
+/// as the world's <see cref="RenderSystem.Context"/> (and stays set, so text can be measured between frames).
 /// </summary>
 public sealed class WorldPresenter : IDisposable
 {
@@ -63,7 +63,6 @@ public sealed class WorldPresenter : IDisposable
         finally
         {
             Context.End();
-            rendering.Context = null;
             _gd.SetRenderTarget(null);
         }
         var vp = PixelScaling.Viewport(windowWidth, windowHeight, w, h);

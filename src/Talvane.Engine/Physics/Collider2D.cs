@@ -31,9 +31,15 @@ public abstract class Collider2D : Component
 
     public int Layer => GameObject.Layer;
 
+    internal void FindBody()
+    {
+        var body = GetComponentInParent<Rigidbody2D>();
+        AttachedBody = body is { IsActiveAndEnabled: true } ? body : null;
+    }
+
     protected override void OnEnable()
     {
-        AttachedBody = GetComponentInParent<Rigidbody2D>();
+        FindBody();
         ActiveId = Interlocked.Increment(ref _activations);
         PhysicsWorld.Of(World).Add(this);
     }

@@ -20,4 +20,17 @@ public sealed class Rigidbody2D : Component
 
     /// <summary>Off: every collider of the body is left out of triggers, queries and blocking, at once.</summary>
     public bool Simulated { get; set; } = true;
+
+    // colliders switched on before the body was added (or after it went) find their body again
+    protected override void OnEnable() => Reattach();
+
+    protected override void OnDisable() => Reattach();
+
+    void Reattach()
+    {
+        var list = new List<Collider2D>();
+        GameObject.GetComponentsInChildren(list);
+        foreach (var c in list)
+            if (c.Slot >= 0) c.FindBody();
+    }
 }

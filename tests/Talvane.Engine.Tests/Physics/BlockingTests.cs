@@ -82,4 +82,16 @@ public class BlockingTests
         _host.Step();
         Assert.Equal(new Vector2(3, 14), Pos(player));
     }
+
+    [Fact]
+    public void ABodyAddedAfterItsColliderStillOwnsIt()
+    {
+        Wall(new Vector2(20, 0), new Vector2(10, 100));
+        var go = new GameObject("Pet");
+        go.Transform.LocalPosition = new Vector3(13, 0, 0);
+        go.AddComponent<CircleCollider2D>().Radius = 4;
+        go.AddComponent<Rigidbody2D>();
+        _host.Step();
+        Assert.Equal(11, Pos(go).X, 3);
+    }
 }
