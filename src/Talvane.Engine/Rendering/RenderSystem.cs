@@ -5,9 +5,10 @@ namespace Talvane.Engine.Rendering;
 
 /// <summary>
 /// The world's drawing: every enabled <see cref="Renderer2D"/> and <see cref="Camera2D"/>. At the Render step it
-/// draws the main camera's view into <see cref="Context"/> (set by the host; nothing is drawn without one): the
-/// camera's background, then the renderers by sorting layer, order and the order they were first switched on, skipping those outside the view.
-/// The UI draws after it through the same context (a Render-step system with a positive order).
+/// draws the main camera's view into <see cref="Context"/> (the world's draw context, which the host sets; nothing is
+/// drawn without one): the camera's background, then the renderers by sorting layer, order and the order they were
+/// first switched on, skipping those outside the view. The UI draws after it through the same context (a Render-step
+/// system with a positive order).
 /// </summary>
 public sealed class RenderSystem
 {
