@@ -1,30 +1,42 @@
+using Talvane.Art.Sound;
+using Talvane.Art.Assets;
 using Talvane.Art.Characters;
 using Talvane.Art.Imaging;
 
-var looks = new[]
+// Art tool: "sheet FILE" renders the contact sheet, "parts" lists every character part by layer.
+string command = args.Length > 0 ? args[0] : "";
+switch (command)
 {
-    CharacterLook.Of((CharacterLayer.Head, "Human_Light"), (CharacterLayer.Ears, "Human_Light"), (CharacterLayer.Eyes, "Normal"), (CharacterLayer.Body, "Human_Light"), (CharacterLayer.Hair, "Short_Brown"), (CharacterLayer.Armor, "Cloth_Tunic"), (CharacterLayer.Weapon, "Sword_Iron"), (CharacterLayer.Shield, "Wooden_Buckler"), (CharacterLayer.Cape, "Red_Cape")),
-    CharacterLook.Of((CharacterLayer.Head, "Human_Tan"), (CharacterLayer.Ears, "Elf_Light"), (CharacterLayer.Eyes, "Big_Blue"), (CharacterLayer.Body, "Human_Tan"), (CharacterLayer.Hair, "Ponytail_Red"), (CharacterLayer.Armor, "Leather_Vest"), (CharacterLayer.Helmet, "Feather_Hat"), (CharacterLayer.Weapon, "Bow_Short"), (CharacterLayer.Back, "Quiver")),
-    CharacterLook.Of((CharacterLayer.Head, "Human_Light"), (CharacterLayer.Ears, "Human_Light"), (CharacterLayer.Eyes, "Normal"), (CharacterLayer.Body, "Human_Light"), (CharacterLayer.Hair, "Long_Silver"), (CharacterLayer.Armor, "Apprentice_Robe"), (CharacterLayer.Helmet, "Wizard_Hat"), (CharacterLayer.Weapon, "Staff_Crystal"), (CharacterLayer.Mask, "Beard_White")),
-    CharacterLook.Of((CharacterLayer.Head, "Goblin"), (CharacterLayer.Ears, "Goblin"), (CharacterLayer.Eyes, "Angry"), (CharacterLayer.Body, "Goblin"), (CharacterLayer.Armor, "Rag_Tunic"), (CharacterLayer.Weapon, "Club_Wood")),
-    CharacterLook.Of((CharacterLayer.Head, "Skeleton"), (CharacterLayer.Eyes, "Hollow"), (CharacterLayer.Body, "Skeleton"), (CharacterLayer.Weapon, "Rusty_Sword"), (CharacterLayer.Shield, "Iron_Kite")),
-    CharacterLook.Of((CharacterLayer.Head, "Human_Dark"), (CharacterLayer.Eyes, "Red_Glow"), (CharacterLayer.Body, "Human_Dark"), (CharacterLayer.Armor, "Dark_Plate"), (CharacterLayer.Helmet, "Dark_Helm"), (CharacterLayer.Weapon, "Dark_Greatsword"), (CharacterLayer.Shield, "Skull_Shield"), (CharacterLayer.Back, "Bat_Wings")),
-    CharacterLook.Of((CharacterLayer.Body, "Pet_Cat")),
-    CharacterLook.Of((CharacterLayer.Body, "Pet_Dragon")),
-};
-int scale = 3;
-var sheet = new PixelImage(CharacterSheet.FrameCount * 0 + 22 * 32 * scale + 8, looks.Length * 32 * scale + 8);
-sheet.Clear(Palette.Neutral[4]);
-for (int i = 0; i < looks.Length; i++)
-{
-    var s = CharacterComposer.BuildSheet(looks[i], PartLibrary.Default);
-    int col = 0;
-    int[] idx = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 14, 15, 16, 17, 18, 19, 20, 21, 10, 11, 12, 13];
-    foreach (int f in idx)
+    case "sheet":
     {
-        var (x, y, w, h) = CharacterSheet.FrameRect(f);
-        sheet.BlitScaled(s.Image, x, y, w, h, 4 + col * 32 * scale, 4 + i * 32 * scale, scale);
-        col++;
+        string path = args.Length > 1 ? args[1] : "contact-sheet.png";
+        int zoom = args.Length > 2 && int.TryParse(args[2], out int z) && z is >= 1 and <= 8 ? z : 2;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var art = ArtGenerator.Generate();
+        Console.WriteLine($"generated {art.Atlas.Regions.Count} pictures on {art.Atlas.Pages.Count} pages, {art.Sounds.Count()} sounds in {watch.ElapsedMilliseconds} ms");
+        PngWriter.Save(ContactSheet.Render(art, PartLibrary.Default, Showcase.Looks, zoom, args.Length > 3 ? args[3] : null, args.Length > 4 && int.TryParse(args[4], out int w) ? w : 1200), path);
+        Console.WriteLine($"wrote {path}");
+        return 0;
     }
+    case "sounds":
+    {
+        string dir = args.Length > 1 ? args[1] : "sounds";
+        Directory.CreateDirectory(dir);
+        foreach (var clip in ArtGenerator.Generate().Sounds)
+        {
+            string file = Path.Combine(dir, clip.Key.Replace('/', '_') + ".wav");
+            File.WriteAllBytes(file, WavWriter.Encode(clip));
+            double rms = Math.Sqrt(clip.Samples.Average(v => (double)v * v)) / 32768;
+            Console.WriteLine($"{file}\t{clip.Seconds:0.00} s\tpeak {clip.Samples.Max(v => Math.Abs((int)v)) / 32768.0:0.00}\trms {rms:0.000}");
+        }
+        return 0;
+    }
+    case "parts":
+        foreach (CharacterLayer layer in Enum.GetValues<CharacterLayer>())
+            foreach (var name in PartLibrary.Default.Names(layer))
+                Console.WriteLine($"{layer}\t{name}\t{PartLibrary.Default.Get(layer, name).Looks}");
+        return 0;
+    default:
+        Console.Error.WriteLine("usage: Talvane.ArtTool sheet [FILE.png] [ZOOM 1-8] [SECTION] | sounds [DIR] | parts");
+        return 2;
 }
-PngWriter.Save(sheet, args.Length > 0 ? args[0] : "chars.png");

@@ -1,0 +1,251 @@
+using Talvane.Art.Assets;
+using Talvane.Art.Imaging;
+
+namespace Talvane.Art.Sprites;
+
+/// <summary>
+/// Hit effects (state "Effect"), the level-up burst, skill effects (state "Skill"), projectiles and particle
+/// sprites. Animators are "Art/Effects/{Name}", frames "Art/Effects/{Name}/{i}". The skill objects of the three
+/// jobs find theirs under their pool names ("Art/Effects/Skill_1001000").
+/// </summary>
+public static class Effects
+{
+    public static readonly (string Name, Material Color)[] Hits =
+    [
+        ("Hit_Slash", Palette.WhiteCloth), ("Hit_Pierce", Palette.Gold), ("Hit_Magic", Palette.Magic), ("Hit_Fire", Palette.Fire),
+        ("Hit_Ice", Palette.Ice), ("Hit_Thunder", new Material(Palette.Yellow[1], Palette.Yellow[3], Palette.Yellow[4], Palette.Neutral[6])),
+        ("Hit_Poison", Palette.Poison), ("Hit_Generic", Palette.WhiteCloth),
+    ];
+
+    public static readonly string[] SkillFx = ["Slash_Wave", "Whirlwind", "Charge_Dust", "Quake_Ring", "Arrow_Burst", "Multi_Arrow", "Piercing_Arrow", "Arrow_Rain", "Fire_Burst", "Arcane_Burst", "Lightning_Strike", "Meteor_Fall"];
+
+    public static readonly string[] Particles = ["Spark", "Smoke", "Star", "Flame", "Snow", "Leaf", "Bubble", "Shard"];
+
+    /// <summary>The pool names of the job skills and the effect each shows.</summary>
+    public static readonly (string Pool, string Fx)[] JobSkills =
+    [
+        ("Skill_1001000", "Slash_Wave"), ("Skill_1001001", "Whirlwind"), ("Skill_1001002", "Charge_Dust"), ("Skill_1001003", "Quake_Ring"),
+        ("Skill_2001000", "Arrow_Burst"), ("Skill_2001001", "Multi_Arrow"), ("Skill_2001002", "Piercing_Arrow"), ("Skill_2001003", "Arrow_Rain"),
+        ("Skill_3001000", "Fire_Burst"), ("Skill_3001001", "Arcane_Burst"), ("Skill_3001002", "Lightning_Strike"), ("Skill_3001003", "Meteor_Fall"),
+    ];
+
+    public static string Key(string name) => $"Art/Effects/{name}";
+    public static string FrameKey(string name, int i) => $"Art/Effects/{name}/{i}";
+
+    public static void AddTo(ArtSetBuilder b)
+    {
+        b.Family("Hit effects and level-up");
+        foreach (var (name, color) in Hits) Clip(b, name, "Effect", 5, 0.06f, 24, 24, i => Hit(name, color, i, 5));
+        Clip(b, "LevelUp", "Effect", 8, 0.1f, 32, 48, LevelUp);
+        b.Alias(Key("Effect_0"), Key("Hit_Generic"));
+        b.Alias(Key("Effect_LevelUp"), Key("LevelUp"));
+
+        b.Family("Skill effects");
+        foreach (var fx in SkillFx) Clip(b, fx, "Skill", 6, 0.07f, 48, 48, i => Skill(fx, i, 6));
+        foreach (var (pool, fx) in JobSkills) b.Alias(Key(pool), Key(fx));
+
+        b.Family("Projectiles and particles");
+        Clip(b, "Projectile_Arrow", "Skill", 1, 0.1f, 16, 8, _ => ArrowShaft(), loop: true);
+        Clip(b, "Projectile_Orb", "Skill", 4, 0.08f, 16, 16, Orb, loop: true);
+        b.Alias(Key("Skill_2001002_0"), Key("Projectile_Arrow"));
+        b.Alias(Key("Skill_3001001_0"), Key("Projectile_Orb"));
+        foreach (var p in Particles) b.AddCentred(Key("Particle_" + p), Particle(p));
+    }
+
+    private static void Clip(ArtSetBuilder b, string name, string state, int frames, float frameTime, int w, int h, Func<int, PixelImage> draw, bool loop = false)
+    {
+        var keys = new List<string>();
+        for (int i = 0; i < frames; i++)
+        {
+            var img = draw(i);
+            if (img.Width != w || img.Height != h) throw new InvalidOperationException($"effect \"{name}\" frame {i} is {img.Width}x{img.Height}, not {w}x{h}");
+            b.AddCentred(FrameKey(name, i), img);
+            keys.Add(FrameKey(name, i));
+        }
+        b.Controller(new SpriteController(Key(name), [new SpriteClip(state, keys, frameTime, loop)]));
+    }
+
+    /// <summary>A burst: a ring that widens and thins, rays flung out and a bright core that dies first.</summary>
+    private static PixelImage Hit(string name, Material m, int i, int n)
+    {
+        var img = new PixelImage(24, 24);
+        float t = (i + 1f) / n;
+        int a = (int)(255 * (1 - t * 0.7f));
+        if (name == "Hit_Slash")
+        {
+            for (int k = -10; k <= 10; k++)
+            {
+                float u = k / 10f, x = 12 + u * 10, y = 12 - u * 10 + (1 - u * u) * 4 * (i < 2 ? 1 : 0);
+                float width = (1 - MathF.Abs(u)) * (3 - i * 0.5f);
+                if (width > 0.4f) img.Ellipse(x, y, width, width, (MathF.Abs(u) < 0.4f ? m.Shine : m.Light).WithAlpha(a));
+            }
+            return img;
+        }
+        if (i < 2) img.Ellipse(12, 12, 5 - i * 2, 5 - i * 2, m.Shine.WithAlpha(a));
+        img.Circle(12, 12, 3 + t * 8, m.Light.WithAlpha(a));
+        if (i < 3) img.Circle(12, 12, 2 + t * 8, m.Mid.WithAlpha(a));
+        int rays = name == "Hit_Thunder" ? 5 : 8;
+        for (int r = 0; r < rays; r++)
+        {
+            float ang = r * MathF.Tau / rays + (name.Length % 3) * 0.2f;
+            float r0 = 2 + t * 6, r1 = 4 + t * 10;
+            img.Line(12 + MathF.Cos(ang) * r0, 12 + MathF.Sin(ang) * r0, 12 + MathF.Cos(ang) * r1, 12 + MathF.Sin(ang) * r1, (r % 2 == 0 ? m.Shine : m.Light).WithAlpha(a));
+        }
+        return img;
+    }
+
+    private static PixelImage LevelUp(int i)
+    {
+        var img = new PixelImage(32, 48);
+        float t = i / 7f;
+        int a = (int)(230 * (i < 5 ? 1 : (8 - i) / 3f));
+        img.Ellipse(16, 44, 8 + t * 6, 3 + t * 1.5f, Palette.Yellow[3].WithAlpha(a / 2));
+        int top = (int)(44 - MathF.Min(1, t * 2) * 40);
+        img.Fill(11, top, 10, 44 - top, Palette.Yellow[4].WithAlpha(a / 3));
+        img.Fill(13, top, 6, 44 - top, Palette.Neutral[6].WithAlpha(a / 2));
+        for (int k = 0; k < 7; k++)
+        {
+            float y = 44 - ((k * 9 + i * 6) % 42);
+            float x = 16 + MathF.Sin(k * 2.1f) * 10;
+            ItemIcons.Sparkle(img, (int)x, (int)y, (k % 2 == 0 ? Palette.Yellow[4] : Palette.Neutral[6]).WithAlpha(a));
+        }
+        if (i >= 2)
+        {
+            int ty = 8 - Math.Min(i - 2, 3);
+            PixelFont.DrawSmall(img, 4, ty + 1, "LV UP", Palette.Ink.WithAlpha(a));
+            PixelFont.DrawSmall(img, 4, ty, "LV UP", Palette.Yellow[4].WithAlpha(a));
+        }
+        return img;
+    }
+
+    private static PixelImage Skill(string name, int i, int n)
+    {
+        var img = new PixelImage(48, 48);
+        float t = i / (n - 1f);
+        int a = (int)(255 * (i < n - 2 ? 1 : 1 - (i - (n - 3)) / 3f));
+        var w = Palette.Neutral[6].WithAlpha(a);
+        switch (name)
+        {
+            case "Slash_Wave":
+                for (int k = 0; k < 3; k++)
+                {
+                    float r = 10 + t * 12 + k * 2;
+                    for (float ang = -1.2f; ang <= 1.2f; ang += 0.05f)
+                        img.Plot((int)(14 + MathF.Cos(ang) * r), (int)(24 + MathF.Sin(ang) * r), (k == 1 ? w : Palette.Blue[4].WithAlpha(a * 2 / 3)));
+                }
+                break;
+            case "Whirlwind":
+                for (int k = 0; k < 60; k++)
+                {
+                    float ang = k * 0.21f + i * 1.1f, r = 6 + (k % 20) * 0.9f;
+                    img.Plot((int)(24 + MathF.Cos(ang) * r), (int)(26 + MathF.Sin(ang) * r * 0.55f), (k % 3 == 0 ? w : Palette.Snow[3].WithAlpha(a * 3 / 4)));
+                }
+                break;
+            case "Charge_Dust":
+                for (int k = 0; k < 6; k++)
+                    img.Ellipse(36 - k * 5 - t * 6, 38 - (k % 2) * 2, 3 + k * 0.5f + t * 2, 2 + t, Palette.Sand[3].WithAlpha(a * (6 - k) / 7));
+                img.HLine(6, (int)(20 + t * 20), 30, w); img.HLine(10, (int)(18 + t * 18), 34, w);
+                break;
+            case "Quake_Ring":
+                img.Ellipse(24, 36, 4 + t * 20, 2 + t * 8, Palette.Wood[2].WithAlpha(a / 2));
+                img.Circle(24, 36, 4 + t * 18, Palette.Sand[3].WithAlpha(a));
+                for (int k = 0; k < 6; k++) img.Fill((int)(24 + MathF.Cos(k) * (6 + t * 14)), (int)(34 - t * 10 * ((k % 3) + 1) / 3 + t * t * 10), 2, 2, Palette.Wood[2].WithAlpha(a));
+                break;
+            case "Arrow_Burst":
+            case "Multi_Arrow":
+            case "Piercing_Arrow":
+                int count = name == "Multi_Arrow" ? 3 : 1;
+                for (int k = 0; k < count; k++)
+                {
+                    int y = 24 + (k - count / 2) * 8;
+                    int x = (int)(4 + t * 34);
+                    img.HLine(x - 10, x, y, Palette.Yellow[4].WithAlpha(a / 2));
+                    img.HLine(x - 6, x + 2, y, Palette.Wood[3].WithAlpha(a));
+                    img.Polygon([x + 6, y + 0.5f, x + 2, y - 2, x + 2, y + 3], w);
+                }
+                if (name == "Piercing_Arrow") img.Circle(24, 24, 4 + t * 8, Palette.Yellow[3].WithAlpha(a / 2));
+                if (name == "Arrow_Burst" && i < 2) img.Ellipse(8, 24, 4, 4, w);
+                break;
+            case "Arrow_Rain":
+                for (int k = 0; k < 7; k++)
+                {
+                    int x = 6 + k * 6, y = (int)(((k * 13) % 20) + t * 30) - 4;
+                    img.VLine(x, y - 6, y, Palette.Wood[3].WithAlpha(a)); img.Plot(x, y + 1, w); img.Plot(x - 1, y, w); img.Plot(x + 1, y, w);
+                }
+                img.Ellipse(24, 44, 18, 3, Palette.Ink.WithAlpha(60));
+                break;
+            case "Fire_Burst":
+                img.ShadedEllipse(24, 28, 6 + t * 10, 6 + t * 10, Palette.Fire with { Dark = Palette.Red[2].WithAlpha(a), Mid = Palette.Orange[3].WithAlpha(a), Light = Palette.Yellow[3].WithAlpha(a), Shine = Palette.Yellow[4].WithAlpha(a) });
+                for (int k = 0; k < 8; k++) img.Ellipse(24 + MathF.Cos(k * 0.8f) * (10 + t * 12), 28 + MathF.Sin(k * 0.8f) * (10 + t * 12) - t * 6, 2, 2, Palette.Orange[3].WithAlpha(a));
+                break;
+            case "Arcane_Burst":
+                img.Circle(24, 24, 5 + t * 14, Palette.Purple[4].WithAlpha(a));
+                img.Circle(24, 24, 3 + t * 12, Palette.Purple[3].WithAlpha(a));
+                for (int k = 0; k < 5; k++) { float ang = k * MathF.Tau / 5 + t; ItemIcons.Sparkle(img, (int)(24 + MathF.Cos(ang) * (4 + t * 16)), (int)(24 + MathF.Sin(ang) * (4 + t * 16)), Palette.Purple[4].WithAlpha(a)); }
+                img.Ellipse(24, 24, 4 * (1 - t) + 1, 4 * (1 - t) + 1, w);
+                break;
+            case "Lightning_Strike":
+                if (i < 4)
+                {
+                    int x = 24;
+                    for (int y = 0; y < 40; y += 5) { int nx = 24 + (int)(Noise.Hash(y, i, 9) % 11) - 5; img.ThickLine(x, y, nx, y + 5, 2, Palette.Yellow[4].WithAlpha(a)); img.Line(x, y, nx, y + 5, w); x = nx; }
+                }
+                img.Ellipse(24, 42, 6 + t * 8, 2 + t * 2, Palette.Yellow[3].WithAlpha(a / 2));
+                break;
+            case "Meteor_Fall":
+                if (i < 3)
+                {
+                    float mx = 10 + t * 28, my = 4 + t * 30;
+                    img.ThickLine(mx - 10, my - 10, mx, my, 3, Palette.Orange[3].WithAlpha(200));
+                    img.ShadedEllipse(mx, my, 5, 5, new Material(Palette.Wood[0], Palette.Wood[2], Palette.Orange[3], Palette.Yellow[4]));
+                }
+                else
+                {
+                    float u = (i - 3) / 2f;
+                    img.Ellipse(24, 38, 8 + u * 12, 4 + u * 4, Palette.Orange[3].WithAlpha(a));
+                    img.Ellipse(24, 38, 5 + u * 8, 2 + u * 3, Palette.Yellow[4].WithAlpha(a));
+                }
+                break;
+            default:
+                throw new ArgumentException($"no skill effect \"{name}\"", nameof(name));
+        }
+        return img;
+    }
+
+    private static PixelImage ArrowShaft()
+    {
+        var img = new PixelImage(16, 8);
+        img.HLine(2, 12, 4, Palette.Wood[3]);
+        img.Polygon([16, 4.5f, 12, 2, 12, 7], Palette.Neutral[5]);
+        img.Line(0, 2, 3, 4, Palette.Red[3]); img.Line(0, 6, 3, 4, Palette.Red[3]);
+        return img.Inked();
+    }
+
+    private static PixelImage Orb(int i)
+    {
+        var img = new PixelImage(16, 16);
+        img.Ellipse(8, 8, 7 - (i % 2), 7 - (i % 2), Palette.Purple[3].WithAlpha(90));
+        img.ShadedEllipse(8, 8, 4, 4, Palette.Magic);
+        img.Plot(6 + (i % 2), 6, Palette.Neutral[6]);
+        ItemIcons.Sparkle(img, 2 + i * 3 % 12, 3 + i * 5 % 10, Palette.Purple[4]);
+        return img;
+    }
+
+    private static PixelImage Particle(string name)
+    {
+        var img = new PixelImage(8, 8);
+        switch (name)
+        {
+            case "Spark": ItemIcons.Sparkle(img, 4, 4, Palette.Yellow[4]); img.Plot(4, 4, Palette.Neutral[6]); break;
+            case "Smoke": img.Ellipse(4, 4, 3.5f, 3.5f, Palette.Neutral[4].WithAlpha(170)); img.Ellipse(3, 3, 1.5f, 1.5f, Palette.Neutral[5].WithAlpha(170)); break;
+            case "Star": ItemIcons.Star(img, 4, 4, 3.8f, Palette.Gold); break;
+            case "Flame": img.Ellipse(4, 5, 2.5f, 3, Palette.Orange[3]); img.Ellipse(4, 5.5f, 1.2f, 1.8f, Palette.Yellow[4]); break;
+            case "Snow": img.Ellipse(4, 4, 2, 2, Palette.Neutral[6]); break;
+            case "Leaf": img.Ellipse(4, 4, 3, 1.6f, Palette.Green[3]); img.Line(1, 5, 6, 3, Palette.Green[1]); break;
+            case "Bubble": img.Circle(4, 4, 2.8f, Palette.Teal[4]); img.Plot(3, 2, Palette.Neutral[6]); break;
+            case "Shard": img.Polygon([4, 0, 6, 4, 4, 8, 2, 4], Palette.Blue[4]); img.VLine(4, 1, 6, Palette.Neutral[6]); break;
+            default: throw new ArgumentException($"no particle \"{name}\"", nameof(name));
+        }
+        return img;
+    }
+}

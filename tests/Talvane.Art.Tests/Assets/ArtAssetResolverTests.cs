@@ -1,0 +1,66 @@
+using Talvane.Art.Assets;
+using Talvane.Engine.Audio;
+using Talvane.Engine.Content;
+using Talvane.Engine.Rendering;
+
+namespace Talvane.Art.Tests.Assets;
+
+public class ArtAssetResolverTests(ArtFixture fixture) : IClassFixture<ArtFixture>
+{
+    [Fact]
+    public void SpritesComeFromOneUploadedPageAtTheArtScale()
+    {
+        var gfx = new FakeGraphics();
+        var r = new ArtAssetResolver(fixture.Art, gfx);
+        var coin = Assert.IsType<Sprite>(r.Resolve(ContentAssetKind.Sprite, "Art/Items/Gold"));
+        var gem = Assert.IsType<Sprite>(r.Resolve(ContentAssetKind.Sprite, "Art/Items/Gem"));
+        Assert.Single(gfx.Textures);
+        Assert.Equal(coin.Texture, gem.Texture);
+        Assert.Same(coin, r.Resolve(ContentAssetKind.Sprite, "Art/Items/Gold"));
+        Assert.Equal(new System.Numerics.Vector2(48, 48), coin.Size);
+        Assert.Equal(new System.Numerics.Vector2(0.5f, 0.5f), coin.Pivot);
+        // the sprite's rectangle shows the icon's pixels
+        var icon = fixture.Art.Atlas.Extract("Art/Items/Gold");
+        for (int y = 0; y < icon.Height; y++)
+            for (int x = 0; x < icon.Width; x++)
+            {
+                var c = gfx.Pixel(coin, x, y);
+                Assert.Equal(icon[x, y].Packed, (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24));
+            }
+    }
+
+    [Fact]
+    public void StandingThingsPivotOnTheirFeetAndPanelsKeepTheirBorders()
+    {
+        var r = new ArtAssetResolver(fixture.Art, new FakeGraphics());
+        var tree = r.Sprite("Art/Tiles/Meadow/Tree");
+        Assert.Equal(0.5f, tree.Pivot.X);
+        Assert.Equal(0f, tree.Pivot.Y);
+        var panel = r.Sprite("Art/UI/Panel");
+        Assert.Equal(new SpriteBorder(8, 8, 8, 8), panel.Border);
+    }
+
+    [Fact]
+    public void ClipsAndAnimatorsResolveAndMissingKeysAreNamed()
+    {
+        var r = new ArtAssetResolver(fixture.Art, new FakeGraphics());
+        var clip = Assert.IsType<AudioClip>(r.Resolve(ContentAssetKind.AudioClip, "Audio/Sfx/GetCoin"));
+        Assert.Equal(1, clip.Channels);
+        var anim = Assert.IsType<SpriteAnimation>(r.Resolve(ContentAssetKind.AnimatorOverride, "Art/Monsters/Slime"));
+        Assert.Equal(4, anim["Move"].Frames.Count);
+        Assert.Null(r.Resolve(ContentAssetKind.Sprite, "Art/Items/Unknown"));
+        Assert.Null(r.Resolve(ContentAssetKind.AudioClip, "Art/Items/Gold"));
+        var e = Assert.Throws<KeyNotFoundException>(() => r.Require(ContentAssetKind.Sprite, "Art/Items/Unknown"));
+        Assert.Contains("\"Art/Items/Unknown\"", e.Message);
+    }
+
+    [Fact]
+    public void MappedContentKeysResolveToTheirArt()
+    {
+        var map = new ContentArtMap();
+        map.Add(ContentAssetKind.Sprite, "Art/Items/10000000", "Art/Items/Gold");
+        var r = new ArtAssetResolver(fixture.Art, new FakeGraphics(), map);
+        Assert.Same(r.Sprite("Art/Items/Gold"), r.Resolve(ContentAssetKind.Sprite, "Art/Items/10000000"));
+        Assert.Throws<ArgumentException>(() => map.Add(ContentAssetKind.Sprite, "Art/Items/10000000", "Art/Items/Gem"));
+    }
+}

@@ -1,0 +1,26 @@
+using Talvane.Engine.Rendering;
+
+namespace Talvane.Art.Tests.Assets;
+
+/// <summary>Keeps uploaded textures in memory so tests can read back what a sprite shows.</summary>
+internal sealed class FakeGraphics : IGraphicsResources
+{
+    public List<(int Width, int Height, Color32[] Pixels)> Textures { get; } = [];
+
+    public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels)
+    {
+        Textures.Add((width, height, pixels.ToArray()));
+        return new TextureHandle(Textures.Count, width, height);
+    }
+
+    public void UpdateTexture(TextureHandle texture, RectI area, ReadOnlySpan<Color32> pixels) => throw new NotSupportedException();
+    public void DestroyTexture(TextureHandle texture) { }
+    public Sprite WhitePixel => throw new NotSupportedException();
+    public IFontMeasure Fonts => throw new NotSupportedException();
+
+    public Color32 Pixel(Sprite s, int x, int y)
+    {
+        var t = Textures[s.Texture.Id - 1];
+        return t.Pixels[(s.Rect.Y + y) * t.Width + s.Rect.X + x];
+    }
+}
