@@ -43,7 +43,8 @@ public sealed class ArtAssetResolver : IContentAssetResolver
         {
             ContentAssetKind.Sprite => _art.HasSprite(art) ? Sprite(art) : null,
             ContentAssetKind.AudioClip => _art.HasSound(art) ? Clip(art) : null,
-            ContentAssetKind.AnimatorOverride => _art.HasController(art) ? Animation(art) : null,
+            // animators and pooled effect objects are both sprite animations
+            ContentAssetKind.AnimatorOverride or ContentAssetKind.Object => _art.HasController(art) ? Animation(art) : null,
             _ => null,
         };
     }

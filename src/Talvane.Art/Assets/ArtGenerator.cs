@@ -6,7 +6,10 @@ namespace Talvane.Art.Assets;
 /// <summary>Makes the whole art and sound set. Deterministic: the same build gives the same pixels and samples.</summary>
 public static class ArtGenerator
 {
-    public static GameArt Generate(PartLibrary? parts = null)
+    /// <summary>
+    /// Generates everything; with the content's catalogue, every key it lists is also served under that key.
+    /// </summary>
+    public static GameArt Generate(ContentCatalogue? catalogue = null, PartLibrary? parts = null)
     {
         parts ??= PartLibrary.Default;
         var b = new ArtSetBuilder();
@@ -21,6 +24,7 @@ public static class ArtGenerator
         UiSkin.AddTo(b);
         Sound.SoundEffects.AddTo(b);
         Sound.MusicTracks.AddTo(b);
+        if (catalogue != null) CatalogueArt.AddTo(b, catalogue, parts);
         return b.Build();
     }
 }

@@ -11,6 +11,7 @@ public sealed class ArtSetBuilder
     private readonly Dictionary<string, SpriteController> _controllers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, PcmClip> _sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _aliases = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _keys = new(StringComparer.Ordinal);
     private List<string>? _current;
 
     /// <summary>Starts a family: the pictures added next belong to it.</summary>
@@ -26,6 +27,7 @@ public sealed class ArtSetBuilder
         if (_current is null) throw new InvalidOperationException("start a family before adding pictures");
         _atlas.Add(key, image, pivotX, pivotY, slice);
         _current.Add(key);
+        _keys.Add(key);
     }
 
     /// <summary>Adds a picture pivoted on its centre.</summary>
@@ -44,6 +46,9 @@ public sealed class ArtSetBuilder
         if (!_sounds.TryAdd(clip.Key, clip)) throw new ArgumentException($"sound \"{clip.Key}\" added twice");
     }
 
+    /// <summary>True when the key names a picture, animator, sound or alias already added.</summary>
+    public bool Has(string key) => _keys.Contains(key) || _controllers.ContainsKey(key) || _sounds.ContainsKey(key) || _aliases.ContainsKey(key);
+
     /// <summary>A second key for a picture, animator or sound already added (the same asset under another name).</summary>
     public void Alias(string alias, string key)
     {
@@ -52,6 +57,9 @@ public sealed class ArtSetBuilder
 
     public GameArt Build()
     {
+        foreach (var (alias, key) in _aliases)
+            if (!_keys.Contains(key) && !_controllers.ContainsKey(key) && !_sounds.ContainsKey(key))
+                throw new InvalidOperationException($"alias \"{alias}\" names \"{key}\", which was never added");
         var atlas = _atlas.Build();
         foreach (var c in _controllers.Values)
             foreach (var s in c.States)

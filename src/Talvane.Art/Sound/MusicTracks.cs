@@ -4,7 +4,7 @@ using static Talvane.Art.Sound.Synth;
 namespace Talvane.Art.Sound;
 
 /// <summary>
-/// The looping music, one track per music type ("Audio/Bgm/{Name}"): eight bars of melody over chords, bass,
+/// The looping music, one track per music type ("Sound/Bgm/{Name}"): eight bars of melody over chords, bass,
 /// an arpeggio and light drums. Notes that ring past the end wrap round to the start, so the loop is seamless.
 /// </summary>
 public static class MusicTracks
@@ -39,7 +39,7 @@ public static class MusicTracks
 
     public static IEnumerable<string> Names => Tracks.Select(t => t.Name);
 
-    public static string Key(string name) => $"Audio/Bgm/{name}";
+    public static string Key(string name) => $"Sound/Bgm/{name}";
 
     public static void AddTo(ArtSetBuilder b)
     {

@@ -4,7 +4,7 @@ using static Talvane.Art.Sound.Synth;
 namespace Talvane.Art.Sound;
 
 /// <summary>
-/// One short sound per effect the game plays, keyed "Audio/Sfx/{Name}" by the names of the effect types.
+/// One short sound per effect the game plays, keyed "Sound/Sfx/{Name}" by the names of the effect types.
 /// Each is a few notes of the synthesiser, normalised to the same gentle peak.
 /// </summary>
 public static class SoundEffects
@@ -19,7 +19,7 @@ public static class SoundEffects
         "Skill_3001000", "Skill_3001001", "Skill_3001001_0", "Skill_3001002", "Skill_3001003",
     ];
 
-    public static string Key(string name) => $"Audio/Sfx/{name}";
+    public static string Key(string name) => $"Sound/Sfx/{name}";
 
     public static void AddTo(ArtSetBuilder b)
     {

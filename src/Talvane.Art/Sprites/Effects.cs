@@ -17,16 +17,20 @@ public static class Effects
         ("Hit_Poison", Palette.Poison), ("Hit_Generic", Palette.WhiteCloth),
     ];
 
-    public static readonly string[] SkillFx = ["Slash_Wave", "Whirlwind", "Charge_Dust", "Quake_Ring", "Arrow_Burst", "Multi_Arrow", "Piercing_Arrow", "Arrow_Rain", "Fire_Burst", "Arcane_Burst", "Lightning_Strike", "Meteor_Fall"];
+    public static readonly string[] SkillFx =
+    [
+        "Slash_Wave", "Whirlwind", "Charge_Dust", "Quake_Ring", "Arrow_Burst", "Multi_Arrow", "Piercing_Arrow", "Arrow_Rain", "Magic_Bolt", "Arcane_Burst", "Lightning_Strike", "Meteor_Fall",
+        "Flame_Ring", "Frost_Nova", "Thunder_Field", "Gale_Vortex", "Holy_Judgement", "Void_Collapse",
+    ];
 
     public static readonly string[] Particles = ["Spark", "Smoke", "Star", "Flame", "Snow", "Leaf", "Bubble", "Shard"];
 
     /// <summary>The pool names of the job skills and the effect each shows.</summary>
     public static readonly (string Pool, string Fx)[] JobSkills =
     [
-        ("Skill_1001000", "Slash_Wave"), ("Skill_1001001", "Whirlwind"), ("Skill_1001002", "Charge_Dust"), ("Skill_1001003", "Quake_Ring"),
-        ("Skill_2001000", "Arrow_Burst"), ("Skill_2001001", "Multi_Arrow"), ("Skill_2001002", "Piercing_Arrow"), ("Skill_2001003", "Arrow_Rain"),
-        ("Skill_3001000", "Fire_Burst"), ("Skill_3001001", "Arcane_Burst"), ("Skill_3001002", "Lightning_Strike"), ("Skill_3001003", "Meteor_Fall"),
+        ("Skill_1001000", "Slash_Wave"), ("Skill_1001001", "Quake_Ring"), ("Skill_1001002", "Charge_Dust"), ("Skill_1001003", "Whirlwind"),
+        ("Skill_2001000", "Arrow_Burst"), ("Skill_2001001", "Piercing_Arrow"), ("Skill_2001002", "Multi_Arrow"), ("Skill_2001003", "Arrow_Rain"),
+        ("Skill_3001000", "Magic_Bolt"), ("Skill_3001001", "Arcane_Burst"), ("Skill_3001002", "Lightning_Strike"), ("Skill_3001003", "Meteor_Fall"),
     ];
 
     public static string Key(string name) => $"Art/Effects/{name}";
@@ -37,18 +41,29 @@ public static class Effects
         b.Family("Hit effects and level-up");
         foreach (var (name, color) in Hits) Clip(b, name, "Effect", 5, 0.06f, 24, 24, i => Hit(name, color, i, 5));
         Clip(b, "LevelUp", "Effect", 8, 0.1f, 32, 48, LevelUp);
-        b.Alias(Key("Effect_0"), Key("Hit_Generic"));
-        b.Alias(Key("Effect_LevelUp"), Key("LevelUp"));
+        // the pooled objects the skills and the level-up show, by their pool names
+        foreach (var (pool, hit) in new[] { ("Effect_0", "Hit_Generic"), ("Effect_LevelUp", "LevelUp"), ("Effect_Slash", "Hit_Slash"), ("Effect_Pierce", "Hit_Pierce"), ("Effect_Burst", "Hit_Magic") })
+        {
+            b.Alias(Key(pool), Key(hit));
+            b.Alias(pool, Key(hit));
+        }
 
         b.Family("Skill effects");
         foreach (var fx in SkillFx) Clip(b, fx, "Skill", 6, 0.07f, 48, 48, i => Skill(fx, i, 6));
-        foreach (var (pool, fx) in JobSkills) b.Alias(Key(pool), Key(fx));
+        foreach (var (pool, fx) in JobSkills)
+        {
+            b.Alias(Key(pool), Key(fx));
+            b.Alias(pool, Key(fx));
+        }
 
         b.Family("Projectiles and particles");
         Clip(b, "Projectile_Arrow", "Skill", 1, 0.1f, 16, 8, _ => ArrowShaft(), loop: true);
         Clip(b, "Projectile_Orb", "Skill", 4, 0.08f, 16, 16, Orb, loop: true);
-        b.Alias(Key("Skill_2001002_0"), Key("Projectile_Arrow"));
-        b.Alias(Key("Skill_3001001_0"), Key("Projectile_Orb"));
+        foreach (var (pool, fx) in new[] { ("Skill_2001002_0", "Projectile_Arrow"), ("Skill_3001001_0", "Projectile_Orb") })
+        {
+            b.Alias(Key(pool), Key(fx));
+            b.Alias(pool, Key(fx));
+        }
         foreach (var p in Particles) b.AddCentred(Key("Particle_" + p), Particle(p));
     }
 
@@ -174,10 +189,65 @@ public static class Effects
                 }
                 img.Ellipse(24, 44, 18, 3, Palette.Ink.WithAlpha(60));
                 break;
-            case "Fire_Burst":
-                img.ShadedEllipse(24, 28, 6 + t * 10, 6 + t * 10, Palette.Fire with { Dark = Palette.Red[2].WithAlpha(a), Mid = Palette.Orange[3].WithAlpha(a), Light = Palette.Yellow[3].WithAlpha(a), Shine = Palette.Yellow[4].WithAlpha(a) });
-                for (int k = 0; k < 8; k++) img.Ellipse(24 + MathF.Cos(k * 0.8f) * (10 + t * 12), 28 + MathF.Sin(k * 0.8f) * (10 + t * 12) - t * 6, 2, 2, Palette.Orange[3].WithAlpha(a));
+            case "Magic_Bolt":
+            {
+                float x = 6 + t * 32;
+                img.ThickLine(x - 14, 24, x, 24, 3, Palette.Purple[2].WithAlpha(a / 2));
+                img.HLine((int)x - 10, (int)x, 24, Palette.Purple[4].WithAlpha(a));
+                img.ShadedEllipse(x, 24, 4, 4, Palette.Magic);
+                ItemIcons.Sparkle(img, (int)x - 6, 21, w);
                 break;
+            }
+            case "Flame_Ring":
+                for (int k = 0; k < 16; k++)
+                {
+                    float ang = k * MathF.Tau / 16, r = 8 + t * 12;
+                    float fx = 24 + MathF.Cos(ang) * r, fy = 26 + MathF.Sin(ang) * r * 0.6f;
+                    img.Ellipse(fx, fy - 2, 2, 3.5f - (k + i) % 2, Palette.Orange[3].WithAlpha(a)); img.Ellipse(fx, fy - 1, 1, 1.5f, Palette.Yellow[4].WithAlpha(a));
+                }
+                break;
+            case "Frost_Nova":
+                for (int k = 0; k < 10; k++)
+                {
+                    float ang = k * MathF.Tau / 10 + 0.3f, r = 4 + t * 18;
+                    float fx = 24 + MathF.Cos(ang) * r, fy = 24 + MathF.Sin(ang) * r;
+                    img.Polygon([fx, fy - 3, fx + 2, fy, fx, fy + 3, fx - 2, fy], Palette.Blue[4].WithAlpha(a));
+                }
+                img.Circle(24, 24, 3 + t * 16, Palette.Neutral[6].WithAlpha(a / 2));
+                break;
+            case "Thunder_Field":
+                img.Ellipse(24, 32, 18, 9, Palette.Yellow[2].WithAlpha(a / 3));
+                img.Circle(24, 32, 17, Palette.Yellow[3].WithAlpha(a));
+                for (int k = 0; k < 3; k++)
+                {
+                    int x = 12 + k * 12 + (int)(Noise.Hash(k, i, 2) % 5), y = 8 + (int)(Noise.Hash(i, k, 2) % 6);
+                    img.Line(x, y, x - 3, y + 8, Palette.Yellow[4].WithAlpha(a)); img.Line(x - 3, y + 8, x + 1, y + 10, Palette.Yellow[4].WithAlpha(a)); img.Line(x + 1, y + 10, x - 2, y + 20, w);
+                }
+                break;
+            case "Gale_Vortex":
+                for (int k = 0; k < 50; k++)
+                {
+                    float h = k / 50f, ang = k * 0.5f + i * 0.9f, r = 4 + h * 14;
+                    img.Plot((int)(24 + MathF.Cos(ang) * r), (int)(42 - h * 34 + MathF.Sin(ang) * 3), (k % 3 == 0 ? w : Palette.Green[3].WithAlpha(a)));
+                }
+                break;
+            case "Holy_Judgement":
+                for (int k = 0; k < 3; k++)
+                {
+                    int x = 10 + k * 14, top = (int)(44 - MathF.Min(1, t * 2 + k * 0.2f) * 40);
+                    img.Fill(x - 3, top, 6, 44 - top, Palette.Yellow[4].WithAlpha(a / 3)); img.Fill(x - 1, top, 2, 44 - top, w);
+                }
+                img.Ellipse(24, 44, 20, 3, Palette.Yellow[3].WithAlpha(a / 2));
+                break;
+            case "Void_Collapse":
+            {
+                float r = 18 - t * 12;
+                img.Ellipse(24, 24, r + 4, r + 4, Palette.Purple[1].WithAlpha(a / 2));
+                img.Ellipse(24, 24, r, r, Palette.Ink.WithAlpha(a));
+                img.Circle(24, 24, r + 2, Palette.Purple[3].WithAlpha(a));
+                for (int k = 0; k < 6; k++) { float ang = k + t * 3; img.Plot((int)(24 + MathF.Cos(ang) * (r + 6)), (int)(24 + MathF.Sin(ang) * (r + 6)), Palette.Purple[4].WithAlpha(a)); }
+                break;
+            }
             case "Arcane_Burst":
                 img.Circle(24, 24, 5 + t * 14, Palette.Purple[4].WithAlpha(a));
                 img.Circle(24, 24, 3 + t * 12, Palette.Purple[3].WithAlpha(a));

@@ -22,6 +22,8 @@ public static class ItemIcons
         "EnchantStone", "OptionCube", "Ticket_Artifact", "Ticket_Pet", "Ticket_Skill", "PetShard",
         "Jelly", "Feather", "Bone", "Fang", "Mushroom", "Hide", "Ore", "Crystal", "Wood", "Herb", "Horn", "Wing",
         "Key", "Letter", "Pouch", "Chest",
+        "StarToken", "Elixir", "Scroll_Green", "Book_Green", "Ear", "Fur_Grey", "Fur_White", "BrokenArrow", "Stinger", "Scarf",
+        "Spine", "Bandage", "IcyOrb", "Scale", "Badge_Sword", "Token_Shield", "StarShard", "HeartCrystal",
     ];
 
     public static string PartKey(CharacterLayer layer, string part) => $"Art/Items/{layer}_{part}";
@@ -156,8 +158,8 @@ public static class ItemIcons
                 Coin(img, 6, 7, Palette.Gold);
                 break;
             case "CollectionCoin":
-                Coin(img, 8, 8, Palette.Iron);
-                img.Paint(6, 5, ".2.2.|22222|.222.|..2..", Palette.RedCloth);
+                Coin(img, 8, 8, Palette.Bronze);
+                img.Fill(6, 6, 1, 2, Palette.Ink); img.Fill(9, 6, 1, 2, Palette.Ink); img.HLine(6, 9, 10, Palette.Ink); img.Plot(7, 11, Palette.Neutral[6]);
                 break;
             case "Gem":
                 img.Paint(2, 3, "...3333333...|..333443333..|.22334433322.|2222222222221|.122222222211|..1222222211.|...12222211..|....122221...|.....1221....|......11.....", Palette.Crystal);
@@ -182,13 +184,13 @@ public static class ItemIcons
             case "Scroll_Recall": Scroll(img, Palette.RedCloth); break;
             case "Scroll_Return": Scroll(img, Palette.BlueCloth); break;
             case "EnchantStone":
-                img.Paint(3, 3, "...2222...|..233332..|.23344332.|2333443332|2333333332|1233333321|.12222221.|..111111..", Palette.Magic);
+                img.Paint(3, 3, "...2222...|..233332..|.23344332.|2333443332|2333333332|1233333321|.12222221.|..111111..", Palette.Fire);
                 Sparkle(img, 12, 3, Palette.Yellow[4]);
                 break;
             case "OptionCube":
-                img.Polygon([8, 2, 14, 5, 8, 8, 2, 5], Palette.Teal[3]);
-                img.Polygon([2, 5, 8, 8, 8, 15, 2, 12], Palette.Teal[2]);
-                img.Polygon([8, 8, 14, 5, 14, 12, 8, 15], Palette.Teal[1]);
+                img.Polygon([8, 2, 14, 5, 8, 8, 2, 5], Palette.Purple[3]);
+                img.Polygon([2, 5, 8, 8, 8, 15, 2, 12], Palette.Purple[2]);
+                img.Polygon([8, 8, 14, 5, 14, 12, 8, 15], Palette.Purple[1]);
                 img.Plot(8, 5, Palette.Neutral[6]); img.Plot(5, 10, Palette.Neutral[6]); img.Plot(11, 10, Palette.Neutral[6]);
                 break;
             case "Ticket_Artifact": Ticket(img, Palette.YellowCloth, '*'); break;
@@ -200,7 +202,7 @@ public static class ItemIcons
                 img.Paint(6, 6, "1.1.|....|.11.|1111", Palette.PinkCloth with { Dark = Palette.Neutral[6] });
                 break;
             case "Jelly":
-                img.Paint(2, 5, "....3333....|..33344333..|.3333443333.|233333333332|222222222222|122222222221|.1111111111.", Palette.TealCloth with { Light = Palette.Teal[3], Shine = Palette.Neutral[6] });
+                img.Paint(2, 5, "....3333....|..33344333..|.3333443333.|233333333332|222222222222|122222222221|.1111111111.", new Material(Palette.Green[1], Palette.Green[2], Palette.Green[3], Palette.Neutral[6]));
                 break;
             case "Feather":
                 img.ThickLine(4, 13, 12, 3, 3, Palette.WhiteCloth.Mid);
@@ -253,7 +255,7 @@ public static class ItemIcons
                 }
                 break;
             case "Wing":
-                img.Paint(1, 3, "1.........|12........|122.......|1222222...|12222222..|122222222.|.12222222.|..1222222.|...12222..|.....122..", Palette.BlackCloth);
+                img.Paint(1, 3, "1.........|12........|122.......|1222222...|12222222..|122222222.|.12222222.|..1222222.|...12222..|.....122..", Palette.PurpleCloth);
                 img.Line(1, 3, 10, 8, Palette.Neutral[2]);
                 break;
             case "Key":
@@ -273,6 +275,75 @@ public static class ItemIcons
                 break;
             case "Chest":
                 Chest(img, Palette.WoodM, Palette.Gold);
+                break;
+            case "StarToken":
+                Coin(img, 8, 8, Palette.Steel);
+                Star(img, 8, 8, 3.2f, Palette.Steel with { Mid = Palette.Neutral[6] });
+                break;
+            case "Elixir":
+                img.Fill(6, 1, 4, 2, Palette.Gold.Light);
+                img.Fill(7, 3, 2, 3, Palette.Snow[3]);
+                img.Polygon([8, 5, 13, 10, 8, 15, 3, 10], Palette.Red[2]);
+                img.Polygon([8, 5, 8, 15, 3, 10], Palette.Red[3]);
+                img.HLine(4, 12, 10, Palette.Gold.Mid);
+                img.Plot(6, 8, Palette.Neutral[6]);
+                break;
+            case "Scroll_Green": Scroll(img, Palette.GreenCloth); break;
+            case "Book_Green":
+                img.Fill(3, 2, 10, 12, Palette.Green[1]); img.Fill(4, 2, 9, 11, Palette.Green[2]); img.HLine(4, 12, 13, Palette.Sand[4]); img.HLine(4, 12, 12, Palette.Sand[3]);
+                img.VLine(5, 2, 12, Palette.Green[3]); img.Fill(8, 5, 3, 3, Palette.Gold.Mid);
+                break;
+            case "Ear":
+                img.Polygon([3, 13, 13, 2, 10, 12], Palette.Green[2]);
+                img.Polygon([5, 12, 11, 5, 9, 11], Palette.Green[1]);
+                img.Line(4, 13, 12, 3, Palette.Green[3]);
+                break;
+            case "Fur_Grey":
+            case "Fur_White":
+                var fur = name == "Fur_Grey" ? Palette.Iron : Palette.WhiteCloth;
+                img.Paint(2, 3, ".2.2.2.2.2..|222222222222|.2233332222.|.23333322221|.22233222221|.2222222221.|2222222221..|.2.2.2.21...", fur);
+                break;
+            case "BrokenArrow":
+                img.Line(2, 13, 7, 8, Palette.Wood[3]); img.Line(9, 7, 12, 4, Palette.Wood[3]);
+                img.Polygon([15, 1, 14, 5, 11, 2], Palette.Neutral[5]);
+                img.Line(1, 12, 3, 14, Palette.Red[3]); img.Line(2, 11, 4, 13, Palette.Red[3]);
+                img.Plot(8, 8, Palette.Wood[1]);
+                break;
+            case "Stinger":
+                for (int i = 0; i < 9; i++) { float t = i / 8f; img.Ellipse(4 + t * 8, 12 - t * 9 + MathF.Sin(t * 3) * 2, 2.2f - t * 1.6f, 2.2f - t * 1.6f, i % 3 == 0 ? Palette.Orange[2] : Palette.Orange[3]); }
+                break;
+            case "Scarf":
+                img.Fill(2, 4, 12, 4, Palette.Red[2]); img.HLine(2, 13, 4, Palette.Red[3]);
+                img.Fill(9, 8, 4, 6, Palette.Red[2]); img.VLine(12, 8, 13, Palette.Red[1]);
+                img.HLine(9, 12, 14, Palette.Yellow[3]); img.HLine(2, 13, 6, Palette.Red[1]);
+                break;
+            case "Spine":
+                img.Line(3, 13, 13, 3, Palette.Green[3]); img.Line(4, 13, 13, 4, Palette.Green[1]); img.Plot(14, 2, Palette.Sand[4]);
+                break;
+            case "Bandage":
+                img.ShadedEllipse(7, 8, 5, 5, new Material(Palette.Sand[2], Palette.Sand[3], Palette.Sand[4], Palette.Neutral[6]));
+                img.Circle(7, 8, 2.5f, Palette.Sand[1]); img.Fill(10, 10, 5, 3, Palette.Sand[4]);
+                break;
+            case "IcyOrb":
+                img.ShadedEllipse(8, 8, 5, 5, Palette.Ice); img.Plot(6, 6, Palette.Neutral[6]); Sparkle(img, 12, 4, Palette.Neutral[6]);
+                break;
+            case "Scale":
+                img.Paint(3, 2, "...2222...|..233332..|.23344332.|2334433332|2333333332|2333333332|.23333332.|..233332..|...2332...|....22....", Palette.RedCloth);
+                break;
+            case "Badge_Sword":
+                Coin(img, 8, 8, Palette.Bronze); img.Line(5, 11, 10, 5, Palette.Steel.Light); img.Line(5, 9, 7, 11, Palette.Gold.Light);
+                break;
+            case "Token_Shield":
+                Coin(img, 8, 8, Palette.Steel);
+                img.Paint(6, 5, "2222|2332|2332|.22.", Palette.BlueCloth);
+                break;
+            case "StarShard":
+                img.Polygon([8, 1, 11, 7, 8, 15, 5, 7], Palette.Neutral[6]); img.Polygon([8, 1, 8, 15, 5, 7], Palette.Snow[3]);
+                Sparkle(img, 12, 3, Palette.Yellow[4]); Sparkle(img, 3, 11, Palette.Yellow[4]);
+                break;
+            case "HeartCrystal":
+                img.Paint(3, 4, ".22..22.|23322332|23333332|23333332|.233332.|..2332..|...22...", Palette.Ice);
+                img.Plot(5, 5, Palette.Neutral[6]);
                 break;
             default:
                 throw new ArgumentException($"no item icon \"{name}\"", nameof(name));

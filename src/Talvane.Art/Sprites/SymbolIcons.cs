@@ -16,15 +16,16 @@ public static class SymbolIcons
         ("Slash", "Warrior"), ("Whirlwind", "Warrior"), ("Charge", "Warrior"), ("Quake", "Warrior"), ("IronWill", "Warrior"),
         ("Arrow", "Ranger"), ("MultiShot", "Ranger"), ("PiercingShot", "Ranger"), ("ArrowRain", "Ranger"), ("EagleEye", "Ranger"),
         ("Fireball", "Magician"), ("ArcaneOrb", "Magician"), ("Lightning", "Magician"), ("Meteor", "Magician"), ("Wisdom", "Magician"),
-        ("Vitality", "Common"), ("Frost", "Common"), ("Venom", "Common"), ("Holy", "Common"), ("Gale", "Common"), ("Shadow", "Common"), ("Thunder", "Common"),
+        ("MagicBolt", "Magician"), ("Blink", "Magician"), ("ManaFlow", "Magician"),
+        ("Vitality", "Common"), ("Treasure", "Common"), ("FlameRing", "Common"), ("Frost", "Common"), ("Venom", "Common"), ("Holy", "Common"), ("Gale", "Common"), ("Shadow", "Common"), ("Thunder", "Common"),
     ];
 
-    public static readonly string[] Artifacts = ["Crown", "Chalice", "Orb", "Tome", "Mask", "Horn", "Hourglass", "Amulet"];
+    public static readonly string[] Artifacts = ["Crown", "Chalice", "Orb", "Tome", "Mask", "Horn", "Hourglass", "Amulet", "Compass", "Clover", "Emblem"];
 
     public static readonly string[] Shop =
     [
         "Package_Green", "Package_Blue", "Package_Purple", "Package_Gold", "Gem_Pouch", "Gem_Chest", "Coin_Pile", "No_Ads",
-        "Daily_Gift", "Exp_Boost", "Drop_Boost", "Skill_Book", "Costume", "Mileage_Shop", "Pet_Egg", "Card", "Enchant_Hammer", "Potion_Crate",
+        "Daily_Gift", "Exp_Boost", "Drop_Boost", "Skill_Book", "Costume", "Mileage_Shop", "Pet_Egg", "Card", "Enchant_Hammer", "Potion_Crate", "Calendar",
     ];
 
     public static string SkillKey(string name) => $"Art/Skills/{name}";
@@ -40,6 +41,8 @@ public static class SymbolIcons
         b.Family("Shop and package icons");
         foreach (var name in Shop) b.AddCentred(ShopKey(name), ShopIcon(name));
     }
+
+    private static void Coin(PixelImage img, float x, float y, Material m) => ItemIcons.Coin(img, x, y, m);
 
     private static Material SchoolTile(string school) => school switch
     {
@@ -118,6 +121,25 @@ public static class SymbolIcons
                 img.HLine(4, 6, 6, Palette.Sand[1]); img.HLine(9, 11, 6, Palette.Sand[1]); img.HLine(4, 6, 8, Palette.Sand[1]); img.HLine(9, 11, 8, Palette.Sand[1]);
                 ItemIcons.Sparkle(img, 12, 2, Palette.Yellow[4]);
                 break;
+            case "MagicBolt":
+                img.ThickLine(2, 13, 10, 5, 2, Palette.Purple[3]); img.Line(2, 12, 9, 5, Palette.Purple[4]);
+                img.ShadedEllipse(11, 5, 3, 3, Palette.Magic); img.Plot(10, 4, w);
+                break;
+            case "Blink":
+                img.Circle(5, 10, 3, Palette.Purple[4]); img.Circle(11, 5, 3, w);
+                img.Line(5, 10, 11, 5, Palette.Yellow[3]); ItemIcons.Sparkle(img, 11, 5, Palette.Yellow[4]);
+                break;
+            case "ManaFlow":
+                img.Polygon([8, 2, 12, 9, 8, 14, 4, 9], Palette.Blue[3]); img.Ellipse(8, 10, 4, 4, Palette.Blue[3]);
+                img.Plot(6, 9, w); img.Plot(6, 10, Palette.Blue[4]);
+                break;
+            case "Treasure":
+                ItemIcons.Chest(img, Palette.WoodM, Palette.Gold); ItemIcons.Sparkle(img, 12, 2, Palette.Yellow[4]);
+                break;
+            case "FlameRing":
+                img.Circle(8, 8, 5, Palette.Orange[3]); img.Circle(8, 8, 4, Palette.Red[2]);
+                for (int k = 0; k < 6; k++) { float a = k * MathF.Tau / 6; img.Ellipse(8 + MathF.Cos(a) * 5, 8 + MathF.Sin(a) * 5 - 1, 1.2f, 1.8f, Palette.Yellow[3]); }
+                break;
             case "Vitality":
                 img.Paint(3, 4, ".22..22.|2332233 2|23322222|22222222|.222222.|..2222..|...22...".Replace(' ', '2'), Palette.RedCloth with { Light = Palette.Red[4] });
                 break;
@@ -184,6 +206,19 @@ public static class SymbolIcons
                 break;
             case "Amulet":
                 img.Circle(8, 6, 5, g.Mid); img.ShadedEllipse(8, 11, 3.5f, 3.5f, Palette.Ice); img.Plot(7, 10, Palette.Neutral[6]);
+                break;
+            case "Compass":
+                Coin(img, 8, 8, Palette.Bronze); img.Ellipse(8, 8, 3.5f, 3.5f, Palette.Sand[4]);
+                img.Line(8, 8, 10, 5, Palette.Red[2]); img.Line(8, 8, 6, 11, Palette.Neutral[2]); img.Fill(7, 1, 2, 2, Palette.Gold.Mid);
+                break;
+            case "Clover":
+                img.Circle(8, 8, 6, Palette.Snow[3]); img.Ellipse(8, 8, 5.5f, 5.5f, Palette.Snow[4].WithAlpha(120));
+                foreach (var (dx, dy) in new[] { (-2, -2), (2, -2), (-2, 2), (2, 2) }) img.Ellipse(8 + dx, 8 + dy, 2, 2, Palette.Green[3]);
+                img.Line(8, 9, 10, 13, Palette.Green[1]);
+                break;
+            case "Emblem":
+                img.Paint(3, 2, "1222222223|1223333223|1233333323|1233333323|1223333223|.12233223.|..122223..|...1223...|....12....", Palette.RedCloth);
+                img.Fill(7, 4, 2, 5, Palette.Gold.Light); img.HLine(5, 10, 5, Palette.Gold.Light);
                 break;
             default:
                 throw new ArgumentException($"no artifact icon \"{name}\"", nameof(name));
@@ -255,6 +290,12 @@ public static class SymbolIcons
                 img.Fill(1, 8, 14, 7, Palette.WoodM.Mid); img.HLine(1, 14, 8, Palette.WoodM.Light); img.HLine(1, 14, 14, Palette.WoodM.Dark);
                 img.ShadedEllipse(5, 6, 2.5f, 3, Palette.RedCloth); img.ShadedEllipse(11, 6, 2.5f, 3, Palette.BlueCloth);
                 img.Fill(4, 1, 2, 2, Palette.Snow[3]); img.Fill(10, 1, 2, 2, Palette.Snow[3]);
+                break;
+            case "Calendar":
+                img.Fill(2, 3, 12, 11, Palette.Neutral[6]); img.Fill(2, 3, 12, 3, Palette.Red[2]);
+                img.Fill(4, 1, 2, 4, Palette.Neutral[3]); img.Fill(10, 1, 2, 4, Palette.Neutral[3]);
+                for (int y = 7; y < 13; y += 2) for (int x = 3; x < 13; x += 2) img.Plot(x, y, Palette.Neutral[4]);
+                img.Paint(6, 8, ".44.|4334|.33.", Palette.Crystal);
                 break;
             default:
                 throw new ArgumentException($"no shop icon \"{name}\"", nameof(name));

@@ -10,8 +10,8 @@ public static class WorldMapTiles
 {
     public const int Size = 32;
 
-    public static readonly string[] Tiles = ["Sea", "Plain", "Meadow_Village", "Meadow_Field", "Meadow_Forest", "Desert_Village", "Desert_Field", "Snow_Village", "Snow_Field", "Dungeon", "Arena"];
-    public static readonly string[] Overlays = ["Waves", "Lock", "Here", "Cloud"];
+    public static readonly string[] Tiles = ["Sea", "Plain", "Meadow_Village", "Meadow_Field", "Meadow_Forest", "Meadow_Tower", "Desert_Village", "Desert_Field", "Desert_Ruins", "Snow_Village", "Snow_Field", "Snow_Lake", "Snow_Peak", "Snow_Cavern", "Arena"];
+    public static readonly string[] Overlays = ["Waves", "Lock", "Here", "Cloud", "Peak", "Village"];
 
     public static string Key(string name) => $"Art/WorldMap/{name}";
 
@@ -31,7 +31,7 @@ public static class WorldMapTiles
             "Meadow" => [Palette.Green[1], Palette.Green[2], Palette.Green[3]],
             "Desert" => [Palette.Sand[1], Palette.Sand[2], Palette.Sand[3]],
             "Snow" => [Palette.Snow[1], Palette.Snow[2], Palette.Snow[3]],
-            "Dungeon" or "Arena" => [Palette.Neutral[1], Palette.Neutral[2], Palette.Neutral[3]],
+            "Arena" => [Palette.Neutral[1], Palette.Neutral[2], Palette.Neutral[3]],
             "Plain" => [Palette.Green[2], Palette.Green[3], Palette.Green[4]],
             _ => [Palette.Blue[1], Palette.Blue[2], Palette.Blue[3]],
         };
@@ -53,7 +53,7 @@ public static class WorldMapTiles
         if (name == "Plain") return img;
         // a shore round every map tile so the grid reads as islands of land
         img.Frame(0, 0, Size, Size, Rgba.Lerp(land[0], Palette.Ink, 0.4f));
-        string kind = name.Contains("Village") ? "Village" : name.Contains("Forest") ? "Forest" : name is "Dungeon" or "Arena" ? name : "Field";
+        string kind = name == "Arena" ? "Arena" : name[(name.IndexOf('_') + 1)..];
         switch (kind)
         {
             case "Village":
@@ -67,9 +67,23 @@ public static class WorldMapTiles
                 else if (region == "Snow") { SmallTree(img, 9, 12, "Snow"); SmallTree(img, 22, 20, "Snow"); img.Ellipse(10, 25, 5, 2, Palette.Neutral[6]); }
                 else { SmallTree(img, 8, 10, region); SmallTree(img, 23, 18, region); img.Ellipse(12, 24, 3, 2, Palette.Yellow[3]); }
                 break;
-            case "Dungeon":
-                img.Polygon([6, 28, 16, 6, 26, 28], Palette.Neutral[3]); img.Polygon([16, 6, 26, 28, 16, 28], Palette.Neutral[2]);
+            case "Ruins":
+            case "Cavern":
+                img.Polygon([6, 28, 16, 6, 26, 28], kind == "Cavern" ? Palette.Blue[3] : Palette.Neutral[3]); img.Polygon([16, 6, 26, 28, 16, 28], kind == "Cavern" ? Palette.Blue[2] : Palette.Neutral[2]);
                 img.Ellipse(16, 25, 4, 4, Palette.Ink);
+                break;
+            case "Tower":
+                SmallTree(img, 7, 20, region);
+                img.Fill(14, 8, 6, 18, Palette.Neutral[4]); img.VLine(19, 8, 25, Palette.Neutral[3]); img.Fill(13, 5, 8, 3, Palette.Neutral[5]);
+                for (int x = 13; x < 21; x += 2) img[x, 4] = Palette.Neutral[5];
+                img.Fill(16, 12, 2, 3, Palette.Ink);
+                break;
+            case "Lake":
+                img.Ellipse(16, 17, 11, 8, Palette.Blue[3]); img.Ellipse(14, 15, 5, 2, Palette.Neutral[6]);
+                SmallTree(img, 5, 7, region);
+                break;
+            case "Peak":
+                Mountain(img);
                 break;
             case "Arena":
                 img.Circle(16, 16, 10, Palette.Sand[3]); img.Circle(16, 16, 9, Palette.Sand[2]); img.Ellipse(16, 16, 8, 8, Palette.Sand[1]);
@@ -77,6 +91,13 @@ public static class WorldMapTiles
                 break;
         }
         return img;
+    }
+
+    private static void Mountain(PixelImage img)
+    {
+        img.Polygon([3, 28, 14, 6, 25, 28], Palette.Neutral[3]); img.Polygon([14, 6, 25, 28, 14, 28], Palette.Neutral[2]);
+        img.Polygon([14, 6, 18, 13, 14, 12, 10, 13], Palette.Neutral[6]);
+        img.Polygon([16, 28, 23, 14, 30, 28], Palette.Neutral[4]); img.Polygon([23, 14, 25, 18, 21, 18], Palette.Neutral[6]);
     }
 
     private static void House(PixelImage img, int x, int y, Material roof)
@@ -118,6 +139,12 @@ public static class WorldMapTiles
                 img.Circle(16, 16, 14.5f, Palette.Yellow[4]); img.Circle(16, 16, 13.5f, Palette.Yellow[3]);
                 img.Polygon([16, 25, 11, 16, 21, 16], Palette.Red[2]); img.Ellipse(16, 14, 5, 5, Palette.Red[2]); img.Ellipse(16, 14, 2, 2, Palette.Neutral[6]);
                 return img;
+            case "Peak":
+                Mountain(img);
+                return img.Inked();
+            case "Village":
+                House(img, 6, 14, Palette.RedCloth); House(img, 17, 10, Palette.BlueCloth); House(img, 15, 20, Palette.RedCloth);
+                return img.Inked();
             case "Cloud":
                 img.Ellipse(12, 18, 8, 6, Palette.Neutral[6].WithAlpha(220)); img.Ellipse(20, 16, 8, 7, Palette.Neutral[6].WithAlpha(220)); img.Ellipse(16, 20, 10, 5, Palette.Neutral[5].WithAlpha(220));
                 return img;

@@ -33,9 +33,12 @@ public class ArtAssetResolverTests(ArtFixture fixture) : IClassFixture<ArtFixtur
     public void StandingThingsPivotOnTheirFeetAndPanelsKeepTheirBorders()
     {
         var r = new ArtAssetResolver(fixture.Art, new FakeGraphics());
-        var tree = r.Sprite("Art/Tiles/Meadow/Tree");
-        Assert.Equal(0.5f, tree.Pivot.X);
-        Assert.Equal(0f, tree.Pivot.Y);
+        var tree = r.Sprite("Art/Props/Meadow/Tree");
+        Assert.Equal(new System.Numerics.Vector2(0.5f, 0), tree.Pivot);
+        // tiles are one cell, pivoted on their lower-left corner
+        var grass = r.Sprite("Art/Tiles/Meadow/Grass");
+        Assert.Equal(new System.Numerics.Vector2(0, 0), grass.Pivot);
+        Assert.Equal(new System.Numerics.Vector2(48, 48), grass.Size);
         var panel = r.Sprite("Art/UI/Panel");
         Assert.Equal(new SpriteBorder(8, 8, 8, 8), panel.Border);
     }
@@ -44,9 +47,9 @@ public class ArtAssetResolverTests(ArtFixture fixture) : IClassFixture<ArtFixtur
     public void ClipsAndAnimatorsResolveAndMissingKeysAreNamed()
     {
         var r = new ArtAssetResolver(fixture.Art, new FakeGraphics());
-        var clip = Assert.IsType<AudioClip>(r.Resolve(ContentAssetKind.AudioClip, "Audio/Sfx/GetCoin"));
+        var clip = Assert.IsType<AudioClip>(r.Resolve(ContentAssetKind.AudioClip, "Sound/Sfx/GetCoin"));
         Assert.Equal(1, clip.Channels);
-        var anim = Assert.IsType<SpriteAnimation>(r.Resolve(ContentAssetKind.AnimatorOverride, "Art/Monsters/Slime"));
+        var anim = Assert.IsType<SpriteAnimation>(r.Resolve(ContentAssetKind.AnimatorOverride, "Anim/Monsters/GreenSlime"));
         Assert.Equal(4, anim["Move"].Frames.Count);
         Assert.Null(r.Resolve(ContentAssetKind.Sprite, "Art/Items/Unknown"));
         Assert.Null(r.Resolve(ContentAssetKind.AudioClip, "Art/Items/Gold"));

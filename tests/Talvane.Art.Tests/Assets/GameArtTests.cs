@@ -83,7 +83,7 @@ public class GameArtTests(ArtFixture fixture) : IClassFixture<ArtFixture>
     {
         var e = Assert.Throws<KeyNotFoundException>(() => _art.Sprite("Art/Items/Nothing"));
         Assert.Contains("Art/Items/Nothing", e.Message);
-        Assert.Contains("Audio/Bgm/Nope", Assert.Throws<KeyNotFoundException>(() => _art.Sound("Audio/Bgm/Nope")).Message);
+        Assert.Contains("Sound/Bgm/Nope", Assert.Throws<KeyNotFoundException>(() => _art.Sound("Sound/Bgm/Nope")).Message);
     }
 
     [Fact]
