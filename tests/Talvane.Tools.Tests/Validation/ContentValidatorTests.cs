@@ -47,6 +47,11 @@ public sealed class ContentValidatorTests
         { "map without a layout", "field Id: the map has no layout maps/Map_102.json" },
         { "layout smaller than the view", "maps/Map_102.json, field width: 60x96 cells is smaller than the Horizontal view of 80x45" },
         { "map outside every grid", "map 105 can become the current map, so it must stand in a WorldMap grid" },
+        { "level-up package not on the HUD", "Shop row 0 (Id 500), field HUDPop: rows 500 to 503 are offered as HUD packages" },
+        { "daily package without its action", "Shop row 7 (Id 511), field Action: the daily package row must carry the DailyPackage action" },
+        { "costume action of another costume", "field Action: Costume_1 puts on costume 602, not the costume 601 this row sells" },
+        { "mileage from an item purchase", "Shop row 19 (Id 550), field RewardId: mileage points in a row sold for items are never added" },
+        { "dungeon advert that pays items", "Dungeon row 0 (Id 1, Level 1), field AdId: advert 5 pays reward 501 instead of an extra dungeon entry" },
         { "drop below one percent", "field DropRate: 5000 is below 10,000 (1 %) and never drops at the base drop-rate stat" },
     };
 
@@ -157,6 +162,21 @@ public sealed class ContentValidatorTests
                 break;
             case "map outside every grid":
                 copy.Rows("WorldMap", rows => rows[0]!["MapArray"] = ((string)rows[0]!["MapArray"]!).Replace("105", "1", StringComparison.Ordinal));
+                break;
+            case "level-up package not on the HUD":
+                copy.Row("Shop", "Id", 500, row => row["HUDPop"] = false);
+                break;
+            case "daily package without its action":
+                copy.Row("Shop", "Id", 511, row => row["Action"] = "None");
+                break;
+            case "costume action of another costume":
+                copy.Row("Shop", "Id", 601, row => row["Action"] = "Costume_1");
+                break;
+            case "mileage from an item purchase":
+                copy.Json("tables/Reward.json", root => root["rows"]!.AsArray().Add(JsonNode.Parse("{\"Id\": 1450, \"ItemId\": 10000003, \"ItemQuantity\": 1}")));
+                break;
+            case "dungeon advert that pays items":
+                copy.Row("Ads", "Id", 5, row => row["RewardId"] = 501);
                 break;
             case "drop below one percent":
                 copy.Rows("Drop", rows => rows[0]!["DropRate"] = 5000);

@@ -57,6 +57,9 @@ public sealed class ContentValidator
         CheckCompanions();
         CheckGachas();
         CheckShop();
+        CheckShopRoles();
+        CheckAdverts();
+        CheckSkillValues();
         CheckGrades();
         CheckTexts();
         CheckAssets();
@@ -1147,6 +1150,127 @@ public sealed class ContentValidator
             {
                 Fail(row, "ShopType", $"no shop row is listed under {row.Enum("ShopType")}, so the tab never shows");
             }
+        }
+    }
+
+    private void CheckShopRoles()
+    {
+        var shop = Rows("Shop").ToArray();
+        foreach (var row in shop.Where(r => r.Int("Id") is >= 500 and <= 503 && !r.Bool("HUDPop")))
+        {
+            Fail(row, "HUDPop", "rows 500 to 503 are offered as HUD packages at a level-up and must be HUD packages");
+        }
+
+        if (Settings("GameConstPackage") is { } package
+            && shop.FirstOrDefault(r => r.Int("Id") == package.Int("DailyPackageId")) is { Table: not null } daily
+            && daily.Enum("Action") != "DailyPackage")
+        {
+            Fail(daily, "Action", "the daily package row must carry the DailyPackage action, or buying it starts no days");
+        }
+
+        // A costume action puts on the costume of that table position: it must be the costume the row sells.
+        var costumes = Rows("Costume").ToArray();
+        foreach (var row in shop.Where(r => r.Enum("ShopType") == "Costume"))
+        {
+            var action = row.Enum("Action");
+            if (action.StartsWith("Costume_", StringComparison.Ordinal)
+                && int.TryParse(action["Costume_".Length..], CultureInfo.InvariantCulture, out var k)
+                && k < costumes.Length && costumes[k].Int("Id") != row.Int("Id"))
+            {
+                Fail(row, "Action", $"{action} puts on costume {costumes[k].Int("Id")}, not the costume {row.Int("Id")} this row sells");
+            }
+        }
+
+        // Mileage is paid out only on the store and free-package paths; elsewhere the points would not count.
+        var mileage = Settings("GameConst")?.Int("MileageId") ?? 0;
+        var rewards = Groups("Reward");
+        foreach (var row in shop.Where(r => r.Int("PurchasePrice") == 0 && !r.Bool("HUDPop")))
+        {
+            if (rewards[row.Int("RewardId")].Any(r => r.Int("ItemId") == mileage))
+            {
+                Fail(row, "RewardId", "mileage points in a row sold for items are never added to the mileage total; sell it through the store");
+            }
+        }
+
+        var tabs = Rows("ShopTab").Select(r => r.Enum("ShopType")).ToHashSet();
+        foreach (var type in shop.Where(r => !r.Bool("HUDPop") && r.Enum("ShopType") != "None").Select(r => r.Enum("ShopType")).Distinct())
+        {
+            if (!tabs.Contains(type))
+            {
+                Fail("ShopTab", "ShopType", $"shop rows are sold under {type}, but no tab offers it");
+            }
+        }
+    }
+
+    private void CheckAdverts()
+    {
+        var ads = Rows("Ads").GroupBy(r => r.Int("Id")).ToDictionary(g => g.Key, g => g.First());
+        void FreeAdvert(TableRow row, string field, string what)
+        {
+            if (ads.TryGetValue(row.Int(field), out var ad))
+            {
+                if (ad.Enum("AdsType") != "Rewarded")
+                {
+                    Fail(row, field, $"advert {row.Int(field)} is a {ad.Enum("AdsType")} advert; {what} needs a rewarded one");
+                }
+                else if (ad.Int("RewardId") != 0)
+                {
+                    Fail(row, field, $"advert {row.Int(field)} pays reward {ad.Int("RewardId")} instead of {what}; its RewardId must be 0");
+                }
+            }
+        }
+
+        foreach (var row in Rows("Dungeon"))
+        {
+            FreeAdvert(row, "AdId", "an extra dungeon entry");
+        }
+
+        foreach (var row in Rows("BossRaid"))
+        {
+            FreeAdvert(row, "AdId", "an extra boss-raid entry");
+        }
+
+        if (Settings("GameConstAd") is { } constants)
+        {
+            foreach (var field in new[] { "AdIdArtifactGacha", "AdIdPetGacha", "AdIdSkill2Gacha" })
+            {
+                FreeAdvert(constants, field, "a free draw");
+            }
+        }
+    }
+
+    private void CheckSkillValues()
+    {
+        foreach (var row in Rows("Skill").Where(r => r.Enum("SkillType") == "Active"))
+        {
+            if (row.Int("TargetCount") <= 0 || row.Int("HitCount") <= 0)
+            {
+                Fail(row, "TargetCount", "an active skill hits at least one target at least once");
+            }
+
+            if (row.Float("Cooldown") < 0)
+            {
+                Fail(row, "Cooldown", "cannot be negative");
+            }
+        }
+
+        foreach (var group in Groups("Skill2"))
+        {
+            var top = group.Max(r => r.Int("Level"));
+            foreach (var row in group.Where(r => r.Int("Level") < top && r.Int("NeedCount") <= 0))
+            {
+                Fail(row, "NeedCount", "a level-up uses at least one copy");
+            }
+        }
+
+        foreach (var row in Rows("Potion").Where(r => r.Int("Value") <= 0 || r.Int("Cooldown") < 0))
+        {
+            Fail(row, "Value", "a potion restores at least 1 point and has no negative cooldown");
+        }
+
+        foreach (var row in Rows("Exp").Where(r => r.Int("Exp") <= 0))
+        {
+            Fail(row, "Exp", "a level needs at least 1 experience point");
         }
     }
 
