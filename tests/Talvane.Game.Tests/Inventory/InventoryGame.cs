@@ -79,6 +79,7 @@ internal sealed class InventoryGame : IDisposable
                 [{ "Id": {{HpPotion}}, "Cooldown": 3, "PotionBuffType": "HP", "Value": 60 },
                  { "Id": {{MpPotion}}, "Cooldown": 5, "PotionBuffType": "MP", "Value": 40 }]
                 """)
+            .Rows("ExpandSlot", """[{ "Level": 1, "ConsumeId": 91 }]""")
             .Rows("ExpandStorageSlot", """[{ "Level": 1, "ConsumeId": 91 }, { "Level": 2, "ConsumeId": 91 }]""")
             .Rows("Reward", "[" + rewards + "]")
             .Rows("Consume", $$"""
@@ -102,6 +103,15 @@ internal sealed class InventoryGame : IDisposable
     }
 
     public MemorySaveStore Store { get; } = new();
+
+    /// <summary>Starts the game again on the save as it is: fresh managers, every record loaded from the store.</summary>
+    public DBCharacterManager Reboot(int slot = 0)
+    {
+        Db.Initialize();
+        DBCharacterManager c = Db.GetCharacter(slot)!;
+        c.DBItemManager.Random = Random;
+        return c;
+    }
 
     public DBManager Db { get; }
 

@@ -112,9 +112,12 @@ public sealed partial class BGManager
     /// given first, then the least valuable pieces (lowest enchant, fewest extra options, oldest).
     /// </summary>
     /// <exception cref="ArgumentException">An identifier names no piece in the inventory (nothing is removed).</exception>
-    public bool PayConsume(int consumeId, IReadOnlyList<Guid>? equipmentIds, int count)
+    public bool PayConsume(int consumeId, IReadOnlyList<Guid>? equipmentIds, int count) =>
+        PayConsume(CurrentInventory(), consumeId, equipmentIds, count);
+
+    /// <summary><see cref="PayConsume(int, IReadOnlyList{Guid}?, int)"/> from a given inventory.</summary>
+    internal bool PayConsume(DBItemManager inventory, int consumeId, IReadOnlyList<Guid>? equipmentIds, int count)
     {
-        DBItemManager inventory = CurrentInventory();
         if (equipmentIds is not null)
         {
             foreach (Guid guid in equipmentIds)

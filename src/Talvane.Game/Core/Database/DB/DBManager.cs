@@ -95,7 +95,7 @@ public sealed class DBManager : Singleton<DBManager>, IDisposable
         DBPetManager = new DBPetManager();
         DBShareItemManager = new DBShareItemManager();
         DBStorageSlotManager = new DBStorageSlotManager();
-        DBStorageManager = new DBStorageManager(DBStorageSlotManager.ExpandSlot);
+        DBStorageManager = new DBStorageManager(DBStorageSlotManager.ExpandSlot) { SlotManager = DBStorageSlotManager };
         DBCollectionManager = new DBCollectionManager();
         Managers.Clear();
         // storage loads before its slot count, the reverse of their construction
