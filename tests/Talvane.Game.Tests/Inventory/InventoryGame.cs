@@ -87,19 +87,30 @@ internal sealed class InventoryGame : IDisposable
                  {{(consumes.Length > 0 ? "," + consumes : "")}}]
                 """)
             .Rows("SkillHud", """[{ "Id": 0, "ConsumeId": 0 }]""")
-            .Rows("Skill", """[{ "Id": 4001, "JobType": "Warrior", "BaseSkill": true, "Level": 1 }]""");
+            .Rows("Skill", """
+                [{ "Id": 4001, "JobType": "Warrior", "BaseSkill": true, "Level": 1 },
+                 { "Id": 4101, "JobType": "Ranger", "BaseSkill": true, "Level": 1 }]
+                """);
         BGRegistry.Load(content.Folder);
         BGManager.Instance.LoadAll();
         BGManager.Instance.Experience = Experience;
         attachment = DBStore.Attach(Store);
-        Db = DBManager.Instance;
-        Db.Initialize();
-        Character = Create(0);
-        Db.characterId = 0;
-        // the start items are not what the tests are about
-        Items.ItemList.Clear();
-        Items.ItemListNotifier.OnNext(Items.ItemList);
-        Items.Random = Random;
+        try
+        {
+            Db = DBManager.Instance;
+            Db.Initialize();
+            Character = Create(0);
+            Db.characterId = 0;
+            // the start items are not what the tests are about
+            Items.ItemList.Clear();
+            Items.ItemListNotifier.OnNext(Items.ItemList);
+            Items.Random = Random;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public MemorySaveStore Store { get; } = new();
