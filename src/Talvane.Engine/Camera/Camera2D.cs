@@ -72,6 +72,17 @@ public sealed class Camera2D : Component
                Matrix3x2.CreateTranslation(targetWidth * 0.5f, targetHeight * 0.5f);
     }
 
+    /// <summary>A world point in pixels of the reference picture (y down), the space the pointer is reported in.</summary>
+    public Vector2 WorldToReference(Vector3 world) =>
+        Vector2.Transform(new Vector2(world.X, world.Y), WorldToTarget(ReferenceWidth, ReferenceHeight));
+
+    /// <summary>A pixel of the reference picture (for example <c>Input.PointerPosition</c>) in the world (z 0).</summary>
+    public Vector3 ReferenceToWorld(Vector2 reference)
+    {
+        Matrix3x2.Invert(WorldToTarget(ReferenceWidth, ReferenceHeight), out var inv);
+        return new Vector3(Vector2.Transform(reference, inv), 0);
+    }
+
     /// <summary>A world point in window pixels (y down), through the letterboxed, scaled picture.</summary>
     public Vector2 WorldToScreen(Vector3 world)
     {

@@ -41,6 +41,9 @@ public class CameraTests
         Assert.Equal(centre.Y - 10 * scale, up.Y, 3); // y up in the world is up on screen
         var back = cam.ScreenToWorld(new Vector2(37, 410));
         Assert.Equal(new Vector2(37, 410), cam.WorldToScreen(back), new Vec2Near());
+        // the reference picture's pixels (where the pointer is reported) do not depend on the window
+        Assert.Equal(new Vector2(640, 350), cam.WorldToReference(new Vector3(100, 60, 0)), new Vec2Near());
+        Assert.Equal(new Vector3(100, 60, 0), cam.ReferenceToWorld(new Vector2(640, 350)));
     }
 
     [Fact]
