@@ -22,8 +22,11 @@ public static class ArtGenerator
         Effects.AddTo(b);
         DamageDigits.AddTo(b);
         UiSkin.AddTo(b);
-        Sound.SoundEffects.AddTo(b);
-        Sound.MusicTracks.AddTo(b);
+        // sounds are independent of each other and the costliest part: synthesise them side by side, add them in order
+        var names = Sound.SoundEffects.Names.Select(n => (Music: false, Name: n)).Concat(Sound.MusicTracks.Names.Select(n => (Music: true, Name: n))).ToArray();
+        var clips = new PcmClip[names.Length];
+        Parallel.For(0, names.Length, i => clips[i] = names[i].Music ? Sound.MusicTracks.Make(names[i].Name) : Sound.SoundEffects.Make(names[i].Name));
+        foreach (var clip in clips) b.Sound(clip);
         if (catalogue != null) CatalogueArt.AddTo(b, catalogue, parts);
         return b.Build();
     }

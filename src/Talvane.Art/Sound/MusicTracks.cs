@@ -41,11 +41,6 @@ public static class MusicTracks
 
     public static string Key(string name) => $"Sound/Bgm/{name}";
 
-    public static void AddTo(ArtSetBuilder b)
-    {
-        foreach (var t in Tracks) b.Sound(Render(t));
-    }
-
     public static PcmClip Make(string name)
         => Render(Tracks.FirstOrDefault(t => t.Name == name) ?? throw new ArgumentException($"no music track \"{name}\"", nameof(name)));
 

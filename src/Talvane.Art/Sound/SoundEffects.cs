@@ -21,11 +21,6 @@ public static class SoundEffects
 
     public static string Key(string name) => $"Sound/Sfx/{name}";
 
-    public static void AddTo(ArtSetBuilder b)
-    {
-        foreach (var name in Names) b.Sound(Make(name));
-    }
-
     public static PcmClip Make(string name)
     {
         var (seconds, draw) = Recipe(name);

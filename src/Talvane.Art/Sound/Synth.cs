@@ -42,14 +42,16 @@ public sealed class Synth
         int noiseStep = 0;
         // the decay is an exponential: one multiply per sample instead of an exp
         float decayMul = MathF.Exp(-1f / (MathF.Max(decay, 1e-4f) * SampleRate)), dec = 1;
+        float invDuration = 1 / MathF.Max(duration, 1e-4f), glide = freqEnd - freq;
+        const float dt = 1f / SampleRate;
         for (int i = 0; i < n; i++)
         {
-            float t = i / (float)SampleRate;
-            float k = MathF.Min(1, t / MathF.Max(duration, 1e-4f));
-            float f = freq + (freqEnd - freq) * k;
+            float t = i * dt;
+            float k = MathF.Min(1, t * invDuration);
+            float f = freq + glide * k;
             if (vibrato > 0) f *= 1 + 0.006f * MathF.Sin(t * MathF.Tau * vibrato);
-            phase += f / SampleRate;
-            phase -= Math.Floor(phase);
+            phase += f * dt;
+            if (phase >= 1) phase -= Math.Floor(phase);
             float p = (float)phase;
             float v = wave switch
             {

@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Input;
 using Talvane.Desktop.Audio;
 using Talvane.Desktop.Rendering;
 using Talvane.Engine;
+using Talvane.Engine.Content;
 using Talvane.Engine.Input;
 using Talvane.Engine.Logging;
 using Talvane.Engine.Services;
@@ -127,6 +128,8 @@ public sealed class DesktopGame : Game
         _resources = new MonoGameResources(GraphicsDevice, _fonts);
         _draw = new MonoGameDrawContext(GraphicsDevice, _resources);
         World.DrawContext = _draw;
+        // the generated art and sound behind every asset key; made on first use
+        Talvane.Art.Assets.ArtAssets.Install(_resources, ContentDatabase.DefaultFolder);
     }
 
     void MakeTarget()
