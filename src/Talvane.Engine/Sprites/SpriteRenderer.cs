@@ -1,3 +1,4 @@
+using System.Numerics;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Tweens;
 
@@ -6,7 +7,8 @@ namespace Talvane.Engine.Sprites;
 /// <summary>
 /// Draws a <see cref="Sprite"/> at its object, pivot on the object's position, tinted by <see cref="Color"/>
 /// (alpha included). A negative x scale anywhere above mirrors it; <see cref="FlipX"/>/<see cref="FlipY"/> mirror the
-/// picture alone.
+/// picture alone. In the Sliced and Filled modes it covers <see cref="Size"/> world units around the pivot, so an
+/// overhead gauge is a sliced frame and a filled bar.
 /// </summary>
 public sealed class SpriteRenderer : Renderer2D, IFadeable
 {
@@ -15,10 +17,30 @@ public sealed class SpriteRenderer : Renderer2D, IFadeable
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
+    public SpriteDrawMode DrawMode { get; set; }
+
+    /// <summary>Size in world units for the Sliced and Filled modes; the sprite's own size when left at zero.</summary>
+    public Vector2 Size { get; set; }
+
+    public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
+
+    /// <summary>Where the fill starts (see <see cref="Rendering.FillMethod"/>): 0 is the left or the bottom.</summary>
+    public int FillOrigin { get; set; }
+
+    /// <summary>How much of a Filled sprite shows, 0..1.</summary>
+    public float FillAmount { get; set; } = 1f;
+
     public float Alpha
     {
         get => Color.A;
         set => Color = Color.WithAlpha(value);
+    }
+
+    RectF Rect(Sprite s)
+    {
+        if (DrawMode == SpriteDrawMode.Simple) return s.LocalBounds;
+        var size = Size == Vector2.Zero ? s.Size : Size;
+        return new RectF(-s.Pivot.X * size.X, -s.Pivot.Y * size.Y, size.X, size.Y);
     }
 
     protected internal override void Draw(IDrawContext ctx)
@@ -26,7 +48,18 @@ public sealed class SpriteRenderer : Renderer2D, IFadeable
         var s = Sprite;
         if (s == null) return;
         var m = WorldMatrix2D();
-        ctx.DrawSprite(s, m, Color, FlipX, FlipY);
+        switch (DrawMode)
+        {
+            case SpriteDrawMode.Sliced:
+                ctx.DrawNineSlice(s, Rect(s), m, Color);
+                break;
+            case SpriteDrawMode.Filled:
+                ctx.DrawFilled(s, Rect(s), m, Color, FillMethod, FillOrigin, FillAmount);
+                break;
+            default:
+                ctx.DrawSprite(s, m, Color, FlipX, FlipY);
+                break;
+        }
     }
 
     protected internal override bool TryGetWorldBounds(out RectF bounds)
@@ -37,7 +70,7 @@ public sealed class SpriteRenderer : Renderer2D, IFadeable
             bounds = default;
             return true;
         }
-        bounds = TransformBounds(s.LocalBounds, WorldMatrix2D());
+        bounds = TransformBounds(Rect(s), WorldMatrix2D());
         return true;
     }
 }

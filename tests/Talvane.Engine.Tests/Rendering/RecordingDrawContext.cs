@@ -7,7 +7,8 @@ namespace Talvane.Engine.Tests.Rendering;
 /// <summary>A draw context that keeps what was drawn, in order, with the full matrix to target pixels.</summary>
 internal sealed class RecordingDrawContext(int width = 1280, int height = 720) : IDrawContext, IGraphicsResources
 {
-    public readonly record struct Call(string Kind, Sprite? Sprite, Matrix3x2 ToTarget, Color Tint, bool FlipX, string? Text = null);
+    public readonly record struct Call(string Kind, Sprite? Sprite, Matrix3x2 ToTarget, Color Tint, bool FlipX, string? Text = null,
+        RectF Rect = default, float Amount = 0);
 
     public readonly List<Call> Calls = new();
 
@@ -22,10 +23,10 @@ internal sealed class RecordingDrawContext(int width = 1280, int height = 720) :
         Calls.Add(new Call("sprite", sprite, world * View, tint, flipX));
 
     public void DrawNineSlice(Sprite sprite, RectF rect, in Matrix3x2 world, Color tint) =>
-        Calls.Add(new Call("nine", sprite, world * View, tint, false));
+        Calls.Add(new Call("nine", sprite, world * View, tint, false, Rect: rect));
 
     public void DrawFilled(Sprite sprite, RectF rect, in Matrix3x2 world, Color tint, FillMethod method, int origin, float amount,
-        bool clockwise = true) => Calls.Add(new Call("filled", sprite, world * View, tint, false));
+        bool clockwise = true) => Calls.Add(new Call("filled", sprite, world * View, tint, false, Rect: rect, Amount: amount));
 
     public void DrawRect(RectF rect, in Matrix3x2 world, Color color) => Calls.Add(new Call("rect", null, world * View, color, false));
 

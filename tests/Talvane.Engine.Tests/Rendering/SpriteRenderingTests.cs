@@ -93,4 +93,21 @@ public class SpriteRenderingTests
         Assert.Equal(new Color(1, 0, 0, 0.25f), call.Tint);
         Assert.True(call.FlipX);
     }
+
+    [Fact]
+    public void GaugeModesDrawAFrameAndAFillAtTheirSize()
+    {
+        var frame = Sprite("frame");
+        frame.DrawMode = SpriteDrawMode.Sliced;
+        frame.Size = new Vector2(40, 6);
+        var fill = Sprite("fill", order: 1);
+        fill.DrawMode = SpriteDrawMode.Filled;
+        fill.Size = new Vector2(40, 6);
+        fill.FillAmount = 0.25f;
+        _ctx.Calls.Clear();
+        _host.Step();
+        Assert.Equal(["nine", "filled"], _ctx.Calls.Where(c => c.Kind != "rect").Select(c => c.Kind));
+        Assert.Equal(0.25f, _ctx.Calls.Single(c => c.Kind == "filled").Amount);
+        Assert.Equal(new RectF(-20, -3, 40, 6), _ctx.Calls.Single(c => c.Kind == "nine").Rect);
+    }
 }
