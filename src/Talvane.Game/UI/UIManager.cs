@@ -4,7 +4,7 @@ using Talvane.Engine;
 namespace Com.Talvane.Core.UI;
 
 /// <summary>The game scene's window manager: canvases, the window stack and the HUD.</summary>
-public sealed class UIManager : Singleton<UIManager>
+public sealed partial class UIManager : Singleton<UIManager>
 {
     public const string GroupInGameName = "GroupInGame";
     public const string GroupName = "Group";

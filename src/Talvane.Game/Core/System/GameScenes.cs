@@ -23,6 +23,9 @@ public static class GameScenes
         r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
         r.RegisterTemplate(UIManager.IntroPath, UIIntro.Build);
         r.RegisterTemplate(UISlot.Path, UISlot.Build);
+        r.RegisterTemplate(UIAlertMessage.Path, UIAlertMessage.Build);
+        r.RegisterTemplate(UIAlertSlot.Path, UIAlertSlot.Build);
+        r.RegisterTemplate(UIInGameMessage.Path, UIInGameMessage.Build);
     }
 
     /// <summary>Registers everything and loads the title scene: the game's entry.</summary>
