@@ -71,7 +71,10 @@ public sealed class RewardTests
     {
         using InventoryGame game = Game();
         game.Catalogue.Experience = null;
-        Assert.Throws<InvalidOperationException>(() => game.Catalogue.GiveReward(2, 1));
+        int commits = game.Store.CommitCount;
+        Assert.Throws<InvalidOperationException>(() => game.Catalogue.GiveReward(1, 1));
+        Assert.Empty(game.Items.ItemList); // the currency row was not granted either
+        Assert.Equal(commits, game.Store.CommitCount);
     }
 
     [Fact]

@@ -42,6 +42,10 @@ public sealed partial class BGManager
         var result = new List<(BGItem, DBItem)>();
         List<BGReward> rows = GetRewardList(rewardId);
         if (rows.Count == 0) return result;
+        // a reward that cannot be granted whole is not granted at all
+        IExperience? target = rows.Exists(static r => r.ItemId == ExpItemId)
+            ? Experience ?? throw new InvalidOperationException("experience can only be granted while a character is in the game")
+            : null;
         DBItemManager? inventory = null;
         bool changed = false;
         using SaveBatch batch = DBStore.Batch();
@@ -49,10 +53,8 @@ public sealed partial class BGManager
         {
             BGItem item = GetItem(row.ItemId);
             int amount = checked(row.ItemQuantity * count);
-            if (item.Id == ExpItemId)
+            if (target is not null && item.Id == ExpItemId)
             {
-                IExperience target = Experience
-                    ?? throw new InvalidOperationException("experience can only be granted while a character is in the game");
                 target.SetExp((int)Math.Clamp((long)target.GetExp() + amount, int.MinValue, int.MaxValue));
                 result.Add((item, new DBItem(row.ItemId, amount)));
                 continue;
