@@ -19,7 +19,7 @@ namespace Com.Talvane.Core.DB;
 /// The one owner of every save manager: the fifteen account-wide ones and one <see cref="DBCharacterManager"/> per
 /// character slot, and which slot is being played. Main thread only.
 /// </summary>
-public sealed class DBManager : Singleton<DBManager>, IDisposable
+public sealed partial class DBManager : Singleton<DBManager>, IDisposable
 {
 
     /// <summary>One per slot 0 .. CharacterSlotCount - 1, in slot order, created or not.</summary>

@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Artifact;
 
 /// <summary>The account's artifacts and its artifact gacha draw count, saved under "ArtifactData".</summary>
-public sealed class DBArtifactManager : IDBBaseManager
+public sealed partial class DBArtifactManager : IDBBaseManager
 {
     public const string Key = "ArtifactData";
 

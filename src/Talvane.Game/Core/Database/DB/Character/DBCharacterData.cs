@@ -27,4 +27,7 @@ public sealed class DBCharacterData
     public DBPetHudData? DBPetHudData;
     public DBCostumeData? DBCostumeData;
     public DBMissionData? DBMissionData;
+
+    /// <summary>Network time of the character's last daily reset; the minimum date-time in records older than it.</summary>
+    public DateTime LastResetDay = DateTime.MinValue;
 }

@@ -16,7 +16,7 @@ namespace Com.Talvane.Core.DB.Character;
 /// A slot that is not loaded, or whose record was deleted, never saves: a stray save would otherwise bring a
 /// deleted character back or write an empty inventory's shared items over the account's.
 /// </summary>
-public sealed class DBCharacterManager : IDBBaseManager
+public sealed partial class DBCharacterManager : IDBBaseManager
 {
     public const string KeyFormat = "CharacterData_{0}";
 
@@ -83,6 +83,7 @@ public sealed class DBCharacterManager : IDBBaseManager
         DBCharacterData record = DBFunc.Load<DBCharacterData>(Key);
         Nickname = record.Nickname;
         Intro = record.Intro;
+        LastResetDay = record.LastResetDay;
         // the item part comes fourth, before the dungeon and boss-raid parts
         DBInventoryManager.Load(record.DBInventoryData ?? new DBInventoryData());
         DBEquipmentSlotManager.Load(record.DBEquipmentData ?? new DBEquipmentData());
@@ -100,6 +101,7 @@ public sealed class DBCharacterManager : IDBBaseManager
         DBMissionManager.Load(record.DBMissionData ?? new DBMissionData());
         IsLoaded = true;
         if (dirty) Save();
+        CheckDailyReset(DBTime.ServerTime);
     }
 
     /// <summary>
@@ -128,6 +130,7 @@ public sealed class DBCharacterManager : IDBBaseManager
             DBPetHudData = DBPetHudManager.GetData(),
             DBCostumeData = DBCostumeManager.GetData(),
             DBMissionData = DBMissionManager.GetData(),
+            LastResetDay = LastResetDay,
         };
         DBFunc.Save(Key, record);
     }

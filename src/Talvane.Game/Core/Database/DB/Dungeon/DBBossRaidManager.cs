@@ -5,7 +5,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Dungeon;
 
 /// <summary>The character's boss-raid clears, and the raid in progress (never saved).</summary>
-public sealed class DBBossRaidManager : IDBBaseCharacterManager
+public sealed partial class DBBossRaidManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

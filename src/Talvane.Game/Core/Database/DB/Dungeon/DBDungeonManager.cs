@@ -5,7 +5,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Dungeon;
 
 /// <summary>The character's dungeon progress, and the run in progress (never saved: a restart starts outside any run).</summary>
-public sealed class DBDungeonManager : IDBBaseCharacterManager
+public sealed partial class DBDungeonManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

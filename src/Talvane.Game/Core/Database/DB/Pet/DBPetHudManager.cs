@@ -5,7 +5,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Pet;
 
 /// <summary>The character's row of pet slots: which are open and the pet in each.</summary>
-public sealed class DBPetHudManager : IDBBaseCharacterManager
+public sealed partial class DBPetHudManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Pet;
 
 /// <summary>The account's pets and its pet gacha draw count, saved under "PetData".</summary>
-public sealed class DBPetManager : IDBBaseManager
+public sealed partial class DBPetManager : IDBBaseManager
 {
     public const string Key = "PetData";
 

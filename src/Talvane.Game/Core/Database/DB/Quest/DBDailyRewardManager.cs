@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Quest;
 
 /// <summary>The account's login-day reward track, saved under "DailyRewardData".</summary>
-public sealed class DBDailyRewardManager : IDBBaseManager
+public sealed partial class DBDailyRewardManager : IDBBaseManager
 {
     public const string Key = "DailyRewardData";
 

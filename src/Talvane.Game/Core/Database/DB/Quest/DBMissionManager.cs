@@ -4,7 +4,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Quest;
 
 /// <summary>The one mission the character holds.</summary>
-public sealed class DBMissionManager : IDBBaseCharacterManager
+public sealed partial class DBMissionManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Quest;
 
 /// <summary>Minutes played today and the play-time rewards claimed today, saved under "PlayRewardData".</summary>
-public sealed class DBPlayRewardManager : IDBBaseManager
+public sealed partial class DBPlayRewardManager : IDBBaseManager
 {
     public const string Key = "PlayRewardData";
 

@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Quest;
 
 /// <summary>The account's daily event counters, saved under "QuestData".</summary>
-public sealed class DBQuestManager : IDBBaseManager
+public sealed partial class DBQuestManager : IDBBaseManager
 {
     public const string Key = "QuestData";
 

@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Shop;
 
 /// <summary>The account's rewarded-advert views and the advert-removal flag, saved under "AdsData".</summary>
-public sealed class DBAdsManager : IDBBaseManager
+public sealed partial class DBAdsManager : IDBBaseManager
 {
     public const string Key = "AdsData";
 

@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Shop;
 
 /// <summary>The account's monster-collection progress, saved under "CollectionData".</summary>
-public sealed class DBCollectionManager : IDBBaseManager
+public sealed partial class DBCollectionManager : IDBBaseManager
 {
     public const string Key = "CollectionData";
 

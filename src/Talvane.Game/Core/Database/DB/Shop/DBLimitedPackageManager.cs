@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Shop;
 
 /// <summary>The limited packages offered to the account, saved under "PackageData".</summary>
-public sealed class DBLimitedPackageManager : IDBBaseManager
+public sealed partial class DBLimitedPackageManager : IDBBaseManager
 {
     public const string Key = "PackageData";
 

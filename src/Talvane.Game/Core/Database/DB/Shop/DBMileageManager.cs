@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Shop;
 
 /// <summary>The account's mileage points and claimed mileage rewards, saved under "MileageData".</summary>
-public sealed class DBMileageManager : IDBBaseManager
+public sealed partial class DBMileageManager : IDBBaseManager
 {
     public const string Key = "MileageData";
 

@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Shop;
 
 /// <summary>The account's shop purchases and bought bonuses, saved under "ShopData".</summary>
-public sealed class DBShopManager : IDBBaseManager
+public sealed partial class DBShopManager : IDBBaseManager
 {
     public const string Key = "ShopData";
 

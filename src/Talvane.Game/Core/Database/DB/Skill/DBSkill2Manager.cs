@@ -3,7 +3,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Skill;
 
 /// <summary>The account's skill2 collection and its gacha draw count, saved under "Skill2Data".</summary>
-public sealed class DBSkill2Manager : IDBBaseManager
+public sealed partial class DBSkill2Manager : IDBBaseManager
 {
     public const string Key = "Skill2Data";
 

@@ -4,7 +4,7 @@ using Com.Talvane.Core.DB.Character;
 namespace Com.Talvane.Core.DB.Skill;
 
 /// <summary>The character's row of skill buttons: which slots are open and the skill on each.</summary>
-public sealed class DBSkillHudManager : IDBBaseCharacterManager
+public sealed partial class DBSkillHudManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

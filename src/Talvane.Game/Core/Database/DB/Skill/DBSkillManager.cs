@@ -4,7 +4,7 @@ using R3;
 namespace Com.Talvane.Core.DB.Skill;
 
 /// <summary>The character's learned skills.</summary>
-public sealed class DBSkillManager : IDBBaseCharacterManager
+public sealed partial class DBSkillManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

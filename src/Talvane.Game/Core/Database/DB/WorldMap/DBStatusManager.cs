@@ -5,7 +5,7 @@ using R3;
 namespace Com.Talvane.Core.DB.WorldMap;
 
 /// <summary>The character's job, level, HP, MP, experience and status points (the rules on them are the player status's).</summary>
-public sealed class DBStatusManager : IDBBaseCharacterManager
+public sealed partial class DBStatusManager : IDBBaseCharacterManager
 {
     /// <summary>Stands for "full" until the player status clamps it to the real maximum.</summary>
     public const int Full = int.MaxValue;

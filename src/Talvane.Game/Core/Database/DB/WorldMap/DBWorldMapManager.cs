@@ -5,7 +5,7 @@ using R3;
 namespace Com.Talvane.Core.DB.WorldMap;
 
 /// <summary>Which field map the character stands on and which maps it has visited; announces every map change.</summary>
-public sealed class DBWorldMapManager : IDBBaseCharacterManager
+public sealed partial class DBWorldMapManager : IDBBaseCharacterManager
 {
     public readonly DBCharacterManager Character;
 

@@ -1,0 +1,35 @@
+using Talvane.Engine;
+using Talvane.Engine.Services;
+
+namespace Com.Talvane.Core.DB;
+
+/// <summary>
+/// The two clocks the save data follow: the device's local clock for cooldown ends, and the network time for
+/// offers, advert views and day changes. Both can be replaced (tests, the boot).
+/// </summary>
+public static class DBTime
+{
+    private static readonly SystemClock System = new();
+
+    /// <summary>The device clock; when unset, the running game's clock, else the system's.</summary>
+    public static IClock? Clock { get; set; }
+
+    /// <summary>Where the network time comes from; when unset no network time is known.</summary>
+    public static Func<DateTime>? ServerTimeSource { get; set; }
+
+    /// <summary>The device's local time now.</summary>
+    public static DateTime Now => (Clock ?? World.CurrentOrNull?.Clock ?? System).Now;
+
+    /// <summary>The last network time, or the minimum date-time while none has arrived.</summary>
+    public static DateTime ServerTime => ServerTimeSource?.Invoke() ?? DateTime.MinValue;
+
+    /// <summary>A time from the network; a year of 2000 or earlier means none has arrived yet.</summary>
+    public static bool IsKnown(DateTime time) => time.Year > 2000;
+
+    /// <summary>Seconds left until the end, truncated to tenths; 0 when the end has passed.</summary>
+    public static float Remaining(DateTime end, DateTime now)
+    {
+        double s = (end - now).TotalSeconds;
+        return s > 0 ? (float)(Math.Floor(s * 10) / 10) : 0f;
+    }
+}
