@@ -151,6 +151,18 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_negative_count_is_refused_before_anything_changes()
+    {
+        using InventoryGame game = Game();
+        game.Hold(Ore, 5);
+        game.Hold(HpPotion, 1);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => game.Catalogue.PayConsume(10, null, -1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => game.Catalogue.GiveReward(5, -1));
+        Assert.Equal((5, 1), (game.Items.GetData(Ore)!.Count, game.Items.GetData(HpPotion)!.Count));
+    }
+
+    [Fact]
     public void Two_rows_of_one_item_must_be_held_together()
     {
         using InventoryGame game = Game();

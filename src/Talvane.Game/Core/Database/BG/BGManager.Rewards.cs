@@ -37,8 +37,10 @@ public sealed partial class BGManager
     /// once when anything but experience was granted. Checks nothing.
     /// </summary>
     /// <exception cref="InvalidOperationException">No character is being played, or experience has no player status to go to.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">The count is negative.</exception>
     public List<(BGItem Item, DBItem Record)> GiveReward(int rewardId, int count)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
         var result = new List<(BGItem, DBItem)>();
         List<BGReward> rows = GetRewardList(rewardId);
         if (rows.Count == 0) return result;
@@ -81,6 +83,7 @@ public sealed partial class BGManager
     /// </summary>
     public void GiveItem((int ItemId, int Quantity) item, int count)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
         BGItem row = GetItem(item.ItemId);
         DBItemManager inventory = CurrentInventory();
         inventory.AddItem(row.ItemType, item.ItemId, checked(item.Quantity * count));
@@ -113,13 +116,15 @@ public sealed partial class BGManager
     /// An equipment row removes that many pieces of its item: first the given identifiers of that item, the last
     /// given first, then the least valuable pieces (lowest enchant, fewest extra options, oldest).
     /// </summary>
-    /// <exception cref="ArgumentException">An identifier names no piece in the inventory (nothing is removed).</exception>
+    /// <exception cref="ArgumentException">An identifier names no piece in the inventory, or the count is negative (nothing is removed).</exception>
     public bool PayConsume(int consumeId, IReadOnlyList<Guid>? equipmentIds, int count) =>
         PayConsume(CurrentInventory(), consumeId, equipmentIds, count);
 
     /// <summary><see cref="PayConsume(int, IReadOnlyList{Guid}?, int)"/> from a given inventory.</summary>
     internal bool PayConsume(DBItemManager inventory, int consumeId, IReadOnlyList<Guid>? equipmentIds, int count)
     {
+        // a negative count would turn the cost into a gift
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
         if (equipmentIds is not null)
         {
             foreach (Guid guid in equipmentIds)
