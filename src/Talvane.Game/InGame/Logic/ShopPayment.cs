@@ -1,0 +1,158 @@
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Character;
+using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.DB.Store;
+using Com.Talvane.Core.Type;
+using Talvane.Engine.Content;
+
+namespace Com.Talvane.Core.InGame.Logic;
+
+/// <summary>
+/// Delivers what one bought shop row gives, once its price is settled: records the purchase, pays the row's
+/// in-game cost, grants and shows the reward, adds the mileage the reward carried, then runs the row's special
+/// action (adverts off, the daily package, ten skill2 draws, a costume, an experience or drop boost). Made new for
+/// each delivery by the store's purchase completion and by the limited-package window. Main thread only.
+/// </summary>
+public sealed class ShopPayment
+{
+    public const string NotEnoughItemKey = "NotEnough_Item";
+    public const int DailyPackageDays = 30;
+    public const int BoostPercent = 100;
+    public const int SkillDraws = 10;
+
+    /// <summary>
+    /// Delivers the row. Room in the inventory and stack limits are the caller's checks; a row whose in-game cost
+    /// cannot be paid is refused with "NotEnough_Item" before anything changes. Every save of the delivery
+    /// commits together.
+    /// </summary>
+    /// <returns>False when the delivery was refused.</returns>
+    public bool Pay(BGShop row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        DBManager db = DBManager.Instance;
+        IProgressFeedback? feedback = db.Feedback;
+
+        // what the delivery will need is looked up before anything is recorded, so a content error changes nothing
+        int costumeId = row.Action is >= ShopActionType.Costume_0 and <= ShopActionType.Costume_5 ? CostumeOf(row.Action) : 0;
+        if (row.ConsumeId != 0 && !Character(db).DBItemManager.HasConsume(row.ConsumeId, 1))
+        {
+            feedback?.ShowAlertMessage(NotEnoughItemKey);
+            return false;
+        }
+
+        using (DBStore.Batch())
+        {
+            if (row.HUDPop)
+            {
+                db.DBLimitedPackageManager.RecordPurchase(row.Id);
+                db.DBLimitedPackageManager.Save();
+            }
+            else
+            {
+                db.DBShopManager.RecordPurchase(row.Id, row.ShopLimitedType);
+                db.DBShopManager.Save();
+            }
+
+            if (row.ConsumeId != 0) BGManager.Instance.PayConsume(row.ConsumeId, null, 1);
+
+            List<(BGItem Item, DBItem Record)> rewards = BGManager.Instance.GiveReward(row.RewardId, 1);
+            // a draw bought with the row shows its results once the reward window has closed
+            DeferredResults? deferred = null;
+            if (rewards.Count > 0 && row.Action == ShopActionType.Skill_2 && feedback is ILogicFeedback windows)
+            {
+                deferred = new DeferredResults();
+                windows.ShowAlertSlot(Gacha.SuccessKey, rewards, deferred.RewardClosed);
+            }
+            else if (rewards.Count > 0)
+            {
+                feedback?.ShowAlertSlot(Gacha.SuccessKey, rewards);
+            }
+            feedback?.PlaySound(SFXType.Reward);
+
+            int mileage = 0;
+            int mileageId = BGManager.GameConst.MileageId;
+            foreach ((BGItem _, DBItem record) in rewards)
+            {
+                if (record.Id != mileageId) continue;
+                mileage = record.Count;
+                break;
+            }
+            db.DBMileageManager.AddMileage(mileage);
+            db.DBMileageManager.Save();
+
+            switch (row.Action)
+            {
+                case ShopActionType.RemoveAd:
+                    db.DBAdsManager.SetAdBuy();
+                    db.DBAdsManager.Save();
+                    (feedback as ILogicFeedback)?.HideBanner();
+                    break;
+                case ShopActionType.DailyPackage:
+                    db.DBShopManager.AddDailyCount(DailyPackageDays);
+                    db.DBShopManager.SetDailyCheck(false);
+                    db.DBShopManager.Save();
+                    break;
+                case ShopActionType.Skill_2:
+                    if (deferred is null) Gacha.DrawSkill2(db.DBSkill2Manager, SkillDraws);
+                    else if (Gacha.Grant(db.DBSkill2Manager, SkillDraws, Gacha.Skill2) is { } results) deferred.Drawn(results);
+                    break;
+                case ShopActionType.Costume_0 or ShopActionType.Costume_1 or ShopActionType.Costume_2
+                    or ShopActionType.Costume_3 or ShopActionType.Costume_4 or ShopActionType.Costume_5:
+                    DBCharacterManager character = Character(db);
+                    character.DBCostumeManager.SetEquipped(costumeId);
+                    character.DBCostumeManager.Save();
+                    break;
+                case ShopActionType.Exp2:
+                    db.DBShopManager.AddExpBoost(BoostPercent);
+                    db.DBShopManager.Save();
+                    break;
+                case ShopActionType.Drop2:
+                    db.DBShopManager.AddDropBoost(BoostPercent);
+                    db.DBShopManager.Save();
+                    break;
+            }
+        }
+        return true;
+    }
+
+    // Costume_0 .. Costume_5 give the costume of that row of the costume table, in table order.
+    private static int CostumeOf(ShopActionType action)
+    {
+        int k = action - ShopActionType.Costume_0;
+        IReadOnlyList<BGCostume> costumes = BGManager.BGCostumeList;
+        if (k >= costumes.Count)
+            throw new ContentException($"content: shop action {action} names costume row {k}, but table Costume has {costumes.Count} rows");
+        return costumes[k].Id;
+    }
+
+    private static DBCharacterManager Character(DBManager db) =>
+        db.CurrentCharacter ?? throw new InvalidOperationException("no character is being played");
+
+    // The results of a draw wait for the reward window to close (whichever of the two happens first).
+    private sealed class DeferredResults
+    {
+        private List<(int Id, int Count, bool IsItem)>? results;
+        private bool closed;
+
+        public void RewardClosed()
+        {
+            closed = true;
+            Show();
+        }
+
+        public void Drawn(List<(int Id, int Count, bool IsItem)> drawn)
+        {
+            results = drawn;
+            Show();
+        }
+
+        private void Show()
+        {
+            if (!closed || results is null) return;
+            List<(int Id, int Count, bool IsItem)> shown = results;
+            results = null;
+            Gacha.ShowResults(GachaType.Skill, shown);
+        }
+    }
+}
