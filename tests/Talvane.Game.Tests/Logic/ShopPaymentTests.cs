@@ -134,4 +134,17 @@ public sealed class ShopPaymentTests
         Assert.Equal(saved, game.Saved());
         Assert.Empty(game.Feedback.Events);
     }
+
+    [Fact]
+    public void A_delivery_while_no_character_is_in_the_game_changes_nothing()
+    {
+        using var game = new GachaGame();
+        Dictionary<string, string?> saved = game.Saved();
+        game.Db.characterId = 5;
+
+        Assert.Throws<InvalidOperationException>(() => new ShopPayment().Pay(game.Shop(905)));
+
+        Assert.Equal(saved, game.Saved());
+        Assert.Equal((0, 0), (game.Db.DBShopManager.ShopList.Count, game.Db.DBSkill2Manager.GachaCount));
+    }
 }

@@ -26,6 +26,8 @@ public sealed class ShopPayment
     /// cannot be paid is refused with "NotEnough_Item" before anything changes. Every save of the delivery
     /// commits together.
     /// </summary>
+    /// <exception cref="InvalidOperationException">No character is in the game; nothing was changed.</exception>
+    /// <exception cref="ContentException">A costume action names a row the costume table lacks; nothing was changed.</exception>
     /// <returns>False when the delivery was refused.</returns>
     public bool Pay(BGShop row)
     {
@@ -33,9 +35,15 @@ public sealed class ShopPayment
         DBManager db = DBManager.Instance;
         IProgressFeedback? feedback = db.Feedback;
 
-        // what the delivery will need is looked up before anything is recorded, so a content error changes nothing
+        // What the delivery needs is checked before anything is recorded: a content error, or a delivery that
+        // arrives while no character is in the game (a store purchase completing at start-up), changes nothing
+        // and propagates, so the store can deliver it again later.
+        DBCharacterManager character = Character(db);
+        if (BGManager.Instance.GetRewardList(row.RewardId).Exists(static r => r.ItemId == BGManager.ExpItemId)
+            && BGManager.Instance.Experience is null)
+            throw new InvalidOperationException("experience can only be granted while a character is in the game");
         int costumeId = row.Action is >= ShopActionType.Costume_0 and <= ShopActionType.Costume_5 ? CostumeOf(row.Action) : 0;
-        if (row.ConsumeId != 0 && !Character(db).DBItemManager.HasConsume(row.ConsumeId, 1))
+        if (row.ConsumeId != 0 && !character.DBItemManager.HasConsume(row.ConsumeId, 1))
         {
             feedback?.ShowAlertMessage(NotEnoughItemKey);
             return false;
@@ -99,7 +107,6 @@ public sealed class ShopPayment
                     break;
                 case ShopActionType.Costume_0 or ShopActionType.Costume_1 or ShopActionType.Costume_2
                     or ShopActionType.Costume_3 or ShopActionType.Costume_4 or ShopActionType.Costume_5:
-                    DBCharacterManager character = Character(db);
                     character.DBCostumeManager.SetEquipped(costumeId);
                     character.DBCostumeManager.Save();
                     break;
