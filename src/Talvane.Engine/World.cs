@@ -122,6 +122,12 @@ public sealed class World : IDisposable
     internal Lifecycle Lifecycle { get; }
     internal FrameScheduler Scheduler { get; }
 
+    /// <summary>Set by <see cref="Quit"/>: the host closes the game once the frame is drawn.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close the game after this frame (the player chose to quit).</summary>
+    public void Quit() => QuitRequested = true;
+
     /// <summary>True on the thread that runs this world's frames.</summary>
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 

@@ -40,6 +40,7 @@ public sealed class DesktopGame : Game
     PlaceholderTitle? _placeholder;
     Letterbox _box;
     long _updates;
+    int _fps = 60;
     bool _exitAfterDraw, _orientationDirty, _resizing;
     string? _lastRenderError;
 
@@ -184,15 +185,26 @@ public sealed class DesktopGame : Game
         else if (IsActive) PollDevices();
         else ReleaseDevices();
 
-        // a fixed step: every frame is 1/60 s of game time, however late it runs
+        FollowTargetFrameRate();
+        // a fixed step: every frame is one step of game time, however late it runs
         World.Update(TargetElapsedTime.TotalSeconds);
         _updates++;
+        if (World.QuitRequested) _exitAfterDraw = true;
 
         if (_frames > 0 && _updates == _frames) _pendingShots.Add(_screenshotFile!);
         bool framesDone = _frames == 0 || _updates >= _frames;
         bool scriptDone = _script == null || _script.Finished;
         if ((_frames > 0 || _script != null) && framesDone && scriptDone) _exitAfterDraw = true;
         base.Update(gameTime);
+    }
+
+    // the game may ask for another rate; nonsense (0, negative, absurdly high) keeps 60
+    void FollowTargetFrameRate()
+    {
+        int fps = World.Time.TargetFrameRate is > 0 and <= 1000 ? World.Time.TargetFrameRate : 60;
+        if (fps == _fps) return;
+        _fps = fps;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / fps);
     }
 
     void PollDevices()

@@ -85,4 +85,14 @@ public class DesktopGameTests
         Assert.Equal((720, 1280), (s.Width, s.Height));
         Assert.Equal(XColor.Red, s.Pixels[5 * s.Width + 5]);
     }
+
+    [Fact]
+    public void QuitClosesTheWindowAfterThatFrame()
+    {
+        var s = RunHost(w => w.AddSystem(FramePhase.Update, () =>
+        {
+            if (w.Time.FrameCount == 3) w.Quit();
+        }), "--frames", "100");
+        Assert.Equal(3, s.Updates);
+    }
 }
