@@ -5,16 +5,18 @@ namespace Talvane.Desktop.Tests;
 public class ExecutableTests
 {
     [Fact]
-    public void ScreenshotWritesAPictureOfTheWindowSize()
+    public async Task ScreenshotWritesAPictureOfTheWindowSizeTheSameOnEveryRun()
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
-        string png = Path.Combine(dir, "shot.png");
-        var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(60),
-            "--data-dir", dir, "--screenshot", png, "--frames", "30");
-        Assert.True(code == 0, err);
-        var image = ImageResult.FromMemory(File.ReadAllBytes(png), ColorComponents.RedGreenBlueAlpha);
+        // two runs at once, as a busy machine would have them
+        var runs = new[] { "a.png", "b.png" }.Select(name => Task.Run(() => ExecutableRun.Run(TimeSpan.FromSeconds(60),
+            "--data-dir", dir, "--screenshot", Path.Combine(dir, name), "--frames", "30"))).ToArray();
+        foreach (var (code, _, err) in await Task.WhenAll(runs)) Assert.True(code == 0, err);
+        byte[] a = File.ReadAllBytes(Path.Combine(dir, "a.png"));
+        var image = ImageResult.FromMemory(a, ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((1280, 720), (image.Width, image.Height));
         Assert.True(DistinctColours(image) > 8, "the screenshot is (nearly) one flat colour");
+        Assert.True(a.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(dir, "b.png"))), "two runs drew different pictures");
     }
 
     [Fact]

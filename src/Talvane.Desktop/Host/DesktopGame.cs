@@ -41,7 +41,7 @@ public sealed class DesktopGame : Game
     Letterbox _box;
     long _updates;
     int _fps = 60;
-    bool _exitAfterDraw, _orientationDirty, _resizing;
+    bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted;
     string? _lastRenderError;
 
     public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null)
@@ -92,9 +92,6 @@ public sealed class DesktopGame : Game
     public World World { get; }
 
     public int ExitCode { get; private set; }
-
-    /// <summary>The reference-resolution picture of the last frame.</summary>
-    public RenderTarget2D ReferenceTarget => _rt;
 
     /// <summary>Where the picture sits in the window.</summary>
     public Letterbox Box => _box;
@@ -176,6 +173,14 @@ public sealed class DesktopGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        // MonoGame calls Update once before its loop starts, with no draw after it; the world's frames start with
+        // the loop, so that every frame of the world is drawn (and --frames N saves frame N)
+        if (!_loopStarted)
+        {
+            _loopStarted = true;
+            base.Update(gameTime);
+            return;
+        }
         if (_orientationDirty) ApplyOrientation();
         if (_script != null)
         {
@@ -269,6 +274,7 @@ public sealed class DesktopGame : Game
         {
             string? dir = Path.GetDirectoryName(Path.GetFullPath(file));
             if (dir != null) Directory.CreateDirectory(dir);
+            GraphicsSync.WaitForGpu();
             using var f = File.Create(file);
             _rt.SaveAsPng(f, _rt.Width, _rt.Height);
         }

@@ -16,8 +16,13 @@ public class DataDirectoryTests
     public void TheFolderComesFromTheOptionThenXdgThenHome(string? option, string? xdg, string home, string expected)
     {
         string? Env(string name) => name switch { "XDG_DATA_HOME" => xdg, "HOME" => home, _ => null };
-        Assert.Equal(expected, DataDirectory.Resolve(option, Env));
+        Assert.Equal(expected, DataDirectory.Resolve(option, Env, xdg: true));
     }
+
+    [Fact]
+    public void WithoutXdgTheLocalApplicationDataFolderIsUsed() =>
+        Assert.Equal(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "talvane"),
+            DataDirectory.Resolve(null, _ => "/xdg", xdg: false));
 
     [Fact]
     public void ARelativeOptionIsTakenFromTheWorkingFolder() =>

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Talvane.Desktop.Host;
 using Talvane.Desktop.Rendering;
 using XColor = Microsoft.Xna.Framework.Color;
 
@@ -66,6 +67,7 @@ internal static class RenderHarness
         ctx.End();
         gd.SetRenderTarget(null);
         var pixels = new XColor[w * h];
+        GraphicsSync.WaitForGpu();
         rt.GetData(pixels);
         string? dump = Environment.GetEnvironmentVariable("TALVANE_RENDER_DUMP");
         if (dump != null)
