@@ -20,9 +20,6 @@ public sealed class TileLayer : Renderer2D
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Raised after tiles change (colliders built from the layer listen).</summary>
-    public event Action<TileLayer>? Changed;
-
     public Vector2 CellSize => (_grid.IsAlive() ? _grid : _grid = GetComponentInParent<Grid>(true))?.CellSize ?? new Vector2(16, 16);
 
     public int TileCount => _count;
@@ -55,27 +52,16 @@ public sealed class TileLayer : Renderer2D
         if (tile == null) _count--;
         slot = tile;
         _boundsDirty = true;
-        Changed?.Invoke(this);
     }
 
     /// <summary>Sets a block of tiles at once, x fastest, rows bottom first.</summary>
     public void SetTilesBlock(CellBounds block, ReadOnlySpan<Sprite?> tiles)
     {
         if (tiles.Length != block.Width * block.Height) throw new ArgumentException("the tile count does not match the block");
-        var handler = Changed;
-        Changed = null;
-        try
-        {
-            int i = 0;
-            for (int y = block.YMin; y < block.YMax; y++)
-            for (int x = block.XMin; x < block.XMax; x++)
-                SetTile(new Cell(x, y), tiles[i++]);
-        }
-        finally
-        {
-            Changed = handler;
-        }
-        Changed?.Invoke(this);
+        int i = 0;
+        for (int y = block.YMin; y < block.YMax; y++)
+        for (int x = block.XMin; x < block.XMax; x++)
+            SetTile(new Cell(x, y), tiles[i++]);
     }
 
     /// <summary>The tiles of a block, x fastest, rows bottom first; empty cells are null.</summary>
@@ -95,7 +81,6 @@ public sealed class TileLayer : Renderer2D
         _ox = _oy = _w = _h = 0;
         _count = 0;
         _boundsDirty = true;
-        Changed?.Invoke(this);
     }
 
     public Cell WorldToCell(Vector3 world)

@@ -155,7 +155,7 @@ public sealed class Sequence : Tween
         {
             var tw = _entries[i].Tween;
             if (tw == null || !tw.IsActive) continue;
-            if (tw.Target == target)
+            if (TweenSystem.Drives(tw, target))
             {
                 tw.EndInSequence(false);
                 n++;

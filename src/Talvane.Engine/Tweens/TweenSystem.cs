@@ -51,7 +51,10 @@ public sealed class TweenSystem
         if (ended) _tweens.RemoveAll(static t => !t.IsActive);
     }
 
-    /// <summary>Stops every tween driving <paramref name="target"/> (also inside sequences); returns how many.</summary>
+    /// <summary>
+    /// Stops every tween driving <paramref name="target"/> (also inside sequences); for an object, also those driving
+    /// its components (its transform, its renderers). Returns how many.
+    /// </summary>
     public int Kill(EngineObject target, bool complete = false)
     {
         int n = 0;
@@ -59,7 +62,7 @@ public sealed class TweenSystem
         {
             var t = _tweens[i];
             if (!t.IsActive) continue;
-            if (t.Target == target)
+            if (Drives(t, target))
             {
                 t.Kill(complete);
                 n++;
@@ -75,6 +78,9 @@ public sealed class TweenSystem
         for (int i = 0; i < _tweens.Count; i++)
             if (_tweens[i].IsActive) _tweens[i].Kill(complete);
     }
+
+    internal static bool Drives(Tween t, EngineObject target) =>
+        t.Target == target || (target is GameObject go && t.Target is Component c && c.GameObject == go);
 
     internal void Invoke(Action callback, string where)
     {

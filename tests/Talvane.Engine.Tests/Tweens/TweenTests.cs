@@ -146,4 +146,18 @@ public class TweenTests
         Near(10, b.LocalPosition.Y);
         Assert.True(seq.IsComplete);
     }
+
+    [Fact]
+    public void KillTweensOfAnObjectStopsThoseOfItsComponents()
+    {
+        var go = new GameObject("Portal");
+        var sprite = go.AddComponent<SpriteRenderer>();
+        var blink = sprite.TweenAlpha(0, 1f).SetLoops(-1, LoopType.Yoyo);
+        var hop = go.Transform.TweenLocalY(5, 1f);
+        var other = new GameObject("Other").Transform.TweenLocalY(5, 1f);
+        Assert.Equal(2, go.KillTweens());
+        Assert.False(blink.IsActive);
+        Assert.False(hop.IsActive);
+        Assert.True(other.IsActive);
+    }
 }
