@@ -20,4 +20,34 @@ public static class CameraMath
         else if (y > yMax - halfHeight) y = yMax - halfHeight;
         return new Vector2(x, y);
     }
+
+    /// <summary>
+    /// One step of critically damped smoothing toward <paramref name="target"/> (the classic game-programming form):
+    /// ω = 2 / smoothTime, the distance left is shortened to maxSpeed × smoothTime, and a step that would pass the
+    /// target ends on it with the velocity zeroed. A step of no time changes nothing.
+    /// </summary>
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float maxSpeed,
+        float deltaTime)
+    {
+        if (!(deltaTime > 0)) return current;
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        float omega = 2f / smoothTime;
+        float x = omega * deltaTime;
+        float e = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var goal = target;
+        var change = current - target;
+        float maxChange = maxSpeed * smoothTime;
+        float dist2 = change.LengthSquared();
+        if (dist2 > maxChange * maxChange && dist2 > 0) change = change / MathF.Sqrt(dist2) * maxChange;
+        target = current - change;
+        var temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * e;
+        var next = target + (change + temp) * e;
+        if (Vector3.Dot(goal - current, next - goal) > 0)
+        {
+            next = goal;
+            velocity = Vector3.Zero;
+        }
+        return next;
+    }
 }

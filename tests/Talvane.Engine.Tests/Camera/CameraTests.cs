@@ -24,6 +24,27 @@ public class CameraTests
     public void NarrowBoundsHoldTheViewAtTheLowEdge() =>
         Assert.Equal(new Vector2(-100 + 640, 0 + 360), CameraMath.ClampToBounds(new Vector2(50, 50), 640, 360, -100, 100, 0, 100));
 
+    [Fact]
+    public void SmoothDampStepsCloseInLimitsTheDistanceAndStopsOnTheTarget()
+    {
+        var v = Vector3.Zero;
+        var p = CameraMath.SmoothDamp(Vector3.Zero, new Vector3(10, 0, 5), ref v, 1, 100, 0.1f);
+        Assert.Equal(0.172623f, p.X, 4);
+        Assert.Equal(3.27579f, v.X, 4);
+        // the distance considered is cut to maxSpeed x smoothTime: far targets pull no harder than near ones
+        var v2 = Vector3.Zero;
+        var far = CameraMath.SmoothDamp(Vector3.Zero, new Vector3(1000, 0, 0), ref v2, 1, 1, 0.1f);
+        var v3 = Vector3.Zero;
+        var near = CameraMath.SmoothDamp(Vector3.Zero, new Vector3(1, 0, 0), ref v3, 1, 1, 0.1f);
+        Assert.Equal(near.X, far.X, 5);
+        // a step that would overshoot ends on the target, still
+        var fast = new Vector3(500, 0, 0);
+        Assert.Equal(new Vector3(1, 0, 0), CameraMath.SmoothDamp(Vector3.Zero, new Vector3(1, 0, 0), ref fast, 1, 100, 0.1f));
+        Assert.Equal(Vector3.Zero, fast);
+        var frozen = new Vector3(3, 0, 0);
+        Assert.Equal(new Vector3(2, 2, 2), CameraMath.SmoothDamp(new Vector3(2, 2, 2), Vector3.Zero, ref frozen, 1, 100, 0));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1440)]
