@@ -1,3 +1,4 @@
+using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Pet;
 using Com.Talvane.Core.InGame.Logic;
@@ -134,17 +135,28 @@ public sealed class GachaTests
         game.Character.Save();
         Dictionary<string, string?> saved = game.Saved();
 
+        int paid = 0;
+        void Pay()
+        {
+            paid++;
+            Assert.True(BGManager.Instance.PayConsume(5, null, 1));
+        }
+
         // two repeats of 6001 give 5 shards each: 1000 together, the maximum
         game.Random.Int(1, 0, 1, 0);
-        Assert.False(Gacha.DrawPet(game.Db.DBPetManager, 2));
+        Assert.False(Gacha.DrawPet(game.Db.DBPetManager, 2, Pay));
 
         Assert.Equal(["message Max_Item"], game.Feedback.Events);
         Assert.Equal(saved, game.Saved());
-        Assert.Equal((MaxQuantity - 10, 0), (game.Held(Shard), game.Db.DBPetManager.GachaCount));
+        Assert.Equal((MaxQuantity - 10, 0, 0), (game.Held(Shard), game.Db.DBPetManager.GachaCount, paid));
 
-        // one repeat stays below it
+        // one repeat stays below it: paid, granted and counted in one commit
+        game.Hold(Gold, 100);
+        int commits = game.Store.CommitCount;
         game.Random.Int(1, 0);
-        Assert.True(Gacha.DrawPet(game.Db.DBPetManager, 1));
-        Assert.Equal(MaxQuantity - 5, game.Held(Shard));
+        Assert.True(Gacha.DrawPet(game.Db.DBPetManager, 1, Pay));
+
+        Assert.Equal((MaxQuantity - 5, 0, 1), (game.Held(Shard), game.Held(Gold), paid));
+        Assert.Equal(commits + 1, game.Store.CommitCount);
     }
 }

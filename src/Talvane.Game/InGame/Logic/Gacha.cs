@@ -18,8 +18,9 @@ namespace Com.Talvane.Core.InGame.Logic;
 /// of that grade, so the rates the game shows are the real odds. A pet owned already, or drawn earlier in the
 /// batch, turns into the item of its first reward row. Then everything is granted, the draws are counted, the
 /// records are saved together and the results shown with the reward sound.
-/// Callers pay for a batch beforehand (or give it for free); the draw itself checks only that converted pets fit
-/// under the item maximum. Main thread only.
+/// Callers settle the price (or give the batch for free): best by handing the payment to the draw, which runs it only
+/// for a batch it will grant; the draw itself checks only that converted pets fit under the item maximum. Main
+/// thread only.
 /// </summary>
 public static class Gacha
 {
@@ -73,14 +74,19 @@ public static class Gacha
     /// <summary>What the draws show and play, when the game plugged it in.</summary>
     internal static IProgressFeedback? Feedback => DBManager.Instance.Feedback;
 
+    /// <param name="pay">
+    /// The price of the batch, when the caller lets the draw pay it: it runs once the batch is drawn and known to
+    /// fit, before anything is granted, and commits with the grants. A refused batch never pays.
+    /// </param>
     /// <returns>False when the batch was refused (converted pets would pass the item maximum): nothing changed.</returns>
-    public static bool DrawSkill2(DBSkill2Manager manager, int n) => Draw(manager, n, GachaType.Skill, Skill2);
+    public static bool DrawSkill2(DBSkill2Manager manager, int n, Action? pay = null) => Draw(manager, n, GachaType.Skill, Skill2, pay);
 
     /// <inheritdoc cref="DrawSkill2"/>
-    public static bool DrawArtifact(DBArtifactManager manager, int n) => Draw(manager, n, GachaType.Artifact, Artifact);
+    public static bool DrawArtifact(DBArtifactManager manager, int n, Action? pay = null) =>
+        Draw(manager, n, GachaType.Artifact, Artifact, pay);
 
     /// <inheritdoc cref="DrawSkill2"/>
-    public static bool DrawPet(DBPetManager manager, int n) => Draw(manager, n, GachaType.Pet, Pet);
+    public static bool DrawPet(DBPetManager manager, int n, Action? pay = null) => Draw(manager, n, GachaType.Pet, Pet, pay);
 
     /// <summary>
     /// One batch of n draws: draws, grants, counts, saves, then shows the results with the reward sound. A content
@@ -88,11 +94,12 @@ public static class Gacha
     /// grade the pool has nothing of) is raised before anything changes. A batch whose converted pets would pass
     /// the item maximum is refused with "Max_Item" before anything changes.
     /// </summary>
+    /// <param name="pay">The price of the batch, run before the grants when the batch fits (see <see cref="DrawSkill2"/>).</param>
     /// <returns>False when the batch was refused.</returns>
-    public static bool Draw<TManager>(TManager manager, int n, GachaType type, GachaBindings<TManager> bindings)
+    public static bool Draw<TManager>(TManager manager, int n, GachaType type, GachaBindings<TManager> bindings, Action? pay = null)
         where TManager : class
     {
-        List<(int Id, int Count, bool IsItem)>? results = Grant(manager, n, bindings);
+        List<(int Id, int Count, bool IsItem)>? results = Grant(manager, n, bindings, pay);
         if (results is null) return false;
         ShowResults(type, results);
         return true;
@@ -107,8 +114,8 @@ public static class Gacha
     }
 
     /// <summary>Draws, grants, counts and saves a batch without showing it; null when it was refused.</summary>
-    internal static List<(int Id, int Count, bool IsItem)>? Grant<TManager>(TManager manager, int n, GachaBindings<TManager> bindings)
-        where TManager : class
+    internal static List<(int Id, int Count, bool IsItem)>? Grant<TManager>(TManager manager, int n, GachaBindings<TManager> bindings,
+        Action? pay = null) where TManager : class
     {
         List<(int Id, int Count, bool IsItem)> results = Roll(manager, n, bindings);
 
@@ -130,6 +137,7 @@ public static class Gacha
         bool itemAdded = false, received = false, characterChanged = false;
         using (DBStore.Batch())
         {
+            pay?.Invoke();
             foreach ((int id, int count, bool isItem) in results)
             {
                 if (isItem)
