@@ -96,15 +96,17 @@ public static class Effects
             }
             return img;
         }
-        if (i < 2) img.Ellipse(12, 12, 5 - i * 2, 5 - i * 2, m.Shine.WithAlpha(a));
+        if (i < 2) { img.Ellipse(12, 12, 6 - i * 2, 6 - i * 2, m.Light.WithAlpha(a)); img.Ellipse(12, 12, 4 - i * 2, 4 - i * 2, m.Shine.WithAlpha(a)); }
         img.Circle(12, 12, 3 + t * 8, m.Light.WithAlpha(a));
-        if (i < 3) img.Circle(12, 12, 2 + t * 8, m.Mid.WithAlpha(a));
+        img.Circle(12, 12, 2 + t * 8, m.Mid.WithAlpha(a));
         int rays = name == "Hit_Thunder" ? 5 : 8;
         for (int r = 0; r < rays; r++)
         {
             float ang = r * MathF.Tau / rays + (name.Length % 3) * 0.2f;
             float r0 = 2 + t * 6, r1 = 4 + t * 10;
-            img.Line(12 + MathF.Cos(ang) * r0, 12 + MathF.Sin(ang) * r0, 12 + MathF.Cos(ang) * r1, 12 + MathF.Sin(ang) * r1, (r % 2 == 0 ? m.Shine : m.Light).WithAlpha(a));
+            var ray = (r % 2 == 0 ? m.Shine : m.Light).WithAlpha(a);
+            if (i < 2) img.ThickLine(12 + MathF.Cos(ang) * r0, 12 + MathF.Sin(ang) * r0, 12 + MathF.Cos(ang) * r1, 12 + MathF.Sin(ang) * r1, 2, ray);
+            else img.Line(12 + MathF.Cos(ang) * r0, 12 + MathF.Sin(ang) * r0, 12 + MathF.Cos(ang) * r1, 12 + MathF.Sin(ang) * r1, ray);
         }
         return img;
     }
@@ -150,10 +152,14 @@ public static class Effects
                 }
                 break;
             case "Whirlwind":
-                for (int k = 0; k < 60; k++)
+                for (int ring = 0; ring < 3; ring++)
                 {
-                    float ang = k * 0.21f + i * 1.1f, r = 6 + (k % 20) * 0.9f;
-                    img.Plot((int)(24 + MathF.Cos(ang) * r), (int)(26 + MathF.Sin(ang) * r * 0.55f), (k % 3 == 0 ? w : Palette.Snow[3].WithAlpha(a * 3 / 4)));
+                    float r = 8 + ring * 6;
+                    for (float ang = 0; ang < 4.2f; ang += 0.06f)
+                    {
+                        float at = ang + i * 1.1f + ring * 2;
+                        img.Plot((int)(24 + MathF.Cos(at) * r), (int)(26 + MathF.Sin(at) * r * 0.5f), (ang > 3.2f ? w : Palette.Snow[3].WithAlpha(a * (ring + 1) / 4)));
+                    }
                 }
                 break;
             case "Charge_Dust":
@@ -162,8 +168,13 @@ public static class Effects
                 img.HLine(6, (int)(20 + t * 20), 30, w); img.HLine(10, (int)(18 + t * 18), 34, w);
                 break;
             case "Quake_Ring":
-                img.Ellipse(24, 36, 4 + t * 20, 2 + t * 8, Palette.Wood[2].WithAlpha(a / 2));
-                img.Circle(24, 36, 4 + t * 18, Palette.Sand[3].WithAlpha(a));
+                for (float ang = 0; ang < MathF.Tau; ang += 0.05f)
+                {
+                    float r = 4 + t * 19;
+                    img.Plot((int)(24 + MathF.Cos(ang) * r), (int)(36 + MathF.Sin(ang) * r * 0.45f), Palette.Sand[3].WithAlpha(a));
+                    img.Plot((int)(24 + MathF.Cos(ang) * (r - 2)), (int)(36 + MathF.Sin(ang) * (r - 2) * 0.45f), Palette.Wood[2].WithAlpha(a * 2 / 3));
+                }
+                for (int k = 0; k < 4; k++) img.Line(24, 36, (int)(24 + MathF.Cos(k * 1.6f + 0.4f) * (3 + t * 12)), (int)(36 + MathF.Sin(k * 1.6f + 0.4f) * (2 + t * 5)), Palette.Ink.WithAlpha(a * 2 / 3));
                 for (int k = 0; k < 6; k++) img.Fill((int)(24 + MathF.Cos(k) * (6 + t * 14)), (int)(34 - t * 10 * ((k % 3) + 1) / 3 + t * t * 10), 2, 2, Palette.Wood[2].WithAlpha(a));
                 break;
             case "Arrow_Burst":
@@ -216,7 +227,7 @@ public static class Effects
                 img.Circle(24, 24, 3 + t * 16, Palette.Neutral[6].WithAlpha(a / 2));
                 break;
             case "Thunder_Field":
-                img.Ellipse(24, 32, 18, 9, Palette.Yellow[2].WithAlpha(a / 3));
+                img.Ellipse(24, 32, 18, 9, Palette.Yellow[3].WithAlpha(a / 6));
                 img.Circle(24, 32, 17, Palette.Yellow[3].WithAlpha(a));
                 for (int k = 0; k < 3; k++)
                 {
@@ -265,15 +276,19 @@ public static class Effects
             case "Meteor_Fall":
                 if (i < 3)
                 {
-                    float mx = 10 + t * 28, my = 4 + t * 30;
-                    img.ThickLine(mx - 10, my - 10, mx, my, 3, Palette.Orange[3].WithAlpha(200));
-                    img.ShadedEllipse(mx, my, 5, 5, new Material(Palette.Wood[0], Palette.Wood[2], Palette.Orange[3], Palette.Yellow[4]));
+                    float u = i / 2f, mx = 8 + u * 16, my = 6 + u * 26;
+                    img.ThickLine(mx - 12, my - 14, mx, my, 5, Palette.Orange[2].WithAlpha(150));
+                    img.ThickLine(mx - 8, my - 9, mx, my, 3, Palette.Yellow[3].WithAlpha(200));
+                    img.ShadedEllipse(mx, my, 6, 6, new Material(Palette.Wood[0], Palette.Wood[2], Palette.Orange[3], Palette.Yellow[4]));
+                    img.Outline(Palette.Ink);
                 }
                 else
                 {
                     float u = (i - 3) / 2f;
-                    img.Ellipse(24, 38, 8 + u * 12, 4 + u * 4, Palette.Orange[3].WithAlpha(a));
-                    img.Ellipse(24, 38, 5 + u * 8, 2 + u * 3, Palette.Yellow[4].WithAlpha(a));
+                    img.Ellipse(24, 36, 10 + u * 12, 5 + u * 5, Palette.Red[2].WithAlpha(a));
+                    img.Ellipse(24, 36, 8 + u * 10, 4 + u * 4, Palette.Orange[3].WithAlpha(a));
+                    img.Ellipse(24, 36, 5 + u * 6, 2 + u * 3, Palette.Yellow[4].WithAlpha(a));
+                    for (int k = 0; k < 6; k++) img.Fill((int)(24 + MathF.Cos(k * 1.05f) * (10 + u * 12)), (int)(30 - u * 10 + MathF.Sin(k * 1.05f) * 6), 2, 2, Palette.Wood[1].WithAlpha(a));
                 }
                 break;
             default:

@@ -13,7 +13,15 @@ internal sealed class FakeGraphics : IGraphicsResources
         return new TextureHandle(Textures.Count, width, height);
     }
 
-    public void UpdateTexture(TextureHandle texture, RectI area, ReadOnlySpan<Color32> pixels) => throw new NotSupportedException();
+    public int Updates { get; private set; }
+
+    public void UpdateTexture(TextureHandle texture, RectI area, ReadOnlySpan<Color32> pixels)
+    {
+        var t = Textures[texture.Id - 1];
+        for (int y = 0; y < area.Height; y++)
+            pixels.Slice(y * area.Width, area.Width).CopyTo(t.Pixels.AsSpan((area.Y + y) * t.Width + area.X, area.Width));
+        Updates++;
+    }
     public void DestroyTexture(TextureHandle texture) { }
     public Sprite WhitePixel => throw new NotSupportedException();
     public IFontMeasure Fonts => throw new NotSupportedException();
