@@ -56,13 +56,13 @@ public static class ContactSheet
             var sheet = CharacterComposer.BuildSheet(look, parts);
             PixelFont.DrawSmall(canvas, 4, y + 12, name, Label);
             int x = 60;
-            for (int f = 0; f < CharacterSheet.FrameCount && x + 32 <= Width; f++)
+            for (int f = 0; f < CharacterSheet.FrameCount; f++)
             {
+                if (x + 32 > Width) { x = 60; y += 32; }
                 canvas.Blit(sheet.Frame(f), x, y);
                 x += 32;
-                if (x + 32 > Width) break;
             }
-            y += 32;
+            y += 36;
         }
         y += 6;
 
