@@ -52,6 +52,8 @@ public sealed class ContentValidatorTests
         { "costume action of another costume", "field Action: Costume_1 puts on costume 602, not the costume 601 this row sells" },
         { "mileage from an item purchase", "Shop row 19 (Id 550), field RewardId: mileage points in a row sold for items are never added" },
         { "dungeon advert that pays items", "Dungeon row 0 (Id 1, Level 1), field AdId: advert 5 pays reward 501 instead of an extra dungeon entry" },
+        { "layout that is not a layout", "maps/Map_103.json: is not a map layout" },
+        { "catalogue missing", "assets.json: the asset catalogue is missing" },
         { "drop below one percent", "field DropRate: 5000 is below 10,000 (1 %) and never drops at the base drop-rate stat" },
     };
 
@@ -177,6 +179,12 @@ public sealed class ContentValidatorTests
                 break;
             case "dungeon advert that pays items":
                 copy.Row("Ads", "Id", 5, row => row["RewardId"] = 501);
+                break;
+            case "layout that is not a layout":
+                File.WriteAllText(Path.Combine(copy.Folder, "maps", "Map_103.json"), "{ \"id\": 103 }");
+                break;
+            case "catalogue missing":
+                File.Delete(Path.Combine(copy.Folder, "assets.json"));
                 break;
             case "drop below one percent":
                 copy.Rows("Drop", rows => rows[0]!["DropRate"] = 5000);
