@@ -54,6 +54,7 @@ public sealed class ContentValidatorTests
         { "dungeon advert that pays items", "Dungeon row 0 (Id 1, Level 1), field AdId: advert 5 pays reward 501 instead of an extra dungeon entry" },
         { "layout that is not a layout", "maps/Map_103.json: is not a map layout" },
         { "catalogue missing", "assets.json: the asset catalogue is missing" },
+        { "kill dungeon of two monsters", "Dungeon row 0 (Id 1, Level 1), field MonsterList: the kill counter counts one monster id" },
         { "drop below one percent", "field DropRate: 5000 is below 10,000 (1 %) and never drops at the base drop-rate stat" },
     };
 
@@ -185,6 +186,9 @@ public sealed class ContentValidatorTests
                 break;
             case "catalogue missing":
                 File.Delete(Path.Combine(copy.Folder, "assets.json"));
+                break;
+            case "kill dungeon of two monsters":
+                copy.Rows("Dungeon", rows => rows[0]!["MonsterList"]!.AsArray().Add(1001));
                 break;
             case "drop below one percent":
                 copy.Rows("Drop", rows => rows[0]!["DropRate"] = 5000);

@@ -728,6 +728,11 @@ public sealed class ContentValidator
                 Fail(row, "DungeonType", "must be Kill, Speed or Survival; None plays like a field map and never clears");
             }
 
+            if (row.Enum("DungeonType") is "Kill" or "Speed" && list.Count > 1)
+            {
+                Fail(row, "MonsterList", "the kill counter counts one monster id; a Kill or Speed dungeon spawns exactly one");
+            }
+
             if (row.Int("SpawnCount") <= 0)
             {
                 Fail(row, "SpawnCount", "must be above 0");
