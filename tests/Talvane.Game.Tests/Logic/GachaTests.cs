@@ -126,7 +126,7 @@ public sealed class GachaTests
     }
 
     [Fact]
-    public void A_batch_whose_converted_pets_would_reach_the_item_maximum_is_refused_before_anything_changes()
+    public void A_batch_past_the_item_maximum_or_whose_price_cannot_be_paid_is_refused_before_anything_changes()
     {
         using var game = new GachaGame();
         game.Db.DBPetManager.AddPet(6001);
@@ -136,10 +136,10 @@ public sealed class GachaTests
         Dictionary<string, string?> saved = game.Saved();
 
         int paid = 0;
-        void Pay()
+        bool Pay()
         {
             paid++;
-            Assert.True(BGManager.Instance.PayConsume(5, null, 1));
+            return BGManager.Instance.PayConsume(5, null, 1);
         }
 
         // two repeats of 6001 give 5 shards each: 1000 together, the maximum
@@ -150,13 +150,19 @@ public sealed class GachaTests
         Assert.Equal(saved, game.Saved());
         Assert.Equal((MaxQuantity - 10, 0, 0), (game.Held(Shard), game.Db.DBPetManager.GachaCount, paid));
 
-        // one repeat stays below it: paid, granted and counted in one commit
+        // one repeat stays below it, but it cannot be paid
+        game.Random.Int(1, 0);
+        Assert.False(Gacha.DrawPet(game.Db.DBPetManager, 1, Pay));
+        Assert.Equal(["message Max_Item", "message NotEnough_Item"], game.Feedback.Events);
+        Assert.Equal(saved, game.Saved());
+
+        // paid, granted and counted in one commit
         game.Hold(Gold, 100);
         int commits = game.Store.CommitCount;
         game.Random.Int(1, 0);
         Assert.True(Gacha.DrawPet(game.Db.DBPetManager, 1, Pay));
 
-        Assert.Equal((MaxQuantity - 5, 0, 1), (game.Held(Shard), game.Held(Gold), paid));
+        Assert.Equal((MaxQuantity - 5, 0, 2), (game.Held(Shard), game.Held(Gold), paid));
         Assert.Equal(commits + 1, game.Store.CommitCount);
     }
 }

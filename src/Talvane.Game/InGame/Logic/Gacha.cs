@@ -26,6 +26,7 @@ public static class Gacha
 {
     public const string SuccessKey = "Success_Reward";
     public const string MaxItemKey = "Max_Item";
+    public const string NotEnoughItemKey = "NotEnough_Item";
 
     private static IRandom? fallbackRandom;
 
@@ -75,18 +76,19 @@ public static class Gacha
     internal static IProgressFeedback? Feedback => DBManager.Instance.Feedback;
 
     /// <param name="pay">
-    /// The price of the batch, when the caller lets the draw pay it: it runs once the batch is drawn and known to
-    /// fit, before anything is granted, and commits with the grants. A refused batch never pays.
+    /// The price of the batch, when the caller lets the draw pay it (<c>() =&gt; PayConsume(...)</c>): it runs once
+    /// the batch is drawn and known to fit, before anything is granted, and commits with the grants. A refused batch
+    /// never pays; a price that cannot be paid (false, having removed nothing) refuses the batch with "NotEnough_Item".
     /// </param>
-    /// <returns>False when the batch was refused (converted pets would pass the item maximum): nothing changed.</returns>
-    public static bool DrawSkill2(DBSkill2Manager manager, int n, Action? pay = null) => Draw(manager, n, GachaType.Skill, Skill2, pay);
+    /// <returns>False when the batch was refused: nothing changed.</returns>
+    public static bool DrawSkill2(DBSkill2Manager manager, int n, Func<bool>? pay = null) => Draw(manager, n, GachaType.Skill, Skill2, pay);
 
     /// <inheritdoc cref="DrawSkill2"/>
-    public static bool DrawArtifact(DBArtifactManager manager, int n, Action? pay = null) =>
+    public static bool DrawArtifact(DBArtifactManager manager, int n, Func<bool>? pay = null) =>
         Draw(manager, n, GachaType.Artifact, Artifact, pay);
 
     /// <inheritdoc cref="DrawSkill2"/>
-    public static bool DrawPet(DBPetManager manager, int n, Action? pay = null) => Draw(manager, n, GachaType.Pet, Pet, pay);
+    public static bool DrawPet(DBPetManager manager, int n, Func<bool>? pay = null) => Draw(manager, n, GachaType.Pet, Pet, pay);
 
     /// <summary>
     /// One batch of n draws: draws, grants, counts, saves, then shows the results with the reward sound. A content
@@ -96,7 +98,7 @@ public static class Gacha
     /// </summary>
     /// <param name="pay">The price of the batch, run before the grants when the batch fits (see <see cref="DrawSkill2"/>).</param>
     /// <returns>False when the batch was refused.</returns>
-    public static bool Draw<TManager>(TManager manager, int n, GachaType type, GachaBindings<TManager> bindings, Action? pay = null)
+    public static bool Draw<TManager>(TManager manager, int n, GachaType type, GachaBindings<TManager> bindings, Func<bool>? pay = null)
         where TManager : class
     {
         List<(int Id, int Count, bool IsItem)>? results = Grant(manager, n, bindings, pay);
@@ -115,7 +117,7 @@ public static class Gacha
 
     /// <summary>Draws, grants, counts and saves a batch without showing it; null when it was refused.</summary>
     internal static List<(int Id, int Count, bool IsItem)>? Grant<TManager>(TManager manager, int n, GachaBindings<TManager> bindings,
-        Action? pay = null) where TManager : class
+        Func<bool>? pay = null) where TManager : class
     {
         List<(int Id, int Count, bool IsItem)> results = Roll(manager, n, bindings);
 
@@ -137,7 +139,11 @@ public static class Gacha
         bool itemAdded = false, received = false, characterChanged = false;
         using (DBStore.Batch())
         {
-            pay?.Invoke();
+            if (pay is not null && !pay())
+            {
+                Feedback?.ShowAlertMessage(NotEnoughItemKey);
+                return null;
+            }
             foreach ((int id, int count, bool isItem) in results)
             {
                 if (isItem)
@@ -182,7 +188,8 @@ public static class Gacha
             int id = PickRandom(byGrade[grade]);
             if (bindings.Owns is not null && (bindings.Owns(manager, id) || !drawn.Add(id)))
             {
-                (int itemId, int quantity) = bindings.Conversion!(id);
+                (int itemId, int quantity) = (bindings.Conversion
+                    ?? throw new InvalidOperationException("a gacha that converts repeats needs their conversion"))(id);
                 results.Add((itemId, quantity, true));
                 continue;
             }

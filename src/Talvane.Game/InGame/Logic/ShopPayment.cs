@@ -16,7 +16,6 @@ namespace Com.Talvane.Core.InGame.Logic;
 /// </summary>
 public sealed class ShopPayment
 {
-    public const string NotEnoughItemKey = "NotEnough_Item";
     public const int DailyPackageDays = 30;
     public const int BoostPercent = 100;
     public const int SkillDraws = 10;
@@ -45,7 +44,7 @@ public sealed class ShopPayment
         int costumeId = row.Action is >= ShopActionType.Costume_0 and <= ShopActionType.Costume_5 ? CostumeOf(row.Action) : 0;
         if (row.ConsumeId != 0 && !character.DBItemManager.HasConsume(row.ConsumeId, 1))
         {
-            feedback?.ShowAlertMessage(NotEnoughItemKey);
+            feedback?.ShowAlertMessage(Gacha.NotEnoughItemKey);
             return false;
         }
 
