@@ -35,7 +35,8 @@ internal sealed class ProgressGame : IDisposable
             .Rows("Item", $$"""
                 [{ "Id": {{Gold}}, "ItemType": "Currency" }, { "Id": 30000001, "ItemType": "Potion" },
                  { "Id": 30000011, "ItemType": "Potion" }, { "Id": 30100001, "ItemType": "Potion" },
-                 { "Id": 30300001, "ItemType": "Misc" }]
+                 { "Id": 30300001, "ItemType": "Misc" }, { "Id": 30300002, "ItemType": "Misc" },
+                 { "Id": 10100000, "ItemType": "Misc" }]
                 """)
             .Rows("Reward", $$"""
                 [{ "Id": 1, "ItemId": {{Gold}}, "ItemQuantity": 100 }, { "Id": 2, "ItemId": 30300001, "ItemQuantity": 2 }]
@@ -117,6 +118,17 @@ internal sealed class ProgressGame : IDisposable
         db.Initialize();
         return db;
     }
+
+    /// <summary>Loads the registry again from the store, as after a crash and a new start; character 0 is current.</summary>
+    public DBManager Restart()
+    {
+        Db.characterId = 0;
+        Db.Initialize();
+        return Db;
+    }
+
+    /// <summary>How many of the item the current character holds.</summary>
+    public int Held(int itemId) => Db.CurrentCharacter!.DBItemManager.ItemList.Where(i => i.Id == itemId).Sum(i => i.Count);
 
     public static DateTime Utc(int day, int hour = 12) => new(2026, 3, day, hour, 0, 0, DateTimeKind.Utc);
 
