@@ -60,10 +60,10 @@ public sealed class TimeCheckTests : IDisposable
             (_db.DBAccountManager.LoginTime_Hour, _db.DBAccountManager.LoginTime_Day, _db.DBAccountManager.LoginTime_Week));
 
         tc.OnServerTime(Utc(2025, 3, 11, 0, 0, 5));
-        Assert.Equal(["daily reward", "quests", "play reward", "dungeons", "boss raids", "adverts", "shop daily check"], _ran);
+        Assert.Equal(["daily reward", "quests", "play reward", "adverts", "shop daily limits"], _ran);
         tc.OnServerTime(Utc(2025, 3, 11, 0, 0, 15));
         tc.OnServerTime(Utc(2025, 3, 11, 23, 0, 0));
-        Assert.Equal(7, _ran.Count);
+        Assert.Equal(5, _ran.Count);
         // and it was saved
         Assert.Equal(Utc(2025, 3, 11, 0, 0, 5), new DBManagerOnTheSameSave().Account.LoginTime_Day);
     }
@@ -154,7 +154,7 @@ public sealed class TimeCheckTests : IDisposable
         Assert.Equal((0, 0), (_db.DBPlayRewardManager.PlayTime, _db.DBPlayRewardManager.PlayRewardClearList.Count));
         Assert.Equal(0, _db.DBAdsManager.AdsList[0].Count);
         Assert.False(_db.DBShopManager.DailyCheck);
-        Assert.Equal([2], _db.DBShopManager.ShopList.Select(s => s.Id));
+        Assert.Empty(_db.DBShopManager.ShopList); // the day's purchases go at the daily reset, the week's at the weekly one
         Assert.NotEmpty(character.DBDungeonManager.DungeonList);
         Assert.All(character.DBDungeonManager.DungeonList, d => Assert.Equal(0, d.Count));
         Assert.All(character.DBBossRaidManager.BossRaidList, b => Assert.Equal(0, b.Count));
@@ -176,7 +176,7 @@ public sealed class TimeCheckTests : IDisposable
         tc.OnServerTime(Utc(2025, 3, 10));
         tc.OnServerTime(Utc(2025, 3, 10, 12, 0, 10));
         Assert.Equal(1, _ran.Count(n => n == "broken"));
-        Assert.Contains("shop daily check", _ran);
+        Assert.Contains("shop daily limits", _ran);
         Assert.Empty(_db.DBQuestManager.QuestList);
         Assert.Contains(logged, m => m.Contains("step broke"));
         Assert.Equal(Utc(2025, 3, 10), _db.DBAccountManager.LoginTime_Day);
@@ -190,7 +190,7 @@ public sealed class TimeCheckTests : IDisposable
         var logged = new List<string>();
         _host.World.Log.MessageLogged += e => logged.Add(e.Message);
         Fresh().OnServerTime(Utc(2025, 3, 10));
-        Assert.Contains("boss raids", _ran);
+        Assert.Contains("shop daily limits", _ran);
         Assert.Empty(logged);
     }
 

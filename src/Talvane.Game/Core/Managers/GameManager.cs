@@ -90,7 +90,9 @@ public sealed class GameManager : MonoSingleton<GameManager>
         TimeServer.Instance.Initialize();
         BGManager.Instance.LoadAll();
         DBManager.Instance.Initialize();
+        DBManager.Instance.Feedback ??= new UIProgressFeedback();
         TimeCheck.Instance.Initialize();
+        new PlayTimer().Initialize();
         // the players are children of this object, so they are found before the scene has woken them
         var bgm = GetComponentInChildren<BGM>(includeInactive: true) ?? BGM.Instance;
         var sfx = GetComponentInChildren<SFX>(includeInactive: true) ?? SFX.Instance;

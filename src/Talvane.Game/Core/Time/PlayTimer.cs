@@ -19,6 +19,9 @@ public sealed class PlayTimer
     /// <summary>Answers counted since the last credited minute (0 .. 5).</summary>
     public int Counter { get; private set; }
 
+    /// <summary>Starts counting the answers of the game's time service; the boot calls it once after the day-change service.</summary>
+    public void Initialize() => Initialize(TimeServer.Instance.TimeSubject);
+
     /// <summary>
     /// Starts counting the times of the stream for the rest of the process; the stream's replay of its current value
     /// on subscription counts as the first answer. Once.

@@ -28,10 +28,8 @@ public sealed class TimeCheck : Singleton<TimeCheck>
         _daily.Add(("daily reward", ResetDailyReward));
         _daily.Add(("quests", ResetQuests));
         _daily.Add(("play reward", ResetPlayReward));
-        _daily.Add(("dungeons", ResetDungeons));
-        _daily.Add(("boss raids", ResetBossRaids));
         _daily.Add(("adverts", ResetAds));
-        _daily.Add(("shop daily check", ResetShopDailyCheck));
+        _daily.Add(("shop daily limits", ResetShopDaily));
         _weekly.Add(("weekly shop limits", ResetShopWeekly));
     }
 
@@ -55,6 +53,8 @@ public sealed class TimeCheck : Singleton<TimeCheck>
         CheckHalfHour(now);
         CheckDailyReset(now);
         CheckWeeklyReset(now);
+        // each character keeps its own reset day, so one not played when the day turned is reset when next seen
+        DBManager.Instance.OnServerTime(now);
     }
 
     static bool IsValid(DateTime t) => t.Year > 2000;
@@ -114,84 +114,15 @@ public sealed class TimeCheck : Singleton<TimeCheck>
 
     // ------------------------------------------------------------------ the resets of the save data
 
-    static void ResetDailyReward()
-    {
-        var m = DBManager.Instance.DBDailyRewardManager;
-        m.Check = false;
-        m.CheckNotifier.OnNext(false);
-        if (m.Id >= BGManager.BGDailyRewardList.Count) m.Id = 0;
-        m.Save();
-    }
+    static void ResetDailyReward() => DBManager.Instance.DBDailyRewardManager.StartNewDay();
 
-    static void ResetQuests()
-    {
-        var m = DBManager.Instance.DBQuestManager;
-        m.QuestList.Clear();
-        m.QuestListNotifier.OnNext(m.QuestList);
-        m.Save();
-    }
+    static void ResetQuests() => DBManager.Instance.DBQuestManager.Reset();
 
-    static void ResetPlayReward()
-    {
-        var m = DBManager.Instance.DBPlayRewardManager;
-        m.PlayTime = 0;
-        m.PlayRewardClearList.Clear();
-        m.PlayTimeNotifier.OnNext(0);
-        m.ClearListNotifier.OnNext(m.PlayRewardClearList);
-        m.Save();
-    }
+    static void ResetPlayReward() => DBManager.Instance.DBPlayRewardManager.Reset();
 
-    // The dungeon and boss-raid counts belong to the character being played; on the title screen there may be none
-    // loaded, which is no error: its counts are reset when it is next played on a new day.
-    static void ResetDungeons()
-    {
-        var c = DBManager.Instance.CurrentCharacter;
-        if (c is not { IsLoaded: true }) return;
-        var m = c.DBDungeonManager;
-        for (int i = 0; i < m.DungeonList.Count; i++)
-        {
-            m.DungeonList[i].Count = 0;
-            if (i < m.CountNotifiers.Count) m.CountNotifiers[i].OnNext((m.DungeonList[i].Id, 0));
-        }
-        m.Save();
-    }
+    static void ResetAds() => DBManager.Instance.DBAdsManager.ResetCounts();
 
-    static void ResetBossRaids()
-    {
-        var c = DBManager.Instance.CurrentCharacter;
-        if (c is not { IsLoaded: true }) return;
-        var m = c.DBBossRaidManager;
-        for (int i = 0; i < m.BossRaidList.Count; i++)
-        {
-            m.BossRaidList[i].Count = 0;
-            if (i < m.CountNotifiers.Count) m.CountNotifiers[i].OnNext((m.BossRaidList[i].Id, 0));
-        }
-        m.Save();
-    }
+    static void ResetShopDaily() => DBManager.Instance.DBShopManager.ResetDaily();
 
-    static void ResetAds()
-    {
-        var m = DBManager.Instance.DBAdsManager;
-        if (m.AdsList.Count == 0) return;
-        foreach (var a in m.AdsList) a.Count = 0;
-        m.AdsListNotifier.OnNext(m.AdsList);
-        m.Save();
-    }
-
-    static void ResetShopDailyCheck()
-    {
-        var m = DBManager.Instance.DBShopManager;
-        m.DailyCheck = false;
-        m.DailyCheckNotifier.OnNext(false);
-        m.Save();
-    }
-
-    static void ResetShopWeekly()
-    {
-        var m = DBManager.Instance.DBShopManager;
-        for (int i = m.ShopList.Count - 1; i >= 0; i--)
-            if (m.ShopList[i].ShopLimitedType == ShopLimitedType.Week) m.ShopList.RemoveAt(i);
-        m.ShopListNotifier.OnNext(m.ShopList);
-        m.Save();
-    }
+    static void ResetShopWeekly() => DBManager.Instance.DBShopManager.ResetWeekly();
 }

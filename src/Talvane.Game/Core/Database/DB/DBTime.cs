@@ -1,3 +1,4 @@
+using Com.Talvane.Core.Time;
 using Talvane.Engine;
 using Talvane.Engine.Services;
 
@@ -14,14 +15,14 @@ public static class DBTime
     /// <summary>The device clock; when unset, the running game's clock, else the system's.</summary>
     public static IClock? Clock { get; set; }
 
-    /// <summary>Where the network time comes from; when unset no network time is known.</summary>
+    /// <summary>Where the network time comes from; when unset, the game's time service.</summary>
     public static Func<DateTime>? ServerTimeSource { get; set; }
 
     /// <summary>The device's local time now.</summary>
     public static DateTime Now => (Clock ?? World.CurrentOrNull?.Clock ?? System).Now;
 
     /// <summary>The last network time, or the minimum date-time while none has arrived.</summary>
-    public static DateTime ServerTime => ServerTimeSource?.Invoke() ?? DateTime.MinValue;
+    public static DateTime ServerTime => ServerTimeSource?.Invoke() ?? TimeServer.Instance.ServerTime;
 
     /// <summary>A time from the network; a year of 2000 or earlier means none has arrived yet.</summary>
     public static bool IsKnown(DateTime time) => time.Year > 2000;
