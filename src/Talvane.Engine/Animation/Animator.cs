@@ -60,10 +60,11 @@ public sealed class Animator : Component
     public bool HasState(string name) => _controller?.HasState(name) ?? false;
 
     /// <summary>
-    /// Plays a state from <paramref name="normalizedTime"/> (0 is the start). Only layer 0 exists. An unknown state
-    /// is logged and changes nothing.
+    /// Plays a state from <paramref name="normalizedTime"/> (0 is the start). Without a time, a state that is already
+    /// playing goes on where it is and any other starts from the beginning. Only layer 0 exists. An unknown state is
+    /// logged and changes nothing.
     /// </summary>
-    public void Play(string stateName, int layer = 0, float normalizedTime = 0f)
+    public void Play(string stateName, int layer = 0, float? normalizedTime = null)
     {
         var s = _controller?.GetState(stateName);
         if (s == null)
@@ -72,8 +73,9 @@ public sealed class Animator : Component
             return;
         }
         if (layer != 0) World.Log.Warning($"animator on '{Name}': only layer 0 exists");
+        if (normalizedTime == null && _state == s) return;
         _state = s;
-        NormalizedTime = float.IsFinite(normalizedTime) ? normalizedTime : 0;
+        NormalizedTime = normalizedTime is { } t && float.IsFinite(t) ? t : 0;
         ShowFrame();
     }
 

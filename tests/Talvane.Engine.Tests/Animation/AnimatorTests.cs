@@ -44,7 +44,7 @@ public class AnimatorTests
     public void OneShotFiresItsEventsOnceThenGoesToItsNextState()
     {
         var events = new List<string>();
-        var (a, r) = Make(Controller(events));
+        var (a, _) = Make(Controller(events));
         a.Play("Attack_Skill");
         _host.Step(3);
         Assert.Equal(["hit"], events);
@@ -88,6 +88,19 @@ public class AnimatorTests
         Assert.Equal("Roar", a.CurrentStateName);
         Assert.Equal(0, a.NormalizedTime);
         Assert.Contains(Controller().Clips, c => c.Name.Contains("Skill"));
+    }
+
+    [Fact]
+    public void PlayWithoutATimeGoesOnWithTheStateAlreadyPlaying()
+    {
+        var (a, _) = Make(Controller());
+        _host.Step(2);
+        a.Play("Idle");
+        Assert.Equal(0.5f, a.NormalizedTime, 3);
+        a.Play("Idle", 0, 0);
+        Assert.Equal(0f, a.NormalizedTime);
+        a.Play("Die");
+        Assert.Equal(0f, a.NormalizedTime);
     }
 
     [Fact]
