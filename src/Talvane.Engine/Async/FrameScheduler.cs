@@ -8,14 +8,13 @@ namespace Talvane.Engine.Async;
 /// </summary>
 internal sealed class FrameScheduler
 {
-    sealed class Waiter
+    // the wait is its own completion source, and its token is looked at when the wait is checked rather than
+    // registered with: one object and its task per wait, as async loops wait every frame
+    sealed class Waiter : TaskCompletionSource
     {
-        public readonly TaskCompletionSource Done = new();
         public long AfterFrame;        // resume in a frame later than this
         public long UntilFrame;        // frame waits: resume in this frame or later
         public double Start, Length;   // delays, in seconds of their clock
-        public CancellationTokenRegistration Registration;
-        public volatile bool Cancelled;
         public CancellationToken Token;
     }
 
@@ -55,13 +54,9 @@ internal sealed class FrameScheduler
     Task Add(List<Waiter> list, Waiter w, CancellationToken ct)
     {
         _world.CheckThread();
-        if (ct.CanBeCanceled)
-        {
-            w.Token = ct;
-            w.Registration = ct.Register(static s => ((Waiter)s!).Cancelled = true, w);
-        }
+        w.Token = ct;
         list.Add(w);
-        return w.Done.Task;
+        return w.Task;
     }
 
     // tolerance for sums of float frame steps (60 steps of 1/60 s make a second)
@@ -81,7 +76,7 @@ internal sealed class FrameScheduler
         for (int r = 0; r < list.Count; r++)
         {
             var x = list[r];
-            bool due = x.Cancelled || (frame > x.AfterFrame &&
+            bool due = x.Token.IsCancellationRequested || (frame > x.AfterFrame &&
                 (x.Length < 0 ? frame >= x.UntilFrame : now - x.Start + Epsilon >= x.Length));
             if (due) _running.Add(x);
             else list[w++] = x;
@@ -89,11 +84,10 @@ internal sealed class FrameScheduler
         list.RemoveRange(w, list.Count - w);
         foreach (var x in _running)
         {
-            x.Registration.Dispose();
             try
             {
-                if (x.Cancelled) x.Done.TrySetCanceled(x.Token);
-                else x.Done.TrySetResult();
+                if (x.Token.IsCancellationRequested) x.TrySetCanceled(x.Token);
+                else x.TrySetResult();
             }
             catch (Exception e)
             {
