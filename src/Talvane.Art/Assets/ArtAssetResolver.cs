@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Talvane.Engine.Animation;
 using Talvane.Engine.Audio;
 using Talvane.Engine.Content;
 using Talvane.Engine.Rendering;
@@ -8,8 +9,8 @@ namespace Talvane.Art.Assets;
 
 /// <summary>
 /// Serves the generated art and sound to the content database by key: sprites as engine <see cref="Sprite"/>s
-/// (atlas pages are uploaded on first use), audio clips as engine <see cref="AudioClip"/>s and animators as
-/// <see cref="SpriteAnimation"/>s. Content keys that name a generated asset under another key are mapped by the
+/// (atlas pages are uploaded on first use), audio clips as engine <see cref="AudioClip"/>s, and animators and pooled
+/// effect objects as engine <see cref="AnimatorController"/>s whose states are the named clips. Content keys that name a generated asset under another key are mapped by the
 /// <see cref="ContentArtMap"/>. <see cref="Resolve"/> answers null for a key it does not know (the content layer
 /// logs it); <see cref="Require"/> throws an error naming the key.
 /// </summary>
@@ -21,7 +22,7 @@ public sealed class ArtAssetResolver : IContentAssetResolver
     private readonly TextureHandle[] _pages;
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, SpriteAnimation> _animations = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AnimatorController> _controllers = new(StringComparer.Ordinal);
 
     public ArtAssetResolver(GameArt art, IGraphicsResources graphics, ContentArtMap? map = null)
     {
@@ -43,8 +44,8 @@ public sealed class ArtAssetResolver : IContentAssetResolver
         {
             ContentAssetKind.Sprite => _art.HasSprite(art) ? Sprite(art) : null,
             ContentAssetKind.AudioClip => _art.HasSound(art) ? Clip(art) : null,
-            // animators and pooled effect objects are both sprite animations
-            ContentAssetKind.AnimatorOverride or ContentAssetKind.Object => _art.HasController(art) ? Animation(art) : null,
+            // animators and pooled effect objects are both sprite animators
+            ContentAssetKind.AnimatorOverride or ContentAssetKind.Object => _art.HasController(art) ? Controller(art) : null,
             _ => null,
         };
     }
@@ -73,13 +74,19 @@ public sealed class ArtAssetResolver : IContentAssetResolver
         return c;
     }
 
-    public SpriteAnimation Animation(string key)
+    /// <summary>
+    /// The animator of a key, made once: one clip per state, named after it, in the generated order (the first is
+    /// the state an animator starts in).
+    /// </summary>
+    public AnimatorController Controller(string key)
     {
-        if (_animations.TryGetValue(key, out var a)) return a;
-        var controller = _art.Controller(key);
-        a = new SpriteAnimation(key, controller.States.Select(s => new SpriteAnimationState(s.State, s.Frames.Select(Sprite).ToArray(), s.FrameTime, s.Loop)));
-        _animations[key] = a;
-        return a;
+        if (_controllers.TryGetValue(key, out var c)) return c;
+        var generated = _art.Controller(key);
+        c = new AnimatorController(key);
+        foreach (var s in generated.States)
+            c.Add(new AnimatorState(s.State, new AnimationClip(s.State, s.Frames.Select(Sprite).ToArray(), 1f / s.FrameTime, s.Loop), 1f, s.NextState));
+        _controllers[key] = c;
+        return c;
     }
 
     private TextureHandle Page(int index)

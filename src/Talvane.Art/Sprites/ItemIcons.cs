@@ -85,14 +85,15 @@ public static class ItemIcons
                 Diagonal(img, m, Palette.Leather, 9, 2);
                 break;
             case "Bow":
-                for (int y = 2; y <= 13; y++)
+                for (int y = 1; y <= 14; y++)
                 {
-                    float t = (y - 7.5f) / 6f;
-                    int x = (int)MathF.Round(9 - 5 * (1 - t * t));
-                    img.Plot(x, y, m.Mid); img.Plot(x + 1, y, m.Dark);
+                    float t = (y - 7.5f) / 6.5f;
+                    int x = (int)MathF.Round(10 - 6 * (1 - t * t));
+                    img.Fill(x, y, 2, 1, m.Mid); img.Plot(x, y, m.Light);
                 }
-                img.VLine(10, 2, 13, Palette.Neutral[5]);
-                img.Fill(4, 7, 2, 2, Palette.Leather.Mid);
+                img.VLine(11, 1, 14, Palette.Neutral[5]);
+                img.Fill(3, 6, 2, 4, Palette.Leather.Mid);
+                img.Line(5, 8, 13, 8, Palette.Wood[3]); img.Plot(14, 8, Palette.Neutral[6]);
                 break;
             case "Staff":
                 img.ThickLine(4, 14, 10, 5, 2, Palette.WoodM.Mid);
@@ -116,7 +117,14 @@ public static class ItemIcons
                 img.HLine(5, 9, 5, GradeLook.Color(grade));
                 break;
             case "Cape":
-                img.Paint(3, 1, "..5665....|.12222223.|1222222223|1222222223|1222222222|1222222222|12222222223|12222222223|122222222223|1212121212123", ClothOf(grade), Palette.Gold);
+                // spread out flat: a collar with its clasp, the cloth widening to a hem
+                var cloth = ClothOf(grade);
+                img.Polygon([4, 2, 12, 2, 15, 14, 1, 14], cloth.Mid);
+                img.Polygon([4, 2, 7, 2, 5, 14, 1, 14], cloth.Light);
+                img.Polygon([10, 2, 12, 2, 15, 14, 12, 14], cloth.Dark);
+                img.HLine(1, 14, 14, cloth.Dark);
+                img.Fill(4, 1, 8, 2, cloth.Shine);
+                img.Fill(7, 2, 2, 2, Palette.Gold.Light);
                 break;
             default:
                 throw new ArgumentException($"no graded icon kind \"{kind}\"", nameof(kind));
@@ -313,9 +321,12 @@ public static class ItemIcons
                 for (int i = 0; i < 9; i++) { float t = i / 8f; img.Ellipse(4 + t * 8, 12 - t * 9 + MathF.Sin(t * 3) * 2, 2.2f - t * 1.6f, 2.2f - t * 1.6f, i % 3 == 0 ? Palette.Orange[2] : Palette.Orange[3]); }
                 break;
             case "Scarf":
-                img.Fill(2, 4, 12, 4, Palette.Red[2]); img.HLine(2, 13, 4, Palette.Red[3]);
-                img.Fill(9, 8, 4, 6, Palette.Red[2]); img.VLine(12, 8, 13, Palette.Red[1]);
-                img.HLine(9, 12, 14, Palette.Yellow[3]); img.HLine(2, 13, 6, Palette.Red[1]);
+                // a loop of cloth with two tails and fringed ends
+                img.Ellipse(8, 6, 6, 3.5f, Palette.Red[2]); img.Ellipse(8, 5.5f, 3.5f, 1.5f, default);
+                img.Ellipse(8, 5, 5, 2.5f, Palette.Red[3]);
+                img.Ellipse(8, 5.2f, 3, 1.2f, Palette.Red[1]);
+                img.Polygon([7, 8, 10, 8, 9, 14, 6, 14], Palette.Red[2]); img.Polygon([10, 8, 12, 8, 13, 13, 11, 13], Palette.Red[1]);
+                img.HLine(6, 9, 14, Palette.Yellow[3]); img.HLine(11, 13, 13, Palette.Yellow[3]);
                 break;
             case "Spine":
                 img.Line(3, 13, 13, 3, Palette.Green[3]); img.Line(4, 13, 13, 4, Palette.Green[1]); img.Plot(14, 2, Palette.Sand[4]);

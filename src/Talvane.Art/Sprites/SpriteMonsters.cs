@@ -60,10 +60,11 @@ public static class SpriteMonsters
             }
             b.Controller(new SpriteController(ControllerKey(name),
             [
-                new SpriteClip("Idle", idle, 0.4f, true),
+                // "Move" first: it is the state an animator starts in, and the one the flinch and the lunge hand back to
                 new SpriteClip("Move", move, 0.15f, true),
-                new SpriteClip("Attack", attack, 0.1f, false),
-                new SpriteClip("Damage", damage, 0.1f, false),
+                new SpriteClip("Idle", idle, 0.4f, true),
+                new SpriteClip("Attack", attack, 0.1f, false, "Move"),
+                new SpriteClip("Damage", damage, 0.1f, false, "Move"),
                 new SpriteClip("Die", die, 0.12f, false),
             ]));
         }

@@ -1,4 +1,5 @@
 using Talvane.Art.Assets;
+using Talvane.Engine.Animation;
 using Talvane.Engine.Audio;
 using Talvane.Engine.Content;
 using Talvane.Engine.Rendering;
@@ -49,8 +50,16 @@ public class ArtAssetResolverTests(ArtFixture fixture) : IClassFixture<ArtFixtur
         var r = new ArtAssetResolver(fixture.Art, new FakeGraphics());
         var clip = Assert.IsType<AudioClip>(r.Resolve(ContentAssetKind.AudioClip, "Sound/Sfx/GetCoin"));
         Assert.Equal(1, clip.Channels);
-        var anim = Assert.IsType<SpriteAnimation>(r.Resolve(ContentAssetKind.AnimatorOverride, "Anim/Monsters/GreenSlime"));
-        Assert.Equal(4, anim["Move"].Frames.Count);
+        var anim = Assert.IsType<AnimatorController>(r.Resolve(ContentAssetKind.AnimatorOverride, "Anim/Monsters/GreenSlime"));
+        Assert.Equal("Move", anim.DefaultState!.Name);
+        Assert.Equal(4, anim.GetState("Move")!.Clip.Frames.Count);
+        Assert.True(anim.GetState("Move")!.Clip.Loop);
+        Assert.Equal("Move", anim.GetState("Damage")!.NextState);
+        Assert.Null(anim.GetState("Die")!.NextState);
+        Assert.False(anim.GetState("Die")!.Clip.Loop);
+        Assert.Same(anim, r.Resolve(ContentAssetKind.AnimatorOverride, "Anim/Monsters/GreenSlime"));
+        var effect = Assert.IsType<AnimatorController>(r.Resolve(ContentAssetKind.Object, "Effect_0"));
+        Assert.True(effect.HasState("Effect"));
         Assert.Null(r.Resolve(ContentAssetKind.Sprite, "Art/Items/Unknown"));
         Assert.Null(r.Resolve(ContentAssetKind.AudioClip, "Art/Items/Gold"));
         var e = Assert.Throws<KeyNotFoundException>(() => r.Require(ContentAssetKind.Sprite, "Art/Items/Unknown"));
