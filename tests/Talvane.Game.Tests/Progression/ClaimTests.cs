@@ -44,6 +44,10 @@ public sealed class ClaimTests : IDisposable
                 for (int i = 0; i < 3; i++) db.DBCollectionManager.CountKill(ProgressGame.Monster);
                 db.DBCollectionManager.Save();
                 break;
+            case "daily package":
+                db.DBShopManager.AddDailyCount(Com.Talvane.Core.DB.Shop.DBShopManager.DailyPackageDays);
+                db.DBShopManager.Save();
+                break;
             case "mission":
                 db.CurrentCharacter!.DBMissionManager.Mission.Count = 2;
                 db.CurrentCharacter.DBMissionManager.Save();
@@ -59,6 +63,7 @@ public sealed class ClaimTests : IDisposable
         "mileage" => db.DBMileageManager.Claim(1),
         "collection" => db.DBCollectionManager.Claim(ProgressGame.Monster),
         "mission" => db.CurrentCharacter!.DBMissionManager.Claim(),
+        "daily package" => db.DBShopManager.ClaimDailyPackage(),
         "dungeon" => db.CurrentCharacter!.DBDungeonManager.Clear(BGManager.Instance.GetDungeon(ProgressGame.Dungeon, 1)).Count > 0,
         _ => throw new ArgumentOutOfRangeException(nameof(action)),
     };
@@ -70,6 +75,7 @@ public sealed class ClaimTests : IDisposable
     [InlineData("mileage")]
     [InlineData("collection")]
     [InlineData("mission")]
+    [InlineData("daily package")]
     [InlineData("dungeon")]
     public void A_crash_before_the_commit_neither_loses_the_reward_nor_lets_it_be_claimed_twice(string action)
     {

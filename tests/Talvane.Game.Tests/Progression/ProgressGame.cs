@@ -32,6 +32,7 @@ internal sealed class ProgressGame : IDisposable
                    "MaxQuantity": 1000000000, "DungeonEnterMax": 3, "BossRaidEnterMax": 2,
                    "BasePotion": [[30000001, 20], [30000011, 15]] }]
                 """)
+            .Rows("GameConstPackage", """[{ "name": "Default", "DailyPackageId": 4 }]""")
             .Rows("Item", $$"""
                 [{ "Id": {{Gold}}, "ItemType": "Currency" }, { "Id": 30000001, "ItemType": "Potion" },
                  { "Id": 30000011, "ItemType": "Potion" }, { "Id": 30100001, "ItemType": "Potion" },
