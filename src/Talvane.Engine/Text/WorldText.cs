@@ -26,6 +26,9 @@ public sealed class WorldText : Renderer2D, IFadeable
 
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>A pixel font of sprites to draw with instead of <see cref="Font"/> (then <see cref="FontSize"/> is the line height).</summary>
+    public SpriteFont? SpriteFont { get; set; }
+
     public Color GradientTop { get; set; } = Color.White;
     public Color GradientBottom { get; set; } = Color.White;
     public Color OutlineColor { get; set; } = Color.Black;
@@ -53,17 +56,31 @@ public sealed class WorldText : Renderer2D, IFadeable
     /// <summary>Lays the text out now and returns its box size.</summary>
     public Vector2 Measure(IFontMeasure fonts)
     {
-        _layout.Update(fonts);
+        _layout.Update(SpriteFont ?? fonts);
         return new Vector2(_layout.Width, _layout.Height);
     }
 
     protected internal override void Draw(IDrawContext ctx)
     {
         if (_layout.Text.Length == 0 || Alpha <= 0) return;
-        _layout.Update(ctx.Resources.Fonts);
+        var spriteFont = SpriteFont;
+        _layout.Update(spriteFont ?? ctx.Resources.Fonts);
         var topLeft = new Vector2(-Pivot.X * _layout.Width, (1 - Pivot.Y) * _layout.Height);
         var style = new TextStyle(GradientTop, GradientBottom, OutlineColor, OutlineWidth, CharacterSpacing);
         if (Alpha < 1) style = style.Fade(Alpha);
-        TextDrawing.Draw(ctx, _layout, topLeft, WorldMatrix2D(), style);
+        if (spriteFont == null)
+        {
+            TextDrawing.Draw(ctx, _layout, topLeft, WorldMatrix2D(), style);
+            return;
+        }
+        var world = WorldMatrix2D();
+        var runs = _layout.Runs;
+        for (int i = 0; i < runs.Length; i++)
+        {
+            ref readonly var r = ref runs[i];
+            var s = r.HasColor ? style.WithFill(r.Color.WithAlpha(r.Color.A * style.Top.A)) : style;
+            spriteFont.DrawRun(ctx, _layout.Size, _layout.Text, r.Start, r.Length, new Vector2(topLeft.X + r.X, topLeft.Y - r.Y),
+                world, s);
+        }
     }
 }

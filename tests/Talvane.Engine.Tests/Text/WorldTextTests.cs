@@ -44,4 +44,33 @@ public class WorldTextTests
         _host.Step();
         Assert.Equal("<color=#ZZ>oops", string.Concat(_ctx.Calls.Where(c => c.Kind == "text").Select(c => c.Text)));
     }
+
+    [Fact]
+    public void SpriteFontTextPlacesGlyphsByAdvanceAndSpacingAtItsScale()
+    {
+        var glyphs = new Dictionary<char, Sprite>
+        {
+            ['M'] = RecordingDrawContext.MakeSprite("M", 6, 8),
+            ['I'] = RecordingDrawContext.MakeSprite("I", 2, 8),
+            ['S'] = RecordingDrawContext.MakeSprite("S", 6, 8),
+        };
+        var text = new GameObject("Miss").AddComponent<WorldText>();
+        text.SpriteFont = new SpriteFont(glyphs, nativeLineHeight: 9);
+        text.FontSize = 18; // two text pixels per art pixel
+        text.CharacterSpacing = -2.5f;
+        text.Pivot = new Vector2(0, 1); // top-left on the object
+        text.Text = "Miss";
+        _host.Step();
+        var draws = _ctx.Sprites.ToList();
+        Assert.Equal(["M", "I", "S", "S"], draws.Select(d => d.Sprite!.Name));
+        // glyph centres: each glyph's left edge sits on the pen, which moves by (width + 1) * 2 - 2.5
+        float[] lefts = [0, 14 - 2.5f, 14 - 2.5f + 6 - 2.5f, 14 - 2.5f + 6 - 2.5f + 14 - 2.5f];
+        float[] widths = [12, 4, 12, 12];
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(640 + lefts[i] + widths[i] / 2, draws[i].ToTarget.M31, 3);
+            Assert.Equal(360 + 8, draws[i].ToTarget.M32, 3); // top at y 0, centre 8 text pixels below (y down on target)
+            Assert.Equal(2, draws[i].ToTarget.M11, 3);
+        }
+    }
 }

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Talvane.Engine.Rendering;
+
+namespace Talvane.Engine.Text;
+
+/// <summary>
+/// A pixel font drawn from sprites, one per character (a bitmap font from the game's own art, such as the damage
+/// digits). At a text size equal to <see cref="NativeLineHeight"/> each art pixel is one text pixel; other sizes
+/// scale it. A character with no glyph of its own uses its upper-case glyph, else it is a blank
+/// <see cref="SpaceAdvance"/> wide. Text drawn with a sprite font takes the top colour of its style (no gradient).
+/// </summary>
+public sealed class SpriteFont : IFontMeasure
+{
+    readonly Dictionary<int, Sprite> _glyphs = new();
+
+    /// <param name="glyphs">The sprite of each character.</param>
+    /// <param name="nativeLineHeight">Line height in art pixels (usually the glyph height plus a gap).</param>
+    /// <param name="letterGap">Art pixels between one glyph and the next.</param>
+    /// <param name="spaceAdvance">Advance of a space or a missing character, in art pixels (the widest glyph when null).</param>
+    public SpriteFont(IReadOnlyDictionary<char, Sprite> glyphs, float nativeLineHeight, float letterGap = 1, float? spaceAdvance = null)
+    {
+        if (!(nativeLineHeight > 0)) throw new ArgumentException("a sprite font needs a positive line height");
+        float widest = 0;
+        foreach (var (c, s) in glyphs)
+        {
+            _glyphs[c] = s;
+            widest = MathF.Max(widest, s.Size.X);
+        }
+        NativeLineHeight = nativeLineHeight;
+        LetterGap = letterGap;
+        SpaceAdvance = spaceAdvance ?? widest;
+    }
+
+    public float NativeLineHeight { get; }
+    public float LetterGap { get; }
+    public float SpaceAdvance { get; }
+
+    /// <summary>The glyph drawn for a character, or null for a blank.</summary>
+    public Sprite? Glyph(int codepoint)
+    {
+        if (_glyphs.TryGetValue(codepoint, out var s)) return s;
+        if (codepoint < 0x10000 && _glyphs.TryGetValue(char.ToUpperInvariant((char)codepoint), out s)) return s;
+        return null;
+    }
+
+    /// <summary>How many text pixels one art pixel is at <paramref name="size"/>.</summary>
+    public float Scale(float size) => size / NativeLineHeight;
+
+    public float Advance(FontHandle font, float size, int codepoint)
+    {
+        var g = Glyph(codepoint);
+        return (g == null ? SpaceAdvance : g.Size.X + LetterGap) * Scale(size);
+    }
+
+    public float LineHeight(FontHandle font, float size) => size;
+
+    /// <summary>
+    /// Draws a run of <paramref name="text"/> with the top-left of its line box at <paramref name="topLeft"/> (local
+    /// space, y up), character by character as the text layout placed them, with the style's outline around.
+    /// </summary>
+    public void DrawRun(IDrawContext ctx, float size, string text, int start, int length, Vector2 topLeft, in Matrix3x2 world,
+        in TextStyle style)
+    {
+        if (style.HasOutline)
+        {
+            float w = style.OutlineWidth;
+            for (int dy = -1; dy <= 1; dy++)
+            for (int dx = -1; dx <= 1; dx++)
+                if (dx != 0 || dy != 0)
+                    DrawGlyphs(ctx, size, text, start, length, topLeft + new Vector2(dx * w, dy * w), world, style.Outline,
+                        style.CharacterSpacing);
+        }
+        DrawGlyphs(ctx, size, text, start, length, topLeft, world, style.Top, style.CharacterSpacing);
+    }
+
+    void DrawGlyphs(IDrawContext ctx, float size, string text, int start, int length, Vector2 topLeft, in Matrix3x2 world,
+        Color color, float spacing)
+    {
+        if (color.A <= 0) return;
+        float k = Scale(size), x = topLeft.X;
+        var scale = Matrix3x2.CreateScale(k);
+        for (int i = start; i < start + length;)
+        {
+            char c = text[i];
+            int units = char.IsHighSurrogate(c) && i + 1 < start + length && char.IsLowSurrogate(text[i + 1]) ? 2 : 1;
+            int cp = units == 2 ? char.ConvertToUtf32(c, text[i + 1]) : c;
+            i += units;
+            var g = Glyph(cp);
+            if (g != null)
+            {
+                // the glyph's top-left corner on the pen position
+                var b = g.LocalBounds;
+                var at = new Vector2(x - b.X * k, topLeft.Y - b.YMax * k);
+                ctx.DrawSprite(g, scale * Matrix3x2.CreateTranslation(at) * world, color);
+            }
+            x += Advance(default, size, cp) + spacing;
+        }
+    }
+}
