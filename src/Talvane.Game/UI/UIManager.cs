@@ -1,4 +1,5 @@
 using Com.Talvane.Core.Base;
+using Com.Talvane.Core.BG;
 using Talvane.Engine;
 
 namespace Com.Talvane.Core.UI;
@@ -10,12 +11,14 @@ public sealed partial class UIManager : Singleton<UIManager>
     public const string GroupName = "Group";
     public const string HudPath = "UI/UI_Hud";
     public const string IntroPath = "UI/Intro/UI_Intro";
+    public const string PurchasePath = "UI/UI_Purchase";
 
     readonly List<UIBase> _stack = new();
     Transform? _groupInGame;
     Transform? _group;
     UIHud? _hud;
     UIIntro? _intro;
+    UIPurchase? _purchase;
 
     public bool IsInitialized { get; private set; }
 
@@ -48,6 +51,22 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     public void PushWindow(UIBase window) => _stack.Add(window);
+
+    /// <summary>The purchase window of a shop row, unless one is open.</summary>
+    public void OpenPurchase(BGShop shop)
+    {
+        if (_purchase.IsAlive()) return;
+        _purchase = World.Current.Resources.Instantiate<UIPurchase>(PurchasePath, _group);
+        _purchase?.Initialize(shop);
+    }
+
+    public void ClosePurchase()
+    {
+        if (_purchase.IsAlive()) _purchase.Close();
+        _purchase = null;
+    }
+
+    public UIPurchase? PurchaseWindow => _purchase.IsAlive() ? _purchase : null;
 
     public void Dispose()
     {

@@ -4,6 +4,8 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.Debug;
 using Com.Talvane.Core.Sound;
+using Com.Talvane.Core.System;
+using Com.Talvane.Core.System.Ads;
 using Com.Talvane.Core.Time;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.InGame;
@@ -41,6 +43,9 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     /// <summary>The object carrying the UI event system; set by the scene, kept under this object so it outlives scene switches.</summary>
     public GameObject? eventSystem { get; set; }
+
+    /// <summary>The in-app update check started at boot.</summary>
+    public InAppUpdates? InAppUpdates { get; private set; }
 
     /// <summary>The player status of the most recent game start; null before the first one.</summary>
     public Status? Status { get; private set; }
@@ -85,6 +90,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
         if (_booted) return;
         _booted = true;
         _inputNotifier = new Subject<bool>();
+        InAppUpdates = new InAppUpdates();
+        InAppUpdates.CheckForUpdate();
         var dispatcher = new GameObject(World, MainThreadDispatcherName);
         dispatcher.Transform.SetParent(Transform);
         TimeServer.Instance.Initialize();
@@ -93,6 +100,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
         DBManager.Instance.Feedback ??= new UIProgressFeedback();
         TimeCheck.Instance.Initialize();
         new PlayTimer().Initialize();
+        AdsManager.Instance.Initialize();
+        Purchase.Instance.Initialize();
         // the players are children of this object, so they are found before the scene has woken them
         var bgm = GetComponentInChildren<BGM>(includeInactive: true) ?? BGM.Instance;
         var sfx = GetComponentInChildren<SFX>(includeInactive: true) ?? SFX.Instance;

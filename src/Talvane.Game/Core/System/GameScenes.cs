@@ -15,6 +15,12 @@ public static class GameScenes
     {
         world.Scenes.Register(SceneLoader.TitleScene, BuildTitle);
         world.Scenes.Register(SceneLoader.GameScene, BuildGame);
+        RegisterTemplates(world);
+    }
+
+    /// <summary>The window templates alone.</summary>
+    public static void RegisterTemplates(World world)
+    {
         var r = world.Resources;
         r.RegisterTemplate(GameManager.CharacterSelectPath, UICharacterSelect.Build);
         r.RegisterTemplate(GameManager.JobSelectPath, UIJobSelect.Build);
@@ -26,6 +32,7 @@ public static class GameScenes
         r.RegisterTemplate(UIAlertMessage.Path, UIAlertMessage.Build);
         r.RegisterTemplate(UIAlertSlot.Path, UIAlertSlot.Build);
         r.RegisterTemplate(UIInGameMessage.Path, UIInGameMessage.Build);
+        r.RegisterTemplate(UIManager.PurchasePath, UIPurchase.Build);
     }
 
     /// <summary>Registers everything and loads the title scene: the game's entry.</summary>

@@ -58,7 +58,7 @@ public sealed class TimeServer : Singleton<TimeServer>
     CancellationTokenSource? _poll;
 
     /// <summary>The last server time, UTC; year 1 until the first answer (a year of 2000 or earlier means none yet).</summary>
-    public DateTime ServerTime { get; private set; } = DateTime.MinValue;
+    public DateTime ServerTime { get; internal set; } = DateTime.MinValue;
 
     /// <summary>Consecutive failed polls; 0 after a success.</summary>
     public int FailCount { get; private set; }

@@ -1,0 +1,7 @@
+namespace Com.Talvane.Core.System.Platform;
+
+public enum PurchaseProcessingResult
+{
+    Complete,
+    Pending,
+}
