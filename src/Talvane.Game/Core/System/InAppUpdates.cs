@@ -12,9 +12,6 @@ public sealed class InAppUpdates
     /// <summary>The update service; the desktop's answers that there is none.</summary>
     public static IInAppUpdateService Service { get; set; } = new LocalUpdateService();
 
-    /// <summary>What quitting the game means here (the host's exit); tests watch it.</summary>
-    public static Action<World> Quit { get; set; } = static w => w.RequestQuit();
-
     /// <summary>The running check, for those who want to watch it.</summary>
     public Task? Check { get; private set; }
 
@@ -35,7 +32,7 @@ public sealed class InAppUpdates
             var status = request.Status;
             if (status is AppUpdateStatus.Unknown or AppUpdateStatus.Failed or AppUpdateStatus.Canceled)
             {
-                Quit(world);
+                world.RequestQuit();
                 return;
             }
             if (status is AppUpdateStatus.Pending or AppUpdateStatus.Downloading or AppUpdateStatus.Downloaded
