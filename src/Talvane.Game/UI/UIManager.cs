@@ -1,5 +1,6 @@
 using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
+using Com.Talvane.Core.DB.Item;
 using Talvane.Engine;
 
 namespace Com.Talvane.Core.UI;

@@ -1,6 +1,7 @@
 using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Logic;
 using Com.Talvane.Core.Sound;
@@ -126,7 +127,7 @@ public sealed class Purchase : Singleton<Purchase>, IStoreListener
         if (paid.Contains(purchase.TransactionId)) return;
         var row = BGManager.BGPurchaseList.FirstOrDefault(p => p.Id == purchase.Product.Id);
         var shop = row == null ? null : BGManager.BGShopList.FirstOrDefault(s => s.Id == row.ShopId);
-        List<(BGItem Item, int Count)> granted = new();
+        List<(BGItem Item, DBItem Record)> granted = new();
         using (DBStore.Batch())
         {
             if (shop == null)

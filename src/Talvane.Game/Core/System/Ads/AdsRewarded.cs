@@ -163,18 +163,19 @@ public sealed class AdsRewarded
     void GrantRewardItems()
     {
         var r = row!;
-        var preview = GameData.GetRewardPreview(r.RewardId, 1);
-        if (GameData.WouldOverflowSlots(preview))
+        var inventory = DBManager.Instance.CurrentCharacter!.DBItemManager;
+        var preview = BGManager.Instance.GetRewardPreview(r.RewardId, 1);
+        if (!inventory.HasRoomFor(preview))
         {
             UIManager.Instance.ShowAlertMessage("Max_Inventory");
             return;
         }
-        if (GameData.AnyWouldExceedMax(BGManager.Instance.GetRewardList(r.RewardId), 1))
+        if (inventory.AnyWouldExceedMax(BGManager.Instance.GetRewardList(r.RewardId), 1))
         {
             UIManager.Instance.ShowAlertMessage("Max_Item");
             return;
         }
-        var granted = GameData.GiveReward(r.RewardId, 1);
+        var granted = BGManager.Instance.GiveReward(r.RewardId, 1);
         UIManager.Instance.ShowAlertSlot("Success_Reward", granted);
         SFX.Instance?.PlaySound(SFXType.Reward);
     }
