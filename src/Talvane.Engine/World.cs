@@ -111,12 +111,6 @@ public sealed class World : IDisposable
 
     public LaunchOptions Launch { get; set; } = new();
 
-    /// <summary>True once the game has asked to end; the host closes after the frame.</summary>
-    public bool QuitRequested { get; private set; }
-
-    /// <summary>Asks the host to end the game after this frame.</summary>
-    public void RequestQuit() => QuitRequested = true;
-
     /// <summary>
     /// Where the Render step draws, set by the host once it has a graphics device (null with no window). Every layer
     /// that draws reads it at the Render step; its <see cref="IDrawContext.Resources"/> takes the textures of art made

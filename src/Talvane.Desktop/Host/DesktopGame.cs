@@ -200,7 +200,6 @@ public sealed class DesktopGame : Game
         bool framesDone = _frames == 0 || _updates >= _frames;
         bool scriptDone = _script == null || _script.Finished;
         if ((_frames > 0 || _script != null) && framesDone && scriptDone) _exitAfterDraw = true;
-        if (World.QuitRequested) _exitAfterDraw = true;
         base.Update(gameTime);
     }
 

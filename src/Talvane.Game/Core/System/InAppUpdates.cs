@@ -32,7 +32,7 @@ public sealed class InAppUpdates
             var status = request.Status;
             if (status is AppUpdateStatus.Unknown or AppUpdateStatus.Failed or AppUpdateStatus.Canceled)
             {
-                world.RequestQuit();
+                world.Quit();
                 return;
             }
             if (status is AppUpdateStatus.Pending or AppUpdateStatus.Downloading or AppUpdateStatus.Downloaded
