@@ -22,6 +22,12 @@ internal static class ExecutableRun
         };
         psi.ArgumentList.Add(GameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
+        // the game asks public time servers unless told otherwise: tests keep it on a loopback port nobody serves
+        if (!args.Contains("--time-server") && !args.Contains("--help") && !args.Contains("-h"))
+        {
+            psi.ArgumentList.Add("--time-server");
+            psi.ArgumentList.Add("127.0.0.1:9");
+        }
         psi.Environment.Remove("DISPLAY");
         psi.Environment["SDL_VIDEODRIVER"] = "offscreen";
         psi.Environment["ALSOFT_DRIVERS"] = "null";

@@ -167,14 +167,15 @@ public sealed class AdsTests : IDisposable
         var banner = new AdsBanner();
         _game.DB.DBAdsManager.AdBuy = true;
         banner.Initialize(local, "banner");
-        Thread.Sleep(50);
-        _game.Host.Step();
+        _game.Host.Step(5);
         Assert.False(((LocalBannerView)banner.View!).IsVisible);
 
         _game.DB.DBAdsManager.AdBuy = false;
         var shown = new AdsBanner();
         shown.Initialize(local, "banner");
-        Assert.True(SpinWait.SpinUntil(() => ((LocalBannerView)shown.View!).IsVisible, 2000));
+        Assert.True(_game.Host.StepUntil(() => ((LocalBannerView)shown.View!).IsVisible, 10));
+        _game.Host.Step();
+        Assert.True(_game.W.Find(LocalBannerView.CanvasName + "/Banner") != null);
         shown.Hide();
         _game.Host.Step();
         Assert.False(((LocalBannerView)shown.View!).IsVisible);

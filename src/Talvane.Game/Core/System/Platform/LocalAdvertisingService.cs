@@ -52,10 +52,13 @@ public sealed class LocalAdvertisingService : IAdvertisingService
 
     public IBannerView CreateBanner(string adUnitId) => new LocalBannerView(this, adUnitId);
 
-    /// <summary>Runs a callback on a worker thread after a delay, as the service's own thread would.</summary>
-    internal void Later(TimeSpan delay, Action callback) => Task.Run(async () =>
+    /// <summary>
+    /// Runs a callback on a worker thread, as the service's own thread would, after a delay of real time counted in
+    /// frames. The frame waits for the callback, so a recorded or scripted run sees it at the same frame every time.
+    /// </summary>
+    internal void Later(TimeSpan delay, Action callback) => _world.Post(() => _world.Run(async () =>
     {
-        if (delay > TimeSpan.Zero) await Task.Delay(delay).ConfigureAwait(false);
-        callback();
-    });
+        if (delay > TimeSpan.Zero) await _world.DelayRealtime(delay);
+        Task.Run(callback).Wait();
+    }));
 }
