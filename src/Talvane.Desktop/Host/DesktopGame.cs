@@ -59,6 +59,7 @@ public sealed class DesktopGame : Game
             {
                 DataDirectory = dataDirectory,
                 Language = cl.Language,
+                SystemLanguage = SystemLanguage.Detect(Environment.GetEnvironmentVariable),
                 TimeServers = cl.TimeServers.ToArray(),
                 Seed = cl.Seed,
             },
