@@ -160,4 +160,22 @@ public class TweenTests
         Assert.False(hop.IsActive);
         Assert.True(other.IsActive);
     }
+
+    [Fact]
+    public void KillingASequenceWithCompletionJumpsEveryPartToItsEndAndRunsTheCallbacksOnce()
+    {
+        var a = new GameObject("A").Transform;
+        var log = new List<string>();
+        var seq = Tweening.Sequence()
+            .Append(a.TweenLocalY(10, 1f).OnComplete(() => log.Add("up")))
+            .AppendCallback(() => log.Add("top"))
+            .Append(a.TweenLocalY(4, 1f))
+            .OnComplete(() => log.Add("done"));
+        _host.Step(3);
+        seq.Kill(complete: true);
+        Near(4, a.LocalPosition.Y);
+        _host.Step(30);
+        Assert.Equal(["up", "top", "done"], log);
+        Assert.Equal(0, TweenSystem.Of(_host.World).ActiveCount);
+    }
 }
