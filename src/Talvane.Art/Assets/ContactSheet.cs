@@ -22,8 +22,7 @@ public static class ContactSheet
 
     public static PixelImage Render(GameArt art, PartLibrary parts, IReadOnlyList<(string Name, CharacterLook Look)> showcase, int zoom = 2, string? only = null, int width = 1200)
     {
-        int Width = width;
-        var canvas = new PixelImage(Width, 12000);
+        var canvas = new PixelImage(width, 12000);
         canvas.Clear(Background);
         int y = 4;
 
@@ -41,7 +40,7 @@ public static class ContactSheet
             foreach (var key in family.Keys)
             {
                 var img = art.Atlas.Extract(key);
-                if (x + img.Width > Width - 4) { x = 4; y += rowH + Gap; rowH = 0; }
+                if (x + img.Width > width - 4) { x = 4; y += rowH + Gap; rowH = 0; }
                 canvas.Blit(img, x, y);
                 x += img.Width + Gap;
                 rowH = Math.Max(rowH, img.Height);
@@ -58,7 +57,7 @@ public static class ContactSheet
             int x = 60;
             for (int f = 0; f < CharacterSheet.FrameCount; f++)
             {
-                if (x + 32 > Width) { x = 60; y += 32; }
+                if (x + 32 > width) { x = 60; y += 32; }
                 canvas.Blit(sheet.Frame(f), x, y);
                 x += 32;
             }
@@ -78,7 +77,7 @@ public static class ContactSheet
                 if (layer == CharacterLayer.Body && name.StartsWith("Pet_", StringComparison.Ordinal))
                     look = CharacterLook.Of((CharacterLayer.Body, name));
                 int cell = Sample.Length * 28 + 4;
-                if (x + cell > Width - 4) { x = 4; y += 40; }
+                if (x + cell > width - 4) { x = 4; y += 40; }
                 for (int i = 0; i < Sample.Length; i++)
                 {
                     var s = Sample[i];
@@ -90,7 +89,7 @@ public static class ContactSheet
             y += 44;
         }
 
-        var used = canvas.Crop(0, 0, Width, Math.Min(canvas.Height, y + 4));
+        var used = canvas.Crop(0, 0, width, Math.Min(canvas.Height, y + 4));
         if (zoom <= 1) return used;
         var big = new PixelImage(used.Width * zoom, used.Height * zoom);
         big.BlitScaled(used, 0, 0, used.Width, used.Height, 0, 0, zoom);

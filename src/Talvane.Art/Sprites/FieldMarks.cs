@@ -114,7 +114,7 @@ public static class FieldMarks
                 img.Paint(1, 1, ".222222.|22333322|2234.322|....2322|...2322.|..2322..|..2322..|........|..2222..|..2332..", new Material(ramp[1], ramp[2], ramp[3], ramp[4]));
                 break;
             case '!':
-                img.Paint(3, 1, ".22.|2332|2342|2332|2332|2332|.22.|....|.22.|2332", new Material(ramp[1], ramp[2], ramp[3], ramp[4]));
+                img.Paint(3, 1, "2332|2342|2342|2332|2332|.23.|.22.|....|.22.|.22.", new Material(ramp[1], ramp[2], ramp[3], ramp[4]));
                 break;
             default:
                 img.Ellipse(6, 8, 5.5f, 4.5f, Palette.Neutral[5]);
