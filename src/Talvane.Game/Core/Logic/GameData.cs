@@ -10,8 +10,8 @@ namespace Com.Talvane.Core.Logic;
 
 /// <summary>
 /// The game-data operations that advert rewards and store payouts use beside the catalogue's reward grants: the
-/// advert quest counter, advert views, dungeon and boss-raid entries given back, and a shop row's payout. They work on the save managers' records and notifiers; where a save manager grows an operation of its
-/// own for one of these, the call here goes to it.
+/// advert quest counter, advert views, dungeon and boss-raid entries given back, and a shop row's payout, each
+/// through its save manager's own operation.
 /// </summary>
 public static class GameData
 {
@@ -24,41 +24,18 @@ public static class GameData
     public static void DrawFreeGacha(GachaType gacha) => FreeGachaDraw?.Invoke(gacha);
 
     /// <summary>Counts one event of a daily quest (not saved).</summary>
-    public static void AddQuestProgress(int questId)
-    {
-        var m = DBManager.Instance.DBQuestManager;
-        var record = m.Find(questId);
-        if (record == null) m.QuestList.Add(new DBQuest(questId, 1, false));
-        else if (!record.Clear && record.Count < BGManager.Instance.GetQuest(questId).Require) record.Count++;
-        m.QuestListNotifier.OnNext(m.QuestList);
-    }
+    public static void AddQuestProgress(int questId) => DBManager.Instance.DBQuestManager.AddProgress(questId);
 
     /// <summary>Counts one view of an advert at the current server time (not saved).</summary>
-    public static void RecordAdView(int adId)
-    {
-        var m = DBManager.Instance.DBAdsManager;
-        var now = TimeServer.Instance.ServerTime;
-        var record = m.GetData(adId);
-        if (record == null) m.AdsList.Add(new DBAds { Id = adId, Count = 1, ShowTime = now });
-        else
-        {
-            record.Count++;
-            record.ShowTime = now;
-        }
-        m.AdsListNotifier.OnNext(m.AdsList);
-    }
+    public static void RecordAdView(int adId) => DBManager.Instance.DBAdsManager.RecordView(adId);
 
     /// <summary>Gives the character being played one more entry today to a dungeon and saves it.</summary>
     public static void RestoreDungeonEntry(int dungeonId)
     {
         var c = DBManager.Instance.CurrentCharacter;
         if (c is not { IsLoaded: true }) return;
-        var m = c.DBDungeonManager;
-        int i = m.DungeonList.FindIndex(d => d.Id == dungeonId);
-        if (i < 0) return;
-        m.DungeonList[i].Count--;
-        if (i < m.CountNotifiers.Count) m.CountNotifiers[i].OnNext((dungeonId, m.DungeonList[i].Count));
-        m.Save();
+        c.DBDungeonManager.GrantAdEntry(dungeonId);
+        c.DBDungeonManager.Save();
     }
 
     /// <summary>The same for a boss raid.</summary>
@@ -66,12 +43,8 @@ public static class GameData
     {
         var c = DBManager.Instance.CurrentCharacter;
         if (c is not { IsLoaded: true }) return;
-        var m = c.DBBossRaidManager;
-        int i = m.BossRaidList.FindIndex(b => b.Id == bossRaidId);
-        if (i < 0) return;
-        m.BossRaidList[i].Count--;
-        if (i < m.CountNotifiers.Count) m.CountNotifiers[i].OnNext((bossRaidId, m.BossRaidList[i].Count));
-        m.Save();
+        c.DBBossRaidManager.GrantAdEntry(bossRaidId);
+        c.DBBossRaidManager.Save();
     }
 
     /// <summary>
@@ -82,18 +55,14 @@ public static class GameData
     {
         var db = DBManager.Instance;
         var shop = db.DBShopManager;
-        var record = shop.GetData(row.Id);
-        if (record == null) shop.ShopList.Add(new DBShop(row.Id, 1, row.ShopLimitedType));
-        else record.LimitedCount++;
-        shop.ShopListNotifier.OnNext(shop.ShopList);
+        shop.RecordPurchase(row.Id, row.ShopLimitedType);
         shop.Save();
         var granted = row.RewardId != 0 && db.CurrentCharacter is { IsLoaded: true }
             ? BGManager.Instance.GiveReward(row.RewardId, 1)
             : new List<(BGItem, DBItem)>();
         if (row.Action == ShopActionType.RemoveAd)
         {
-            db.DBAdsManager.AdBuy = true;
-            db.DBAdsManager.AdBuyNotifier.OnNext(true);
+            db.DBAdsManager.SetAdBuy();
             db.DBAdsManager.Save();
             hideBanner?.Invoke();
         }
