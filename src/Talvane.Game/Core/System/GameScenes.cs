@@ -4,6 +4,8 @@ using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Scenes;
+using Talvane.Engine.Content;
+using Talvane.Engine.Localisation;
 
 namespace Com.Talvane.Core.System;
 
@@ -38,8 +40,25 @@ public static class GameScenes
     /// <summary>Registers everything and loads the title scene: the game's entry.</summary>
     public static void Start(World world)
     {
+        LoadTexts(world);
         Register(world);
         world.Scenes.LoadSceneAsync(SceneLoader.TitleScene, LoadSceneMode.Single);
+    }
+
+    // The texts of the language asked for, or of the system's; a missing or broken text file is reported and the game
+    // runs on with the texts it has.
+    static void LoadTexts(World world)
+    {
+        if (Localizer.Current.Count > 0) return;
+        string code = world.Launch.Language ?? Localizer.CodeFromLocale(Environment.GetEnvironmentVariable("LANG"));
+        try
+        {
+            Localizer.Current = Localizer.Load(ContentDatabase.DefaultFolder, code);
+        }
+        catch (LocalisationException e)
+        {
+            world.Log.Error(e.Message);
+        }
     }
 
     // The manager carries the event system and the sound players as children, so they live and die with it and a

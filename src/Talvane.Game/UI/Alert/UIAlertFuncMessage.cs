@@ -1,4 +1,6 @@
+using System.Numerics;
 using Talvane.Engine;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
@@ -20,6 +22,8 @@ public sealed class UIAlertFuncMessage : UIBase
         _confirm = confirm;
         ShowCancel = showCancel;
         OutsideStack = outsideStack;
+        if (Transform.Find("Box/Text")?.GameObject.GetComponent<Label>() is { } text) text.Key = TextKey;
+        Transform.Find("Box/Cancel")?.GameObject.SetActive(showCancel);
         if (!outsideStack) UIManager.Instance.PushWindow(this);
     }
 
@@ -33,8 +37,11 @@ public sealed class UIAlertFuncMessage : UIBase
 
     public static GameObject Build(World world)
     {
-        var go = new GameObject(world, "UI_AlertFuncMessage");
-        go.AddComponent<UIAlertFuncMessage>();
-        return go;
+        var (root, box) = TitleWindowParts.Window(world, "UI_AlertFuncMessage", new Vector2(560, 260));
+        var window = root.AddComponent<UIAlertFuncMessage>();
+        TitleWindowParts.Text(box.Child("Text").Stretch(new Padding(30, 30, 30, 100)), null, "", 26);
+        TitleWindowParts.TextButton(box.Child("OK").StretchBottom(56, 30, 40, 300), "Common/OK", "", window.OnConfirm);
+        TitleWindowParts.TextButton(box.Child("Cancel").StretchBottom(56, 30, 300, 40), "Common/Cancel", "", window.OnCancel);
+        return root;
     }
 }

@@ -1,6 +1,8 @@
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.Type;
+using System.Numerics;
 using Talvane.Engine;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
@@ -32,10 +34,28 @@ public sealed class UICharacterNickname : UIBase
         return true;
     }
 
+    /// <summary>At most this many characters in a nickname.</summary>
+    public const int NicknameLimit = 12;
+
+    InputField? _input;
+
     public static GameObject Build(World world)
     {
-        var go = new GameObject(world, "UI_CharacterNickname");
-        go.AddComponent<UICharacterNickname>();
-        return go;
+        var (root, box) = TitleWindowParts.Window(world, "UI_CharacterNickname", new Vector2(600, 300));
+        var window = root.AddComponent<UICharacterNickname>();
+        var field = box.Child("Nickname").StretchTop(64, 50, 40, 40);
+        field.Add<Image>().Color = new global::Talvane.Engine.Rendering.Color(0.08f, 0.07f, 0.12f, 1);
+        var input = field.Add<InputField>();
+        input.CharacterLimit = NicknameLimit;
+        input.TextComponent = TitleWindowParts.Text(field.Child("Text").Stretch(new Padding(14, 6)), null, "", 28, Alignment.Left);
+        input.TextComponent.RaycastTarget = false;
+        window._input = input;
+        TitleWindowParts.TextButton(box.Child("Create").StretchBottom(56, 36, 40, 320), "Common/Create", "",
+            () => window.Confirm(input.Text));
+        TitleWindowParts.TextButton(box.Child("Cancel").StretchBottom(56, 36, 320, 40), "Common/Cancel", "", window.Close);
+        return root;
     }
+
+    /// <summary>The nickname typed so far.</summary>
+    public string TypedNickname => _input?.Text ?? "";
 }

@@ -2,7 +2,12 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.System;
+using R3;
+using System.Globalization;
+using System.Numerics;
 using Talvane.Engine;
+using Talvane.Engine.Localisation;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
@@ -12,8 +17,43 @@ public sealed class UICharacterSelect : UIBase
     public const string DeleteCharacterKey = "DeleteCharacter";
 
     Action? _onActivated;
+    RectTransform? _list;
+    IDisposable? _slots;
 
-    public void Initialize(Action onActivated) => _onActivated = onActivated;
+    /// <summary>Keeps the callback for the game start and lists the slots, again whenever the account's slots change.</summary>
+    public void Initialize(Action onActivated)
+    {
+        _onActivated = onActivated;
+        _list = Transform.Find("Box/List") as RectTransform;
+        _slots?.Dispose();
+        _slots = DBManager.Instance.DBAccountManager.SlotListNotifier.Subscribe(_ => ShowSlots());
+    }
+
+    protected override void OnDestroy() => _slots?.Dispose();
+
+    void ShowSlots()
+    {
+        if (_list == null) return;
+        foreach (var child in _list.Children.ToArray()) child.GameObject.Destroy();
+        int count = SlotCount;
+        for (int slot = 0; slot < count; slot++)
+        {
+            int s = slot;
+            var row = _list.Child("Slot" + slot).Span(new Vector2(0, slot / (float)count), new Vector2(1, (slot + 1) / (float)count), new Padding(0, 6));
+            var character = HasCharacter(slot) ? DBManager.Instance.GetCharacter(slot) : null;
+            if (character == null)
+            {
+                TitleWindowParts.TextButton(row, null, "+  " + Localizer.Current.Tr("Common/Create"), () => OnSlotChosen(s));
+                continue;
+            }
+            var status = character.DBStatusManager;
+            string text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}  {1}  ·  {2}", status.Level,
+                character.Nickname, Localizer.Current.Tr("Job/" + status.Job));
+            TitleWindowParts.TextButton(row.Child("Play").Span(Vector2.Zero, new Vector2(0.78f, 1)), null, text, () => OnSlotChosen(s));
+            TitleWindowParts.TextButton(row.Child("Delete").Span(new Vector2(0.8f, 0), Vector2.One), "Common/Delete", "",
+                () => OnDeleteChosen(s), new global::Talvane.Engine.Rendering.Color(0.5f, 0.2f, 0.22f, 1));
+        }
+    }
 
     /// <summary>One row per character slot of the game constants.</summary>
     public int SlotCount => BGManager.GameConst.CharacterSlotCount;
@@ -47,8 +87,10 @@ public sealed class UICharacterSelect : UIBase
 
     public static GameObject Build(World world)
     {
-        var go = new GameObject(world, "UI_CharacterSelect");
-        go.AddComponent<UICharacterSelect>();
-        return go;
+        var (root, box) = TitleWindowParts.Window(world, "UI_CharacterSelect", new Vector2(640, 460));
+        TitleWindowParts.Text(box.Child("Title").StretchTop(60, 16), "Common/Start", size: 32);
+        box.Child("List").Stretch(new Padding(30, 90, 30, 30));
+        root.AddComponent<UICharacterSelect>();
+        return root;
     }
 }

@@ -1,5 +1,8 @@
 using Com.Talvane.Core.Managers;
+using System.Numerics;
+using Com.Talvane.Core.Type;
 using Talvane.Engine;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
@@ -12,10 +15,20 @@ public sealed class UIJobSelect : UIBase
 
     public void OnJobChosen(int job) => GameManager.Instance?.OpenCharacterName(job, Slot);
 
+    static readonly JobType[] Jobs = [JobType.Warrior, JobType.Ranger, JobType.Magician];
+
     public static GameObject Build(World world)
     {
-        var go = new GameObject(world, "UI_JobSelect");
-        go.AddComponent<UIJobSelect>();
-        return go;
+        var (root, box) = TitleWindowParts.Window(world, "UI_JobSelect", new Vector2(720, 320));
+        var window = root.AddComponent<UIJobSelect>();
+        var row = box.Child("Jobs").Stretch(new Padding(30, 40, 30, 110));
+        for (int i = 0; i < Jobs.Length; i++)
+        {
+            var job = Jobs[i];
+            var cell = row.Child(job.ToString()).Span(new Vector2(i / 3f, 0), new Vector2((i + 1) / 3f, 1), new Padding(8, 0));
+            TitleWindowParts.TextButton(cell, "Job/" + job, "", () => window.OnJobChosen((int)job));
+        }
+        TitleWindowParts.TextButton(box.Child("Cancel").StretchBottom(56, 30, 220, 220), "Common/Cancel", "", window.Close);
+        return root;
     }
 }
