@@ -118,7 +118,7 @@ public static class SoundEffects
         "Skill_2001000" => (0.4f, s => { Twang(s, 0); Zip(s, 0.03f, 0.3f); }),
         "Skill_2001001" => (0.6f, s => { for (int i = 0; i < 3; i++) { Twang(s, i * 0.09f); Zip(s, i * 0.09f + 0.02f, 0.2f); } }),
         "Skill_2001002" => (0.55f, s => { Twang(s, 0); s.Note(0.04f, 0.3f, Wave.Saw, 1800, 0.15f, decay: 0.1f, sustain: 0.4f, freqEnd: 2600, release: 0.1f); s.LowPass(6000); }),
-        "Skill_2001002_0" => (0.3f, s => Zip(s, 0, 0.6f)),
+        "Skill_2001002_0" => (0.3f, s => { Zip(s, 0, 0.6f); s.LowPass(6000); }),
         "Skill_2001003" => (0.9f, s =>
         {
             Twang(s, 0);

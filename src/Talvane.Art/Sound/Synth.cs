@@ -56,7 +56,7 @@ public sealed class Synth
             float v = wave switch
             {
                 Wave.Square => p < 0.5f ? 1 : -1,
-                Wave.Pulse25 => p < 0.25f ? 1 : -1,
+                Wave.Pulse25 => p < 0.25f ? 1.5f : -0.5f, // a quarter-duty pulse with its average taken out
                 Wave.Triangle => 4 * MathF.Abs(p - 0.5f) - 1,
                 Wave.Saw => 2 * p - 1,
                 Wave.Sine => MathF.Sin(p * MathF.Tau),
@@ -112,6 +112,11 @@ public sealed class Synth
     /// <summary>Normalises to a peak, rounds off the ends of one-shots and converts with a soft clip.</summary>
     public short[] ToPcm(float peak, bool fadeEdges)
     {
+        // take out any offset first (noise and glides leave a little): a speaker pushed off centre only wastes headroom
+        float mean = 0;
+        foreach (float v in _buffer) mean += v;
+        mean /= Math.Max(1, _buffer.Length);
+        for (int i = 0; i < _buffer.Length; i++) _buffer[i] -= mean;
         float max = 1e-6f;
         foreach (float v in _buffer) max = MathF.Max(max, MathF.Abs(v));
         float gain = peak / max;
