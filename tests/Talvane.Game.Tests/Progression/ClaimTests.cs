@@ -45,7 +45,7 @@ public sealed class ClaimTests : IDisposable
                 db.DBCollectionManager.Save();
                 break;
             case "daily package":
-                db.DBShopManager.AddDailyCount(Com.Talvane.Core.DB.Shop.DBShopManager.DailyPackageDays);
+                db.DBShopManager.AddDailyCount(Com.Talvane.Core.InGame.Logic.ShopPayment.DailyPackageDays);
                 db.DBShopManager.Save();
                 break;
             case "mission":

@@ -1,6 +1,7 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Shop;
+using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Game.Tests.Database;
@@ -57,12 +58,12 @@ public sealed class ShopRecordTests : IDisposable
     {
         var checks = new List<bool>();
         using IDisposable _ = Shop.DailyCheckNotifier.Subscribe(checks.Add);
-        Shop.AddDailyCount(DBShopManager.DailyPackageDays);
+        Shop.AddDailyCount(ShopPayment.DailyPackageDays);
         Shop.AddDailyCount(-1);
         Shop.SetDailyCheck(true);
-        Shop.AddExpBoost(DBShopManager.BoostPercent);
-        Shop.AddDropBoost(DBShopManager.BoostPercent);
-        Shop.AddDropBoost(DBShopManager.BoostPercent);
+        Shop.AddExpBoost(ShopPayment.BoostPercent);
+        Shop.AddDropBoost(ShopPayment.BoostPercent);
+        Shop.AddDropBoost(ShopPayment.BoostPercent);
 
         Assert.Equal((29, 100, 200), (Shop.GetDailyCount(), Shop.GetExpBoost(), Shop.GetDropBoost()));
         Assert.Equal([false, true], checks);

@@ -5,12 +5,6 @@ namespace Com.Talvane.Core.DB.Shop;
 
 public sealed partial class DBShopManager
 {
-    /// <summary>Days of the daily package one purchase adds.</summary>
-    public const int DailyPackageDays = 30;
-
-    /// <summary>Percent points one experience or drop booster adds.</summary>
-    public const int BoostPercent = 100;
-
     /// <summary>Counts a purchase of the row: its entry's count goes up, or a first entry keeps the row's limit kind. Published; the caller saves.</summary>
     public void RecordPurchase(int id, ShopLimitedType limitedType)
     {
