@@ -11,7 +11,8 @@ public sealed class TimeServerTests : IAsyncDisposable
     static readonly DateTime Christmas = new(2021, 12, 25, 3, 4, 5, DateTimeKind.Utc);
     const string ChristmasAnswer = "59573 21-12-25 03:04:05 00 0 0  50.0 UTC(NIST) *";
 
-    readonly HeadlessHost _host = new();
+    // small steps: the 10 s poll time-out spans many frames, so a busy machine's loopback answer still wins the race
+    readonly HeadlessHost _host = new(stepSeconds: 1 / 120.0);
     readonly List<DaytimeServer> _servers = new();
     World W => _host.World;
 
@@ -129,6 +130,8 @@ public sealed class TimeServerTests : IAsyncDisposable
         var servers = Enumerable.Range(0, 18).Select(_ => Server(DaytimeMode.Close)).ToArray();
         var ts = Start(servers);
         Assert.True(StepUntil(() => ts.FailCount == 18, 18 * 12));
+        // a server counts a connection when it accepts it, which may come a moment after the client gave up
+        Assert.True(SpinWait.SpinUntil(() => servers.All(s => s.Connections >= 1), 5000));
         Assert.All(servers, s => Assert.Equal(1, s.Connections));
         Assert.Equal(17, ts.ServerIndex);
         Assert.True(StepUntil(() => servers[0].Connections == 2, 15));

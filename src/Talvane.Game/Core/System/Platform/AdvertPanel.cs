@@ -17,6 +17,7 @@ public sealed class AdvertPanel : Component
     Label? _countdown;
     Action? _onEarned, _onClosed;
     double _left;
+    int _shownSeconds = -1;
     bool _earned, _closed;
 
     public bool Earned => _earned;
@@ -75,9 +76,12 @@ public sealed class AdvertPanel : Component
         ShowLeft();
     }
 
+    // the text changes once a second, not every frame
     void ShowLeft()
     {
-        if (_countdown == null) return;
+        int seconds = _earned ? -2 : (int)Math.Ceiling(_left);
+        if (_countdown == null || seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
         _countdown.Text = _earned
             ? "Reward earned. Close the advert to go on."
             : string.Format(CultureInfo.InvariantCulture, "Reward in {0} s", (int)Math.Ceiling(_left));
