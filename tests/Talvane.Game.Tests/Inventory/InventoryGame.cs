@@ -36,7 +36,8 @@ internal sealed class InventoryGame : IDisposable
 
     /// <param name="rewards">Extra rows of the reward table, as JSON objects without brackets.</param>
     /// <param name="consumes">Extra rows of the consume table.</param>
-    public InventoryGame(string rewards = "", string consumes = "", int optionRate0 = 60)
+    /// <param name="tables">Rows of further tables, given before the catalogue loads.</param>
+    public InventoryGame(string rewards = "", string consumes = "", int optionRate0 = 60, Action<GameContentFolder>? tables = null)
     {
         content
             .Rows("GameConst", $$"""
@@ -91,6 +92,7 @@ internal sealed class InventoryGame : IDisposable
                 [{ "Id": 4001, "JobType": "Warrior", "BaseSkill": true, "Level": 1 },
                  { "Id": 4101, "JobType": "Ranger", "BaseSkill": true, "Level": 1 }]
                 """);
+        tables?.Invoke(content);
         BGRegistry.Load(content.Folder);
         BGManager.Instance.LoadAll();
         BGManager.Instance.Experience = Experience;

@@ -35,6 +35,7 @@ public static class GameScenes
         r.RegisterTemplate(UIAlertSlot.Path, UIAlertSlot.Build);
         r.RegisterTemplate(UIInGameMessage.Path, UIInGameMessage.Build);
         r.RegisterTemplate(UIManager.PurchasePath, UIPurchase.Build);
+        r.RegisterTemplate(UICheat.Path, UICheat.Build);
     }
 
     /// <summary>Registers everything and loads the title scene: the game's entry.</summary>
