@@ -4,6 +4,8 @@ using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Input;
 using Talvane.Engine.Logging;
+using Talvane.Engine.Rendering;
+using Talvane.Engine.UI;
 
 namespace Talvane.Game.Tests.Debug;
 
@@ -149,6 +151,35 @@ public sealed class BuildConsoleTests : IDisposable
         _host.Step(2);
         Assert.Equal(["back on"], _console.Entries.Select(e => e.message));
         Assert.Equal(0, _console.IncomingCount);
+    }
+
+    [Theory]
+    [InlineData(719, 0, 0)] // 0: no fixed size, the default font size
+    [InlineData(720, 30, 20)]
+    [InlineData(1440, 60, 40)]
+    public void SizesFollowTheScreenHeightInWholeStepsOf720(int height, int fixedSize, int fontSize)
+    {
+        UISystem.Of(W).ScreenSize = new Vector2(1280, height);
+        _host.Step(2);
+        var s = _console.Skin;
+        Assert.Equal([fixedSize, fixedSize, fixedSize, fixedSize],
+            new[] { s.VerticalScrollbar.FixedWidth, s.VerticalScrollbarThumb.FixedWidth, s.Button.FixedHeight, s.Toggle.FixedHeight });
+        Assert.Equal([fontSize, fontSize, fontSize], new[] { s.Label.FontSize, s.Button.FontSize, s.Toggle.FontSize });
+    }
+
+    [Fact]
+    public void TheLabelsUseTheKoreanFontWhenOneIsSetAndTheDefaultTextFontOtherwise()
+    {
+        _host.Step(2);
+        Assert.Equal(FontHandle.Default, _console.Skin.Button.Font);
+        // a handle the back end never loaded draws in the default font: it must not break the pass
+        _console.koreanFont = new FontHandle(7);
+        W.Log.Error("boom");
+        _host.Step(2);
+        Assert.Equal(new FontHandle(7), _console.Skin.Label.Font);
+        Assert.Equal(new FontHandle(7), _console.Skin.Button.Font);
+        Assert.Equal(new FontHandle(7), _console.Skin.Toggle.Font);
+        Assert.Single(_console.Entries);
     }
 
     public void Dispose() => _host.Dispose();

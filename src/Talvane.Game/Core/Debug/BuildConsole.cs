@@ -65,6 +65,9 @@ public sealed class BuildConsole : Component, IGuiHandler
     public int IncomingCount => incoming.Count;
     public bool IsPumping => pumpCancel != null;
 
+    /// <summary>The console's own look, sized to the screen on every pass.</summary>
+    public GuiSkin Skin => _skin;
+
     public bool IsShown(LogType type) => shownTypes[type];
     public void SetShown(LogType type, bool shown) => shownTypes[type] = shown;
 
