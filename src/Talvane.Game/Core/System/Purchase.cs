@@ -1,10 +1,8 @@
 using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Store;
-using Com.Talvane.Core.Logic;
-using Com.Talvane.Core.Sound;
+using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.System.Ads;
 using Com.Talvane.Core.System.Platform;
 using Com.Talvane.Core.Type;
@@ -127,19 +125,17 @@ public sealed class Purchase : Singleton<Purchase>, IStoreListener
         if (paid.Contains(purchase.TransactionId)) return;
         var row = BGManager.BGPurchaseList.FirstOrDefault(p => p.Id == purchase.Product.Id);
         var shop = row == null ? null : BGManager.BGShopList.FirstOrDefault(s => s.Id == row.ShopId);
-        List<(BGItem Item, DBItem Record)> granted = new();
         using (DBStore.Batch())
         {
             if (shop == null)
                 world.Log.Warning($"the store delivered '{purchase.Product.Id}', which no shop row sells; completed without a payout");
-            else
-                granted = GameData.ApplyShopRow(shop, AdsManager.Instance.HideBanner);
+            else if (!new ShopPayment().Pay(shop))
+                world.Log.Warning($"the shop row {shop.Id} of '{purchase.Product.Id}' was refused; completed without a payout");
             // the payout and its mark commit together
             paid.Add(purchase.TransactionId);
             record.TransactionIds = paid;
             DBFunc.Save(Key, record);
         }
-        if (granted.Count > 0) UIManager.Instance.ShowAlertSlot("Success_Reward", granted);
-        if (shop != null) SFX.Instance?.PlaySound(SFXType.Reward);
+        if (shop?.Action == ShopActionType.RemoveAd) AdsManager.Instance.HideBanner();
     }
 }

@@ -1,5 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Logic;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.System.Platform;
@@ -180,14 +181,15 @@ public sealed class AdsRewarded
         SFX.Instance?.PlaySound(SFXType.Reward);
     }
 
-    /// <summary>The free gacha draw of the gacha advert rows; the draw itself belongs to the gacha.</summary>
+    /// <summary>The one free draw of the gacha advert rows.</summary>
     void GrantGachaDraw()
     {
         int id = row!.Id;
         if (id == NoRewardAdId) return;
         var ad = BGManager.GameConstAd;
-        if (id == ad.AdIdArtifactGacha) GameData.DrawFreeGacha(GachaType.Artifact);
-        else if (id == ad.AdIdPetGacha) GameData.DrawFreeGacha(GachaType.Pet);
-        else if (id == ad.AdIdSkill2Gacha) GameData.DrawFreeGacha(GachaType.Skill);
+        var db = DBManager.Instance;
+        if (id == ad.AdIdArtifactGacha) Gacha.DrawArtifact(db.DBArtifactManager, 1);
+        else if (id == ad.AdIdPetGacha) Gacha.DrawPet(db.DBPetManager, 1);
+        else if (id == ad.AdIdSkill2Gacha) Gacha.DrawSkill2(db.DBSkill2Manager, 1);
     }
 }
