@@ -11,10 +11,12 @@ switch (command)
     {
         string path = args.Length > 1 ? args[1] : "contact-sheet.png";
         int zoom = args.Length > 2 && int.TryParse(args[2], out int z) && z is >= 1 and <= 8 ? z : 2;
+        // with the repository's content, its catalogued keys are mapped and its looks shown too
+        var catalogue = FindContent() is { } content ? ContentCatalogue.Load(content) : null;
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        var art = ArtGenerator.Generate();
+        var art = ArtGenerator.Generate(catalogue);
         Console.WriteLine($"generated {art.Atlas.Regions.Count} pictures on {art.Atlas.Pages.Count} pages, {art.Sounds.Count()} sounds in {watch.ElapsedMilliseconds} ms");
-        PngWriter.Save(ContactSheet.Render(art, PartLibrary.Default, Showcase.Looks, zoom, args.Length > 3 ? args[3] : null, args.Length > 4 && int.TryParse(args[4], out int w) ? w : 1200), path);
+        PngWriter.Save(ContactSheet.Render(art, PartLibrary.Default, Showcase.Looks, catalogue?.Looks, zoom, args.Length > 3 ? args[3] : null, args.Length > 4 && int.TryParse(args[4], out int w) ? w : 1200), path);
         Console.WriteLine($"wrote {path}");
         return 0;
     }
@@ -39,4 +41,11 @@ switch (command)
     default:
         Console.Error.WriteLine("usage: Talvane.ArtTool sheet [FILE.png] [ZOOM 1-8] [SECTION] | sounds [DIR] | parts");
         return 2;
+}
+
+static string? FindContent()
+{
+    for (var dir = new DirectoryInfo(Environment.CurrentDirectory); dir != null; dir = dir.Parent)
+        if (File.Exists(Path.Combine(dir.FullName, "content", ContentCatalogue.FileName))) return Path.Combine(dir.FullName, "content");
+    return null;
 }

@@ -20,7 +20,8 @@ public static class ContactSheet
         (CharacterMotion.Ready, 0, CharacterMotion.Shot, 1), (CharacterMotion.Die, 3, null, 0),
     ];
 
-    public static PixelImage Render(GameArt art, PartLibrary parts, IReadOnlyList<(string Name, CharacterLook Look)> showcase, int zoom = 2, string? only = null, int width = 1200)
+    public static PixelImage Render(GameArt art, PartLibrary parts, IReadOnlyList<(string Name, CharacterLook Look)> showcase,
+        IReadOnlyList<(string Name, CharacterLook Look)>? contentLooks = null, int zoom = 2, string? only = null, int width = 1200)
     {
         var canvas = new PixelImage(width, 12000);
         canvas.Clear(Background);
@@ -53,11 +54,12 @@ public static class ContactSheet
         {
             if (!Shown("characters")) break;
             var sheet = CharacterComposer.BuildSheet(look, parts);
-            PixelFont.DrawSmall(canvas, 4, y + 12, name, Label);
-            int x = 60;
+            PixelFont.DrawSmall(canvas, 4, y, name.ToUpperInvariant(), Label);
+            y += 6;
+            int x = 4;
             for (int f = 0; f < CharacterSheet.FrameCount; f++)
             {
-                if (x + 32 > width) { x = 60; y += 32; }
+                if (x + 32 > width) { x = 4; y += 32; }
                 canvas.Blit(sheet.Frame(f), x, y);
                 x += 32;
             }
@@ -65,28 +67,25 @@ public static class ContactSheet
         }
         y += 6;
 
+        if (contentLooks is { Count: > 0 } && Shown("content looks"))
+        {
+            Heading(canvas, ref y, "CONTENT LOOKS IN READY, RUN, SLASH, SHOT, DIE");
+            Cells(canvas, ref y, width, parts, contentLooks);
+        }
+
         foreach (CharacterLayer layer in Enum.GetValues<CharacterLayer>())
         {
             if (!Shown(layer + " parts")) continue;
             Heading(canvas, ref y, $"{layer.ToString().ToUpperInvariant()} PARTS IN READY, RUN, SLASH, SHOT, DIE");
-            int x = 4;
-            foreach (var name in parts.Names(layer))
+            var looks = parts.Names(layer).Select(name =>
             {
                 var look = CharacterBuilder.DefaultLook();
                 look[layer] = name;
                 if (layer == CharacterLayer.Body && name.StartsWith("Pet_", StringComparison.Ordinal))
                     look = CharacterLook.Of((CharacterLayer.Body, name));
-                int cell = Sample.Length * 28 + 4;
-                if (x + cell > width - 4) { x = 4; y += 40; }
-                for (int i = 0; i < Sample.Length; i++)
-                {
-                    var s = Sample[i];
-                    canvas.Blit(CharacterComposer.ComposeFrame(look, parts, s.Base, s.BaseFrame, s.Action, s.ActionFrame), x + i * 28 - 2, y);
-                }
-                PixelFont.DrawSmall(canvas, x, y + 32, name, Label);
-                x += cell + 6;
-            }
-            y += 44;
+                return (name, look);
+            }).ToList();
+            Cells(canvas, ref y, width, parts, looks);
         }
 
         var used = canvas.Crop(0, 0, width, Math.Min(canvas.Height, y + 4));
@@ -94,6 +93,25 @@ public static class ContactSheet
         var big = new PixelImage(used.Width * zoom, used.Height * zoom);
         big.BlitScaled(used, 0, 0, used.Width, used.Height, 0, 0, zoom);
         return big;
+    }
+
+    /// <summary>One cell per look: a frame of each motion side by side, the name under them.</summary>
+    private static void Cells(PixelImage canvas, ref int y, int width, PartLibrary parts, IReadOnlyList<(string Name, CharacterLook Look)> looks)
+    {
+        int x = 4;
+        const int cell = 5 * 28 + 4;
+        foreach (var (name, look) in looks)
+        {
+            if (x + cell > width - 4) { x = 4; y += 40; }
+            for (int i = 0; i < Sample.Length; i++)
+            {
+                var s = Sample[i];
+                canvas.Blit(CharacterComposer.ComposeFrame(look, parts, s.Base, s.BaseFrame, s.Action, s.ActionFrame), x + i * 28 - 2, y);
+            }
+            PixelFont.DrawSmall(canvas, x, y + 32, name.ToUpperInvariant(), Label);
+            x += cell + 6;
+        }
+        y += 44;
     }
 
     private static void Heading(PixelImage canvas, ref int y, string text)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Talvane.Art.Characters;
 
 namespace Talvane.Art.Assets;
 
@@ -22,6 +23,11 @@ public sealed class ContentCatalogue
     /// <summary>Equipment item id to its equipment type name and part name ("" for none).</summary>
     public IReadOnlyDictionary<int, (string Type, string SpriteName)> Equipment { get; private init; } = new Dictionary<int, (string, string)>();
 
+    /// <summary>Every look of the design tables as the builder would wear it, named by table and row.</summary>
+    public IReadOnlyList<(string Name, CharacterLook Look)> Looks { get; private init; } = [];
+
+    private static readonly string[] LookTables = ["JobDesign", "CostumeDesign", "MonsterDesign", "PetDesign"];
+
     /// <summary>Reads the catalogue of a content folder; a missing or malformed file is an error naming it.</summary>
     public static ContentCatalogue Load(string contentFolder)
     {
@@ -43,8 +49,19 @@ public sealed class ContentCatalogue
             foreach (var row in Rows(contentFolder, "Equipment"))
                 if (row.TryGetProperty("ItemId", out var id))
                     equipment[id.GetInt32()] = (Text(row, "EquipmentType"), Text(row, "SpriteName"));
+            var looks = new List<(string, CharacterLook)>();
+            foreach (var table in LookTables)
+                foreach (var row in Rows(contentFolder, table))
+                {
+                    // pets and monsters wear exactly their row; people start from the builder's own body
+                    var look = table is "JobDesign" or "CostumeDesign" ? CharacterBuilder.DefaultLook() : new CharacterLook();
+                    foreach (var layer in Enum.GetValues<CharacterLayer>())
+                        if (Text(row, layer.ToString()) is { Length: > 0 } part) look[layer] = part;
+                    looks.Add(($"{table} {Text(row, "name")}", look));
+                }
             return new ContentCatalogue
             {
+                Looks = looks,
                 Sprites = Section(root, "sprites"),
                 AudioClips = Section(root, "audioClips"),
                 Animators = Section(root, "animatorOverrides"),

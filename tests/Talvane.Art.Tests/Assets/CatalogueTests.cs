@@ -40,7 +40,22 @@ public class CatalogueTests(CatalogueFixture fixture) : IClassFixture<CatalogueF
             CharacterLayer? l = type switch { "Weapon" => CharacterLayer.Weapon, "Hat" => CharacterLayer.Helmet, "Armor" => CharacterLayer.Armor, "Shield" => CharacterLayer.Shield, "Cape" => CharacterLayer.Cape, _ => null };
             if (l is { } layer && sprite.Length > 0 && !PartLibrary.Default.Contains(layer, sprite)) missing.Add($"equipment {id}: {layer} {sprite}");
         }
+        // and straight from the look tables, in case the catalogue missed a row
+        int looks = 0;
+        foreach (var table in new[] { "JobDesign", "MonsterDesign", "PetDesign", "CostumeDesign" })
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(Path.Combine(fixture.ContentFolder, "tables", table + ".json")));
+            foreach (var row in doc.RootElement.GetProperty("rows").EnumerateArray())
+            {
+                looks++;
+                foreach (var layer in Enum.GetValues<CharacterLayer>())
+                    if (row.TryGetProperty(layer.ToString(), out var v) && v.ValueKind == System.Text.Json.JsonValueKind.String
+                        && v.GetString() is { Length: > 0 } part && !PartLibrary.Default.Contains(layer, part))
+                        missing.Add($"{table} {layer} {part}");
+            }
+        }
         Assert.NotEmpty(_cat.Parts);
+        Assert.True(looks > 0, "no look rows were read");
         Assert.Empty(missing);
     }
 
