@@ -240,6 +240,26 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
+    public void APlayerCreatesACharacterAndStartsTheGameByTapsAlone()
+    {
+        _host.Tap(640, 500);                 // the title
+        _host.Tap(640, 277);                 // the first slot: empty, so a new character
+        _host.Tap(420, 325);                 // Warrior
+        _host.Tap(640, 292);                 // the nickname field
+        foreach (char c in "Hero") _host.Input.AddText(c);
+        _host.Step();
+        Assert.Equal("Hero", W.FindObjectOfType<UICharacterNickname>()!.TypedNickname);
+        _host.Tap(480, 446);                 // Create
+        Assert.True(UICharacterSelect.HasCharacter(0));
+        Assert.Equal("Hero", DBManager.Instance.GetCharacter(0)!.Nickname);
+        Assert.Equal(JobType.Warrior, DBManager.Instance.GetCharacter(0)!.DBStatusManager.Job);
+        _host.Step();
+        Assert.Equal(0, Count<UIJobSelect>());
+        _host.Tap(540, 277);                 // play the new character
+        Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && Manager.Status != null, 20));
+    }
+
+    [Fact]
     public void TheReloadedTitlesButtonIsBoundToTheManagerThatStays()
     {
         EnterGame();

@@ -30,6 +30,8 @@ public sealed class UICharacterNickname : UIBase
         character.Save();
         db.DBAccountManager.AddSlot(Slot);
         db.DBAccountManager.Save();
+        // back to the slot list, where the new character now stands
+        World.FindObjectOfType<UIJobSelect>()?.Close();
         Close();
         return true;
     }
