@@ -75,6 +75,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         GameObject.KeepAcrossLoads();
 
         World.Time.TargetFrameRate = 60;
+        // the screen stays awake by itself: the desktop window holds off the screen saver while it is open
         // Numbers and dates are written and read the same way on every machine.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
