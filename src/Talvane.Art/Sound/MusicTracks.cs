@@ -47,7 +47,9 @@ public static class MusicTracks
     private static PcmClip Render(Track t)
     {
         float beat = 60f / t.Bpm, eighth = beat / 2, bar = beat * 4;
-        int bars = t.Melody.Length;
+        // the eight bars play twice: the second time the tune moves to a softer voice with a bell an octave up,
+        // so the loop does not repeat every few seconds
+        int phrase = t.Melody.Length, bars = phrase * 2;
         var s = new Synth(bar * bars);
         s.Seed(7);
         bool pad = t.Style == "pad";
@@ -56,15 +58,18 @@ public static class MusicTracks
         // melody: one token per eighth; "." holds the note before, "-" rests
         for (int b = 0; b < bars; b++)
         {
-            var tokens = t.Melody[b].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            bool second = b >= phrase;
+            var tokens = t.Melody[b % phrase].Split(' ', StringSplitOptions.RemoveEmptyEntries);
             for (int i = 0; i < tokens.Length; i++)
             {
                 if (tokens[i] is "." or "-") continue;
                 int len = 1;
                 while (i + len < tokens.Length && tokens[i + len] == ".") len++;
                 float at = b * bar + i * eighth;
-                float vol = lead == Wave.Square ? 0.16f : lead == Wave.Pulse25 ? 0.15f : 0.3f;
-                s.Note(at, len * eighth * 0.92f, lead, Hz(Semitones(tokens[i])), vol, attack: 0.01f, decay: 0.25f, sustain: 0.55f, release: 0.12f, vibrato: len > 2 ? 5 : 0, wrap: true);
+                var voice = second ? (lead == Wave.Triangle ? Wave.Pulse25 : Wave.Triangle) : lead;
+                float vol = voice == Wave.Square ? 0.16f : voice == Wave.Pulse25 ? 0.13f : 0.3f;
+                s.Note(at, len * eighth * 0.92f, voice, Hz(Semitones(tokens[i])), vol, attack: 0.01f, decay: 0.25f, sustain: 0.55f, release: 0.12f, vibrato: len > 2 ? 5 : 0, wrap: true);
+                if (second) s.Note(at, 0.04f, Wave.Sine, Hz(Semitones(tokens[i]) + 12), 0.07f, decay: 0.12f, sustain: 0, release: 0.25f, wrap: true);
                 if (t.Style == "snow") s.Note(at, 0.05f, Wave.Sine, Hz(Semitones(tokens[i]) + 12), 0.08f, decay: 0.1f, sustain: 0, release: 0.3f, wrap: true);
             }
         }
@@ -72,7 +77,7 @@ public static class MusicTracks
         // chords: bass on the beat, arpeggio in eighths, a soft pad for the title
         for (int b = 0; b < bars; b++)
         {
-            var chords = t.Chords[b].Split(' ');
+            var chords = t.Chords[b % phrase].Split(' ');
             for (int c = 0; c < chords.Length; c++)
             {
                 var (root, minor) = Chord(chords[c]);
@@ -102,6 +107,8 @@ public static class MusicTracks
                     if (t.Style == "march" && k % 4 == 2) s.Note(at, 0.08f, Wave.Noise, 3500, 0.18f, decay: 0.04f, sustain: 0, release: 0.04f, wrap: true);
                     if (t.Style == "desert" && k is 3 or 6) s.Note(at, 0.05f, Wave.Noise, 2000, 0.12f, decay: 0.03f, sustain: 0, release: 0.03f, wrap: true);
                     s.Note(at, 0.02f, Wave.Noise, 9000, t.Style == "snow" ? 0.025f : 0.05f, decay: 0.01f, sustain: 0, release: 0.02f, wrap: true);
+                    // a little fill of sixteenths leads back into the top of the loop
+                    if (b == bars - 1 && k >= 4) s.Note(at + eighth / 2, 0.02f, Wave.Noise, 5000, 0.06f, decay: 0.01f, sustain: 0, release: 0.02f, wrap: true);
                 }
 
         s.Echo(eighth * 3, t.Style == "snow" || pad ? 0.3f : 0.18f, wrap: true);
