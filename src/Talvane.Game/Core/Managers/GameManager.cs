@@ -175,26 +175,37 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
         _gameLoop = new CancellationTokenSource();
         var token = _gameLoop.Token;
-        World.Run(() => RunGameLoop(token));
+        _ = RunGameLoop(token);
     }
 
-    /// <summary>Ticks auto-battle once at once, then once per frame while scaled time runs, until cancelled.</summary>
-    public async Task RunGameLoop(CancellationToken token)
+    /// <summary>
+    /// Ticks auto-battle once at once, then once per frame at the update step while scaled time runs, until the
+    /// token is cancelled; the task then completes. Each frame's tick allocates nothing.
+    /// </summary>
+    public Task RunGameLoop(CancellationToken token)
     {
         var auto = _autoProvider?.auto;
-        Tick(auto);
-        while (true)
+        Action? tick = auto == null ? null : auto.Update;
+        Tick(tick);
+        var done = new TaskCompletionSource();
+        IDisposable? step = null;
+        step = World.AddSystem(FramePhase.Update, () =>
         {
-            await World.NextFrame(token);
-            if (World.Time.TimeScale == 0) continue;
-            Tick(auto);
-        }
+            if (token.IsCancellationRequested)
+            {
+                step!.Dispose();
+                done.TrySetResult();
+                return;
+            }
+            if (World.Time.TimeScale == 0) return;
+            Tick(tick);
+        });
+        return done.Task;
     }
 
-    void Tick(IAuto? auto)
+    void Tick(Action? tick)
     {
-        if (auto == null) return;
-        World.Guard(auto.Update, "the game loop");
+        if (tick != null) World.Guard(tick, "the game loop");
     }
 
     /// <summary>Switches UI input on or off and publishes the new state.</summary>
