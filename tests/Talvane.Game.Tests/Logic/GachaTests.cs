@@ -114,6 +114,24 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void A_repeated_pet_drawn_while_the_played_character_is_deleted_is_refused_before_anything_changes()
+    {
+        using var game = new GachaGame();
+        game.Db.DBPetManager.AddPet(6001);
+        game.Db.DBPetManager.Save();
+        game.Character.Delete();
+        Dictionary<string, string?> saved = game.Saved();
+
+        // 6001 is owned: its shards would go to an inventory that no longer saves
+        game.Random.Int(1, 0);
+        Assert.Throws<InvalidOperationException>(() => Gacha.DrawPet(game.Db.DBPetManager, 1));
+
+        Assert.Equal(saved, game.Saved());
+        Assert.Equal(0, game.Db.DBPetManager.GachaCount);
+        Assert.Empty(game.Feedback.Events);
+    }
+
+    [Fact]
     public void The_first_pet_placed_is_saved_even_when_no_item_came_with_it()
     {
         using var game = new GachaGame();

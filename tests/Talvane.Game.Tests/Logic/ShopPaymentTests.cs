@@ -135,12 +135,16 @@ public sealed class ShopPaymentTests
         Assert.Empty(game.Feedback.Events);
     }
 
-    [Fact]
-    public void A_delivery_while_no_character_is_in_the_game_changes_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_delivery_while_no_character_is_in_the_game_changes_nothing(bool slotDeleted)
     {
         using var game = new GachaGame();
+        // a slot number past the slots, or the played slot's character deleted (back at the character select)
+        if (slotDeleted) game.Character.Delete();
+        else game.Db.characterId = 5;
         Dictionary<string, string?> saved = game.Saved();
-        game.Db.characterId = 5;
 
         Assert.Throws<InvalidOperationException>(() => new ShopPayment().Pay(game.Shop(905)));
 

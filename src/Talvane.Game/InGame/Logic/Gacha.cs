@@ -244,8 +244,11 @@ public static class Gacha
         return list[Random.Range(0, list.Count)];
     }
 
+    // a slot without a loaded character never saves: items granted to it would be shown and then lost
     private static DBCharacterManager Character() =>
-        DBManager.Instance.CurrentCharacter ?? throw new InvalidOperationException("no character is being played");
+        DBManager.Instance.CurrentCharacter is { IsLoaded: true } character
+            ? character
+            : throw new InvalidOperationException("no character is being played");
 
     private static BGSkill2 FirstSkill2(int id)
     {
@@ -269,9 +272,10 @@ public static class Gacha
     private static bool PlaceFirstPet(DBPetManager pets, int id)
     {
         if (pets.PetList.Count != 1) return false;
-        DBCharacterManager? character = DBManager.Instance.CurrentCharacter;
-        DBPetHud? slot = character?.DBPetHudManager.PetHudList.Find(static s => s.Unlock);
-        if (character is null || slot is null) return false;
+        // a slot without a loaded character has no pet slots to fill
+        if (DBManager.Instance.CurrentCharacter is not { IsLoaded: true } character) return false;
+        DBPetHud? slot = character.DBPetHudManager.PetHudList.Find(static s => s.Unlock);
+        if (slot is null) return false;
         pets.SetEquipIndex(id, slot.Index + 1);
         character.DBPetHudManager.SetPet(slot.Index, id);
         return true;

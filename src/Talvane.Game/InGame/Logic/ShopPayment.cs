@@ -132,8 +132,11 @@ public sealed class ShopPayment
         return costumes[k].Id;
     }
 
+    // a slot without a loaded character (none created, or deleted) would take the reward without saving it
     private static DBCharacterManager Character(DBManager db) =>
-        db.CurrentCharacter ?? throw new InvalidOperationException("no character is being played");
+        db.CurrentCharacter is { IsLoaded: true } character
+            ? character
+            : throw new InvalidOperationException("no character is being played");
 
     // The results of a draw wait for the reward window to close (whichever of the two happens first).
     private sealed class DeferredResults
