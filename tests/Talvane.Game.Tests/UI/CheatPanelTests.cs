@@ -80,6 +80,8 @@ public sealed class CheatPanelTests : IDisposable
         { "", "", "", $"{Ore}", "0", "The quantity must be 1 or more, not 0" },
         { "", "", "", $"{Ore}", "-3", "The quantity must be 1 or more, not -3" },
         { "", "", "", $"{Sword}", "0", "The quantity must be 1 or more, not 0" },
+        // 3 are held
+        { "", "", "", $"{Ore}", "2147483645", "Holding 2147483645 more of item 30300001 would pass the largest count, 2147483647" },
     };
 
     [Theory]

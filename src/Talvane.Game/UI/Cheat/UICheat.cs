@@ -13,7 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>
 /// The developer's cheat window: sets the played character's level and experience, moves it to a map and adds
 /// items, each saved at once. It refuses what would leave the save naming something the content does not hold (a
-/// map without a row, a level outside the experience table, an unknown item) and quantities below 1, showing why
+/// map without a row, a level outside the experience table, an unknown item), quantities below 1 and stacks past
+/// the largest count, showing why
 /// and keeping the typed text.
 /// </summary>
 public sealed class UICheat : UIBase
@@ -29,6 +30,7 @@ public sealed class UICheat : UIBase
     public const string UnknownMapMessage = "No map has the id {0}";
     public const string UnknownItemMessage = "No item has the id {0}";
     public const string BadQuantityMessage = "The quantity must be 1 or more, not {0}";
+    public const string TooManyMessage = "Holding {0} more of item {1} would pass the largest count, {2}";
 
     // the controls of the window, set where it is built
     public Button closeBtn = null!;
@@ -171,8 +173,15 @@ public sealed class UICheat : UIBase
             return;
         }
         var items = character.DBItemManager;
+        bool equipment = item.ItemType == ItemType.Equipment;
+        // a stack past the largest count would wrap round to a negative count in the save
+        if (!equipment && (long)(items.GetData(itemId)?.Count ?? 0) + quantity > int.MaxValue)
+        {
+            Refuse(TooManyMessage, quantity, itemId, int.MaxValue);
+            return;
+        }
         // an equipment item is one piece, whatever the quantity
-        items.AddItem(item.ItemType, itemId, item.ItemType == ItemType.Equipment ? 1 : quantity);
+        items.AddItem(item.ItemType, itemId, equipment ? 1 : quantity);
         items.Save();
         inputFieldItem.Text = "";
         inputFieldQuantity.Text = "";
