@@ -14,8 +14,7 @@ namespace Com.Talvane.Core.UI;
 /// The developer's cheat window: sets the played character's level and experience, moves it to a map and adds
 /// items, each saved at once. It refuses what would leave the save naming something the content does not hold (a
 /// map without a row, a level outside the experience table, an unknown item), quantities below 1 and stacks past
-/// the largest count, showing why
-/// and keeping the typed text.
+/// the largest count, showing why and keeping the typed text.
 /// </summary>
 public sealed class UICheat : UIBase
 {
