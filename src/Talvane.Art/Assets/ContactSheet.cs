@@ -27,6 +27,13 @@ public static class ContactSheet
         canvas.Clear(Background);
         int y = 4;
 
+        if (Shown("scene"))
+        {
+            Heading(canvas, ref y, "A FIELD THE SIZE OF THE GAME VIEW");
+            canvas.Blit(SampleScene.Render(art, parts), 4, y);
+            y += SampleScene.Height + 8;
+        }
+
         Heading(canvas, ref y, "PALETTE");
         int px = 4;
         foreach (var c in Palette.All) { canvas.Fill(px, y, 8, 8, c); px += 9; }
