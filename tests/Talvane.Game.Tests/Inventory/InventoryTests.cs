@@ -113,6 +113,9 @@ public sealed class InventoryTests : IDisposable
         Assert.True(Items.AnyWouldExceedMax([row], 2));
         Assert.True(Items.AnyWouldExceedMax([(Ore, 2500), (Ore, 2500)], 1));
         Assert.False(Items.AnyWouldExceedMax([(Ore, 2500), (Gold, 2500)], 1));
+        // experience goes to the player, not into the inventory: no amount of it meets the item maximum
+        Assert.False(Items.AnyWouldExceedMax([new BGReward(2, Exp, 50000)], 1));
+        Assert.False(Items.AnyWouldExceedMax([(Exp, 6000), (Exp, 6000)], 1));
     }
 
     [Fact]

@@ -196,11 +196,15 @@ public sealed partial class DBItemManager
     /// <summary>Whether holding n more of the item would reach or pass <c>GameConst.MaxQuantity</c>.</summary>
     public bool WouldExceedMax(int id, long n) => ItemListRules.WouldExceedMax(ItemList, id, n);
 
-    /// <summary>Whether granting the reward rows times over would pass the maximum of any item (rows of one item added together).</summary>
+    /// <summary>
+    /// Whether granting the reward rows times over would pass the maximum of any item (rows of one item added
+    /// together). Experience rows are left out: a reward grants them to the player, never into the inventory.
+    /// </summary>
     public bool AnyWouldExceedMax(IReadOnlyList<BGReward> rows, int times)
     {
         var items = new List<(int, long)>(rows.Count);
-        foreach (BGReward row in rows) items.Add((row.ItemId, (long)row.ItemQuantity * times));
+        foreach (BGReward row in rows)
+            if (row.ItemId != BGManager.ExpItemId) items.Add((row.ItemId, (long)row.ItemQuantity * times));
         return ItemListRules.AnyWouldExceedMax(ItemList, items);
     }
 
@@ -208,7 +212,8 @@ public sealed partial class DBItemManager
     public bool AnyWouldExceedMax(IReadOnlyList<(int ItemId, int Quantity)> pairs, int times)
     {
         var items = new List<(int, long)>(pairs.Count);
-        foreach ((int id, int quantity) in pairs) items.Add((id, (long)quantity * times));
+        foreach ((int id, int quantity) in pairs)
+            if (id != BGManager.ExpItemId) items.Add((id, (long)quantity * times));
         return ItemListRules.AnyWouldExceedMax(ItemList, items);
     }
 
