@@ -8,6 +8,7 @@ using Talvane.Engine.Content;
 using Talvane.Engine.Input;
 using Talvane.Engine.Logging;
 using Talvane.Engine.Services;
+using Talvane.Engine.UI;
 using XVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Talvane.Desktop.Host;
@@ -127,6 +128,8 @@ public sealed class DesktopGame : Game
         _resources = new MonoGameResources(GraphicsDevice, _fonts);
         _draw = new MonoGameDrawContext(GraphicsDevice, _resources);
         World.DrawContext = _draw;
+        // text checks (a nickname the font cannot draw is refused) ask the loaded fonts
+        UISystem.Of(World).Glyphs = _fonts;
         // the generated art and sound behind every asset key; made on first use
         Talvane.Art.Assets.ArtAssets.Install(_resources, ContentDatabase.DefaultFolder);
     }

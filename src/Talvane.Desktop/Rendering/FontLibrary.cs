@@ -1,16 +1,19 @@
 using FontStashSharp;
 using Talvane.Engine.Rendering;
+using Talvane.Engine.UI;
 
 namespace Talvane.Desktop.Rendering;
 
 /// <summary>
 /// The loaded fonts. Each <see cref="FontHandle"/> is a FontStashSharp font system holding a fallback chain, so a
 /// string that mixes Latin and Hangul draws from one handle. Measures are cached per font, size and character, so
-/// laying text out allocates only the first time a character is seen at a size.
+/// laying text out allocates only the first time a character is seen at a size. A character is present in a font when
+/// some face of its fallback chain has a glyph for it.
 /// </summary>
-public sealed class FontLibrary : IFontMeasure, IDisposable
+public sealed class FontLibrary : IFontMeasure, IGlyphQuery, IDisposable
 {
     readonly List<FontSystem> _systems = new();
+    readonly List<RecordingFontLoader> _faces = new();
     readonly Dictionary<(int Font, float Size, int Codepoint), float> _advances = new();
     readonly Dictionary<(int Font, float Size), DynamicSpriteFont> _sized = new();
 
@@ -37,10 +40,12 @@ public sealed class FontLibrary : IFontMeasure, IDisposable
     public FontHandle Add(IReadOnlyList<byte[]> chain)
     {
         // our layout places characters by advance alone, so the renderer must not kern either
-        var fs = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true });
+        var loader = new RecordingFontLoader();
+        var fs = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true, FontLoader = loader });
         fs.UseKernings = false;
         foreach (var bytes in chain) fs.AddFont(bytes);
         _systems.Add(fs);
+        _faces.Add(loader);
         return new FontHandle(_systems.Count - 1);
     }
 
@@ -69,9 +74,18 @@ public sealed class FontLibrary : IFontMeasure, IDisposable
 
     public float LineHeight(FontHandle font, float size) => Get(font, size).LineHeight;
 
+    public bool HasGlyph(FontHandle font, int codepoint)
+    {
+        int id = (uint)font.Id < (uint)_faces.Count ? font.Id : 0;
+        foreach (var face in _faces[id].Faces)
+            if (face.GetGlyphId(codepoint) != null) return true;
+        return false;
+    }
+
     public void Dispose()
     {
         foreach (var s in _systems) s.Dispose();
         _systems.Clear();
+        _faces.Clear();
     }
 }

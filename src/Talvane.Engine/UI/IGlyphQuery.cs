@@ -2,7 +2,10 @@ using Talvane.Engine.Rendering;
 
 namespace Talvane.Engine.UI;
 
-/// <summary>Whether a font itself (no fallback fonts, nothing baked on demand) has a glyph for a character.</summary>
+/// <summary>
+/// Whether a font (any face of its fallback chain) has a glyph for a character, as against drawing a replacement
+/// or nothing for it.
+/// </summary>
 public interface IGlyphQuery
 {
     bool HasGlyph(FontHandle font, int codepoint);

@@ -95,7 +95,7 @@ public sealed class Label : Graphic
         return new Vector2(Wrap ? width : l.Width, l.Height);
     }
 
-    /// <summary>True when every character of <paramref name="text"/> has a glyph in this label's font itself.</summary>
+    /// <summary>True when every character of <paramref name="text"/> has a glyph in this label's font.</summary>
     public bool FontHasGlyphs(string text)
     {
         var g = UISystem.Of(World).Glyphs;

@@ -83,7 +83,7 @@ public sealed class UISystem
         set => _fonts = value;
     }
 
-    /// <summary>Answers "does this font itself have the glyph"; without one every glyph counts as present.</summary>
+    /// <summary>Answers "can this font draw the character" (the host sets it); without one every glyph counts as present.</summary>
     public IGlyphQuery? Glyphs { get; set; }
 
     /// <summary>

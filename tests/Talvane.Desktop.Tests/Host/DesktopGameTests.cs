@@ -5,6 +5,7 @@ using Talvane.Engine;
 using Talvane.Engine.Logging;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Services;
+using Talvane.Engine.UI;
 
 namespace Talvane.Desktop.Tests.Host;
 
@@ -90,6 +91,19 @@ public class DesktopGameTests
         var s = RunHost(w => w.Screen.Orientation = Orientation.Portrait, "--frames", "2");
         Assert.Equal((720, 1280), (s.Width, s.Height));
         Assert.All(s.Draws, d => Assert.Equal((720, 1280), (d.Width, d.Height)));
+    }
+
+    [Fact]
+    public void TheUIAsksTheLoadedFontsWhichCharactersTheyCanDraw()
+    {
+        bool? latin = null, privateUse = null;
+        RunHost(w => w.AddSystem(FramePhase.Update, () =>
+        {
+            var glyphs = UISystem.Of(w).Glyphs;
+            latin = glyphs?.HasGlyph(FontHandle.Default, 'A');
+            privateUse = glyphs?.HasGlyph(FontHandle.Default, 0xE000);
+        }), "--frames", "1");
+        Assert.Equal((true, false), (latin, privateUse));
     }
 
     [Fact]
