@@ -15,9 +15,9 @@ namespace Talvane.Desktop.Host;
 
 /// <summary>
 /// The MonoGame window. It runs the engine's world at a fixed 60 frames a second, feeds it the mouse (as the touch
-/// pointer) and the keyboard, and runs the world's Render step into a render target of the reference resolution
-/// through <see cref="World.DrawContext"/>; the target is scaled into the window by whole numbers with black bars
-/// (smoothly down when the window is smaller). The game chooses portrait or landscape through
+/// pointer, and its wheel) and the keyboard, and runs the world's Render step into a render target of the reference
+/// resolution through <see cref="World.DrawContext"/>; the target is scaled into the window by whole numbers with
+/// black bars (smoothly down when the window is smaller). The game chooses portrait or landscape through
 /// <see cref="Engine.Screen.Orientation"/>.
 /// </summary>
 /// <remarks>
@@ -41,6 +41,7 @@ public sealed class DesktopGame : Game
     PlaceholderTitle? _placeholder;
     Letterbox _box;
     long _updates;
+    int _wheel;
     int _fps = 60;
     bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted;
     string? _lastRenderError;
@@ -221,6 +222,9 @@ public sealed class DesktopGame : Game
         var m = Mouse.GetState(Window);
         var pos = _box.ToReference(new System.Numerics.Vector2(m.X, m.Y));
         World.Input.SetPointer(m.LeftButton == ButtonState.Pressed, pos);
+        // MonoGame counts the wheel up from the start, 120 a notch, rolled away from the user (up) adding
+        if (m.ScrollWheelValue != _wheel) World.Input.AddWheel((_wheel - m.ScrollWheelValue) / 120f);
+        _wheel = m.ScrollWheelValue;
         var k = Keyboard.GetState();
         foreach (var (from, to) in KeyMap.Pairs) World.Input.SetKey(to, k.IsKeyDown(from));
     }
@@ -230,6 +234,7 @@ public sealed class DesktopGame : Game
     {
         World.Input.SetPointer(false, World.Input.PointerPosition);
         foreach (var (_, to) in KeyMap.Pairs) World.Input.SetKey(to, false);
+        _wheel = Mouse.GetState(Window).ScrollWheelValue; // turns made while away are not ours
     }
 
     protected override void Draw(GameTime gameTime)

@@ -10,6 +10,8 @@ public sealed class GuiSkin
     public int DefaultFontSize { get; set; } = 14;
     /// <summary>Space between neighbours in layout groups.</summary>
     public float Spacing { get; set; } = 4;
+    /// <summary>Pixels a scroll view moves for one notch of the mouse wheel.</summary>
+    public float WheelStep { get; set; } = 40;
 
     public GuiStyle Label { get; set; } = new() { Padding = new Padding(2, 2), WordWrap = true };
     public GuiStyle Button { get; set; } = new()

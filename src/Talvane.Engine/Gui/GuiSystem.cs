@@ -30,8 +30,8 @@ public sealed class GuiSystem
     }
 
     /// <summary>
-    /// The GUI of a world, made on first use: it gathers the pointer's events at each Input step and runs the GUI at
-    /// the Render step, after the UI, into the UI's draw context. Handlers (the developer tools) add themselves with
+    /// The GUI of a world, made on first use: it gathers the pointer's and the wheel's events at each Input step and
+    /// runs the GUI at the Render step, after the UI, into the UI's draw context. Handlers (the developer tools) add themselves with
     /// <see cref="Add"/>, typically in OnEnable, and remove themselves in OnDisable.
     /// </summary>
     public static GuiSystem Of(World world) => world.GetService(static w =>
@@ -53,6 +53,7 @@ public sealed class GuiSystem
         if (input.PointerDown) _pending.Add(new GuiInput(GuiEventType.PointerDown, p));
         else if (input.PointerHeld && input.PointerDelta != Vector2.Zero) _pending.Add(new GuiInput(GuiEventType.PointerDrag, p));
         if (input.PointerUp) _pending.Add(new GuiInput(GuiEventType.PointerUp, p));
+        if (input.WheelDelta != 0) _pending.Add(new GuiInput(GuiEventType.ScrollWheel, p, input.WheelDelta * Skin.WheelStep));
         _lastPointer = p;
     }
 

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Talvane.Engine.Input;
 
 /// <summary>
-/// Input as the game sees it: one pointer that behaves like a touch (the mouse on the desktop), keys, a stick
-/// vector from the arrow keys and WASD, and text typed. The host (or a test) feeds raw state at any time with the
-/// Set/Add methods; the Input step of each frame latches it, so "down this frame" holds for exactly one frame.
+/// Input as the game sees it: one pointer that behaves like a touch (the mouse on the desktop), the mouse wheel, keys,
+/// a stick vector from the arrow keys and WASD, and text typed. The host (or a test) feeds raw state at any time with
+/// the Set/Add methods; the Input step of each frame latches it, so "down this frame" holds for exactly one frame.
 /// Positions are in reference-resolution pixels with the origin at the top left.
 /// </summary>
 public sealed class GameInput
@@ -17,6 +17,7 @@ public sealed class GameInput
     readonly bool[] _pressedSinceLatch = new bool[KeyCount];
     bool _rawPointer, _pointer, _prevPointer, _pointerPressedSinceLatch, _pointerReleasedSinceLatch;
     Vector2 _rawPosition, _position, _prevPosition;
+    float _rawWheel, _wheel;
     readonly System.Text.StringBuilder _rawText = new();
     string _text = "";
 
@@ -35,6 +36,12 @@ public sealed class GameInput
 
     /// <summary>The pointer went up this frame.</summary>
     public bool PointerUp => !_pointer && _prevPointer;
+
+    /// <summary>
+    /// Mouse-wheel notches turned since the last frame; positive scrolls down, towards the end of a list (the wheel
+    /// turned towards the user).
+    /// </summary>
+    public float WheelDelta => _wheel;
 
     public bool GetKey(Key key) => _keys[(int)key];
     public bool GetKeyDown(Key key) => _keys[(int)key] && !_prevKeys[(int)key];
@@ -84,6 +91,12 @@ public sealed class GameInput
 
     public void AddText(char c) => _rawText.Append(c);
 
+    /// <summary>The wheel turned by <paramref name="notches"/> (positive = down); adds up until the next frame.</summary>
+    public void AddWheel(float notches)
+    {
+        if (float.IsFinite(notches)) _rawWheel += notches;
+    }
+
     // ---------------------------------------------------------------- the Input step
 
     internal void Latch()
@@ -100,6 +113,8 @@ public sealed class GameInput
         _pointer = _rawPointer || (_pointerPressedSinceLatch && _pointerReleasedSinceLatch && !_prevPointer);
         _pointerPressedSinceLatch = _pointerReleasedSinceLatch = false;
         _position = _rawPosition;
+        _wheel = _rawWheel;
+        _rawWheel = 0;
         _text = _rawText.Length == 0 ? "" : _rawText.ToString();
         _rawText.Clear();
     }

@@ -5,7 +5,8 @@ namespace Talvane.Engine.UI;
 /// <summary>
 /// A scroll view: <see cref="Content"/> (a child of <see cref="Viewport"/>) moves inside the viewport, which clips it
 /// (give the viewport a <see cref="RectMask"/>). Drags move it with a rubber band at the ends; let go, it glides on
-/// and slows down. It moves in unscaled time, so it scrolls while the game is paused.
+/// and slows down. The mouse wheel over it moves it by <see cref="WheelStep"/> a notch. It moves in unscaled time, so
+/// it scrolls while the game is paused.
 /// </summary>
 /// <remarks>
 /// A scroll view that moves along one axis only leaves a drag that runs mostly along the other axis to the drag
@@ -49,6 +50,9 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         get => _y.DecelerationRate;
         set => _x.DecelerationRate = _y.DecelerationRate = value;
     }
+
+    /// <summary>Units the content moves for one notch of the mouse wheel.</summary>
+    public float WheelStep { get; set; } = 40;
 
     /// <summary>Raised with the normalised position whenever the content moved.</summary>
     public UIEvent<Vector2> OnValueChanged { get; } = new();
@@ -163,6 +167,20 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
             _lastReported = n;
             OnValueChanged.Invoke(n);
         }
+    }
+
+    /// <summary>
+    /// The wheel turned by <paramref name="notches"/> over this view (positive = down): the content moves along the
+    /// vertical axis, or the horizontal one when that is the only one, and stays inside its range.
+    /// </summary>
+    internal void Wheel(float notches)
+    {
+        if (Dragging || Content == null) return;
+        Measure();
+        var axis = Vertical ? _y : _x;
+        axis.Velocity = 0;
+        axis.Offset = Math.Clamp(axis.Offset + notches * WheelStep, 0, axis.MaxOffset);
+        Apply();
     }
 
     // a press stops a glide, as a finger on a moving list does

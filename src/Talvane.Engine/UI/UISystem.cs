@@ -17,7 +17,8 @@ namespace Talvane.Engine.UI;
 /// comes wherever the pointer is released). Once the pointer moves past <see cref="DragThreshold"/> the first object
 /// up the tree with an <see cref="IDragHandler"/> that takes the drag gets it, and the press no longer clicks. A
 /// release over the same click-handling object that was under the press clicks it. Every handler of the kind on the
-/// chosen object hears the event, in component order.</para>
+/// chosen object hears the event, in component order. The mouse wheel goes to the scroll view under the pointer: the
+/// nearest one up the tree that scrolls vertically, else the nearest that scrolls sideways.</para>
 /// <para>While <see cref="InputEnabled"/> is off no pointer event reaches any widget and a press in progress is
 /// cancelled; keys (the back key) still reach the game.</para>
 /// </remarks>
@@ -221,6 +222,7 @@ public sealed class UISystem
     {
         RebuildLayout();
         RoutePointer(_world.Input);
+        RouteWheel(_world.Input);
         if (Focused != null)
         {
             if (!Focused.IsActiveAndEnabled) Focused = null;
@@ -476,6 +478,41 @@ public sealed class UISystem
             if (_dragging && e.Delta != Vector2.Zero) CallAll(_dragTarget, static (IDragHandler h, PointerEventData ev) => h.OnDrag(ev));
         }
         if (input.PointerUp || !input.PointerHeld) Release(pos);
+    }
+
+    void RouteWheel(GameInput input)
+    {
+        float notches = input.WheelDelta;
+        if (notches == 0 || !_inputEnabled) return;
+        var hit = Raycast(InputToScreen(input.PointerPosition));
+        ScrollRect? sideways = null;
+        for (var t = hit?.Transform; t != null; t = t.Parent)
+        {
+            var comps = t.GameObject.Components;
+            for (int i = 0; i < comps.Count; i++)
+            {
+                if (comps[i] is not ScrollRect { Enabled: true, IsDestroyed: false } s) continue;
+                if (s.Vertical)
+                {
+                    Scroll(s, notches);
+                    return;
+                }
+                if (s.Horizontal) sideways ??= s;
+            }
+        }
+        if (sideways != null) Scroll(sideways, notches);
+    }
+
+    void Scroll(ScrollRect s, float notches)
+    {
+        try
+        {
+            s.Wheel(notches);
+        }
+        catch (Exception e)
+        {
+            _world.Log.Exception(e, $"scrolling '{s.Name}'");
+        }
     }
 
     void Release(Vector2 pos)

@@ -194,4 +194,30 @@ public class GuiTests
         host.Tap(50, 20);
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void The_mouse_wheel_of_a_world_scrolls_a_gui_scroll_view_under_the_pointer()
+    {
+        using var host = new Hosting.HeadlessHost();
+        UISystem.Of(host.World).Fonts = new FakeFonts();
+        var gui = GuiSystem.Of(host.World);
+        var pos = Vector2.Zero;
+        gui.Add(new Handler(g => g.Window(0, new UIRect(0, 0, 200, 220), _ =>
+        {
+            pos = g.BeginScrollView(pos);
+            for (int i = 0; i < 100; i++) g.Label("row " + i);
+            g.EndScrollView();
+        }, "")));
+        host.Step();
+        host.Input.SetPointerPosition(new Vector2(50, 100));
+        host.Input.AddWheel(2);
+        host.Step();
+        Assert.Equal(2 * gui.Skin.WheelStep, pos.Y);
+        host.Step();
+        Assert.Equal(2 * gui.Skin.WheelStep, pos.Y);
+        host.Input.SetPointerPosition(new Vector2(500, 100)); // outside the window
+        host.Input.AddWheel(-1);
+        host.Step();
+        Assert.Equal(2 * gui.Skin.WheelStep, pos.Y);
+    }
 }

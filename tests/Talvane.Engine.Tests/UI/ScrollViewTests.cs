@@ -102,6 +102,62 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void The_wheel_scrolls_the_view_under_the_pointer_within_its_range()
+    {
+        using var s = new UIScene();
+        var sr = List(s, 1000);
+        var other = List(s, 1000, x: 500);
+        void Wheel(float notches, float x = 200, float y = 150)
+        {
+            s.Host.Input.SetPointerPosition(new(x, y));
+            s.Host.Input.AddWheel(notches);
+            s.Host.Step();
+        }
+
+        Wheel(1.5f);
+        Wheel(0.5f);
+        Assert.Equal(80, sr.ScrollOffset.Y);               // 40 a notch, down
+        Assert.Equal(0, other.ScrollOffset.Y);
+        s.Host.Step(30);
+        Assert.Equal(80, sr.ScrollOffset.Y);               // no glide, and a turn counts once
+        Wheel(-1);
+        Assert.Equal(40, sr.ScrollOffset.Y);
+        Wheel(100);
+        Assert.Equal(700, sr.ScrollOffset.Y);              // no further than the end
+        Wheel(-100);
+        Assert.Equal(0, sr.ScrollOffset.Y);
+        Wheel(1, x: 450);                                  // between the two views
+        Wheel(1, x: 600);
+        Assert.Equal((0f, 40f), (sr.ScrollOffset.Y, other.ScrollOffset.Y));
+        s.UI.InputEnabled = false;
+        Wheel(1);
+        Assert.Equal(0, sr.ScrollOffset.Y);
+    }
+
+    [Fact]
+    public void The_wheel_goes_to_the_nearest_vertical_view_else_scrolls_a_sideways_one()
+    {
+        using var s = new UIScene();
+        // a sideways page of 1600 px holding a narrower vertical list
+        var page = s.Box("Page", 0, 0, 400, 300);
+        page.Add<RectMask>();
+        var outer = page.Add<ScrollRect>();
+        outer.Vertical = false;
+        var strip = UINode.Create("Strip", page);
+        strip.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(1600, 300));
+        outer.Content = strip;
+        var inner = List(s, 2000, parent: strip, width: 200);
+        s.Host.Input.SetPointerPosition(new(100, 150));  // over the list
+        s.Host.Input.AddWheel(1);
+        s.Host.Step();
+        Assert.Equal((40f, 0f), (inner.ScrollOffset.Y, outer.ScrollOffset.X));
+        s.Host.Input.SetPointerPosition(new(300, 150));  // over the page beside it
+        s.Host.Input.AddWheel(2);
+        s.Host.Step();
+        Assert.Equal((40f, 80f), (inner.ScrollOffset.Y, outer.ScrollOffset.X));
+    }
+
+    [Fact]
     public void The_viewport_clips_what_the_content_draws()
     {
         using var s = new UIScene();
