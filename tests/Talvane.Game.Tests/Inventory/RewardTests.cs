@@ -215,11 +215,14 @@ public sealed class RewardTests
     public void A_picked_up_item_is_saved_at_once()
     {
         using InventoryGame game = Game();
+        int commits = game.Store.CommitCount;
 
         game.Catalogue.GiveItem((Ore, 3), 2);
 
         Assert.Equal(6, game.Items.GetData(Ore)!.Count);
         Assert.Contains($"\"Id\":{Ore},\"Count\":6", game.Store.Text("CharacterData_0"));
+        // a first-time item also opens its recipes: one commit, so a kill cannot keep the recipe and lose the item
+        Assert.Equal(commits + 1, game.Store.CommitCount);
     }
 
     [Fact]

@@ -86,6 +86,8 @@ public sealed partial class BGManager
         ArgumentOutOfRangeException.ThrowIfNegative(count);
         BGItem row = GetItem(item.ItemId);
         DBItemManager inventory = CurrentInventory();
+        // a first-time item saves its recipe unlock on the way: both commit together
+        using SaveBatch batch = DBStore.Batch();
         inventory.AddItem(row.ItemType, item.ItemId, checked(item.Quantity * count));
         inventory.Save();
     }
