@@ -1,5 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.Type;
 using Talvane.Engine;
 
 namespace Com.Talvane.Core.UI;
@@ -19,12 +20,38 @@ public sealed partial class UIManager
         _alertMessage?.Initialize(key);
     }
 
-    /// <summary>The reward window with the message and one slot per entry, unless one is open.</summary>
-    public void ShowAlertSlot(string key, IReadOnlyList<(BGItem Item, DBItem Record)> entries)
+    /// <summary>
+    /// The reward window with the message and one slot per entry, unless one is open. <paramref name="closed"/>
+    /// runs once the window closes, or at once when it did not open.
+    /// </summary>
+    public void ShowAlertSlot(string key, IReadOnlyList<(BGItem Item, DBItem Record)> entries, Action? closed = null)
     {
-        if (_alertSlot.IsAlive()) return;
-        _alertSlot = World.Current.Resources.Instantiate<UIAlertSlot>(UIAlertSlot.Path, _group);
-        _alertSlot?.Initialize(key, entries);
+        if (OpenAlertSlot(closed) is { } window) window.Initialize(key, entries);
+    }
+
+    /// <summary>The result window of a draw, one slot per (id, count, isItem), unless a reward window is open.</summary>
+    public void ShowAlertSlotByIds(string key, GachaType type, IReadOnlyList<(int Id, int Count, bool IsItem)> results)
+    {
+        if (OpenAlertSlot(null) is { } window) window.Initialize(key, type, results);
+    }
+
+    // Items and draw results share the one reward window.
+    UIAlertSlot? OpenAlertSlot(Action? closed)
+    {
+        UIAlertSlot? window = _alertSlot.IsAlive() ? null : World.Current.Resources.Instantiate<UIAlertSlot>(UIAlertSlot.Path, _group);
+        if (window is null)
+        {
+            closed?.Invoke();
+            return null;
+        }
+        _alertSlot = window;
+        // the reference is let go first, so what the closing runs can open the next reward window
+        window.OnClosed(() =>
+        {
+            if (ReferenceEquals(_alertSlot, window)) _alertSlot = null;
+            closed?.Invoke();
+        });
+        return window;
     }
 
     /// <summary>The in-game toast with the key, unless a toast is showing.</summary>

@@ -1,13 +1,18 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Sound;
+using Com.Talvane.Core.System.Ads;
 using Com.Talvane.Core.Type;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>The progress operations' results through the window manager and the sound effects.</summary>
-public sealed class UIProgressFeedback : IProgressFeedback
+/// <summary>
+/// What progress, draws and purchases show and play: windows through the window manager, sounds through the sound
+/// effects, the advert banner through the advert service.
+/// </summary>
+public sealed class UIProgressFeedback : ILogicFeedback
 {
     // the HUD has no run timers or counters of its own yet: nothing to close
     public void CloseDungeonHud()
@@ -20,7 +25,15 @@ public sealed class UIProgressFeedback : IProgressFeedback
 
     public void ShowAlertSlot(string key, List<(BGItem Item, DBItem Record)> rewards) => UIManager.Instance.ShowAlertSlot(key, rewards);
 
+    public void ShowAlertSlot(string key, List<(BGItem Item, DBItem Record)> rewards, Action closed) =>
+        UIManager.Instance.ShowAlertSlot(key, rewards, closed);
+
+    public void ShowAlertSlotByIds(string key, GachaType type, List<(int Id, int Count, bool IsItem)> results) =>
+        UIManager.Instance.ShowAlertSlotByIds(key, type, results);
+
     public void ShowAlertMessage(string key) => UIManager.Instance.ShowAlertMessage(key);
 
     public void PlaySound(SFXType type) => SFX.Instance?.PlaySound(type);
+
+    public void HideBanner() => AdsManager.Instance.HideBanner();
 }

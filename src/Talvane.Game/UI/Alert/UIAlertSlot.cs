@@ -1,30 +1,59 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.Type;
 using Talvane.Engine;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>The reward window ("UI/Alert/UI_AlertSlot"): a message over one viewer item slot per entry.</summary>
+/// <summary>
+/// The reward window ("UI/Alert/UI_AlertSlot"): a message over one viewer slot per entry, either granted items or
+/// the results of a draw.
+/// </summary>
 public sealed class UIAlertSlot : UIBase
 {
     public const string Path = "UI/Alert/UI_AlertSlot";
+
+    Action? _closed;
 
     public string TextKey { get; private set; } = "";
 
     /// <summary>The slots shown, in the order of the entries.</summary>
     public List<UISlot> Slots { get; } = [];
 
+    /// <summary>Item mode: one slot per granted item row with the player's record.</summary>
     public void Initialize(string key, IReadOnlyList<(BGItem Item, DBItem Record)> entries)
     {
         TextKey = UIAlertFuncMessage.MessagePrefix + key;
         foreach ((BGItem item, DBItem record) in entries)
-        {
-            UISlot? slot = World.Resources.Instantiate<UISlot>(UISlot.Path, Transform);
-            if (slot is null) continue; // the registry has logged the missing template
-            slot.SlotType = SlotType.Viewer;
-            slot.Initialize(item, record);
-            Slots.Add(slot);
-        }
+            if (NewSlot() is { } slot) slot.Initialize(item, record);
+    }
+
+    /// <summary>Draw-result mode: one slot per (id, count, isItem), in draw order.</summary>
+    public void Initialize(string key, GachaType type, IReadOnlyList<(int Id, int Count, bool IsItem)> results)
+    {
+        TextKey = UIAlertFuncMessage.MessagePrefix + key;
+        foreach ((int id, int count, bool isItem) in results)
+            if (NewSlot() is { } slot) slot.Initialize(type, id, count, isItem);
+    }
+
+    /// <summary>Runs once when the window goes away, however it is closed.</summary>
+    public void OnClosed(Action closed) => _closed = closed;
+
+    UISlot? NewSlot()
+    {
+        UISlot? slot = World.Resources.Instantiate<UISlot>(UISlot.Path, Transform);
+        if (slot is null) return null; // the registry has logged the missing template
+        slot.SlotType = SlotType.Viewer;
+        Slots.Add(slot);
+        return slot;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Action? closed = _closed;
+        _closed = null;
+        closed?.Invoke();
     }
 
     public static GameObject Build(World world)
