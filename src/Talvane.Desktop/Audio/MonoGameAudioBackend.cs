@@ -12,6 +12,8 @@ public sealed class MonoGameAudioBackend : IAudioBackend
 {
     readonly EngineLog _log;
     readonly List<SoundEffect> _effects = new();
+    // the one-shots that may still be playing, with their group and own scale
+    readonly List<(SoundEffectInstance Instance, OneShotGroup Group, float Scale)> _oneShots = new();
     bool _failed;
 
     MonoGameAudioBackend(EngineLog log) => _log = log;
@@ -36,16 +38,60 @@ public sealed class MonoGameAudioBackend : IAudioBackend
 
     public IAudioVoice CreateVoice() => new Voice(this);
 
-    public void PlayOneShot(AudioClip clip, float volume)
+    public IOneShotGroup CreateOneShotGroup() => new OneShotGroup(this);
+
+    void PlayOneShot(OneShotGroup group, AudioClip clip, float scale)
     {
         if (_failed) return;
+        ForgetFinished();
+        SoundEffectInstance? instance = null;
         try
         {
-            Effect(clip).Play(Math.Clamp(volume, 0f, 1f), 0f, 0f);
+            instance = Effect(clip).CreateInstance();
+            instance.Volume = NullAudioBackend.OneShotVolume(group.Volume, scale);
+            instance.Play();
+            _oneShots.Add((instance, group, scale));
+        }
+        catch (InstancePlayLimitException)
+        {
+            // as many sounds play as the device can mix: this one is dropped, the rest go on
+            instance?.Dispose();
+        }
+        catch (Exception e)
+        {
+            instance?.Dispose();
+            Fail(e);
+        }
+    }
+
+    // a group's volume reaches its one-shots still playing
+    void FollowVolume(OneShotGroup group)
+    {
+        if (_failed) return;
+        ForgetFinished();
+        try
+        {
+            foreach (var (instance, owner, scale) in _oneShots)
+                if (owner == group) instance.Volume = NullAudioBackend.OneShotVolume(group.Volume, scale);
         }
         catch (Exception e)
         {
             Fail(e);
+        }
+    }
+
+    void ForgetFinished()
+    {
+        for (int i = _oneShots.Count - 1; i >= 0; i--)
+        {
+            var instance = _oneShots[i].Instance;
+            bool done;
+            try { done = instance.IsDisposed || instance.State == SoundState.Stopped; }
+            catch (Exception) { done = true; }
+            if (!done) continue;
+            try { instance.Dispose(); }
+            catch (Exception) { /* finished either way */ }
+            _oneShots.RemoveAt(i);
         }
     }
 
@@ -74,12 +120,38 @@ public sealed class MonoGameAudioBackend : IAudioBackend
 
     public void Dispose()
     {
+        foreach (var (instance, _, _) in _oneShots)
+        {
+            try { instance.Dispose(); }
+            catch (Exception) { /* the device is going away anyway */ }
+        }
+        _oneShots.Clear();
         foreach (var se in _effects)
         {
             try { se.Dispose(); }
             catch (Exception) { /* the device is going away anyway */ }
         }
         _effects.Clear();
+    }
+
+    sealed class OneShotGroup(MonoGameAudioBackend owner) : IOneShotGroup
+    {
+        float _volume = 1f;
+
+        public float Volume
+        {
+            get => _volume;
+            set
+            {
+                _volume = value;
+                owner.FollowVolume(this);
+            }
+        }
+
+        public void Play(AudioClip clip, float volumeScale) => owner.PlayOneShot(this, clip, volumeScale);
+
+        // the one-shots playing play out at the volume they have
+        public void Dispose() { }
     }
 
     sealed class Voice(MonoGameAudioBackend owner) : IAudioVoice

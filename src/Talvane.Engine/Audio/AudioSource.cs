@@ -2,12 +2,13 @@ namespace Talvane.Engine.Audio;
 
 /// <summary>
 /// Plays sound from an object: one clip at a time (<see cref="Play"/>, optionally looped) plus any number of
-/// overlapping one-shots. <see cref="Volume"/> (0..1) applies at once to the sound playing. Stopping or disabling
-/// the object stops the clip; one-shots play out.
+/// overlapping one-shots. <see cref="Volume"/> (0..1) applies at once to the sound playing, one-shots included.
+/// Stopping or disabling the object stops the clip; one-shots play out.
 /// </summary>
 public sealed class AudioSource : Component
 {
     IAudioVoice? _voice;
+    IOneShotGroup? _oneShots;
     float _volume = 1f;
     bool _loop;
 
@@ -30,6 +31,7 @@ public sealed class AudioSource : Component
         {
             _volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
             if (_voice != null) _voice.Volume = _volume;
+            if (_oneShots != null) _oneShots.Volume = _volume;
         }
     }
 
@@ -45,11 +47,16 @@ public sealed class AudioSource : Component
 
     public void Stop() => _voice?.Stop();
 
-    /// <summary>Plays a clip once over whatever plays, scaled by this source's volume.</summary>
+    /// <summary>Plays a clip once over whatever plays, scaled by this source's volume as it is and as it changes.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null || !IsActiveAndEnabled) return;
-        World.Audio.PlayOneShot(clip, Math.Clamp(_volume * volumeScale, 0f, 1f));
+        if (_oneShots == null)
+        {
+            _oneShots = World.Audio.CreateOneShotGroup();
+            _oneShots.Volume = _volume;
+        }
+        _oneShots.Play(clip, volumeScale);
     }
 
     protected override void OnEnable()
@@ -63,5 +70,7 @@ public sealed class AudioSource : Component
     {
         _voice?.Dispose();
         _voice = null;
+        _oneShots?.Dispose();
+        _oneShots = null;
     }
 }

@@ -8,6 +8,6 @@ public interface IAudioBackend : IDisposable
 
     IAudioVoice CreateVoice();
 
-    /// <summary>Plays a clip once on a voice of its own, overlapping whatever else plays.</summary>
-    void PlayOneShot(AudioClip clip, float volume);
+    /// <summary>A group for one source's one-shots, which overlap whatever else plays and follow its volume.</summary>
+    IOneShotGroup CreateOneShotGroup();
 }

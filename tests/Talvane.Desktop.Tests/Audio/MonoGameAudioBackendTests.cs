@@ -23,7 +23,10 @@ public class MonoGameAudioBackendTests
         using var backend = MonoGameAudioBackend.Create(log);
         var music = Tone("music", 0.5);
         var click = Tone("click", 0.05);
-        for (int i = 0; i < 40; i++) backend.PlayOneShot(click, i % 2 == 0 ? 0.5f : 3f); // overlapping, too loud clamps
+        using var effects = backend.CreateOneShotGroup();
+        for (int i = 0; i < 40; i++) effects.Play(click, i % 2 == 0 ? 0.5f : 3f); // overlapping, too loud clamps
+        effects.Volume = 0.2f; // reaches the ones still playing
+        effects.Volume = float.NaN;
         using var voice = backend.CreateVoice();
         voice.Play(music, loop: true, volume: 0.3f);
         Assert.True(voice.IsPlaying);

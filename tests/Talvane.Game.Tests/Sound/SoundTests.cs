@@ -19,7 +19,7 @@ public sealed class SoundTests : IDisposable
     sealed class RecordingAudio : IAudioBackend
     {
         public readonly List<Voice> Voices = new();
-        public readonly List<(AudioClip Clip, float Volume)> OneShots = new();
+        public readonly List<(AudioClip Clip, IOneShotGroup Group, float Scale)> OneShots = new();
         public bool IsAudible => true;
 
         public IAudioVoice CreateVoice()
@@ -29,7 +29,17 @@ public sealed class SoundTests : IDisposable
             return v;
         }
 
-        public void PlayOneShot(AudioClip clip, float volume) => OneShots.Add((clip, volume));
+        public IOneShotGroup CreateOneShotGroup() => new Group(this);
+
+        /// <summary>The volume the one-shot plays at now.</summary>
+        public float VolumeOf((AudioClip Clip, IOneShotGroup Group, float Scale) shot) => shot.Group.Volume * shot.Scale;
+
+        sealed class Group(RecordingAudio owner) : IOneShotGroup
+        {
+            public float Volume { get; set; } = 1f;
+            public void Play(AudioClip clip, float volumeScale) => owner.OneShots.Add((clip, this, volumeScale));
+            public void Dispose() { }
+        }
         public void Dispose() { }
 
         public sealed class Voice : IAudioVoice
@@ -107,14 +117,16 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void TheVolumeSlidersApplyAtOnceToTheMusicPlayingAndToNewEffects()
+    public void TheVolumeSlidersApplyAtOnceToTheMusicAndTheEffectsPlaying()
     {
         _bgm.PlaySound(BGMType.Title);
         DBManager.Instance.DBAccountManager.SetBgm(0.25f);
         Assert.Equal(0.25f, Music.Volume);
         DBManager.Instance.DBAccountManager.SetSfx(0.5f);
         _sfx.PlaySound(SFXType.Reward);
-        Assert.Equal(0.5f, _audio.OneShots[^1].Volume);
+        Assert.Equal(0.5f, _audio.VolumeOf(_audio.OneShots[^1]));
+        DBManager.Instance.DBAccountManager.SetSfx(0.1f); // the effect still playing follows the slider
+        Assert.Equal(0.1f, _audio.VolumeOf(_audio.OneShots[^1]));
     }
 
     [Fact]
