@@ -273,6 +273,18 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
+    public void AChosenCharacterGetsANewlyUnlockedSkillOnItsHudWhenItLevelsUp()
+    {
+        Manager.OpenCharacterName((int)JobType.Ranger, 0);
+        Assert.True(W.FindObjectOfType<UICharacterNickname>()!.Confirm("Scout"));
+        _host.Step();
+        EnterGame();
+        var character = DBManager.Instance.CurrentCharacter!;
+        character.DBStatusManager.SetLevel(5); // a ranger's active skill 4102 unlocks at 5
+        Assert.Contains(character.DBSkillHudManager.SkillHudList, s => s.SkillId == 4102);
+    }
+
+    [Fact]
     public void AutoBattleFollowsTheHudToggle()
     {
         EnterGame();

@@ -67,6 +67,8 @@ public sealed class UICharacterSelect : UIBase
         if (HasCharacter(slot))
         {
             DBManager.Instance.characterId = slot;
+            // levels reached from now on may put a newly unlocked skill on the HUD
+            DBManager.Instance.SubscribeLevel();
             SceneLoader.Instance.LoadScene(SceneLoader.GameScene, null, _onActivated);
         }
         else GameManager.Instance?.OpenJobSelect(slot);
