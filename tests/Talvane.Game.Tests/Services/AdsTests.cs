@@ -147,6 +147,21 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void TheRewardAndTheCountedViewCommitTogether()
+    {
+        _game.EnterGame();
+        _game.DB.DBAdsManager.AdBuy = true;
+        int commits = _game.Save.CommitCount;
+        _game.Save.FailWrite = c => c.Key == "AdsData"; // the game dies as the view is written
+        _manager.ShowRewardedAd(10);
+        _game.Save.FailWrite = null;
+        // nothing reached the disk: a restart neither keeps the gold without the view nor the view without the gold
+        Assert.Equal(commits, _game.Save.CommitCount);
+        _manager.ShowRewardedAd(12); // a row with no cool-down: its view, entry and quest count in one commit
+        Assert.Equal(commits + 1, _game.Save.CommitCount);
+    }
+
+    [Fact]
     public void ARewardEarnedOutsideTheGameSceneWaitsForIt()
     {
         _game.DB.DBAdsManager.AdBuy = true;

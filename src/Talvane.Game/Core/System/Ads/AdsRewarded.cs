@@ -1,5 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Logic;
 using Com.Talvane.Core.Sound;
@@ -142,8 +143,11 @@ public sealed class AdsRewarded
         }
     }
 
+    // the reward, the quest count and the counted view commit together: a crash between them would otherwise keep
+    // the reward with the view uncounted, and the advert could be watched again for it
     void GrantNow()
     {
+        using var batch = DBStore.Batch();
         var r = row!;
         if (r.RewardId != 0) GrantRewardItems();
         else
