@@ -154,8 +154,11 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal(("Message/DeleteCharacter", true, true), (alert.TextKey, alert.ShowCancel, alert.OutsideStack));
         Assert.Empty(UIManager.Instance.Windows);
         Assert.True(UICharacterSelect.HasCharacter(1));
+        int commits = _save.Store.CommitCount;
         alert.OnConfirm();
         Assert.False(UICharacterSelect.HasCharacter(1));
+        // the record and the account's slot list go together
+        Assert.Equal(commits + 1, _save.Store.CommitCount);
         _host.Step();
         Assert.True(alert.IsDestroyed);
     }

@@ -1,5 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.System;
 using R3;
@@ -82,9 +83,14 @@ public sealed class UICharacterSelect : UIBase
     {
         var db = DBManager.Instance;
         if (!HasCharacter(slot)) return;
-        db.GetCharacter(slot)?.Delete();
-        db.DBAccountManager.RemoveSlot(slot);
-        db.DBAccountManager.Save();
+        // one commit: a crash between them would leave a listed slot with no record,
+        // and the next boot would make a blank character there
+        using (DBStore.Batch())
+        {
+            db.GetCharacter(slot)?.Delete();
+            db.DBAccountManager.RemoveSlot(slot);
+            db.DBAccountManager.Save();
+        }
     }
 
     public static GameObject Build(World world)
