@@ -26,7 +26,7 @@ public class ExecutableTests
         string script = Path.Combine(dir, "run.txt");
         File.WriteAllLines(script,
         [
-            "# taps and keys on the placeholder title",
+            "# taps and keys on the title screen",
             "wait 3", "tap 640 360", "drag 10 10 200 200 5", "key Escape", "screenshot " + Path.Combine(dir, "a.png"),
             "wait 2", "screenshot " + Path.Combine(dir, "b.png"),
         ]);

@@ -23,7 +23,7 @@ namespace Talvane.Desktop.Host;
 /// <remarks>
 /// The game comes in as <c>start</c>: it is called once on the main thread, inside the world's async context, after
 /// the graphics device, the draw context and the audio back end exist and before the first frame. A throw in it is
-/// logged. <see cref="PlaceholderTitle"/> is drawn under the game's own drawing until the title screen exists.
+/// logged. Without a game, <see cref="PlaceholderTitle"/> is drawn instead.
 /// </remarks>
 public sealed class DesktopGame : Game
 {
@@ -110,9 +110,9 @@ public sealed class DesktopGame : Game
     {
         base.Initialize();
         World.Audio = MonoGameAudioBackend.Create(World.Log);
-        // under whatever the game draws, until the title screen exists
-        _placeholder = new PlaceholderTitle(World);
-        if (_start != null)
+        // the game draws its own title screen; a window run without one still shows the name
+        if (_start == null) _placeholder = new PlaceholderTitle(World);
+        else
             World.Run(() =>
             {
                 _start(World);

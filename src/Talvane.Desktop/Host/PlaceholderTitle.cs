@@ -7,7 +7,7 @@ namespace Talvane.Desktop.Host;
 
 /// <summary>
 /// The game's name over a ground strip, drawn first at the Render step through the world's draw context, so that
-/// anything the game draws covers it. The window shows it until the title screen exists.
+/// anything drawn later covers it. The window shows it when it runs without a game.
 /// </summary>
 public sealed class PlaceholderTitle : IDisposable
 {

@@ -22,7 +22,7 @@ public static class TextKeys
         "Skill/UnlockLevel", "StatType/Lock", "Equipment/ReqLevel", "Equipment/ReqJob", "BossRaid/ReqLevel",
         "Collect/Collects", "Collect/Types", "Collection/CollectionBonus", "Collection/DefeatCount", "DailyRewards/Day",
         "Map/DropRate", "Mileage/Mileage", "Mission/Complete", "Mission/None", "PlayReward/Playtime_Min",
-        "PlayReward/Playtime_Time", "Status/StatusPoint", "Intro/Desc_0",
+        "PlayReward/Playtime_Time", "Status/StatusPoint", "Intro/Desc_0", "Title/Name", "Title/TapToStart",
         "NPC/Talk_Shop", "NPC/Talk_Craft", "NPC/Talk_Warp", "NPC/Talk_Dungeon", "NPC/Talk_Storage", "NPC/Talk_Mission",
     ];
 
