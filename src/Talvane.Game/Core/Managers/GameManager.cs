@@ -9,6 +9,7 @@ using Com.Talvane.Core.System.Ads;
 using Com.Talvane.Core.Time;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Engine;

@@ -1,4 +1,5 @@
 using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.UI;
