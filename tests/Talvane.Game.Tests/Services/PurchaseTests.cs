@@ -112,6 +112,19 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void AnUnreadableJournalIsKeptAsideNotWrittenOver()
+    {
+        string journal = Path.Combine(_game.DataDir, LocalStore.JournalFileName);
+        File.WriteAllText(journal, "[{\"TransactionId\": \"tx-1\", \"Produ");
+        _game.EnterGame();
+        StartStore();
+        Buy("gold_pack", StoreDialog.Choice.Buy);
+        string aside = Assert.Single(Directory.GetFiles(_game.DataDir, LocalStore.JournalFileName + ".unreadable-*"));
+        Assert.Equal("[{\"TransactionId\": \"tx-1\", \"Produ", File.ReadAllText(aside));
+        Assert.Equal(1, Bought(100));
+    }
+
+    [Fact]
     public void BuyingBeforeTheStoreIsReadyOrAnUnknownProductDoesNothing()
     {
         Purchase.Instance.BuyProduct("gold_pack");

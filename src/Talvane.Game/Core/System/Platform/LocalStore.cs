@@ -95,11 +95,35 @@ public sealed class LocalStore : IStoreService, IStoreController, IStoreExtensio
             if (!File.Exists(JournalPath)) return new();
             return JsonSerializer.Deserialize<List<Pending>>(File.ReadAllText(JournalPath)) ?? new();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException e)
+        {
+            // kept aside, never written over: the purchases in it were bought
+            string where;
+            try
+            {
+                where = $"it was kept as \"{KeepAside()}\"";
+            }
+            catch (Exception m) when (m is IOException or UnauthorizedAccessException)
+            {
+                where = $"keeping it aside failed: {m.Message}";
+            }
+            _world.Log.Warning($"the store journal could not be read ({e.Message}); {where}");
+            return new();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _world.Log.Warning($"the store journal could not be read: {e.Message}");
             return new();
         }
+    }
+
+    string KeepAside()
+    {
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = $"{JournalPath}.unreadable-{stamp}";
+        for (int n = 2; File.Exists(aside); n++) aside = $"{JournalPath}.unreadable-{stamp}-{n}";
+        File.Move(JournalPath, aside);
+        return aside;
     }
 
     void WriteJournal(List<Pending> list)
