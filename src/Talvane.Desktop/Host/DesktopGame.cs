@@ -4,11 +4,13 @@ using Microsoft.Xna.Framework.Input;
 using Talvane.Desktop.Audio;
 using Talvane.Desktop.Rendering;
 using Talvane.Engine;
+using Talvane.Engine.Camera;
 using Talvane.Engine.Content;
 using Talvane.Engine.Input;
 using Talvane.Engine.Logging;
 using Talvane.Engine.Services;
 using Talvane.Engine.UI;
+using RectI = Talvane.Engine.Rendering.RectI;
 using XVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Talvane.Desktop.Host;
@@ -39,7 +41,8 @@ public sealed class DesktopGame : Game
     MonoGameResources _resources = null!;
     MonoGameDrawContext _draw = null!;
     PlaceholderTitle? _placeholder;
-    Letterbox _box;
+    RectI _viewport; // where the picture sits in the window
+    bool _wholeScale;
     long _updates;
     int _wheel;
     int _fps = 60;
@@ -95,9 +98,6 @@ public sealed class DesktopGame : Game
     public World World { get; }
 
     public int ExitCode { get; private set; }
-
-    /// <summary>Where the picture sits in the window.</summary>
-    public Letterbox Box => _box;
 
     static void WriteToConsole(LogEntry e)
     {
@@ -173,7 +173,9 @@ public sealed class DesktopGame : Game
         var pp = GraphicsDevice.PresentationParameters;
         World.Screen.Width = pp.BackBufferWidth;
         World.Screen.Height = pp.BackBufferHeight;
-        _box = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, World.Screen.ReferenceWidth, World.Screen.ReferenceHeight);
+        int rw = World.Screen.ReferenceWidth, rh = World.Screen.ReferenceHeight;
+        _viewport = PixelScaling.Viewport(pp.BackBufferWidth, pp.BackBufferHeight, rw, rh);
+        _wholeScale = PixelScaling.IntegerScale(pp.BackBufferWidth, pp.BackBufferHeight, rw, rh) >= 1;
     }
 
     protected override void Update(GameTime gameTime)
@@ -220,7 +222,8 @@ public sealed class DesktopGame : Game
     void PollDevices()
     {
         var m = Mouse.GetState(Window);
-        var pos = _box.ToReference(new System.Numerics.Vector2(m.X, m.Y));
+        var pos = PixelScaling.ToReference(new System.Numerics.Vector2(m.X, m.Y), _viewport,
+            World.Screen.ReferenceWidth, World.Screen.ReferenceHeight);
         World.Input.SetPointer(m.LeftButton == ButtonState.Pressed, pos);
         // MonoGame counts the wheel up from the start, 120 a notch, rolled away from the user (up) adding
         if (m.ScrollWheelValue != _wheel) World.Input.AddWheel((_wheel - m.ScrollWheelValue) / 120f);
@@ -267,8 +270,8 @@ public sealed class DesktopGame : Game
         gd.SetRenderTarget(null);
         gd.Clear(Color.Black);
         _sb.Begin(blendState: BlendState.Opaque,
-            samplerState: _box.IsWholeScale ? SamplerState.PointClamp : SamplerState.LinearClamp);
-        _sb.Draw(_rt, new Rectangle(_box.X, _box.Y, _box.Width, _box.Height), Color.White);
+            samplerState: _wholeScale ? SamplerState.PointClamp : SamplerState.LinearClamp);
+        _sb.Draw(_rt, new Rectangle(_viewport.X, _viewport.Y, _viewport.Width, _viewport.Height), Color.White);
         _sb.End();
         base.Draw(gameTime);
 

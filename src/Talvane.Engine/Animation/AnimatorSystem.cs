@@ -1,10 +1,12 @@
+using Talvane.Engine.Collections;
+
 namespace Talvane.Engine.Animation;
 
 /// <summary>Advances every enabled <see cref="Animator"/> of a world at the Animation step, after the tweens.</summary>
 public sealed class AnimatorSystem
 {
     readonly World _world;
-    readonly List<Animator> _animators = new();
+    readonly SlotList<Animator> _animators = new(static a => ref a.Slot);
 
     AnimatorSystem(World world)
     {
@@ -16,23 +18,9 @@ public sealed class AnimatorSystem
 
     public int Count => _animators.Count;
 
-    internal void Add(Animator a)
-    {
-        if (a.Slot >= 0) return;
-        a.Slot = _animators.Count;
-        _animators.Add(a);
-    }
+    internal void Add(Animator a) => _animators.Add(a);
 
-    internal void Remove(Animator a)
-    {
-        int i = a.Slot;
-        if (i < 0) return;
-        int last = _animators.Count - 1;
-        _animators[i] = _animators[last];
-        _animators[i].Slot = i;
-        _animators.RemoveAt(last);
-        a.Slot = -1;
-    }
+    internal void Remove(Animator a) => _animators.Remove(a);
 
     void Run()
     {

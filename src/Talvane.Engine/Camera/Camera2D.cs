@@ -96,7 +96,7 @@ public sealed class Camera2D : Component
     {
         var vp = PixelScaling.Viewport(World.Screen.Width, World.Screen.Height, ReferenceWidth, ReferenceHeight);
         if (vp.Width <= 0 || vp.Height <= 0) return Transform.Position with { Z = 0 };
-        var t = new Vector2((screen.X - vp.X) * ReferenceWidth / vp.Width, (screen.Y - vp.Y) * ReferenceHeight / vp.Height);
+        var t = PixelScaling.ToReference(screen, vp, ReferenceWidth, ReferenceHeight);
         Matrix3x2.Invert(WorldToTarget(ReferenceWidth, ReferenceHeight), out var inv);
         var w = Vector2.Transform(t, inv);
         return new Vector3(w, 0);

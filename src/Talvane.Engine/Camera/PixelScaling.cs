@@ -1,3 +1,4 @@
+using System.Numerics;
 using Talvane.Engine.Rendering;
 
 namespace Talvane.Engine.Camera;
@@ -5,7 +6,8 @@ namespace Talvane.Engine.Camera;
 /// <summary>
 /// Fitting a reference-resolution picture into a window: the largest whole-number scale that fits, centred with
 /// black bars (letterboxing). A window smaller than the reference shrinks the picture by a fraction instead, since
-/// there is no whole number below 1.
+/// there is no whole number below 1. The desktop host places its picture with this, and cameras map window pixels
+/// with it, so both agree.
 /// </summary>
 public static class PixelScaling
 {
@@ -31,4 +33,10 @@ public static class PixelScaling
         int w = (int)MathF.Floor(refWidth * s + 0.0001f), h = (int)MathF.Floor(refHeight * s + 0.0001f);
         return new RectI((windowWidth - w) / 2, (windowHeight - h) / 2, w, h);
     }
+
+    /// <summary>A window pixel in pixels of the reference picture placed at <paramref name="viewport"/>.</summary>
+    public static Vector2 ToReference(Vector2 window, RectI viewport, int refWidth, int refHeight) =>
+        viewport.IsEmpty
+            ? Vector2.Zero
+            : new Vector2((window.X - viewport.X) * refWidth / viewport.Width, (window.Y - viewport.Y) * refHeight / viewport.Height);
 }

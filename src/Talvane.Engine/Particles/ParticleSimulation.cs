@@ -1,10 +1,12 @@
+using Talvane.Engine.Collections;
+
 namespace Talvane.Engine.Particles;
 
 /// <summary>Moves every switched-on <see cref="ParticleEmitter"/> of a world on scaled time, after the animators.</summary>
 public sealed class ParticleSimulation
 {
     readonly World _world;
-    readonly List<ParticleEmitter> _emitters = new();
+    readonly SlotList<ParticleEmitter> _emitters = new(static e => ref e.SimSlot);
 
     ParticleSimulation(World world)
     {
@@ -14,23 +16,9 @@ public sealed class ParticleSimulation
 
     public static ParticleSimulation Of(World world) => world.GetService(static w => new ParticleSimulation(w));
 
-    internal void Add(ParticleEmitter e)
-    {
-        if (e.SimSlot >= 0) return;
-        e.SimSlot = _emitters.Count;
-        _emitters.Add(e);
-    }
+    internal void Add(ParticleEmitter e) => _emitters.Add(e);
 
-    internal void Remove(ParticleEmitter e)
-    {
-        int i = e.SimSlot;
-        if (i < 0) return;
-        int last = _emitters.Count - 1;
-        _emitters[i] = _emitters[last];
-        _emitters[i].SimSlot = i;
-        _emitters.RemoveAt(last);
-        e.SimSlot = -1;
-    }
+    internal void Remove(ParticleEmitter e) => _emitters.Remove(e);
 
     void Run()
     {

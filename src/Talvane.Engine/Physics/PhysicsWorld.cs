@@ -1,4 +1,5 @@
 using System.Numerics;
+using Talvane.Engine.Collections;
 using Talvane.Engine.Tiles;
 
 namespace Talvane.Engine.Physics;
@@ -40,7 +41,7 @@ public sealed class PhysicsWorld
     const int BlockingPasses = 3;
 
     readonly World _world;
-    readonly List<Collider2D> _colliders = new();
+    readonly SlotList<Collider2D> _colliders = new(static c => ref c.Slot);
     readonly uint[] _layerMatrix = new uint[32];
     Dictionary<long, Contact> _contacts = new();
     Dictionary<long, Contact> _next = new();
@@ -84,23 +85,9 @@ public sealed class PhysicsWorld
 
     public bool GetLayerCollision(int layerA, int layerB) => (_layerMatrix[layerA & 31] & (1u << (layerB & 31))) != 0;
 
-    internal void Add(Collider2D c)
-    {
-        if (c.Slot >= 0) return;
-        c.Slot = _colliders.Count;
-        _colliders.Add(c);
-    }
+    internal void Add(Collider2D c) => _colliders.Add(c);
 
-    internal void Remove(Collider2D c)
-    {
-        int i = c.Slot;
-        if (i < 0) return;
-        int last = _colliders.Count - 1;
-        _colliders[i] = _colliders[last];
-        _colliders[i].Slot = i;
-        _colliders.RemoveAt(last);
-        c.Slot = -1;
-    }
+    internal void Remove(Collider2D c) => _colliders.Remove(c);
 
     // ---------------------------------------------------------------- queries
 

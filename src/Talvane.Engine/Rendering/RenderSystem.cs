@@ -1,5 +1,6 @@
 using System.Numerics;
 using Talvane.Engine.Camera;
+using Talvane.Engine.Collections;
 
 namespace Talvane.Engine.Rendering;
 
@@ -18,7 +19,7 @@ public sealed class RenderSystem
     const int MaxSerial = (1 << SerialBits) - 1;
 
     readonly World _world;
-    readonly List<Renderer2D> _renderers = new();
+    readonly SlotList<Renderer2D> _renderers = new(static r => ref r.Slot);
     readonly List<Camera2D> _cameras = new();
     long[] _keys = new long[256];
     Renderer2D?[] _items = new Renderer2D?[256];
@@ -76,20 +77,10 @@ public sealed class RenderSystem
             if (_nextSerial > MaxSerial) Renumber();
             r.Serial = _nextSerial++;
         }
-        r.Slot = _renderers.Count;
         _renderers.Add(r);
     }
 
-    internal void Remove(Renderer2D r)
-    {
-        int i = r.Slot;
-        if (i < 0) return;
-        int last = _renderers.Count - 1;
-        _renderers[i] = _renderers[last];
-        _renderers[i].Slot = i;
-        _renderers.RemoveAt(last);
-        r.Slot = -1;
-    }
+    internal void Remove(Renderer2D r) => _renderers.Remove(r);
 
     // Serials only break ties, so after 16 million renderers the live ones are numbered again in the same order.
     void Renumber()

@@ -20,6 +20,19 @@ public class ScrollViewTests
         return sr;
     }
 
+    /// <summary>A sideways page: a 400x300 viewport at (0,0) over a strip of 1600 px, to hold a vertical list.</summary>
+    static (ScrollRect Page, RectTransform Strip) Page(UIScene s)
+    {
+        var page = s.Box("Page", 0, 0, 400, 300);
+        page.Add<RectMask>();
+        var sr = page.Add<ScrollRect>();
+        sr.Vertical = false;
+        var strip = UINode.Create("Strip", page);
+        strip.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(1600, 300));
+        sr.Content = strip;
+        return (sr, strip);
+    }
+
     [Fact]
     public void Drags_clamp_or_spring_back_at_the_ends()
     {
@@ -81,14 +94,7 @@ public class ScrollViewTests
     public void A_nested_scroll_area_passes_drags_along_the_other_axis_to_its_parent()
     {
         using var s = new UIScene();
-        // a sideways page of 1600 px holding a vertical list
-        var page = s.Box("Page", 0, 0, 400, 300);
-        page.Add<RectMask>();
-        var outer = page.Add<ScrollRect>();
-        outer.Vertical = false;
-        var strip = UINode.Create("Strip", page);
-        strip.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(1600, 300));
-        outer.Content = strip;
+        var (outer, strip) = Page(s);
         var inner = List(s, 2000, parent: strip);
         inner.Elastic = outer.Elastic = false;
         inner.Inertia = outer.Inertia = false;
@@ -138,15 +144,8 @@ public class ScrollViewTests
     public void The_wheel_goes_to_the_nearest_vertical_view_else_scrolls_a_sideways_one()
     {
         using var s = new UIScene();
-        // a sideways page of 1600 px holding a narrower vertical list
-        var page = s.Box("Page", 0, 0, 400, 300);
-        page.Add<RectMask>();
-        var outer = page.Add<ScrollRect>();
-        outer.Vertical = false;
-        var strip = UINode.Create("Strip", page);
-        strip.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(1600, 300));
-        outer.Content = strip;
-        var inner = List(s, 2000, parent: strip, width: 200);
+        var (outer, strip) = Page(s);
+        var inner = List(s, 2000, parent: strip, width: 200);     // narrower than the page
         s.Host.Input.SetPointerPosition(new(100, 150));  // over the list
         s.Host.Input.AddWheel(1);
         s.Host.Step();

@@ -14,38 +14,14 @@ public sealed class CheckCommand : IToolCommand
 
     public int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        var line = CommandLine.Parse(args, ["--content"], error);
-        if (line is null)
+        var target = ContentTarget.FromArgs(args, error);
+        if (target is null)
         {
             return 2;
         }
 
-        var root = RepositoryLayout.FindRoot(Directory.GetCurrentDirectory());
-        var folder = line["--content"] ?? (root is null ? null : Path.Combine(root, RepositoryLayout.ContentFolder));
-        if (folder is null)
+        if (!target.TryLoad(f => ContentLoader.Load(f), error, "", out ContentSet? set))
         {
-            error.WriteLine($"no {RepositoryLayout.SolutionFile} here or above; pass --content DIR");
-            return 2;
-        }
-
-        ContentSet set;
-        try
-        {
-            set = ContentLoader.Load(folder);
-        }
-        catch (ContentLoadException e)
-        {
-            foreach (var fault in e.Errors)
-            {
-                error.WriteLine(fault.ToString());
-            }
-
-            error.WriteLine($"{e.Errors.Count} fault{(e.Errors.Count == 1 ? "" : "s")}");
-            return 1;
-        }
-        catch (ContentException e)
-        {
-            error.WriteLine(e.Message);
             return 1;
         }
 
@@ -53,7 +29,7 @@ public sealed class CheckCommand : IToolCommand
         output.WriteLine($"{set.Tables.Count} tables, {set.Schema.Tables.Sum(t => t.Fields.Count)} fields, {rows} rows: loaded without faults");
 
         // The repository's own content must also match the checked-in generated sources.
-        if (line["--content"] is null && root is not null)
+        if (target.Root is { } root)
         {
             var stale = GeneratedSources.Differences(root, set.Schema);
             if (stale.Count > 0)

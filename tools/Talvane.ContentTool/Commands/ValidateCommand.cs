@@ -1,5 +1,4 @@
 using Talvane.ContentTool.Validation;
-using Talvane.Engine.Content;
 
 namespace Talvane.ContentTool.Commands;
 
@@ -14,38 +13,14 @@ public sealed class ValidateCommand : IToolCommand
 
     public int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        var line = CommandLine.Parse(args, ["--content"], error);
-        if (line is null)
+        var target = ContentTarget.FromArgs(args, error);
+        if (target is null)
         {
             return 2;
         }
 
-        var root = RepositoryLayout.FindRoot(Directory.GetCurrentDirectory());
-        var folder = line["--content"] ?? (root is null ? null : Path.Combine(root, RepositoryLayout.ContentFolder));
-        if (folder is null)
+        if (!target.TryLoad(ContentBundle.Load, error, " while loading; fix them before validating", out ContentBundle? bundle))
         {
-            error.WriteLine($"no {RepositoryLayout.SolutionFile} here or above; pass --content DIR");
-            return 2;
-        }
-
-        ContentBundle bundle;
-        try
-        {
-            bundle = ContentBundle.Load(folder);
-        }
-        catch (ContentLoadException e)
-        {
-            foreach (var fault in e.Errors)
-            {
-                error.WriteLine(fault.ToString());
-            }
-
-            error.WriteLine($"{e.Errors.Count} fault{(e.Errors.Count == 1 ? "" : "s")} while loading; fix them before validating");
-            return 1;
-        }
-        catch (ContentException e)
-        {
-            error.WriteLine(e.Message);
             return 1;
         }
 
