@@ -11,6 +11,7 @@ using Talvane.Engine.Logging;
 using Talvane.Engine.Services;
 using Talvane.Engine.UI;
 using RectI = Talvane.Engine.Rendering.RectI;
+using RenderSystem = Talvane.Engine.Rendering.RenderSystem;
 using XVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Talvane.Desktop.Host;
@@ -113,11 +114,16 @@ public sealed class DesktopGame : Game
         // the game draws its own title screen; a window run without one still shows the name
         if (_start == null) _placeholder = new PlaceholderTitle(World);
         else
+        {
+            // the picture is cleared with the camera's background, which saves the world a full-screen fill; the
+            // placeholder draws before the world, so without a game the fill stays to cover it when a camera exists
+            RenderSystem.Of(World).DrawBackground = false;
             World.Run(() =>
             {
                 _start(World);
                 return Task.CompletedTask;
             });
+        }
         ApplyOrientation();
     }
 
@@ -244,7 +250,7 @@ public sealed class DesktopGame : Game
     {
         var gd = GraphicsDevice;
         gd.SetRenderTarget(_rt);
-        gd.Clear(Color.Black);
+        gd.Clear(Background());
         try
         {
             // each layer's drawing is guarded in the Render step; this catches the back end failing as a whole
@@ -278,6 +284,16 @@ public sealed class DesktopGame : Game
         foreach (var file in _pendingShots) SaveScreenshot(file);
         _pendingShots.Clear();
         if (_exitAfterDraw) Exit();
+    }
+
+    // the main camera's background as its fill over black would leave it (black without a camera)
+    Color Background()
+    {
+        var cam = RenderSystem.Of(World).MainCamera;
+        if (cam == null) return Color.Black;
+        var c = cam.BackgroundColor.ToPremultiplied();
+        c.A = 255;
+        return c;
     }
 
     void SaveScreenshot(string file)
