@@ -71,6 +71,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void Dispose()
     {
+        CancelDelayedMessage();
         _stack.Clear();
         IsInitialized = false;
     }
