@@ -164,6 +164,17 @@ internal sealed class BattleGame : IDisposable
         return Status;
     }
 
+    /// <summary>A fresh registry that has read every record from the store as it is.</summary>
+    public static DBManager Reloaded()
+    {
+        var db = new DBManager();
+        db.Initialize();
+        return db;
+    }
+
+    /// <summary>The character as the store holds it.</summary>
+    public DBCharacterManager Saved(int slot = 0) => Reloaded().GetCharacter(slot)!;
+
     public static int Total(Status status, StatType stat) => status.GetTotalStats()[stat];
 
     public void Dispose()
