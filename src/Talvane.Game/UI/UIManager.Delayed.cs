@@ -39,7 +39,7 @@ public sealed partial class UIManager
             }
             if (ReferenceEquals(_delayedMessage, cts)) _delayedMessage = null;
             cts.Dispose();
-            if (_alertFuncMessage.IsAlive()) return;
+            if (_alertFuncMessage.IsAlive() && _alertFuncMessage.GameObject.World == world) return;
             _alertFuncMessage = world.Resources.Instantiate<UIAlertFuncMessage>(AlertFuncMessagePath, _group);
             _alertFuncMessage?.Initialize(key, confirm, close, false);
         });
@@ -60,7 +60,7 @@ public sealed partial class UIManager
     {
         LimitedPackageShop = shop;
         var world = World.Current;
-        if (_limitedPackage.IsAlive() || !world.Resources.HasTemplate(LimitedPackagePath)) return;
+        if ((_limitedPackage.IsAlive() && _limitedPackage.GameObject.World == world) || !world.Resources.HasTemplate(LimitedPackagePath)) return;
         _limitedPackage = world.Resources.Instantiate<UIBase>(LimitedPackagePath, _group);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.System;
@@ -222,6 +223,8 @@ public sealed class GameManagerTests : IDisposable
         Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && !SceneLoader.Instance.IsLoading, 20));
         Assert.NotSame(oldStatus, Manager.Status);
         Assert.False(Manager.Status!.IsDisposed);
+        // experience rewards reach the new game's status
+        Assert.Same(Manager.Status, BGManager.Instance.Experience);
         int before = Ticks(Manager);
         _host.Step(4);
         Assert.Equal(before + 4, Ticks(Manager));
