@@ -134,6 +134,18 @@ public sealed class StatusStatsTests
     }
 
     [Fact]
+    public void The_per_frame_readers_of_single_totals_allocate_nothing()
+    {
+        using var game = new BattleGame();
+        game.Record.AddStatUp(StatType.MovSpd, 30);
+        float speed = game.Status.GetMovSpd();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++) speed += game.Status.GetMovSpd() + game.Status.GetAtk() + game.Status.GetHPMax();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1.5f, game.Status.GetMovSpd());
+    }
+
+    [Fact]
     public void Defence_uses_strength_per_status_point_and_a_ranger_gains_critical_rate_from_dexterity()
     {
         using var game = new BattleGame(JobType.Ranger);

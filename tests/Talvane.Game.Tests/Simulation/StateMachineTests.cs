@@ -29,17 +29,17 @@ public sealed class StateMachineTests : IDisposable
         public void SetStateNotifier(BaseState? state) => notifier.OnNext(state);
         public BaseState? GetState() => Machine.CurrentState;
 
-        public void ChangeStateNone() => Machine.SetNextState(Machine.NoneState);
-        public void ChangeStateFadeIn() => Machine.SetNextState(Machine.FadeInState);
-        public void ChangeStateFadeOut() => Machine.SetNextState(Machine.FadeOutState);
-        public void ChangeStateIdle() => Machine.SetNextState(Machine.IdleState);
-        public void ChangeStateMove() => Machine.SetNextState(Machine.MoveState);
-        public void ChangeStateAttack() => Machine.SetNextState(Machine.AttackState);
-        public void ChangeStateDefense() => Machine.SetNextState(Machine.DefenseState);
-        public void ChangeStateSkill() => Machine.SetNextState(Machine.SkillState);
-        public void ChangeStateDamaged() => Machine.SetNextState(Machine.DamagedState);
-        public void ChangeStateEvasion() => Machine.SetNextState(Machine.EvasionState);
-        public void ChangeStateDie() => Machine.SetNextState(Machine.DieState);
+        public void ChangeStateNone() => Machine.ChangeState(Machine.NoneState);
+        public void ChangeStateFadeIn() => Machine.ChangeState(Machine.FadeInState);
+        public void ChangeStateFadeOut() => Machine.ChangeState(Machine.FadeOutState);
+        public void ChangeStateIdle() => Machine.ChangeState(Machine.IdleState);
+        public void ChangeStateMove() => Machine.ChangeState(Machine.MoveState);
+        public void ChangeStateAttack() => Machine.ChangeState(Machine.AttackState);
+        public void ChangeStateDefense() => Machine.ChangeState(Machine.DefenseState);
+        public void ChangeStateSkill() => Machine.ChangeState(Machine.SkillState);
+        public void ChangeStateDamaged() => Machine.ChangeState(Machine.DamagedState);
+        public void ChangeStateEvasion() => Machine.ChangeState(Machine.EvasionState);
+        public void ChangeStateDie() => Machine.ChangeState(Machine.DieState);
 
         public void TriggerEnterIdle() => Calls.Add("enter idle");
         public void TriggerUpdateIdle() => Calls.Add("update idle");

@@ -57,7 +57,7 @@ public sealed class StateMachine : IDisposable
     public BaseState? CurrentState { get; private set; }
 
     /// <summary>Asks for a state; it replaces an earlier request not yet switched to. Null withdraws the request.</summary>
-    public void SetNextState(BaseState? state) => NextState = state;
+    public void ChangeState(BaseState? state) => NextState = state;
 
     /// <summary>The per-frame tick: switch to the requested state if it differs from the current one, then tick the current one.</summary>
     public void Update()
