@@ -10,7 +10,7 @@ namespace Talvane.ContentTool.Validation;
 public sealed class ContentBundle
 {
     public const string TextFolder = "text";
-    public const string MapsFolder = "maps";
+    public const string MapsFolder = MapLayout.FolderName;
 
     /// <summary>The languages every text key must have.</summary>
     public static readonly string[] Languages = ["en", "ko"];
@@ -36,7 +36,7 @@ public sealed class ContentBundle
 
     public IReadOnlyList<ContentIssue> LoadIssues { get; }
 
-    public static string MapFileName(int mapId) => $"Map_{mapId}.json";
+    public static string MapFileName(int mapId) => MapLayout.FileName(mapId);
 
     /// <summary>Reads a content folder; a table that does not load throws <see cref="ContentLoadException"/>.</summary>
     public static ContentBundle Load(string folder)
@@ -79,9 +79,9 @@ public sealed class ContentBundle
                         maps[layout.Id] = layout;
                     }
                 }
-                catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException or FormatException)
+                catch (ContentException e)
                 {
-                    issues.Add(new ContentIssue(file, null, null, null, $"is not a map layout: {e.Message}"));
+                    issues.Add(new ContentIssue(file, null, null, null, e.Message));
                 }
             }
         }

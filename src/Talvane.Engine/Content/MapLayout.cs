@@ -1,18 +1,28 @@
 using System.Text.Json;
 
-namespace Talvane.ContentTool.Validation;
+namespace Talvane.Engine.Content;
 
 /// <summary>
-/// A map layout from content/maps/Map_{Id}.json: a grid of 16-pixel cells whose bottom-left cell is
+/// A map layout from content/maps/Map_{Id}.json: a grid of cells whose bottom-left cell is
 /// <see cref="OriginX"/>, <see cref="OriginY"/> (cell (0, 0) spans from the world origin), read as rows of
 /// characters from the top: "ground" tiles, "obstacles" (space for none), and the "collider" layer ('#' blocks,
 /// '.' is free); "legend" names the tile sprite of each character. Portals stand one cell outside the grid on
 /// the map's central axis; "spawnArea" is where monsters may be placed, "npcs" where each NPC stands, and
-/// "view" the camera's size in cells for each screen layout.
+/// "view" the camera's size in cells for each screen layout. The game builds its maps from it and the content
+/// validator checks it, both through this one reader.
 /// </summary>
 public sealed class MapLayout
 {
+    /// <summary>The folder of the layouts inside a content folder.</summary>
+    public const string FolderName = "maps";
+
     public int Id { get; private init; }
+
+    /// <summary>The tile family of the map ("Meadow", "Desert"...).</summary>
+    public string Theme { get; private init; } = "";
+
+    /// <summary>Art pixels per cell side.</summary>
+    public int TileSize { get; private init; }
 
     public int Width { get; private init; }
 
@@ -40,7 +50,46 @@ public sealed class MapLayout
     /// <summary>Camera size in cells per screen layout ("Horizontal", "Vertical").</summary>
     public IReadOnlyDictionary<string, (int Width, int Height)> View { get; private init; } = new Dictionary<string, (int, int)>();
 
+    /// <summary>The file name of a map's layout.</summary>
+    public static string FileName(int mapId) => $"Map_{mapId}.json";
+
+    /// <summary>Reads the layout of a map from a content folder; a missing or malformed file is a <see cref="ContentException"/> naming it.</summary>
+    public static MapLayout Load(string contentFolder, int mapId)
+    {
+        string path = Path.Combine(contentFolder, FolderName, FileName(mapId));
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"{FolderName}/{FileName(mapId)}: cannot be read: {e.Message}", e);
+        }
+        try
+        {
+            return Parse(bytes);
+        }
+        catch (ContentException e)
+        {
+            throw new ContentException($"{FolderName}/{FileName(mapId)}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Reads a layout; anything that is not one is a <see cref="ContentException"/> saying what is wrong.</summary>
     public static MapLayout Parse(ReadOnlySpan<byte> utf8Json)
+    {
+        try
+        {
+            return Read(utf8Json);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException or FormatException or ArgumentException)
+        {
+            throw new ContentException($"is not a map layout: {e.Message}", e);
+        }
+    }
+
+    static MapLayout Read(ReadOnlySpan<byte> utf8Json)
     {
         using var document = JsonDocument.Parse(utf8Json.ToArray());
         var root = document.RootElement;
@@ -51,6 +100,8 @@ public sealed class MapLayout
         return new MapLayout
         {
             Id = root.GetProperty("id").GetInt32(),
+            Theme = root.TryGetProperty("theme", out var theme) ? theme.GetString() ?? "" : "",
+            TileSize = root.TryGetProperty("tileSize", out var tile) ? tile.GetInt32() : 16,
             Width = root.GetProperty("width").GetInt32(),
             Height = root.GetProperty("height").GetInt32(),
             OriginX = origin[0].GetInt32(),
@@ -67,6 +118,9 @@ public sealed class MapLayout
             View = root.GetProperty("view").EnumerateObject().ToDictionary(p => p.Name, p => (p.Value[0].GetInt32(), p.Value[1].GetInt32())),
         };
     }
+
+    /// <summary>The world cell of a character of the rows: column from the left, row from the top.</summary>
+    public (int X, int Y) CellAt(int column, int row) => (OriginX + column, OriginY + Height - 1 - row);
 
     /// <summary>True when the cell (in world cells) lies on the grid and its collider is free.</summary>
     public bool IsFree(int x, int y)
