@@ -1,4 +1,5 @@
 using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Sound;
@@ -37,6 +38,9 @@ public static class GameScenes
         r.RegisterTemplate(UIInGameMessage.Path, UIInGameMessage.Build);
         r.RegisterTemplate(UIManager.PurchasePath, UIPurchase.Build);
         r.RegisterTemplate(UICheat.Path, UICheat.Build);
+        GameLayers.Define(world);
+        MapTemplates.Register(world, ContentDatabase.DefaultFolder);
+        r.RegisterTemplate(BasicCameraFollow.Path, BasicCameraFollow.Build);
     }
 
     /// <summary>Registers everything and loads the title scene: the game's entry.</summary>

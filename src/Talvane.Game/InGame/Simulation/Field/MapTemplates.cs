@@ -1,0 +1,175 @@
+using System.Numerics;
+using Com.Talvane.Core.InGame.Simulation.Utility;
+using Com.Talvane.Core.Type;
+using Talvane.Engine;
+using Talvane.Engine.Content;
+using Talvane.Engine.Physics;
+using Talvane.Engine.Rendering;
+using Talvane.Engine.Sprites;
+using Talvane.Engine.Text;
+using Talvane.Engine.Tiles;
+
+namespace Com.Talvane.Core.InGame.Simulation.Field;
+
+/// <summary>
+/// The map and portal templates: "InGame/Map/Map_{id}" is built from the map's layout file (ground and obstacle
+/// tiles, the collider layer on "MapPhy", four edge walls), "InGame/Map/Portal {Side}" is a portal facing that side.
+/// A cell is one tile of the art at the game's one pixel scale.
+/// </summary>
+public static class MapTemplates
+{
+    public const string MapPathPrefix = "InGame/Map/Map_";
+
+    /// <summary>Art pixels per tile side when a layout does not say.</summary>
+    public const int DefaultTileSize = 16;
+
+    /// <summary>World units per cell side of a layout with the default tile size.</summary>
+    public const float DefaultCellSize = DefaultTileSize * ArtSprites.PixelScale;
+
+    /// <summary>Registers every map whose layout the content folder holds, and the four portals.</summary>
+    public static void Register(World world, string contentFolder)
+    {
+        var r = world.Resources;
+        foreach (var side in new[] { MapDirectionType.Up, MapDirectionType.Down, MapDirectionType.Right, MapDirectionType.Left })
+            r.RegisterTemplate(Map.PortalPathPrefix + side, w => BuildPortal(w, side));
+        string folder = Path.Combine(contentFolder, MapLayout.FolderName);
+        if (!Directory.Exists(folder)) return;
+        foreach (var path in Directory.EnumerateFiles(folder, "Map_*.json"))
+        {
+            string name = Path.GetFileNameWithoutExtension(path);
+            if (!int.TryParse(name.AsSpan(4), out int id)) continue;
+            // read when first instantiated, then kept: a map is rebuilt from memory on every visit
+            MapLayout? layout = null;
+            r.RegisterTemplate(MapPathPrefix + id, w => BuildMap(w, layout ??= MapLayout.Load(contentFolder, id)));
+        }
+    }
+
+    /// <summary>Builds a map from a layout.</summary>
+    public static GameObject BuildMap(World world, MapLayout layout)
+    {
+        float cell = layout.TileSize * ArtSprites.PixelScale;
+        var root = new GameObject(world, "Map_" + layout.Id);
+        var map = root.AddComponent<Map>();
+        var grid = Child(world, root, "Grid");
+        grid.AddComponent<Grid>().CellSize = new Vector2(cell, cell);
+
+        var ground = Child(world, grid, "Ground").AddComponent<TileLayer>();
+        ground.SortingLayerName = GameLayers.GroundSorting;
+        var obstacles = Child(world, grid, "Obstacles").AddComponent<TileLayer>();
+        obstacles.SortingLayerName = GameLayers.GroundSorting;
+        obstacles.SortingOrder = 1;
+        var phyObject = Child(world, grid, "MapPhy");
+        phyObject.Layer = GameLayers.MapPhyIndex;
+        var phy = phyObject.AddComponent<TileLayer>();
+        phy.Enabled = false; // marks cells, draws nothing
+        phyObject.AddComponent<TileLayerCollider2D>();
+
+        var sprites = new Dictionary<char, Sprite>();
+        Sprite Tile(char c)
+        {
+            if (sprites.TryGetValue(c, out var s)) return s;
+            string key = layout.Legend.TryGetValue(c.ToString(), out var k) ? k : "";
+            s = ArtSprites.GetOrBlank(key, layout.TileSize);
+            sprites[c] = s;
+            return s;
+        }
+        Fill(layout, layout.Ground, ground, Tile);
+        Fill(layout, layout.Obstacles, obstacles, Tile);
+        var blocked = ArtSprites.GetOrBlank("", layout.TileSize);
+        Fill(layout, layout.Collider, phy, c => c == '#' ? blocked : null);
+
+        map.tilemapBounds = root.AddComponent<TilemapBounds>();
+        map.tilemapBounds.tilemap = ground;
+
+        // walls one cell thick just outside the tiles, reaching past the corners
+        float x0 = layout.OriginX * cell, x1 = (layout.OriginX + layout.Width) * cell;
+        float y0 = layout.OriginY * cell, y1 = (layout.OriginY + layout.Height) * cell;
+        float w = x1 - x0 + 2 * cell, h = y1 - y0 + 2 * cell;
+        map.wallUp = Wall(world, root, "WallUp", new Vector2((x0 + x1) / 2, y1 + cell / 2), new Vector2(w, cell));
+        map.wallDown = Wall(world, root, "WallDown", new Vector2((x0 + x1) / 2, y0 - cell / 2), new Vector2(w, cell));
+        map.wallLeft = Wall(world, root, "WallLeft", new Vector2(x0 - cell / 2, (y0 + y1) / 2), new Vector2(cell, h));
+        map.wallRight = Wall(world, root, "WallRight", new Vector2(x1 + cell / 2, (y0 + y1) / 2), new Vector2(cell, h));
+        return root;
+    }
+
+    static void Fill(MapLayout layout, IReadOnlyList<string> rows, TileLayer into, Func<char, Sprite?> tile)
+    {
+        for (int row = 0; row < rows.Count; row++)
+        {
+            string line = rows[row];
+            for (int column = 0; column < line.Length; column++)
+            {
+                char c = line[column];
+                if (c == ' ') continue;
+                var sprite = tile(c);
+                if (sprite == null) continue;
+                var (x, y) = layout.CellAt(column, row);
+                into.SetTile(new Cell(x, y), sprite);
+            }
+        }
+    }
+
+    static GameObject Wall(World world, GameObject parent, string name, Vector2 center, Vector2 size)
+    {
+        var go = Child(world, parent, name);
+        go.Layer = GameLayers.MapPhyIndex;
+        go.Transform.LocalPosition = new Vector3(center, 0);
+        go.AddComponent<BoxCollider2D>().Size = size;
+        return go;
+    }
+
+    /// <summary>
+    /// A portal: its trigger (two cells deep, three across) on the portal's own body, the sign, the lock mark, the
+    /// level label and a blocking wall with a body of its own, so switching the trigger off leaves the wall standing.
+    /// </summary>
+    public static GameObject BuildPortal(World world, MapDirectionType side)
+    {
+        float cell = DefaultCellSize;
+        bool across = side is MapDirectionType.Up or MapDirectionType.Down;
+        var size = across ? new Vector2(3 * cell, 2 * cell) : new Vector2(2 * cell, 3 * cell);
+        var root = new GameObject(world, "Portal " + side) { Layer = GameLayers.PortalIndex };
+        var portal = root.AddComponent<Portal>();
+        portal.targetLayer = 1 << GameLayers.PlayerPhyIndex;
+        portal.portalRigidbody2D = root.AddComponent<Rigidbody2D>();
+        portal.portalRigidbody2D.BodyType = BodyType.Static;
+        var trigger = root.AddComponent<BoxCollider2D>();
+        trigger.Size = size;
+        trigger.IsTrigger = true;
+
+        portal.next = Sprite(world, root, "Next", "Art/Portal/Sign_" + side, 16, 2);
+        portal.locked = Sprite(world, root, "Locked", "Art/Portal/Lock", 16, 3).GameObject;
+
+        var wall = Sprite(world, root, "LockedWall", across ? "Art/Portal/Barrier_Horizontal" : "Art/Portal/Barrier_Vertical", 16, 1).GameObject;
+        wall.Layer = GameLayers.MapPhyIndex;
+        wall.AddComponent<Rigidbody2D>().BodyType = BodyType.Static;
+        wall.AddComponent<BoxCollider2D>().Size = size;
+        portal.lockedWall = wall;
+
+        var label = Child(world, root, "Level");
+        label.Transform.LocalPosition = new Vector3(0, cell, 0);
+        var text = label.AddComponent<WorldText>();
+        text.SortingLayerName = GameLayers.EffectSorting;
+        text.FontSize = 24;
+        text.OutlineWidth = 2;
+        text.OutlineColor = Color.Black;
+        portal.levelObj = label;
+        portal.levelText = text;
+        return root;
+    }
+
+    static SpriteRenderer Sprite(World world, GameObject parent, string name, string key, int artPixels, int order)
+    {
+        var r = Child(world, parent, name).AddComponent<SpriteRenderer>();
+        r.Sprite = ArtSprites.GetOrBlank(key, artPixels);
+        r.SortingLayerName = GameLayers.GroundSorting;
+        r.SortingOrder = order;
+        return r;
+    }
+
+    static GameObject Child(World world, GameObject parent, string name)
+    {
+        var go = new GameObject(world, name);
+        go.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        return go;
+    }
+}
