@@ -7,18 +7,21 @@ public static class CameraMath
 {
     /// <summary>
     /// Keeps a camera of half height <paramref name="halfHeight"/> and half width <paramref name="halfWidth"/> inside
-    /// the bounds on each axis where the bounds are wide enough: below min + half the camera goes to min + half, above
-    /// max − half to max − half. Where the bounds are narrower than the view, the first rule wins.
+    /// the bounds on each axis: below min + half the camera goes to min + half, above max − half to max − half. On an
+    /// axis where the bounds are narrower than the view no position keeps both edges inside, and holding one edge
+    /// or the other would throw the view from side to side as its target crosses; the view is centred on the
+    /// bounds there instead.
     /// </summary>
     public static Vector2 ClampToBounds(Vector2 position, float halfWidth, float halfHeight, float xMin, float xMax,
-        float yMin, float yMax)
+        float yMin, float yMax) =>
+        new(Clamp(position.X, halfWidth, xMin, xMax), Clamp(position.Y, halfHeight, yMin, yMax));
+
+    static float Clamp(float v, float half, float min, float max)
     {
-        float x = position.X, y = position.Y;
-        if (x < xMin + halfWidth) x = xMin + halfWidth;
-        else if (x > xMax - halfWidth) x = xMax - halfWidth;
-        if (y < yMin + halfHeight) y = yMin + halfHeight;
-        else if (y > yMax - halfHeight) y = yMax - halfHeight;
-        return new Vector2(x, y);
+        if (max - min < 2 * half) return (min + max) / 2;
+        if (v < min + half) return min + half;
+        if (v > max - half) return max - half;
+        return v;
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public class CameraTests
     readonly HeadlessHost _host = new();
 
     [Theory]
-    // inside: unchanged; past an edge: held half a view inside; narrower bounds than the view: the low edge wins
+    // inside: unchanged; past an edge: held half a view inside
     [InlineData(0, 0, 0, 0)]
     [InlineData(-700, 0, -360, 0)]
     [InlineData(700, 500, 360, 140)]
@@ -20,9 +20,13 @@ public class CameraTests
         Assert.Equal(new Vector2(ex, ey), p);
     }
 
-    [Fact]
-    public void NarrowBoundsHoldTheViewAtTheLowEdge() =>
-        Assert.Equal(new Vector2(-100 + 640, 0 + 360), CameraMath.ClampToBounds(new Vector2(50, 50), 640, 360, -100, 100, 0, 100));
+    [Theory]
+    // bounds narrower than the view on an axis: centred there wherever the camera was, so it never flips between edges
+    [InlineData(50, 50)]
+    [InlineData(600, -900)]
+    [InlineData(-600, 900)]
+    public void NarrowBoundsCentreTheView(float x, float y) =>
+        Assert.Equal(new Vector2(0, 50), CameraMath.ClampToBounds(new Vector2(x, y), 640, 360, -100, 100, 0, 100));
 
     [Fact]
     public void SmoothDampStepsCloseInLimitsTheDistanceAndStopsOnTheTarget()
