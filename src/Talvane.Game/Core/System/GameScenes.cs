@@ -1,4 +1,5 @@
 using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Managers;
@@ -41,6 +42,9 @@ public static class GameScenes
         GameLayers.Define(world);
         MapTemplates.Register(world, ContentDatabase.DefaultFolder);
         r.RegisterTemplate(BasicCameraFollow.Path, BasicCameraFollow.Build);
+        r.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
+        r.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
+        EffectTemplates.Register(world);
     }
 
     /// <summary>Registers everything and loads the title scene: the game's entry.</summary>
@@ -92,7 +96,7 @@ public static class GameScenes
     static void BuildGame(Scene scene)
     {
         var world = World.Current;
-        new GameObject(world, nameof(Pooling)).AddComponent<Pooling>();
+        new GameObject(world, nameof(Pooling)).AddComponent<Pooling>().pools.AddRange(EffectTemplates.Paths);
         new GameObject(world, nameof(InGameModule)).AddComponent<InGameModule>();
         new GameObject(world, UIManager.GroupInGameName);
         new GameObject(world, UIManager.GroupName);
