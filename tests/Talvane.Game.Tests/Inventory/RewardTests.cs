@@ -251,7 +251,8 @@ public sealed class RewardTests
         Assert.Equal(2, slots.Length);
         Assert.All(slots, s => Assert.Equal(SlotType.Viewer, s.SlotType));
         DBEquipment shown = Assert.IsType<DBEquipment>(slots[0].Record);
-        Assert.Equal((4, 0, "+0"), (shown.Count, shown.Enchant, slots[0].EnchantText));
+        // an unenchanted piece shows no level
+        Assert.Equal((4, 0, ""), (shown.Count, shown.Enchant, slots[0].EnchantText));
         Assert.Null(shown.NormalItemOption);
         Assert.Null(shown.AdditianalItemOption);
         Assert.Equal(("8", ""), (slots[1].CountText, slots[1].EnchantText));
