@@ -30,6 +30,12 @@ public sealed class SlotWidgetTests : IDisposable
 
     UISlot NewSlot() => UISlot.Build(_host.World).GetComponent<UISlot>()!;
 
+    void OnMainThread(Action action) => _host.World.Run(() =>
+    {
+        action();
+        return Task.CompletedTask;
+    });
+
     static BGItem Row(int id) => BGManager.Instance.GetItem(id);
 
     [Fact]
@@ -130,14 +136,15 @@ public sealed class SlotWidgetTests : IDisposable
         slot.Initialize(GachaType.Pet, InventoryGame.Ore, 1, true);
         Assert.False(slot.CountLabel.GameObject.ActiveSelf);
 
-        slot.Initialize(GachaType.Pet, Pet, 1, false);
+        // started from the main thread, as the game does, so the preview resumes there
+        OnMainThread(() => slot.Initialize(GachaType.Pet, Pet, 1, false));
         Assert.Equal((2, false, true, null), (slot.Grade, slot.IconShown, slot.Preview.ActiveSelf, slot.PreviewDesign));
         _host.Step();
         _host.Step();
         Assert.Equal("Cat", slot.PreviewDesign?.Head);
 
         UISlot stopped = NewSlot();
-        stopped.Initialize(GachaType.Pet, Pet, 1, false);
+        OnMainThread(() => stopped.Initialize(GachaType.Pet, Pet, 1, false));
         stopped.GameObject.SetActive(false);
         _host.Step();
         _host.Step();
