@@ -69,7 +69,7 @@ public static class MapTemplates
         {
             if (sprites.TryGetValue(c, out var s)) return s;
             string key = layout.Legend.TryGetValue(c.ToString(), out var k) ? k : "";
-            s = ArtSprites.GetOrBlank(key, layout.TileSize);
+            s = ArtSprites.Centred(ArtSprites.GetOrBlank(key, layout.TileSize));
             sprites[c] = s;
             return s;
         }

@@ -17,6 +17,10 @@ public static class ArtSprites
     public static Sprite? Get(string key) =>
         ContentDatabase.AssetResolver?.Resolve(ContentAssetKind.Sprite, key) as Sprite;
 
+    /// <summary>The same picture pivoted on its centre, as a tile layer places its tiles (the art pivots tiles at a corner).</summary>
+    public static Sprite Centred(Sprite s) =>
+        s.Pivot == new Vector2(0.5f, 0.5f) ? s : new Sprite(s.Texture, s.Rect, new Vector2(0.5f, 0.5f), s.Name, s.PixelsPerUnit, s.Border);
+
     /// <summary>The sprite of the key, else a blank one of <paramref name="artPixels"/> square (it draws nothing).</summary>
     public static Sprite GetOrBlank(string key, int artPixels) =>
         Get(key) ?? new Sprite(default, new RectI(0, 0, artPixels, artPixels), new Vector2(0.5f, 0.5f), key, 1f / PixelScale);
