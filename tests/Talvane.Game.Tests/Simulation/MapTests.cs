@@ -161,4 +161,25 @@ public sealed class MapTests : IDisposable
         game.Host.Step(3);
         Assert.Equal(here, worldMap.GetHere());
     }
+
+    [Fact]
+    public void TheSceneLoadsTheCharactersMapUnderThePoolsAndReplacesItAtEachMapChange()
+    {
+        var pool = new GameObject(game.World, "Pooling").AddComponent<Com.Talvane.Core.InGame.Simulation.Utility.Pooling>();
+        game.Character.DBWorldMapManager.Here = 103;
+        game.Module.Initialize();
+        var first = game.Module.GetMap()!;
+        Assert.Equal(103, first.MapId);
+        Assert.Same(pool.Transform, first.Transform.Parent);
+        Assert.Same(pool.Transform, game.Module.CameraFollow!.Transform.Parent);
+
+        game.SetLevel(5);
+        game.Character.DBWorldMapManager.SetMap(101, MapDirectionType.Left);
+        var second = game.Module.GetMap()!;
+        Assert.Equal(101, second.MapId);
+        Assert.True(first.GameObject.IsDestroyPending);
+        game.Host.Step();
+        Assert.True(first.IsDestroyed);
+        Assert.NotNull(second.GetPortalRight());
+    }
 }
