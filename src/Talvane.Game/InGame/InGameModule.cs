@@ -34,7 +34,8 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
         if (!cameraFollow.IsAlive() && World.Resources.HasTemplate(BasicCameraFollow.Path))
         {
             cameraFollow = World.Resources.Instantiate<BasicCameraFollow>(BasicCameraFollow.Path, pool?.Transform);
-            cameraFollow?.Initialize();
+            // a camera that cannot set itself up is logged; the rest of the game still starts
+            if (cameraFollow != null) World.Guard(cameraFollow.Initialize, "the camera's set-up");
         }
         var worldMap = DBManager.Instance.CurrentCharacter?.DBWorldMapManager;
         if (worldMap == null) return;
