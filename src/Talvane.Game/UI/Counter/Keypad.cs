@@ -94,7 +94,9 @@ public sealed class Keypad : Component
         keypad.Minus10Btn = StepButton(root, "Minus10", "-10", w, 0, w, h);
         keypad.Minus1Btn = StepButton(root, "Minus1", "-1", 2 * w, 0, w, h);
         var num = root.Child("NumText").Anchor(Alignment.TopLeft, new Vector2(0, h), new Vector2(size.X, h));
-        num.Add<Image>().Sprite = UIArt.Sprite("Art/UI/Input");
+        var field = num.Add<Image>();
+        field.Sprite = UIArt.Sprite("Art/UI/Input");
+        field.Type = ImageType.Sliced;
         keypad.NumText = Text(num.Child("Text").Stretch(), "1", 28);
         var sliderNode = root.Child("Slider").Anchor(Alignment.TopLeft, new Vector2(8, 2 * h + h / 3), new Vector2(size.X - 16, h / 3));
         var bar = sliderNode.Add<Image>();

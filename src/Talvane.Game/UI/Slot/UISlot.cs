@@ -395,11 +395,11 @@ public sealed class UISlot : Component, IRecycledItemView
     {
         var root = UINode.Create(world, "UI_Slot");
         root.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(Size, Size));
-        var back = root.Add<Image>();
-        back.Sprite = UIArt.Sprite(UIArt.Slot);
-        back.Type = ImageType.Sliced;
+        // the grade's frame is the slot's face: the icon and the texts lie on it
+        var gradeImg = root.Add<Image>();
+        gradeImg.Type = ImageType.Sliced;
         var button = root.Add<Button>();
-        button.TargetGraphic = back;
+        button.TargetGraphic = gradeImg;
 
         var icon = root.Child("Icon").Stretch(new Padding(14));
         var iconImg = icon.Add<Image>();
@@ -407,11 +407,6 @@ public sealed class UISlot : Component, IRecycledItemView
         iconImg.RaycastTarget = false;
 
         var preview = root.Child("Character").Stretch(new Padding(10));
-
-        var grade = root.Child("Grade").Stretch();
-        var gradeImg = grade.Add<Image>();
-        gradeImg.Type = ImageType.Sliced;
-        gradeImg.RaycastTarget = false;
 
         var select = root.Child("CraftSelect").Stretch(new Padding(-4));
         var selectImg = select.Add<Image>();
@@ -430,6 +425,7 @@ public sealed class UISlot : Component, IRecycledItemView
         slot.CountLabel = Text(root.Child("Count").Anchor(Alignment.BottomRight, new Vector2(-8, -6), new Vector2(84, 26)), Alignment.BottomRight);
         slot.EquipmentNameLabel = Text(root.Child("EquipmentName").StretchBottom(24, -26), Alignment.Center);
         preview.GameObject.SetActive(false);
+        slot.SetGrade(0);
         return root.GameObject;
     }
 
