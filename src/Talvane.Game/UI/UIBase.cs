@@ -5,49 +5,118 @@ using Talvane.Engine.Tweens;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>Base of the game's windows: opens with a short pop, closes by destroying its object.</summary>
+/// <summary>
+/// Base of the game's windows: a short pop when it opens, a shrink when it closes, after which the object is
+/// destroyed. UI input is off while either animation plays; both run on unscaled time, so they play while the game
+/// is paused.
+/// </summary>
 public abstract class UIBase : Component
 {
     public const float OpenStartScale = 0.8f;
     public const float OpenPeakScale = 1.05f;
     public const float OpenSeconds = 0.1f;
-    public const float SettleSeconds = 0.05f;
+    public const float SettleSeconds = 0.1f;
+    public const float CloseSeconds = 0.1f;
 
-    Sequence? _opening;
+    /// <summary>The node the animations scale: as a rule the panel, not the shade behind it. Null: the window's root.</summary>
+    public Transform? scaleTarget;
+
+    Tween? _tween;
+    bool _opening;
     bool _holdsInput;
+    bool _pauses;
 
     /// <summary>True while the open animation plays (UI input is off meanwhile).</summary>
-    public bool IsOpening => _opening is { IsActive: true };
+    public bool IsOpening => _opening && _tween is { IsActive: true };
 
-    /// <summary>
-    /// The open animation: UI input off, scale 0.8 up to 1.05 in 0.1 s, back to 1, input on. It runs on unscaled
-    /// time, so a window opened while the game is paused still opens and hands input back.
-    /// </summary>
+    /// <summary>True from the start of the close animation until the object is gone.</summary>
+    public bool IsClosing { get; private set; }
+
+    /// <summary>True while this window holds the game paused.</summary>
+    public bool PausesGame => _pauses;
+
+    Transform Target => scaleTarget.IsAlive() ? scaleTarget : Transform;
+
+    /// <summary>The open animation: input off, scale 0.8 up to 1.05 in 0.1 s, settle to 1 in 0.1 s, input on.</summary>
     public virtual void Open()
     {
-        _opening?.Kill();
         HoldInput();
-        Transform.LocalScale = new Vector3(OpenStartScale);
-        _opening = new Sequence(World)
-            .Append(Transform.TweenScale(OpenPeakScale, OpenSeconds))
-            .Append(Transform.TweenScale(1f, SettleSeconds))
-            .AppendCallback(ReleaseInput)
+        _tween?.Kill();
+        Transform target = Target;
+        target.LocalScale = new Vector3(OpenStartScale, OpenStartScale, 0);
+        _opening = true;
+        _tween = new Sequence(World)
+            .Append(target.TweenScale(OpenPeakScale, OpenSeconds).SetEase(Ease.OutQuad))
+            .Append(target.TweenScale(1f, SettleSeconds))
+            .AppendCallback(() =>
+            {
+                _opening = false;
+                ReleaseInput();
+            })
             .SetIgnoreTimeScale();
     }
 
-    public virtual void Close() => GameObject.Destroy();
+    /// <summary>
+    /// Leaves the window stack at once, lets a pause it holds go, shrinks to 0.8 in 0.1 s with input off and then
+    /// destroys the window. A second call restarts the shrink from where it is.
+    /// </summary>
+    public virtual void Close()
+    {
+        if (!this.IsAlive()) return;
+        UIManager.Instance.RemoveWindow(this);
+        ReleasePause();
+        HoldInput();
+        _tween?.Kill();
+        _opening = false;
+        IsClosing = true;
+        _tween = new Sequence(World)
+            .Append(Target.TweenScale(OpenStartScale, CloseSeconds).SetEase(Ease.InQuad))
+            .AppendCallback(() =>
+            {
+                ReleaseInput();
+                GameObject.Destroy();
+            })
+            .SetIgnoreTimeScale();
+    }
+
+    /// <summary>
+    /// Pauses the game while this window is open (the full-screen windows call it in their Initialize, before they
+    /// push themselves); the pause ends when the window starts to close.
+    /// </summary>
+    protected void PauseGame()
+    {
+        if (_pauses) return;
+        _pauses = true;
+        UIManager.Instance.HoldPause(this);
+    }
+
+    void ReleasePause()
+    {
+        if (!_pauses) return;
+        _pauses = false;
+        UIManager.Instance.ReleasePause(this);
+    }
+
+    // A window disabled or destroyed mid-animation (a scene unload, say) must not leave the UI without input.
+    protected override void OnDisable()
+    {
+        _tween?.Kill();
+        _tween = null;
+        _opening = false;
+        ReleaseInput();
+    }
 
     protected override void OnDestroy()
     {
-        // a window closed mid-animation must not leave the UI without input
-        _opening?.Kill();
-        _opening = null;
+        _tween?.Kill();
+        _tween = null;
         ReleaseInput();
+        ReleasePause();
+        UIManager.Instance.RemoveWindow(this);
     }
 
     void HoldInput()
     {
-        if (_holdsInput) return;
         _holdsInput = true;
         GameManager.Instance?.GetEventSystem(false);
     }

@@ -2,6 +2,7 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
+using Talvane.Engine.Async;
 
 namespace Com.Talvane.Core.UI;
 
@@ -9,16 +10,61 @@ namespace Com.Talvane.Core.UI;
 public sealed partial class UIManager
 {
     UIAlertMessage? _alertMessage;
+    UIAlertFuncMessage? _alertFuncMessage;
     UIAlertSlot? _alertSlot;
     UIInGameMessage? _inGameMessage;
+    CancellationTokenSource? _delayedAlert;
 
     /// <summary>The message alert with the key's text, unless one is open.</summary>
     public void ShowAlertMessage(string key)
     {
-        if (_alertMessage.IsAlive()) return;
-        _alertMessage = World.Current.Resources.Instantiate<UIAlertMessage>(UIAlertMessage.Path, _group);
-        _alertMessage?.Initialize(key);
+        if (Open(ref _alertMessage, UIAlertMessage.Path, _group) is { } window) window.Initialize(key);
     }
+
+    /// <summary>A question under the in-game canvas: OK closes it and runs <paramref name="action"/>; Cancel is shown when <paramref name="close"/>.</summary>
+    public void ShowAlertFuncMessage(string key, Action? action, bool close)
+    {
+        if (Open(ref _alertFuncMessage, UIAlertFuncMessage.Path, _groupInGame) is { } window)
+            window.Initialize(key, action, close, false);
+    }
+
+    /// <summary>
+    /// The question after <paramref name="time"/> seconds of game time (the wait stands still while the game is
+    /// paused). A newer request replaces a waiting one. When the wait ends while another question is open, this one
+    /// follows once that has gone, so a question such as the death notice is never lost.
+    /// </summary>
+    public void ShowAlertFuncMessageDelayed(string key, float time, Action? action, bool close)
+    {
+        CancelDelayedAlert();
+        var source = new CancellationTokenSource();
+        _delayedAlert = source;
+        ShowDelayed(World.Current, source.Token, key, time, action, close).Forget(World.Current.Log);
+    }
+
+    async Task ShowDelayed(World world, CancellationToken token, string key, float time, Action? action, bool close)
+    {
+        try
+        {
+            await world.Delay(TimeSpan.FromSeconds(time), token);
+            while (_alertFuncMessage.IsAlive()) await world.NextFrame(token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        ShowAlertFuncMessage(key, action, close);
+    }
+
+    void CancelDelayedAlert()
+    {
+        if (_delayedAlert is null) return;
+        _delayedAlert.Cancel();
+        _delayedAlert.Dispose();
+        _delayedAlert = null;
+    }
+
+    /// <summary>True while a delayed question waits.</summary>
+    public bool HasDelayedMessage => _delayedAlert is { IsCancellationRequested: false };
 
     /// <summary>
     /// The reward window with the message and one slot per entry, unless one is open. <paramref name="closed"/>
@@ -38,13 +84,12 @@ public sealed partial class UIManager
     // Items and draw results share the one reward window.
     UIAlertSlot? OpenAlertSlot(Action? closed)
     {
-        UIAlertSlot? window = _alertSlot.IsAlive() ? null : World.Current.Resources.Instantiate<UIAlertSlot>(UIAlertSlot.Path, _group);
+        UIAlertSlot? window = Open(ref _alertSlot, UIAlertSlot.Path, _group);
         if (window is null)
         {
             closed?.Invoke();
             return null;
         }
-        _alertSlot = window;
         // the reference is let go first, so what the closing runs can open the next reward window
         window.OnClosed(() =>
         {
@@ -57,8 +102,6 @@ public sealed partial class UIManager
     /// <summary>The in-game toast with the key, unless a toast is showing.</summary>
     public void ShowInGameMessage(string key)
     {
-        if (_inGameMessage.IsAlive()) return;
-        _inGameMessage = World.Current.Resources.Instantiate<UIInGameMessage>(UIInGameMessage.Path, _groupInGame);
-        _inGameMessage?.Initialize(key);
+        if (Open(ref _inGameMessage, UIInGameMessage.Path, _groupInGame) is { } toast) toast.Initialize(key);
     }
 }

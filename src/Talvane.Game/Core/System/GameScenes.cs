@@ -9,6 +9,8 @@ using Talvane.Engine;
 using Talvane.Engine.Scenes;
 using Talvane.Engine.Content;
 using Talvane.Engine.Localisation;
+using Talvane.Engine.UI;
+using Com.Talvane.Core.Type;
 
 namespace Com.Talvane.Core.System;
 
@@ -45,6 +47,16 @@ public static class GameScenes
         r.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
         r.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
         EffectTemplates.Register(world);
+        foreach ((string path, Func<World, GameObject> build) in UIManager.WindowTemplates)
+        {
+            if (!path.EndsWith('_'))
+            {
+                r.RegisterTemplate(path, build);
+                continue;
+            }
+            r.RegisterTemplate(path + nameof(RotateType.Vertical), build);
+            r.RegisterTemplate(path + nameof(RotateType.Horizontal), build);
+        }
     }
 
     /// <summary>Registers everything and loads the title scene: the game's entry.</summary>
@@ -98,7 +110,12 @@ public static class GameScenes
         var world = World.Current;
         new GameObject(world, nameof(Pooling)).AddComponent<Pooling>().pools.AddRange(EffectTemplates.Paths);
         new GameObject(world, nameof(InGameModule)).AddComponent<InGameModule>();
-        new GameObject(world, UIManager.GroupInGameName);
-        new GameObject(world, UIManager.GroupName);
+        // the HUD, toasts and questions below, every other window above; both follow the layout orientation
+        UINode.CreateCanvas(UIManager.GroupInGameName, InGameCanvasOrder, world);
+        UINode.CreateCanvas(UIManager.GroupName, PopupCanvasOrder, world);
     }
+
+    /// <summary>Draw orders of the game scene's two canvases.</summary>
+    public const int InGameCanvasOrder = 10;
+    public const int PopupCanvasOrder = 20;
 }

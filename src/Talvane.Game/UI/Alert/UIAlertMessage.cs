@@ -1,21 +1,13 @@
+using System.Numerics;
 using Talvane.Engine;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>A message with OK ("UI/Alert/UI_AlertMessage").</summary>
-public sealed class UIAlertMessage : UIBase
+/// <summary>A message with OK ("UI/Alert/UI_AlertMessage"), on the popup canvas.</summary>
+public sealed class UIAlertMessage : UIAlertBase
 {
     public const string Path = "UI/Alert/UI_AlertMessage";
 
-    /// <summary>The localisation key of the text shown.</summary>
-    public string TextKey { get; private set; } = "";
-
-    public void Initialize(string key) => TextKey = UIAlertFuncMessage.MessagePrefix + key;
-
-    public static GameObject Build(World world)
-    {
-        var go = new GameObject(world, "UI_AlertMessage");
-        go.AddComponent<UIAlertMessage>();
-        return go;
-    }
+    public static GameObject Build(World world) =>
+        BuildLayout<UIAlertMessage>(world, "UI_AlertMessage", new Vector2(560, 260), withCancel: false).Root;
 }

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
@@ -9,29 +11,30 @@ namespace Com.Talvane.Core.UI;
 /// The reward window ("UI/Alert/UI_AlertSlot"): a message over one viewer slot per entry, either granted items or
 /// the results of a draw.
 /// </summary>
-public sealed class UIAlertSlot : UIBase
+public sealed class UIAlertSlot : UIAlertBase
 {
     public const string Path = "UI/Alert/UI_AlertSlot";
 
-    Action? _closed;
+    /// <summary>Where the slots go.</summary>
+    public Transform? content;
 
-    public string TextKey { get; private set; } = "";
+    Action? _closed;
 
     /// <summary>The slots shown, in the order of the entries.</summary>
     public List<UISlot> Slots { get; } = [];
 
     /// <summary>Item mode: one slot per granted item row with the player's record.</summary>
-    public void Initialize(string key, IReadOnlyList<(BGItem Item, DBItem Record)> entries)
+    public void Initialize(string message, IReadOnlyList<(BGItem Item, DBItem Record)> entries)
     {
-        TextKey = UIAlertFuncMessage.MessagePrefix + key;
+        Initialize(message);
         foreach ((BGItem item, DBItem record) in entries)
             if (NewSlot() is { } slot) slot.Initialize(item, record);
     }
 
     /// <summary>Draw-result mode: one slot per (id, count, isItem), in draw order.</summary>
-    public void Initialize(string key, GachaType type, IReadOnlyList<(int Id, int Count, bool IsItem)> results)
+    public void Initialize(string message, GachaType type, IReadOnlyList<(int Id, int Count, bool IsItem)> results)
     {
-        TextKey = UIAlertFuncMessage.MessagePrefix + key;
+        Initialize(message);
         foreach ((int id, int count, bool isItem) in results)
             if (NewSlot() is { } slot) slot.Initialize(type, id, count, isItem);
     }
@@ -41,7 +44,7 @@ public sealed class UIAlertSlot : UIBase
 
     UISlot? NewSlot()
     {
-        UISlot? slot = World.Resources.Instantiate<UISlot>(UISlot.Path, Transform);
+        UISlot? slot = World.Resources.Instantiate<UISlot>(UISlot.Path, content ?? Transform);
         if (slot is null) return null; // the registry has logged the missing template
         slot.SlotType = SlotType.Viewer;
         Slots.Add(slot);
@@ -58,8 +61,12 @@ public sealed class UIAlertSlot : UIBase
 
     public static GameObject Build(World world)
     {
-        var go = new GameObject(world, "UI_AlertSlot");
-        go.AddComponent<UIAlertSlot>();
-        return go;
+        var (root, alert, box) = BuildLayout<UIAlertSlot>(world, "UI_AlertSlot", new Vector2(640, 360), withCancel: false);
+        var content = box.Child("Content").Stretch(new Padding(30, 110, 30, 100));
+        var row = content.Add<HorizontalLayoutGroup>();
+        row.ChildAlignment = Alignment.Center;
+        row.Spacing = 12;
+        alert.content = content;
+        return root;
     }
 }

@@ -30,7 +30,11 @@ public sealed class UICharacterSelect : UIBase
         _slots = DBManager.Instance.DBAccountManager.SlotListNotifier.Subscribe(_ => ShowSlots());
     }
 
-    protected override void OnDestroy() => _slots?.Dispose();
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _slots?.Dispose();
+    }
 
     void ShowSlots()
     {

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Talvane.Engine;
+using Talvane.Engine.UI;
+
+namespace Com.Talvane.Core.UI;
+
+/// <summary>
+/// An alert: a message (the text of "Message/" + its key) with OK, a back button and, in the questions, Cancel.
+/// Initialize replaces the buttons' listeners.
+/// </summary>
+public abstract class UIAlertBase : UIBase
+{
+    public const string MessagePrefix = "Message/";
+
+    public Label? popUpMessageText;
+    public Button? okBtn;
+    public Button? cancelBtn;
+    public Button? backBtn;
+
+    /// <summary>The localisation key of the text shown.</summary>
+    public string TextKey { get; private set; } = "";
+
+    /// <summary>
+    /// A question: OK closes and then runs <paramref name="action"/>; Cancel and back close. Cancel shows exactly when
+    /// <paramref name="close"/>. Out of the game (the title screens) it stays off the stack and appears without the
+    /// open animation.
+    /// </summary>
+    public virtual void Initialize(string message, Action? action, bool close, bool outOfGame)
+    {
+        SetMessage(message);
+        if (!outOfGame)
+        {
+            UIManager.Instance.PushWindow(this);
+            Open();
+        }
+        Wire(okBtn, () =>
+        {
+            Close();
+            action?.Invoke();
+        });
+        Wire(cancelBtn, Close);
+        Wire(backBtn, Close);
+        cancelBtn?.GameObject.SetActive(close);
+    }
+
+    /// <summary>A message: pushed and opened; OK and back close it; Cancel stays as the layout has it.</summary>
+    public virtual void Initialize(string message)
+    {
+        SetMessage(message);
+        UIManager.Instance.PushWindow(this);
+        Open();
+        Wire(okBtn, Close);
+        Wire(backBtn, Close);
+    }
+
+    void SetMessage(string message)
+    {
+        TextKey = MessagePrefix + message;
+        if (popUpMessageText != null) popUpMessageText.Key = TextKey;
+    }
+
+    static void Wire(Button? button, Action click)
+    {
+        if (button == null) return;
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(click);
+    }
+
+    /// <summary>
+    /// The alert layout: a shaded full-screen root that takes every tap, a box with the message, OK, a back button
+    /// and, when <paramref name="withCancel"/>, Cancel beside OK. The box is what the animations scale.
+    /// </summary>
+    protected static (GameObject Root, T Alert, RectTransform Box) BuildLayout<T>(World world, string name, Vector2 boxSize, bool withCancel)
+        where T : UIAlertBase, new()
+    {
+        var (root, box) = TitleWindowParts.Window(world, name, boxSize);
+        var alert = root.AddComponent<T>();
+        alert.scaleTarget = box;
+        alert.popUpMessageText = TitleWindowParts.Text(box.Child("Text").StretchTop(boxSize.Y - 120, 30, 30, 30), null, "", 26);
+        float half = (boxSize.X - 100) / 2;
+        alert.okBtn = withCancel
+            ? TitleWindowParts.TextButton(box.Child("OK").StretchBottom(56, 30, 40, half + 60), "Common/OK", "", Nothing)
+            : TitleWindowParts.TextButton(box.Child("OK").Anchor(Alignment.Bottom, new Vector2(0, 30), new Vector2(220, 56)), "Common/OK", "", Nothing);
+        if (withCancel)
+            alert.cancelBtn = TitleWindowParts.TextButton(box.Child("Cancel").StretchBottom(56, 30, half + 60, 40), "Common/Cancel", "", Nothing);
+        alert.backBtn = TitleWindowParts.TextButton(box.Child("Back").Anchor(Alignment.TopRight, new Vector2(-8, -8), new Vector2(44, 44)), null, "X", Nothing);
+        return (root, alert, box);
+    }
+
+    static void Nothing()
+    {
+    }
+}

@@ -1,0 +1,19 @@
+using Com.Talvane.Core.BG;
+using Talvane.Engine;
+
+namespace Com.Talvane.Core.UI;
+
+/// <summary>The window at "UI/Crafting/UI_CraftingEquipment_"; its own screen comes later, for now it shows its name and closes.</summary>
+public sealed class UICraftingEquipment : UIBase
+{
+    public BGCrafting? Crafting { get; private set; }
+
+    public void Initialize(BGCrafting crafting)
+    {
+        Crafting = crafting;
+        UIManager.Instance.PushWindow(this);
+        Open();
+    }
+
+    public static GameObject Build(World world) => WindowStub.Build<UICraftingEquipment>(world, "UI_CraftingEquipment");
+}

@@ -1,0 +1,16 @@
+using Talvane.Engine;
+
+namespace Com.Talvane.Core.UI;
+
+/// <summary>The window at "UI/DailyReward/UI_DailyReward_"; its own screen comes later, for now it shows its name and closes. It pauses the game while it is open.</summary>
+public sealed class UIDailyReward : UIBase
+{
+    public void Initialize()
+    {
+        PauseGame();
+        UIManager.Instance.PushWindow(this);
+        Open();
+    }
+
+    public static GameObject Build(World world) => WindowStub.Build<UIDailyReward>(world, "UI_DailyReward");
+}
