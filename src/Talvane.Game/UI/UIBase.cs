@@ -2,6 +2,7 @@ using System.Numerics;
 using Com.Talvane.Core.Managers;
 using Talvane.Engine;
 using Talvane.Engine.Tweens;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
@@ -118,13 +119,20 @@ public abstract class UIBase : Component
     void HoldInput()
     {
         _holdsInput = true;
-        GameManager.Instance?.GetEventSystem(false);
+        SwitchInput(false);
     }
 
     void ReleaseInput()
     {
         if (!_holdsInput) return;
         _holdsInput = false;
-        GameManager.Instance?.GetEventSystem(true);
+        SwitchInput(true);
+    }
+
+    // the game manager's switch also tells its listeners; without one (tools, a bare world) the UI's own switch goes
+    void SwitchInput(bool enabled)
+    {
+        if (GameManager.Instance is { } manager) manager.GetEventSystem(enabled);
+        else UISystem.Of(World).InputEnabled = enabled;
     }
 }

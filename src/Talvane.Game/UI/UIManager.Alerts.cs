@@ -38,7 +38,9 @@ public sealed partial class UIManager
         CancelDelayedAlert();
         var source = new CancellationTokenSource();
         _delayedAlert = source;
-        ShowDelayed(World.Current, source.Token, key, time, action, close).Forget(World.Current.Log);
+        var world = World.Current;
+        // on the world's main-thread context, so the wait resumes in the frame loop
+        world.Run(() => ShowDelayed(world, source.Token, key, time, action, close)).Forget(world.Log);
     }
 
     async Task ShowDelayed(World world, CancellationToken token, string key, float time, Action? action, bool close)

@@ -351,7 +351,8 @@ public sealed partial class UIManager
         if (Open(ref _purchase, PurchasePath, _group) is { } window) window.Initialize(shop);
     }
 
-    public UIPurchase? PurchaseWindow => _purchase.IsAlive() ? _purchase : null;
+    /// <summary>The purchase window while it is open (not once it has started to close).</summary>
+    public UIPurchase? PurchaseWindow => _purchase.IsAlive() && !_purchase.IsClosing ? _purchase : null;
 
     /// <summary>The quit prompt, which the back key opens when no window is left to close.</summary>
     public void OpenExit()

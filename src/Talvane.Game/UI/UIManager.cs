@@ -2,6 +2,7 @@ using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
+using Talvane.Engine.Content;
 using Talvane.Engine.Input;
 
 namespace Com.Talvane.Core.UI;
@@ -48,13 +49,29 @@ public sealed partial class UIManager : Singleton<UIManager>
         StopWatches();
         _stack = new List<UIBase>();
         _escapeHeld = false;
-        world.Screen.Orientation = OrientationOf(BGManager.GameConstFeature.Rotate);
+        ApplyOrientation(world);
         _groupInGame = world.Find(GroupInGameName)?.Transform;
         _group = world.Find(GroupName)?.Transform;
         _backKey = world.AddSystem(FramePhase.Update, () => WatchBackKey(world));
         StartNetworkCheck();
         IsInitialized = true;
         OpenHud();
+    }
+
+    // The content's rotate constant picks the layouts for the whole game; content without a feature row keeps the
+    // screen as it is.
+    static void ApplyOrientation(World world)
+    {
+        RotateType rotate;
+        try
+        {
+            rotate = BGManager.GameConstFeature.Rotate;
+        }
+        catch (ContentException)
+        {
+            return;
+        }
+        world.Screen.Orientation = OrientationOf(rotate);
     }
 
     /// <summary>The layout orientation the content's rotate constant picks for the whole game.</summary>

@@ -125,7 +125,7 @@ public sealed class GameManagerTests : IDisposable
 
         name.Close();
         W.FindObjectOfType<UIJobSelect>()!.Close();
-        _host.Step();
+        _host.Step(8); // the close animation takes 0.1 s
         Manager.OpenJobSelect(2);
         Manager.OpenCharacterName(4, 2);
         Assert.Equal(2, W.FindObjectOfType<UIJobSelect>()!.Slot);
@@ -160,7 +160,7 @@ public sealed class GameManagerTests : IDisposable
         Assert.False(UICharacterSelect.HasCharacter(1));
         // the record and the account's slot list go together
         Assert.Equal(commits + 1, _save.Store.CommitCount);
-        _host.Step();
+        _host.Step(8); // the close animation takes 0.1 s
         Assert.True(alert.IsDestroyed);
     }
 
@@ -259,7 +259,7 @@ public sealed class GameManagerTests : IDisposable
         Assert.True(UICharacterSelect.HasCharacter(0));
         Assert.Equal("Hero", DBManager.Instance.GetCharacter(0)!.Nickname);
         Assert.Equal(JobType.Warrior, DBManager.Instance.GetCharacter(0)!.DBStatusManager.Job);
-        _host.Step();
+        _host.Step(8); // the close animation takes 0.1 s
         Assert.Equal(0, Count<UIJobSelect>());
         _host.Tap(540, 277);                 // play the new character
         Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && Manager.Status != null, 20));

@@ -2,49 +2,165 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.UI;
+using Talvane.Engine;
 using Talvane.Engine.Hosting;
+using Talvane.Engine.UI;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
 [Collection(ContentDatabaseCollection.Name)]
-public sealed class AlertTests
+public sealed class AlertTests : IDisposable
 {
+    readonly HeadlessHost _host = new();
+    readonly InventoryGame _game;
+
+    World W => _host.World;
+    static UIManager Ui => UIManager.Instance;
+
+    public AlertTests()
+    {
+        _game = new InventoryGame();
+        GameScenes.RegisterTemplates(W);
+    }
+
+    public void Dispose()
+    {
+        Ui.Dispose();
+        _game.Dispose();
+        _host.Dispose();
+    }
+
+    void Wait(double seconds) => _host.Step((int)Math.Ceiling(seconds * 60) + 1);
+
+    UIAlertFuncMessage? Question => W.FindObjectOfType<UIAlertFuncMessage>() is { IsDestroyed: false } q ? q : null;
+
     [Fact]
     public void A_message_is_dropped_while_one_of_its_kind_is_open()
     {
-        using var host = new HeadlessHost();
-        GameScenes.Register(host.World);
-        UIManager ui = UIManager.Instance;
+        Ui.ShowAlertMessage("Dungeon_Clear");
+        Ui.ShowAlertMessage("Max_Item");
+        UIAlertMessage alert = Assert.Single(W.FindObjectsOfType<UIAlertMessage>());
+        Assert.Equal("Message/Dungeon_Clear", alert.TextKey);
+        Assert.Equal("Message/Dungeon_Clear", alert.popUpMessageText!.Key);
+        Assert.Equal([alert], Ui.Windows);
 
-        ui.ShowInGameMessage("Max_Inventory");
-        ui.ShowInGameMessage("Max_Item");
-        ui.ShowAlertMessage("Dungeon_Clear");
+        alert.backBtn!.OnClick.Invoke();
+        Assert.Empty(Ui.Windows);
+        Wait(0.15);
+        Ui.ShowAlertMessage("Max_Item");
+        Assert.Equal("Message/Max_Item", W.FindObjectOfType<UIAlertMessage>()!.TextKey);
+    }
 
-        UIInGameMessage toast = Assert.Single(host.World.FindObjectsOfType<UIInGameMessage>());
-        Assert.Equal("Message/Max_Inventory", toast.TextKey);
-        Assert.Single(host.World.FindObjectsOfType<UIAlertMessage>());
-        toast.Close();
-        host.Step();
-        ui.ShowInGameMessage("Max_Item");
-        Assert.Equal("Message/Max_Item", Assert.Single(host.World.FindObjectsOfType<UIInGameMessage>()).TextKey);
+    [Fact]
+    public void A_question_runs_its_action_on_OK_after_starting_to_close_and_never_on_cancel_or_back()
+    {
+        var runs = new List<bool>();
+        Ui.ShowAlertFuncMessage("DungeonExit", () => runs.Add(Question!.IsClosing), true);
+        UIAlertFuncMessage question = Question!;
+        Assert.True(question.cancelBtn!.GameObject.ActiveSelf);
+        question.OnConfirm();
+        Assert.Equal([true], runs);
+
+        foreach (Func<UIAlertFuncMessage, Button> press in new Func<UIAlertFuncMessage, Button>[] { q => q.cancelBtn!, q => q.backBtn! })
+        {
+            Wait(0.15);
+            Ui.ShowAlertFuncMessage("DungeonExit", () => runs.Add(true), false);
+            Assert.False(Question!.cancelBtn!.GameObject.ActiveSelf);
+            press(Question!).OnClick.Invoke();
+            Assert.True(Question!.IsClosing);
+        }
+        Assert.Single(runs);
+    }
+
+    [Fact]
+    public void The_title_screens_question_stays_off_the_stack_and_appears_without_animation()
+    {
+        GameObject root = W.Resources.Instantiate(UIAlertFuncMessage.Path)!;
+        var question = root.GetComponent<UIAlertFuncMessage>()!;
+        question.Initialize("DeleteCharacter", null, true, true);
+        Assert.Empty(Ui.Windows);
+        Assert.False(question.IsOpening);
+        Assert.True(UISystem.Of(W).InputEnabled);
+    }
+
+    [Fact]
+    public void Only_the_latest_delayed_question_opens_after_its_own_delay_of_running_game_time()
+    {
+        Ui.ShowAlertFuncMessageDelayed("Die", 3, null, false);
+        Wait(2);
+        Ui.ShowAlertFuncMessageDelayed("DungeonExit", 3, null, true);
+        Wait(2);
+        Assert.Null(Question);
+
+        // a pause stops the wait
+        W.Time.TimeScale = 0;
+        Wait(5);
+        Assert.Null(Question);
+        W.Time.TimeScale = 1;
+        Wait(1.2);
+        Assert.Equal("Message/DungeonExit", Question!.TextKey);
+        Assert.Single(W.FindObjectsOfType<UIAlertFuncMessage>());
+    }
+
+    [Fact]
+    public void A_delayed_question_due_while_another_is_open_follows_once_that_one_has_gone()
+    {
+        bool revived = false;
+        Ui.ShowAlertFuncMessage("DungeonExit", null, true);
+        Ui.ShowAlertFuncMessageDelayed("Die", 3, () => revived = true, false);
+        Wait(4);
+        Assert.Equal("Message/DungeonExit", Question!.TextKey);
+
+        Question!.OnCancel();
+        Wait(0.2);
+        Assert.Equal("Message/Die", Question!.TextKey);
+        Question!.OnConfirm();
+        Assert.True(revived);
     }
 
     [Fact]
     public void The_reward_window_shows_one_viewer_slot_per_entry()
     {
-        using var host = new HeadlessHost();
-        GameScenes.Register(host.World);
-        using var game = new InventoryGame();
         List<(BGItem, DBItem)> entries = [InventoryGame.Pair(InventoryGame.Gold, 3000), InventoryGame.Pair(InventoryGame.Ore, 1)];
 
-        UIManager.Instance.ShowAlertSlot("Success_Reward", entries);
-        UIManager.Instance.ShowAlertSlot("Success_Reward", entries);
+        Ui.ShowAlertSlot("Success_Reward", entries);
+        Ui.ShowAlertSlot("Success_Reward", entries);
 
-        UIAlertSlot window = Assert.Single(host.World.FindObjectsOfType<UIAlertSlot>());
+        UIAlertSlot window = Assert.Single(W.FindObjectsOfType<UIAlertSlot>());
         Assert.Equal([InventoryGame.Gold, InventoryGame.Ore], window.Slots.Select(s => s.Item!.Id));
         Assert.All(window.Slots, s => Assert.Equal(SlotType.Viewer, s.SlotType));
+        Assert.All(window.Slots, s => Assert.Same(window.content, s.Transform.Parent));
         Assert.Equal(("3000", ""), (window.Slots[0].CountText, window.Slots[1].CountText));
+
+        window.Close();
+        Wait(0.15);
+        Ui.ShowAlertSlot("Success_Reward", []);
+        UIAlertSlot empty = W.FindObjectsOfType<UIAlertSlot>().Single(w => !w.IsDestroyed);
+        Assert.Equal(("Message/Success_Reward", 0), (empty.TextKey, empty.Slots.Count));
+    }
+
+    [Fact]
+    public void A_toast_pops_holds_and_fades_in_two_and_a_half_seconds_even_while_paused()
+    {
+        W.Time.TimeScale = 0;
+        Ui.ShowInGameMessage("LevelUp");
+        Ui.ShowInGameMessage("NotEnough_MP");
+        UIInGameMessage toast = Assert.Single(W.FindObjectsOfType<UIInGameMessage>());
+        Assert.Equal("Message/LevelUp", toast.TextKey);
+        Assert.Equal((0f, 1f), (toast.scaleTarget!.LocalScale.X, toast.canvasGroup!.Alpha));
+
+        Wait(1);
+        Assert.Equal((1f, 1f), (toast.scaleTarget.LocalScale.X, toast.canvasGroup.Alpha));
+        Wait(1.25);
+        Assert.True(toast.canvasGroup.Alpha < 1);
+        Ui.ShowInGameMessage("NotEnough_MP");
+        Assert.Single(W.FindObjectsOfType<UIInGameMessage>());
+        Wait(0.3);
+        Assert.True(toast.IsDestroyed);
+
+        Ui.ShowInGameMessage("NotEnough_MP");
+        Assert.Equal("Message/NotEnough_MP", W.FindObjectOfType<UIInGameMessage>()!.TextKey);
     }
 }

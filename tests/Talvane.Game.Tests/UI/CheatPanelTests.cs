@@ -63,7 +63,7 @@ public sealed class CheatPanelTests : IDisposable
 
         // closed and destroyed, the next open builds a new panel
         _cheat.Close();
-        _host.Step();
+        _host.Step(8); // the close animation takes 0.1 s
         UIManager.Instance.OpenCheat();
         Assert.NotSame(_cheat, UIManager.Instance.Cheat);
     }
@@ -162,7 +162,7 @@ public sealed class CheatPanelTests : IDisposable
     public void TheWindowPopsOpenAndSettles()
     {
         Assert.True(_cheat.IsOpening);
-        Assert.Equal(new Vector3(UIBase.OpenStartScale), _cheat.Transform.LocalScale);
+        Assert.Equal(new Vector3(UIBase.OpenStartScale, UIBase.OpenStartScale, 0), _cheat.Transform.LocalScale);
         Assert.True(_host.StepUntil(() => !_cheat.IsOpening, 60));
         Assert.Equal(Vector3.One, _cheat.Transform.LocalScale);
     }

@@ -32,7 +32,7 @@ public sealed class RewardWindowTests : IDisposable
     static void CloseWindow()
     {
         Window!.Close();
-        World.Current.Update(1 / 60.0);
+        for (int i = 0; i < 8; i++) World.Current.Update(1 / 60.0); // the close animation takes 0.1 s
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class TimeServer : Singleton<TimeServer>
     public DateTime ServerTime { get; internal set; } = DateTime.MinValue;
 
     /// <summary>Consecutive failed polls; 0 after a success.</summary>
-    public int FailCount { get; private set; }
+    public int FailCount { get; internal set; }
 
     /// <summary>Position in the server list of the server asked next (or being asked).</summary>
     public int ServerIndex { get; private set; }
