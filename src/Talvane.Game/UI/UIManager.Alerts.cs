@@ -40,19 +40,25 @@ public sealed partial class UIManager
         _delayedAlert = source;
         var world = World.Current;
         // on the world's main-thread context, so the wait resumes in the frame loop
-        world.Run(() => ShowDelayed(world, source.Token, key, time, action, close)).Forget(world.Log);
+        world.Run(() => ShowDelayed(world, source, key, time, action, close)).Forget(world.Log);
     }
 
-    async Task ShowDelayed(World world, CancellationToken token, string key, float time, Action? action, bool close)
+    async Task ShowDelayed(World world, CancellationTokenSource source, string key, float time, Action? action, bool close)
     {
+        CancellationToken token = source.Token;
         try
         {
-            await world.Delay(TimeSpan.FromSeconds(time), token);
+            await world.Delay(TimeSpan.FromSeconds(Math.Max(0, time)), token);
             while (_alertFuncMessage.IsAlive()) await world.NextFrame(token);
         }
         catch (OperationCanceledException)
         {
             return;
+        }
+        if (ReferenceEquals(_delayedAlert, source))
+        {
+            _delayedAlert = null;
+            source.Dispose();
         }
         ShowAlertFuncMessage(key, action, close);
     }
@@ -66,7 +72,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>True while a delayed question waits.</summary>
-    public bool HasDelayedMessage => _delayedAlert is { IsCancellationRequested: false };
+    public bool HasDelayedMessage => _delayedAlert is not null;
 
     /// <summary>
     /// The reward window with the message and one slot per entry, unless one is open. <paramref name="closed"/>

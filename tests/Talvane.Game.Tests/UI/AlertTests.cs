@@ -102,6 +102,7 @@ public sealed class AlertTests : IDisposable
         Wait(1.2);
         Assert.Equal("Message/DungeonExit", Question!.TextKey);
         Assert.Single(W.FindObjectsOfType<UIAlertFuncMessage>());
+        Assert.False(Ui.HasDelayedMessage);
     }
 
     [Fact]

@@ -300,7 +300,7 @@ public sealed class WindowManagerTests : IDisposable
         Ui.Dispose();
         Assert.Empty(Ui.Windows);
         Assert.False(Ui.IsNetworkCheckRunning);
-        Assert.False(Ui.HasDelayedAlert);
+        Assert.False(Ui.HasDelayedMessage);
 
         // the scene goes with its windows, the next one brings new canvases
         foreach (var canvas in W.FindObjectsOfType<Canvas>()) canvas.GameObject.Destroy();
