@@ -97,7 +97,7 @@ public sealed class CounterTests : IDisposable
 
         Assert.Equal(message, Alert());
         Assert.Equal(20, _game.Items.GetData(InventoryGame.Ore)!.Count);
-        Assert.True(counter.IsDestroyed || counter.GameObject.IsDestroyPending);
+        Assert.True(counter.IsClosing); // closed before the tests, so the refusal shows over what opened it
     }
 
     [Fact]
