@@ -106,7 +106,7 @@ public sealed class HudControlTests : IDisposable
     }
 
     [Fact]
-    public void A_map_change_or_the_players_death_mid_drag_releases_the_stick_for_the_rest_of_the_touch()
+    public void A_map_change_the_players_death_or_input_switched_off_mid_drag_releases_the_stick_for_the_rest_of_the_touch()
     {
         var (stick, player) = NewStick();
         _game.Character.DBStatusManager.SetHP(100);
@@ -126,6 +126,15 @@ public sealed class HudControlTests : IDisposable
         player.State.OnNext(new DieState(DispatchProxy.Create<ITriggerHandler, SilentHandler>(), TimeProvider.System));
         Assert.Equal((false, new Vector2(5, 5)), (stick.IsHeld, player.Destination));
         Pointer(false, 300, 500);
+
+        // a window opening switches input off
+        Pointer(true, 300, 400);
+        Pointer(true, 400, 400, 2);
+        Assert.Equal(new Vector2(15, 5), player.Destination);
+        UISystem.Of(_host.World).InputEnabled = false;
+        Assert.Equal((false, new Vector2(5, 5)), (stick.IsHeld, player.Destination));
+        UISystem.Of(_host.World).InputEnabled = true;
+        Pointer(false, 400, 400);
     }
 
     [Fact]

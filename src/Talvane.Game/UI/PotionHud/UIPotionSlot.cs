@@ -26,6 +26,7 @@ public sealed class UIPotionSlot : Component
     CompositeDisposable? _disposables;
     readonly SerialDisposable _count = new();
     bool _looping;
+    int _shownTime = int.MinValue;
     bool _placing;
     int _placingItemId;
     Action? _placed;
@@ -70,6 +71,7 @@ public sealed class UIPotionSlot : Component
         }));
         _disposables.Add(_character.DBItemManager.ItemListNotifier.Subscribe(_ => BindCount()));
         _looping = true;
+        _shownTime = int.MinValue;
         ShowCooldown();
     }
 
@@ -136,6 +138,10 @@ public sealed class UIPotionSlot : Component
         float fill = cooldown > 0 ? r / cooldown : 0;
         CoolTimeImg.FillAmount = fill;
         CoolTimeImg.GameObject.SetActive(fill > 0);
+        // the text changes once a second, then every tenth: only then is a new one made
+        int shown = r >= 1 ? -(int)MathF.Floor(r) : (int)MathF.Round(r * 10);
+        if (shown == _shownTime) return;
+        _shownTime = shown;
         CoolTimeText.Text = FormatRemaining(r);
     }
 
