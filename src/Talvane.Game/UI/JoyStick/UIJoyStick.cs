@@ -97,7 +97,12 @@ public sealed class UIJoyStick : Component, IPointerDownHandler, IDragHandler, I
     {
     }
 
-    public void OnPointerUp(PointerEventData e) => Release();
+    public void OnPointerUp(PointerEventData e)
+    {
+        // the touch is ending by itself: nothing to cancel
+        _pressed = false;
+        Release();
+    }
 
     protected override void Update()
     {

@@ -259,7 +259,7 @@ public sealed class UISlot : Component, IRecycledItemView
     /// <summary>Shows the slot only when its row passes the item-type filter; currency rows never show.</summary>
     public void UITypeChange(ItemType filter)
     {
-        // an empty cell has no row: it stays as it is unless everything is hidden
+        // an empty cell has no row: any type filter hides it
         bool show = filter != ItemType.Currency && (filter == ItemType.None || Item?.ItemType == filter);
         GameObject.SetActive(show);
     }
