@@ -143,7 +143,7 @@ public sealed class MapTests : IDisposable
         game.LoadMap(101);
         var worldMap = game.Character.DBWorldMapManager;
         int here = worldMap.GetHere();
-        var player = game.Player(new Vector2(440, 0));
+        var player = game.Player(new Vector2(380, 0));
         var stranger = new GameObject(game.World, "Monster") { Layer = Com.Talvane.Core.InGame.Simulation.Utility.GameLayers.MonsterPhyIndex };
         stranger.Transform.Position = new Vector3(528, 0, 0);
         stranger.AddComponent<Talvane.Engine.Physics.BoxCollider2D>().Size = new Vector2(20, 20);
@@ -153,8 +153,8 @@ public sealed class MapTests : IDisposable
             game.Host.Step();
         }
         Assert.Equal(here, worldMap.GetHere());
-        // the blocking wall keeps the player inside the opening
-        Assert.InRange(player.Transform.Position.X, 440, 470.01f);
+        // the blocking wall, on the edge cell in front of the trigger, holds the player back
+        Assert.InRange(player.Transform.Position.X, 380, 480 - 48 - 10 + 0.01f);
 
         player.GameObject.SetActive(false);
         game.SetLevel(5);

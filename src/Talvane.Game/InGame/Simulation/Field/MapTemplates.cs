@@ -119,14 +119,25 @@ public static class MapTemplates
     }
 
     /// <summary>
-    /// A portal: its trigger (two cells deep, three across) on the portal's own body, the sign, the lock mark, the
-    /// level label and a blocking wall with a body of its own, so switching the trigger off leaves the wall standing.
+    /// A portal: its trigger (two cells deep, three across, reaching from the map's edge outward) on the portal's own
+    /// body; inside the edge, where the camera shows them, the sign, the lock mark with the level label above it, and
+    /// a blocking wall one cell deep in front of the trigger, with a body of its own so switching the trigger off
+    /// leaves the wall standing.
     /// </summary>
     public static GameObject BuildPortal(World world, MapDirectionType side)
     {
         float cell = DefaultCellSize;
         bool across = side is MapDirectionType.Up or MapDirectionType.Down;
         var size = across ? new Vector2(3 * cell, 2 * cell) : new Vector2(2 * cell, 3 * cell);
+        var inward = side switch
+        {
+            MapDirectionType.Up => new Vector2(0, -1),
+            MapDirectionType.Down => new Vector2(0, 1),
+            MapDirectionType.Right => new Vector2(-1, 0),
+            _ => new Vector2(1, 0),
+        };
+        // the portal stands one cell outside the tiles: one and a half cells in is the middle of the edge cell
+        var inside = new Vector3(inward * 1.5f * cell, 0);
         var root = new GameObject(world, "Portal " + side) { Layer = GameLayers.PortalIndex };
         var portal = root.AddComponent<Portal>();
         portal.targetLayer = 1 << GameLayers.PlayerPhyIndex;
@@ -137,16 +148,19 @@ public static class MapTemplates
         trigger.IsTrigger = true;
 
         portal.next = Sprite(world, root, "Next", "Art/Portal/Sign_" + side, 16, 2);
+        portal.next.Transform.LocalPosition = inside;
         portal.locked = Sprite(world, root, "Locked", "Art/Portal/Lock", 16, 3).GameObject;
+        portal.locked.Transform.LocalPosition = inside;
 
         var wall = Sprite(world, root, "LockedWall", across ? "Art/Portal/Barrier_Horizontal" : "Art/Portal/Barrier_Vertical", 16, 1).GameObject;
+        wall.Transform.LocalPosition = inside;
         wall.Layer = GameLayers.MapPhyIndex;
         wall.AddComponent<Rigidbody2D>().BodyType = BodyType.Static;
-        wall.AddComponent<BoxCollider2D>().Size = size;
+        wall.AddComponent<BoxCollider2D>().Size = across ? new Vector2(3 * cell, cell) : new Vector2(cell, 3 * cell);
         portal.lockedWall = wall;
 
         var label = Child(world, root, "Level");
-        label.Transform.LocalPosition = new Vector3(0, cell, 0);
+        label.Transform.LocalPosition = inside + new Vector3(0, cell, 0);
         var text = label.AddComponent<WorldText>();
         text.SortingLayerName = GameLayers.EffectSorting;
         text.FontSize = 24;
