@@ -8,7 +8,6 @@ using R3;
 using Talvane.Art.Assets;
 using Talvane.Art.Characters;
 using Talvane.Engine;
-using Talvane.Engine.Async;
 using Talvane.Engine.Sprites;
 
 namespace Com.Talvane.Core.InGame.Simulation.Character;
@@ -93,7 +92,8 @@ public class PlayerModule : PlayerBase, ITriggerHandler
 
         loopCts?.Cancel();
         loopCts = new CancellationTokenSource();
-        Loop(loopCts.Token).Forget();
+        var token = loopCts.Token;
+        World.Run(() => Loop(token));
     }
 
     protected override void OnDisable()
@@ -280,7 +280,7 @@ public class PlayerModule : PlayerBase, ITriggerHandler
         var cts = new CancellationTokenSource();
         invulnerableCts = cts;
         isInvulnerable = true;
-        EndInvulnerable(cts).Forget();
+        World.Run(() => EndInvulnerable(cts));
     }
 
     async Task EndInvulnerable(CancellationTokenSource cts)
