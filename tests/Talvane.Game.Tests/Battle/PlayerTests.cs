@@ -2,6 +2,7 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame.Simulation.Character;
+using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.Type;
 using Talvane.Art.Characters;
@@ -134,6 +135,10 @@ public sealed class PlayerTests
         player.TakeDamage((10, true));
         Assert.Equal(full, player.GetHP());
         Assert.Equal([(new Vector2(20, 55), 0, true)], game.Popups);
+        var popup = Assert.Single(game.Host.World.FindObjectsOfType<DamagePopup>());
+        Assert.Equal("MISS", popup.damageText!.Text);
+        Assert.Equal(DamagePopup.PlayerHurtColor, popup.damageText.GradientTop);
+        Assert.Equal(new Vector2(20, 55), new Vector2(popup.Transform.Position.X, popup.Transform.Position.Y));
         Assert.True(player.GetCharacterAnimation()!.Blinking);
         Assert.True(player.IsInvulnerable);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.Type;
 using R3;
@@ -50,7 +51,7 @@ public class PlayerModule : PlayerBase, ITriggerHandler
     protected PixelCharacter? character;
     protected List<DBEquipment> equipped = [];
 
-    /// <summary>A damage number asked for: where (the character's position raised by <see cref="PopupHeight"/>), the HP lost, and whether the hit was critical.</summary>
+    /// <summary>A damage number shown: where (the character's position raised by <see cref="PopupHeight"/>), the HP lost, and whether the hit was critical.</summary>
     public event Action<Vector2, int, bool>? DamagePopupRequested;
 
     public CharacterImage? CharacterImage => characterImage;
@@ -272,7 +273,11 @@ public class PlayerModule : PlayerBase, ITriggerHandler
     }
 
     /// <summary>The damage number of a hit on the player (red); 0 reads as a miss.</summary>
-    protected virtual void ShowDamagePopup(Vector2 at, int value, bool critical) => DamagePopupRequested?.Invoke(at, value, critical);
+    protected virtual void ShowDamagePopup(Vector2 at, int value, bool critical)
+    {
+        DamagePopup.Create(at.X, at.Y, value, critical, playerHurt: true);
+        DamagePopupRequested?.Invoke(at, value, critical);
+    }
 
     void StartInvulnerable()
     {

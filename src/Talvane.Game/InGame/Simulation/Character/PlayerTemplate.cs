@@ -1,4 +1,5 @@
 using System.Numerics;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Art.Assets;
 using Talvane.Engine;
 using Talvane.Engine.Physics;
@@ -8,16 +9,13 @@ namespace Com.Talvane.Core.InGame.Simulation.Character;
 
 /// <summary>
 /// The pooled "Player" object: the character on a moving body, its picture under a flip transform (the facing), a
-/// solid body collider at the feet and a hit trigger over the body, both on the player's physics layer.
+/// solid body collider at the feet and a hit trigger over the body, both on the player's physics layer ("PlayerPhy", which the portals watch).
 /// </summary>
 public static class PlayerTemplate
 {
     public const string Path = "InGame/Player/Player";
     public const string Name = "Player";
     public const string Tag = "Player";
-
-    /// <summary>The player's physics layer; the battle world names it before the first map loads.</summary>
-    public const string PhysicsLayer = "PlayerPhy";
 
     /// <summary>World units: the feet circle that blocks walking, and the hit box over the body.</summary>
     public const float BodyRadius = 12f;
@@ -27,13 +25,14 @@ public static class PlayerTemplate
     {
         var root = new GameObject(world, Name) { Tag = Tag };
         root.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
-        int layer = Math.Max(0, world.LayerIndex(PhysicsLayer));
+        const int layer = GameLayers.PlayerPhyIndex;
 
         var flip = new GameObject(world, "Flip");
         flip.Transform.SetParent(root.Transform, false);
         var img = new GameObject(world, "Image");
         img.Transform.SetParent(flip.Transform, false);
         var renderer = img.AddComponent<SpriteRenderer>();
+        renderer.SortingLayerName = GameLayers.ActorSorting;
         var pixel = img.AddComponent<PixelCharacter>();
         pixel.Renderer = renderer;
 
