@@ -1,0 +1,25 @@
+using Com.Talvane.Core.Type;
+
+namespace Com.Talvane.Core.InGame.Simulation.Monster;
+
+/// <summary>
+/// The scene around the monsters, as a world service (<c>World.SetService&lt;IMonsterField&gt;</c>): the player,
+/// the drops of a dead monster, the spawner that learns of a monster back in the pool, and the damage numbers.
+/// Without the service monsters roam, count their kills and show nothing.
+/// </summary>
+public interface IMonsterField
+{
+    /// <summary>The player being played; null when there is none.</summary>
+    IPlayerTarget? GetPlayer();
+
+    /// <summary>Rolls and spills the drops of a monster entering its death.</summary>
+    void DropItems(MonsterBase monster);
+
+    /// <summary>A monster went back to the pool after fading out.</summary>
+    void OnMonsterRemoved(int monsterId);
+
+    /// <summary>A damage number at a world point (0 shows the miss text).</summary>
+    void ShowDamagePopup(float x, float y, long damage, bool critical, bool playerHurt);
+
+    void PlaySound(SFXType type);
+}
