@@ -88,12 +88,15 @@ public sealed class CharacterMove : Component
         return from + delta / distance * maxStep;
     }
 
-    // A monster switched on again first rests where it stands.
-    protected override void OnDisable()
+    /// <summary>Forgets the walk: the monster first rests where it stands now.</summary>
+    public void ResetWalk()
     {
         frameCounter = 0;
         resting = false;
         restStart = 0;
         targetPoint = Transform.Position;
     }
+
+    // A monster switched on again first rests where it stands.
+    protected override void OnDisable() => ResetWalk();
 }

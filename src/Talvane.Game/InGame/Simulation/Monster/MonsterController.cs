@@ -28,7 +28,8 @@ public sealed class MonsterController : Component
         started = true;
         if (loopToken != null) return;
         loopToken = new CancellationTokenSource();
-        _ = Loop(loopToken.Token);
+        CancellationToken token = loopToken.Token;
+        World.Run(() => Loop(token));
     }
 
     async Task Loop(CancellationToken ct)

@@ -74,7 +74,12 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
 
         disposables = new CompositeDisposable();
         characterMove = GetComponent<CharacterMove>();
-        if (characterMove != null) characterMove.owner = this;
+        if (characterMove != null)
+        {
+            characterMove.owner = this;
+            // placed anew (fresh or from the pool): it first rests where it was placed, not where it last died
+            characterMove.ResetWalk();
+        }
         pixelCharacter ??= GetComponent<IPixelCharacter>();
 
         SpriteRenderer[] sprites = imgParent != null ? imgParent.GetComponentsInChildren<SpriteRenderer>(true) : [];
@@ -229,7 +234,8 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
         }
         var source = new CancellationTokenSource();
         hitSequenceTokens.Add(source);
-        _ = HitSequence(hits, effectName, source);
+        // on the world's context, so every wait resumes on the main thread
+        World.Run(() => HitSequence(hits, effectName, source));
     }
 
     /// <summary>One hit: the skill's share of the attack, a ±5 % spread, and a miss chance against higher levels.</summary>
@@ -383,8 +389,10 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
         Field?.OnMonsterRemoved(id);
     }
 
+    // Every collider of the body reports here; only the contact collider (on from Idle until death) hurts.
     public void OnTriggerStay2D(Collider2D other)
     {
+        if (colliderAttackObj is { ActiveInHierarchy: false }) return;
         if (LayerMask.Contains(targetLayer, other.Layer)) OnTargetContact(other);
     }
 

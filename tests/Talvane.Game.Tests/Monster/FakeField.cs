@@ -1,0 +1,39 @@
+using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Monster;
+using Com.Talvane.Core.Type;
+using Talvane.Engine;
+
+namespace Talvane.Game.Tests.Monster;
+
+/// <summary>The scene around the monsters, recording what they show, sound, drop and report.</summary>
+internal sealed class FakeField : IMonsterField
+{
+    public FakePlayer? Player;
+    public readonly List<(float X, float Y, long Damage, bool Critical, double Time)> Popups = [];
+    public readonly List<SFXType> Sounds = [];
+    public readonly List<MonsterBase> Drops = [];
+    public readonly List<int> Removed = [];
+    public Func<double> Now = () => 0;
+
+    public IPlayerTarget? GetPlayer() => Player;
+
+    public void DropItems(MonsterBase monster) => Drops.Add(monster);
+
+    public void OnMonsterRemoved(int monsterId) => Removed.Add(monsterId);
+
+    public void ShowDamagePopup(float x, float y, long damage, bool critical, bool playerHurt) =>
+        Popups.Add((x, y, damage, critical, Now()));
+
+    public void PlaySound(SFXType type) => Sounds.Add(type);
+}
+
+/// <summary>A player that hands out a set attack and records the hits it takes.</summary>
+internal sealed class FakePlayer : Component, IPlayerTarget
+{
+    public DamageParam Attack = new() { Level = 1, Atk = 10 };
+    public readonly List<(int Damage, bool Critical)> Hits = [];
+
+    public DamageParam GiveDamage() => Attack;
+
+    public void TakeDamage(int damage, bool critical) => Hits.Add((damage, critical));
+}
