@@ -9,20 +9,15 @@ namespace Talvane.Game.Tests.Monster;
 internal sealed class FakeField : IMonsterField
 {
     public FakePlayer? Player;
-    public readonly List<(float X, float Y, long Damage, bool Critical, double Time)> Popups = [];
     public readonly List<SFXType> Sounds = [];
     public readonly List<MonsterBase> Drops = [];
     public readonly List<int> Removed = [];
-    public Func<double> Now = () => 0;
 
     public IPlayerTarget? GetPlayer() => Player;
 
     public void DropItems(MonsterBase monster) => Drops.Add(monster);
 
     public void OnMonsterRemoved(int monsterId) => Removed.Add(monsterId);
-
-    public void ShowDamagePopup(float x, float y, long damage, bool critical, bool playerHurt) =>
-        Popups.Add((x, y, damage, critical, Now()));
 
     public void PlaySound(SFXType type) => Sounds.Add(type);
 }

@@ -6,6 +6,7 @@ using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Quest;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.DB.WorldMap;
+using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
@@ -31,8 +32,8 @@ internal sealed class MonsterGame : IDisposable
     public const int Knight = 102;
     public const int Ogre = 103;
     public const int MissionId = 0;
-    public const int PlayerHitLayer = 10;
-    public const int MonsterPhyLayer = 8;
+    public const int PlayerHitLayer = GameLayers.PlayerPhyIndex;
+    public const int MonsterPhyLayer = GameLayers.MonsterPhyIndex;
 
     private readonly GameContentFolder content = new();
     private readonly IDisposable attachment;
@@ -79,9 +80,12 @@ internal sealed class MonsterGame : IDisposable
         {
             World.Random = Random;
             World.SetService<IMonsterField>(Field);
-            Field.Now = () => World.Time.Time;
-            World.Layers[MonsterPhyLayer] = "MonsterPhy";
-            World.Layers[PlayerHitLayer] = "PlayerHit";
+            GameLayers.Define(World);
+            World.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
+            World.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
+            // popups rise from their first frame: note each one before it moves
+            World.AddSystem(FramePhase.Input, NotePopups, order: -100);
+            World.AddSystem(FramePhase.EndOfFrame, NotePopups);
             World.Resources.RegisterTemplate("InGame/Pool/Monster", BuildMonster);
             Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
             Pool.pools.Add("InGame/Pool/Monster");
@@ -121,6 +125,23 @@ internal sealed class MonsterGame : IDisposable
     public DBStatusManager Record => Character.DBStatusManager;
 
     public Pooling Pool { get; }
+
+    /// <summary>Every damage number shown: where it appeared, its text, whether critical, and when it was seen.</summary>
+    public List<(float X, float Y, string Text, bool Critical, double Time)> Popups { get; } = [];
+
+    readonly HashSet<DamagePopup> seen = [];
+
+    void NotePopups()
+    {
+        if (DamageSpawner.I is not { } spawner) return;
+        foreach (DamagePopup popup in spawner.GetComponentsInChildren<DamagePopup>())
+        {
+            if (!seen.Add(popup)) continue;
+            var text = popup.damageText!;
+            Popups.Add((popup.Transform.Position.X, popup.Transform.Position.Y, text.Text,
+                text.GradientTop == DamagePopup.CriticalColor, World.Time.Time));
+        }
+    }
 
     /// <summary>The player at a point, with a hit trigger on the layer monsters hurt.</summary>
     public FakePlayer AddPlayer(float x, float y)

@@ -37,8 +37,9 @@ public sealed class MonsterModuleTests
         Assert.False(monster.uIGauge!.ActiveSelf);
 
         monster.TakeDamage(1, 100, null);
+        game.Host.Step();
         Assert.Equal(100, monster.GetHP());
-        Assert.Empty(game.Field.Popups);
+        Assert.Empty(game.Popups);
 
         game.Tick(30, monster);
         Assert.InRange(sprite.Alpha, 0.3f, 0.95f);
@@ -69,11 +70,12 @@ public sealed class MonsterModuleTests
         game.Random.Real(factor);
 
         monster.TakeDamage(1, skillPercent, null);
+        game.Host.Step();
 
         Assert.Equal(1000 - expected, monster.GetHP());
         Assert.Equal([(0.95f, 1.05f)], game.Random.RealRanges); // no hit roll against a monster of the player's level
-        var popup = Assert.Single(game.Field.Popups);
-        Assert.Equal(expected, popup.Damage);
+        var popup = Assert.Single(game.Popups);
+        Assert.Equal(expected == 0 ? "MISS" : expected.ToString(), popup.Text);
         Assert.Equal(critDamage > 0, popup.Critical);
     }
 
@@ -92,10 +94,11 @@ public sealed class MonsterModuleTests
         game.Random.Real(1f, roll);
 
         monster.TakeDamage(1, 100, "Effect_0");
+        game.Host.Step();
 
         Assert.Equal(lands ? 1000 - 40 : 1000, monster.GetHP());
-        var popup = Assert.Single(game.Field.Popups);
-        Assert.Equal(lands ? 40 : 0, popup.Damage);
+        var popup = Assert.Single(game.Popups);
+        Assert.Equal(lands ? "40" : "MISS", popup.Text);
         Assert.Equal(lands, popup.Critical);
         Assert.Equal([SFXType.DamageEffect], game.Field.Sounds); // a miss still sounds
         Assert.Equal((0f, 100f), game.Random.RealRanges[1]);
@@ -128,10 +131,10 @@ public sealed class MonsterModuleTests
         monster.TakeDamage(1, 100, null); // untargetable now
         game.Tick(40, monster);
 
-        Assert.Equal([45f, 52f, 59f], game.Field.Popups.Select(p => p.Y));
-        Assert.All(game.Field.Popups, p => Assert.Equal(10f, p.X));
-        Assert.Equal(0.2, game.Field.Popups[1].Time - game.Field.Popups[0].Time, 0.02);
-        Assert.Equal(0.2, game.Field.Popups[2].Time - game.Field.Popups[1].Time, 0.02);
+        Assert.Equal([45f, 52f, 59f], game.Popups.Select(p => p.Y));
+        Assert.All(game.Popups, p => Assert.Equal(10f, p.X));
+        Assert.Equal(0.2, game.Popups[1].Time - game.Popups[0].Time, 0.035);
+        Assert.Equal(0.2, game.Popups[2].Time - game.Popups[1].Time, 0.035);
         Assert.NotNull(died);
         Assert.InRange(diedAt - t0, 0.6 - Frame / 2, 0.6 + 3 * Frame);
         Assert.Equal([SFXType.DamageEffect, SFXType.DamageEffect, SFXType.DamageEffect, SFXType.MonsterDie], game.Field.Sounds);
@@ -193,7 +196,7 @@ public sealed class MonsterModuleTests
         game.Pool.ReturnObject(monster.GameObject);
         game.Tick(60);
 
-        Assert.Single(game.Field.Popups);
+        Assert.Single(game.Popups);
         Assert.Equal(0, monster.RunningHitSequences);
         Assert.Empty(game.Field.Drops);
         Assert.Null(game.Db.DBQuestManager.Find(MonsterModule.QuestMonsterKill));

@@ -4,8 +4,8 @@ namespace Com.Talvane.Core.InGame.Simulation.Monster;
 
 /// <summary>
 /// The scene around the monsters, as a world service (<c>World.SetService&lt;IMonsterField&gt;</c>): the player,
-/// the drops of a dead monster, the spawner that learns of a monster back in the pool, and the damage numbers.
-/// Without the service monsters roam, count their kills and show nothing.
+/// the drops of a dead monster, the spawner that learns of a monster back in the pool, and the sounds.
+/// Without the service monsters roam, count their kills and play their sounds through the sound effects.
 /// </summary>
 public interface IMonsterField
 {
@@ -17,9 +17,6 @@ public interface IMonsterField
 
     /// <summary>A monster went back to the pool after fading out.</summary>
     void OnMonsterRemoved(int monsterId);
-
-    /// <summary>A damage number at a world point (0 shows the miss text).</summary>
-    void ShowDamagePopup(float x, float y, long damage, bool critical, bool playerHurt);
 
     void PlaySound(SFXType type);
 }

@@ -1,5 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame.Simulation.Character;
+using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
@@ -84,7 +85,7 @@ public abstract class MonsterBase : Component, ITriggerHandler, IState, IUpdatab
     protected IMonsterField? Field => World.GetService<IMonsterField>();
 
     public void ShowDamagePopup(float x, float y, long damage, bool critical, bool playerHurt) =>
-        Field?.ShowDamagePopup(x, y, damage, critical, playerHurt);
+        DamagePopup.Create(x, y, damage, critical, playerHurt);
 
     public void SpawnHitEffect(string? name, float x, float y)
     {

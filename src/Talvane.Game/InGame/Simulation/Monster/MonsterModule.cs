@@ -307,32 +307,32 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
         }
     }
 
-    public override void ChangeStateNone() => stateMachine?.SetNextState(stateMachine.NoneState);
+    public override void ChangeStateNone() => stateMachine?.ChangeState(stateMachine.NoneState);
 
     public override void ChangeStateFadeIn()
     {
         if (stateMachine == null) return;
-        stateMachine.SetNextState(stateMachine.FadeInState);
+        stateMachine.ChangeState(stateMachine.FadeInState);
         animatorController.FadeIn(1);
         stateMachine.FadeInState.SetNextState(ChangeStateIdle, 1f);
     }
 
     public override void ChangeStateIdle()
     {
-        stateMachine?.SetNextState(stateMachine.IdleState);
+        stateMachine?.ChangeState(stateMachine.IdleState);
         PlayMotion("Ready", "Move", 1f, GetMovSpd() * 3);
     }
 
     public override void ChangeStateMove()
     {
-        stateMachine?.SetNextState(stateMachine.MoveState);
+        stateMachine?.ChangeState(stateMachine.MoveState);
         PlayMotion("Run", "Move", GetMovSpd(), GetMovSpd() * 3);
     }
 
     public override void ChangeStateDie()
     {
         if (stateMachine == null) return;
-        stateMachine.SetNextState(stateMachine.DieState);
+        stateMachine.ChangeState(stateMachine.DieState);
         PlayMotion("Die", "Die", 1f, 1f);
         stateMachine.DieState.SetNextState(ChangeStateFadeOut, 0.5f);
     }
@@ -340,15 +340,15 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
     public override void ChangeStateFadeOut()
     {
         if (stateMachine == null) return;
-        stateMachine.SetNextState(stateMachine.FadeOutState);
+        stateMachine.ChangeState(stateMachine.FadeOutState);
         animatorController.FadeOut(1);
         stateMachine.FadeOutState.SetNextState(ChangeStateNone, 1f);
     }
 
-    public override void ChangeStateAttack() => stateMachine?.SetNextState(stateMachine.AttackState);
-    public override void ChangeStateDefense() => stateMachine?.SetNextState(stateMachine.DefenseState);
-    public override void ChangeStateDamaged() => stateMachine?.SetNextState(stateMachine.DamagedState);
-    public override void ChangeStateEvasion() => stateMachine?.SetNextState(stateMachine.EvasionState);
+    public override void ChangeStateAttack() => stateMachine?.ChangeState(stateMachine.AttackState);
+    public override void ChangeStateDefense() => stateMachine?.ChangeState(stateMachine.DefenseState);
+    public override void ChangeStateDamaged() => stateMachine?.ChangeState(stateMachine.DamagedState);
+    public override void ChangeStateEvasion() => stateMachine?.ChangeState(stateMachine.EvasionState);
 
     public override void TriggerEnterIdle()
     {
