@@ -85,4 +85,18 @@ public sealed class CameraFollowTests
         }
         Assert.Equal(1280, camera.GetComponent<Camera2D>()!.ReferenceWidth);
     }
+
+    [Fact]
+    public void AfterAMapChangeTheCameraKeepsToTheNewMap()
+    {
+        using var game = new FieldGame(width: 50, height: 30);
+        var first = game.LoadMap(103);
+        var camera = Camera(game);
+        game.Host.Step();
+        Assert.Same(first, camera.CurrentMap);
+        first.GameObject.Destroy();
+        var second = game.LoadMap(101);
+        game.Host.Step(2);
+        Assert.Same(second, camera.CurrentMap);
+    }
 }
