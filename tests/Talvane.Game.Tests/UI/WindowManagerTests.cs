@@ -50,11 +50,7 @@ public sealed class WindowManagerTests : IDisposable
         Ui.Initialize();
     }
 
-    void MakeCanvases()
-    {
-        UINode.CreateCanvas(UIManager.GroupInGameName, GameScenes.InGameCanvasOrder, W);
-        UINode.CreateCanvas(UIManager.GroupName, GameScenes.PopupCanvasOrder, W);
-    }
+    void MakeCanvases() => GameScenes.CreateWindowCanvases(W);
 
     void Wait(double seconds) => _host.Step((int)Math.Ceiling(seconds * 60) + 1);
 

@@ -110,7 +110,15 @@ public static class GameScenes
         var world = World.Current;
         new GameObject(world, nameof(Pooling)).AddComponent<Pooling>().pools.AddRange(EffectTemplates.Paths);
         new GameObject(world, nameof(InGameModule)).AddComponent<InGameModule>();
-        // the HUD, toasts and questions below, every other window above; both follow the layout orientation
+        CreateWindowCanvases(world);
+    }
+
+    /// <summary>
+    /// The game scene's two window canvases: the HUD, toasts and questions below, every other window above. Both
+    /// follow the layout orientation (1280x720 landscape, 720x1280 portrait).
+    /// </summary>
+    public static void CreateWindowCanvases(World world)
+    {
         UINode.CreateCanvas(UIManager.GroupInGameName, InGameCanvasOrder, world);
         UINode.CreateCanvas(UIManager.GroupName, PopupCanvasOrder, world);
     }

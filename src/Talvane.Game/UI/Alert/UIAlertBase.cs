@@ -80,10 +80,10 @@ public abstract class UIAlertBase : UIBase
         float half = (boxSize.X - 100) / 2;
         alert.okBtn = withCancel
             ? TitleWindowParts.TextButton(box.Child("OK").StretchBottom(56, 30, 40, half + 60), "Common/OK", "", Nothing)
-            : TitleWindowParts.TextButton(box.Child("OK").Anchor(Alignment.Bottom, new Vector2(0, 30), new Vector2(220, 56)), "Common/OK", "", Nothing);
+            : TitleWindowParts.TextButton(box.Child("OK").Anchor(Alignment.Bottom, new Vector2(0, -30), new Vector2(220, 56)), "Common/OK", "", Nothing);
         if (withCancel)
             alert.cancelBtn = TitleWindowParts.TextButton(box.Child("Cancel").StretchBottom(56, 30, half + 60, 40), "Common/Cancel", "", Nothing);
-        alert.backBtn = TitleWindowParts.TextButton(box.Child("Back").Anchor(Alignment.TopRight, new Vector2(-8, -8), new Vector2(44, 44)), null, "X", Nothing);
+        alert.backBtn = TitleWindowParts.TextButton(box.Child("Back").Anchor(Alignment.TopRight, new Vector2(-8, 8), new Vector2(44, 44)), null, "X", Nothing);
         return (root, alert, box);
     }
 

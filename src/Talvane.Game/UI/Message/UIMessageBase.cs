@@ -51,7 +51,7 @@ public abstract class UIMessageBase : Component
         var toast = root.GameObject.AddComponent<T>();
         toast.canvasGroup = root.Add<CanvasGroup>();
         toast.canvasGroup.BlocksRaycasts = false;
-        var strip = root.Child("Strip").Anchor(Alignment.Bottom, new Vector2(0, 160), new Vector2(620, 72));
+        var strip = root.Child("Strip").Anchor(Alignment.Bottom, new Vector2(0, -160), new Vector2(620, 72));
         var image = strip.Add<Image>();
         image.Color = TitleWindowParts.Shade;
         image.RaycastTarget = false;

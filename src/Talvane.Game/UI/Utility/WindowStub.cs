@@ -16,7 +16,7 @@ public static class WindowStub
         var window = root.AddComponent<T>();
         window.scaleTarget = box;
         TitleWindowParts.Text(box.Child("Title").StretchTop(120, 30, 30, 30), null, name, 26);
-        TitleWindowParts.TextButton(box.Child("Close").Anchor(Alignment.Bottom, new Vector2(0, 30), new Vector2(220, 56)), "Common/OK", "", window.Close);
+        TitleWindowParts.TextButton(box.Child("Close").Anchor(Alignment.Bottom, new Vector2(0, -30), new Vector2(220, 56)), "Common/OK", "", window.Close);
         return root;
     }
 }
