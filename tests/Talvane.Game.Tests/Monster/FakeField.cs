@@ -2,6 +2,7 @@ using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
+using Talvane.Engine.Physics;
 
 namespace Talvane.Game.Tests.Monster;
 
@@ -14,6 +15,8 @@ internal sealed class FakeField : IMonsterField
     public readonly List<int> Removed = [];
 
     public IPlayerTarget? GetPlayer() => Player;
+
+    public IPlayerTarget? PlayerOf(Collider2D other) => other.GameObject.GetComponentInParent<FakePlayer>();
 
     public void DropItems(MonsterBase monster) => Drops.Add(monster);
 

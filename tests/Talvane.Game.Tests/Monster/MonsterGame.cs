@@ -6,6 +6,7 @@ using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Quest;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.DB.WorldMap;
+using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Utility;
@@ -31,6 +32,11 @@ internal sealed class MonsterGame : IDisposable
     public const int Slime = 101;
     public const int Knight = 102;
     public const int Ogre = 103;
+    public const int FieldMap = 101;
+    public const int MonsterSpawnSeconds = 3;
+    public const int SurvivalSpawnSeconds = 2;
+    public const int DungeonClearQuest = 4;
+    public const int BossRaidClearQuest = 6;
     public const int MissionId = 0;
     public const int PlayerHitLayer = GameLayers.PlayerPhyIndex;
     public const int MonsterPhyLayer = GameLayers.MonsterPhyIndex;
@@ -45,7 +51,8 @@ internal sealed class MonsterGame : IDisposable
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
                    "BaseStorageSlot": 3, "PotionHudCount": 2, "MaxQuantity": 10000, "ExpId": 10000001,
                    "BasePotion": [[30000001, 20], [30000011, 15]], "BaseHP": 100, "BaseMP": 50, "BaseAtk": 10, "BaseSpd": 60,
-                   "DefaultSpd": 60, "BaseRecoveryHP": 30, "ExpPenalty": 10 }]
+                   "DefaultSpd": 60, "BaseRecoveryHP": 30, "ExpPenalty": 10,
+                   "MonsterSpawnTime": 3, "SurvivalMonsterSpawnTime": 2 }]
                 """)
             .Rows("GameConstFeature", """[{ "name": "Default", "StatPoint": 5, "ItemOption": true }]""")
             .Rows("Item", """
@@ -57,7 +64,13 @@ internal sealed class MonsterGame : IDisposable
             .Rows("SkillHud", """[{ "Id": 0, "ConsumeId": 0 }]""")
             .Rows("Skill", """[{ "Id": 4001, "JobType": "Warrior", "BaseSkill": true, "Level": 1, "Cooldown": 1 }]""")
             .Rows("Exp", """[{ "Level": 1, "Exp": 100 }, { "Level": 2, "Exp": 200 }]""")
-            .Rows("Map", """[{ "Id": 101, "Recall": 101 }]""")
+            .Rows("Map", """[{ "Id": 101, "Recall": 101, "Monster": [101, 102], "SpawnMax": 5 }, { "Id": 900, "Recall": 101 }]""")
+            .Rows("Dungeon", """
+                [{ "Id": 7001, "DungeonType": "Kill", "Level": 1, "MapId": 900, "MonsterList": [101], "SpawnCount": 3 },
+                 { "Id": 7002, "DungeonType": "Speed", "Level": 1, "MapId": 900, "MonsterList": [101], "SpawnCount": 3 },
+                 { "Id": 7003, "DungeonType": "Survival", "Level": 1, "MapId": 900, "MonsterList": [101], "SpawnCount": 3 }]
+                """)
+            .Rows("BossRaid", """[{ "Id": 8001, "BossRaidType": "Boss_0", "MapId": 900, "MonsterId": 102 }]""")
             .Rows("Monster", $$"""
                 [{ "Id": {{Slime}}, "Level": 1, "DropId": 1, "StatId": 1, "DesignId": 1, "DesignType": "Sprite" },
                  { "Id": {{Knight}}, "Level": 6, "DropId": 1, "StatId": 1, "DesignId": 2, "DesignType": "PixelHero" },
@@ -69,7 +82,10 @@ internal sealed class MonsterGame : IDisposable
                 """)
             .Rows("MonsterAnimator", """[{ "Id": 1, "Animator": "Anim/Monsters/GreenSlime" }]""")
             .Rows("MonsterDesign", """[{ "Id": 2, "Head": "KnightHead", "Body": "KnightBody", "Weapon": "Sword" }]""")
-            .Rows("Quest", """[{ "Id": 5, "Require": 3, "RewardId": 1 }]""")
+            .Rows("Quest", """
+                [{ "Id": 4, "Require": 3, "RewardId": 1 }, { "Id": 5, "Require": 3, "RewardId": 1 },
+                 { "Id": 6, "Require": 3, "RewardId": 1 }]
+                """)
             .Rows("Mission", $$"""[{ "Id": {{MissionId}}, "Level": 1, "RequireId": {{Slime}}, "RequireCount": 2, "RewardId": 1 }]""")
             .Rows("Collection", $$"""[{ "Id": {{Slime}}, "RequireCount": 3, "StatType": "Atk", "Value": 1 }]""");
         BGRegistry.Load(content.Folder);
@@ -221,7 +237,9 @@ internal sealed class MonsterGame : IDisposable
         module.near.AddComponent<SpriteRenderer>();
         var img = Child("Img");
         module.imgParent = img.Transform;
-        img.AddComponent<SpriteRenderer>();
+        var image = root.AddComponent<CharacterImage>();
+        image.flipTransform = img.Transform;
+        image.imgTransform = img.AddComponent<SpriteRenderer>();
         module.animator = img.AddComponent<Talvane.Engine.Animation.Animator>();
         return root;
     }

@@ -1,4 +1,5 @@
 using Com.Talvane.Core.Type;
+using Talvane.Engine.Physics;
 
 namespace Com.Talvane.Core.InGame.Simulation.Monster;
 
@@ -11,6 +12,9 @@ public interface IMonsterField
 {
     /// <summary>The player being played; null when there is none.</summary>
     IPlayerTarget? GetPlayer();
+
+    /// <summary>The player a collider belongs to (on its object or above), or null.</summary>
+    IPlayerTarget? PlayerOf(Collider2D other);
 
     /// <summary>Rolls and spills the drops of a monster entering its death.</summary>
     void DropItems(MonsterBase monster);

@@ -47,6 +47,7 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
     public IPixelCharacter? pixelCharacter;
 
     CharacterMove? characterMove;
+    CharacterImage? characterImage;
     CompositeDisposable disposables = new();
     readonly List<CancellationTokenSource> hitSequenceTokens = [];
     public float animSpeedFactor = 3f;
@@ -80,6 +81,7 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
             // placed anew (fresh or from the pool): it first rests where it was placed, not where it last died
             characterMove.ResetWalk();
         }
+        characterImage = GetComponent<CharacterImage>();
         pixelCharacter ??= GetComponent<IPixelCharacter>();
 
         SpriteRenderer[] sprites = imgParent != null ? imgParent.GetComponentsInChildren<SpriteRenderer>(true) : [];
@@ -186,24 +188,12 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
         if (!GameObject.ActiveInHierarchy || stateMachine == null) return;
         if (CanPerformAction() && hp > 0)
             characterMove?.Move(Field?.GetPlayer()?.Transform);
-        if (characterMove != null) Face(characterMove.GetDirection().X);
-        stateMachine.Update();
-    }
-
-    // Sprites face right; the image parent mirrors toward the point the monster heads for, and sorts by its feet.
-    void Face(float targetX)
-    {
-        if (imgParent == null) return;
-        Vector3 scale = imgParent.LocalScale;
-        float x = Transform.Position.X;
-        if (targetX != x)
+        if (characterMove != null && characterImage != null)
         {
-            float sign = targetX < x ? -1f : 1f;
-            imgParent.LocalScale = new Vector3(MathF.Abs(scale.X) * sign, scale.Y, scale.Z);
+            characterImage.SetFlipX(characterMove.GetDirection().X);
+            characterImage.LayerOrderUpdater();
         }
-        int order = (int)MathF.Floor(-Transform.Position.Y);
-        foreach (SpriteRenderer r in animatorController.Renderers)
-            if (r.IsAlive()) r.SortingOrder = order;
+        stateMachine.Update();
     }
 
     /// <summary>
@@ -397,8 +387,7 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
     }
 
     /// <summary>A contact partner touches the monster: the player takes the monster's attack.</summary>
-    public void OnTargetContact(Collider2D other) =>
-        other.GameObject.GetComponentInParent<IPlayerTarget>()?.TakeDamage(GetAtk(), true);
+    public void OnTargetContact(Collider2D other) => Field?.PlayerOf(other)?.TakeDamage(GetAtk(), true);
 
     protected override void OnDisable()
     {
