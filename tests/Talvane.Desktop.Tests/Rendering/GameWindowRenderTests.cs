@@ -1,5 +1,6 @@
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.UI;
+using Talvane.Art.Assets;
 using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Engine.Localisation;
@@ -18,11 +19,13 @@ public class GameWindowRenderTests
     public void AnAlertAndAToastDrawOverTheGame()
     {
         var previous = Localizer.Current;
+        var previousArt = ContentDatabase.AssetResolver;
         try
         {
             var f = RenderHarness.Render(W, H, (ctx, res) =>
             {
                 Localizer.Current = Localizer.Load(ContentDatabase.DefaultFolder, "en");
+                ContentDatabase.AssetResolver = new ArtAssetResolver(ArtGenerator.Generate(ContentCatalogue.Load(ContentDatabase.DefaultFolder)), res);
                 using var world = new World();
                 GameScenes.RegisterTemplates(world);
                 // a plain green field stands for the game under the windows
@@ -51,6 +54,7 @@ public class GameWindowRenderTests
         finally
         {
             Localizer.Current = previous;
+            ContentDatabase.AssetResolver = previousArt;
         }
     }
 }

@@ -146,7 +146,16 @@ public sealed class WindowManagerTests : IDisposable
         Assert.True(mission.IsClosing);
         Assert.Empty(Ui.Windows);
         Ui.Back();
-        Assert.Single(W.FindObjectsOfType<UIExit>(), e => !e.IsDestroyed);
+        UIExit prompt = Assert.Single(W.FindObjectsOfType<UIExit>(), e => !e.IsDestroyed);
+
+        // cancel closes the prompt; exit ends the game
+        prompt.cancelBtn!.OnClick.Invoke();
+        Assert.True(prompt.IsClosing);
+        Assert.False(W.QuitRequested);
+        Wait(0.15);
+        Ui.Back();
+        Find<UIExit>()!.exitBtn!.OnClick.Invoke();
+        Assert.True(W.QuitRequested);
     }
 
     [Fact]
@@ -267,8 +276,16 @@ public sealed class WindowManagerTests : IDisposable
         Ui.UpdateNetworkCheck();
         Assert.True(lost.IsClosing);
         Assert.Equal(1, TimeScale);
+
+        // lost again while the window is still closing: seen at the next check once it has gone
+        _net.IsReachable = false;
+        Ui.UpdateNetworkCheck();
+        Assert.Equal(1, TimeScale);
         Wait(0.15);
         Assert.Null(Ui.NetworkCheckWindow);
+        Ui.UpdateNetworkCheck();
+        Assert.NotSame(lost, Ui.NetworkCheckWindow);
+        Assert.Equal(0, TimeScale);
     }
 
     [Fact]

@@ -21,8 +21,16 @@ public static class TitleWindowParts
         root.Stretch();
         root.Add<Image>().Color = Shade;
         var box = root.Child("Box").Anchor(Alignment.Center, Vector2.Zero, boxSize);
-        box.Add<Image>().Color = BoxColor;
+        Skin(box.Add<Image>(), UIArt.Panel, BoxColor);
         return (root.GameObject, box);
+    }
+
+    // the skin's nine-sliced picture, or the plain colour where the art set has none
+    static void Skin(Image image, string sprite, Color fallback)
+    {
+        image.Sprite = UIArt.Sprite(sprite);
+        image.Type = ImageType.Sliced;
+        image.Color = image.Sprite is null ? fallback : Color.White;
     }
 
     /// <summary>A label from a localisation key, or a literal text when <paramref name="key"/> is null.</summary>
@@ -42,7 +50,8 @@ public static class TitleWindowParts
     public static Button TextButton(RectTransform at, string? key, string text, Action click, Color? color = null)
     {
         var image = at.Add<Image>();
-        image.Color = color ?? ButtonColor;
+        if (color is { } plain) image.Color = plain;
+        else Skin(image, UIArt.Button, ButtonColor);
         var button = at.Add<Button>();
         button.TargetGraphic = image;
         button.OnClick.AddListener(click);

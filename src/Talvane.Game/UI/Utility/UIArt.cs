@@ -12,6 +12,9 @@ public static class UIArt
     public const string JoystickBase = "Art/UI/Joystick_Base";
     public const string JoystickKnob = "Art/UI/Joystick_Knob";
     public const string White = "Art/UI/White";
+    public const string Panel = "Art/UI/Panel";
+    public const string Button = "Art/UI/Button";
+    public const string ButtonGreen = "Art/UI/Button_Green";
 
     public static string GradeFrame(int grade) => "Art/UI/Frame_Grade_" + grade;
 
