@@ -11,6 +11,7 @@ using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
+using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
@@ -100,6 +101,7 @@ internal sealed class PlayerGame : IDisposable
             Object = PlayerTemplate.Build(Host.World);
             Player = Object.GetComponent<PlayerModule>()!;
             Player.SetStatus(Status);
+            Stick = UIJoyStick.Build(Host.World).GetComponent<UIJoyStick>()!;
         }
         catch
         {
@@ -124,6 +126,9 @@ internal sealed class PlayerGame : IDisposable
 
     public PlayerModule Player { get; }
 
+    /// <summary>The HUD's joystick; the arrow keys steer through it too.</summary>
+    public UIJoyStick Stick { get; }
+
     public List<(Vector2 At, int Value, bool Critical)> Popups { get; } = [];
 
     /// <summary>Places the character and initialises it, as the scene does after taking it from the pool.</summary>
@@ -132,6 +137,7 @@ internal sealed class PlayerGame : IDisposable
         Object.Transform.Position = new Vector3(x, y, 0);
         Player.DamagePopupRequested += (at, v, c) => Popups.Add((at, v, c));
         Player.Initialize();
+        Stick.Player = Player;
         return Player;
     }
 

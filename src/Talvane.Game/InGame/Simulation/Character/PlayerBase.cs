@@ -1,6 +1,7 @@
 using System.Numerics;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.Managers;
+using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Physics;
@@ -9,10 +10,10 @@ namespace Com.Talvane.Core.InGame.Simulation.Character;
 
 /// <summary>
 /// The player character's state, numbers and aim: its state machine, the player status it reads every number from
-/// (it keeps none of its own), the destination the stick sets, and the short invulnerability after a hit. The
+/// (it keeps none of its own), the destination the joystick sets, and the short invulnerability after a hit. The
 /// player's behaviour is <see cref="PlayerModule"/>'s.
 /// </summary>
-public class PlayerBase : Component, ITriggerHandler, IState, IStatus, ITriggerStayHandler
+public class PlayerBase : Component, ITriggerHandler, IState, IStatus, ITriggerStayHandler, IJoyStickPlayer
 {
     /// <summary>The actor's fader, shared with the other actors.</summary>
     protected AnimatorController animatorController = new();
@@ -35,6 +36,22 @@ public class PlayerBase : Component, ITriggerHandler, IState, IStatus, ITriggerS
 
     /// <summary>The last destination already acted on.</summary>
     public Vector2 DestinationTemp { get; set; }
+
+    /// <summary>The character's position on the map (y up).</summary>
+    public Vector2 Position
+    {
+        get
+        {
+            var p = Transform.Position;
+            return new Vector2(p.X, p.Y);
+        }
+    }
+
+    // the joystick steers through these: while dragged, the destination runs ahead of the character; let go, both
+    // points become the character's position
+    public void SetDestination(Vector2 point) => Destination = point;
+
+    public void SetDestinationTemp(Vector2 point) => DestinationTemp = point;
 
     public AnimatorController AnimatorController => animatorController;
 

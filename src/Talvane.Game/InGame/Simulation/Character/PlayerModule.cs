@@ -15,15 +15,12 @@ namespace Com.Talvane.Core.InGame.Simulation.Character;
 
 /// <summary>
 /// The character the user steers. Its own per-frame loop ticks the state machine, walks toward the destination the
-/// stick sets (a step of the movement speed per frame, not scaled by frame time), faces where it goes and sorts by
+/// joystick sets (a step of the movement speed per frame, not scaled by frame time), faces where it goes and sorts by
 /// height; hits from monsters cost HP after defence and give a second of invulnerability; at 0 HP it falls. Its look
 /// is rebuilt from the equipped items or the worn costume whenever either changes.
 /// </summary>
 public class PlayerModule : PlayerBase, ITriggerHandler
 {
-    /// <summary>How far ahead of the character the stick puts the destination.</summary>
-    public const float StickReach = 10f;
-
     /// <summary>The invulnerability after a hit, in milliseconds of game time.</summary>
     public const int InvulnerableMs = 1000;
 
@@ -39,7 +36,6 @@ public class PlayerModule : PlayerBase, ITriggerHandler
 
     CompositeDisposable? disposables;
     CancellationTokenSource? loopCts;
-    bool stickHeld;
 
     /// <summary>The body collider's object: blocks walking; off once fallen.</summary>
     public GameObject? colliderPhyObj;
@@ -123,44 +119,15 @@ public class PlayerModule : PlayerBase, ITriggerHandler
         }
     }
 
-    /// <summary>One frame of the character: the stick, the state machine, the step, the facing and the draw order.</summary>
+    /// <summary>One frame of the character: the state machine, the step, the facing and the draw order.</summary>
     protected virtual void Tick()
     {
-        ReadStick();
         stateMachine?.Update();
         Move();
         // with no destination (the zero point) the character keeps the way it faces instead of turning to x = 0
         if (GetState() is not AttackState && Destination != Vector2.Zero) characterImage?.SetFlipX(Destination.X);
         characterImage?.LayerOrderUpdater();
         if (GetState() is DieState) character?.Play(CharacterMotion.Die);
-    }
-
-    // The keys and the on-screen stick both steer through the input's stick: held, the destination runs ahead of the
-    // character; let go, the character stops where it stands.
-    void ReadStick()
-    {
-        var stick = World.Input.Stick;
-        var here = Position2;
-        if (stick != Vector2.Zero)
-        {
-            Destination = here + stick * StickReach;
-            stickHeld = true;
-        }
-        else if (stickHeld)
-        {
-            Destination = here;
-            DestinationTemp = here;
-            stickHeld = false;
-        }
-    }
-
-    Vector2 Position2
-    {
-        get
-        {
-            var p = Transform.Position;
-            return new Vector2(p.X, p.Y);
-        }
     }
 
     static bool Differs(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) >= Epsilon;
@@ -172,7 +139,7 @@ public class PlayerModule : PlayerBase, ITriggerHandler
     protected virtual void Move()
     {
         if (GetState() is DieState or FadeInState or FadeOutState) return;
-        var here = Position2;
+        var here = Position;
         if (Differs(Destination, DestinationTemp) && Differs(Destination, Vector2.Zero) && Differs(here, Destination))
         {
             DestinationTemp = Destination;
@@ -268,7 +235,7 @@ public class PlayerModule : PlayerBase, ITriggerHandler
         else SetHP(GetHP() - lost);
         character?.Blink();
         DeathCheck();
-        var p = Position2;
+        var p = Position;
         ShowDamagePopup(new Vector2(p.X, p.Y + PopupHeight), lost, hit.Critical);
     }
 
@@ -314,7 +281,7 @@ public class PlayerModule : PlayerBase, ITriggerHandler
     public bool IsMonsterInRange()
     {
         float range = BGManager.GameConstFeature.AutoAttackDistance;
-        var here = Position2;
+        var here = Position;
         foreach (var m in World.FindGameObjectsWithTag(MonsterTag))
         {
             var p = m.Transform.Position;
