@@ -3,6 +3,7 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
+using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.Type;
 using Talvane.Art.Characters;
@@ -312,5 +313,33 @@ public sealed class PlayerTests
         Assert.Equal(0, game.Popups.Single().Value);
         Assert.True(player.IsInvulnerable);
         Assert.IsType<EvasionState>(player.StateMachine!.NextState);
+    }
+
+    [Fact]
+    public void A_monster_contact_hit_reaches_the_player_as_its_target()
+    {
+        using var game = new PlayerGame();
+        IPlayerTarget target = game.Spawn(5, 5);
+        int full = game.Player.GetHP();
+        target.TakeDamage(30, true);
+        Assert.Equal(full - 30, game.Player.GetHP());
+        Assert.Equal((30, true), (game.Popups.Single().Value, game.Popups.Single().Critical));
+        Assert.Same(game.Object.Transform, target.Transform);
+    }
+
+    [Fact]
+    public void Named_parts_and_motions_drive_the_art_character()
+    {
+        using var game = new PlayerGame();
+        var driver = game.Object.AddComponent<PixelCharacterDriver>();
+        driver.SetPart("Helmet", "Iron_Helm");
+        driver.Rebuild();
+        driver.Play("Run");
+        driver.Blink();
+        var pixel = game.Player.GetComponentInChildren<Talvane.Art.Assets.PixelCharacter>()!;
+        Assert.Equal("Iron_Helm", pixel.Builder.Sheet!.Look[CharacterLayer.Helmet]);
+        Assert.Equal(CharacterMotion.Run, pixel.Animator.BaseMotion);
+        Assert.True(pixel.Animator.Blinking);
+        Assert.Throws<ArgumentException>(() => driver.SetPart("Wings", "x"));
     }
 }

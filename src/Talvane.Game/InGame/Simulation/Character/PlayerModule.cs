@@ -3,6 +3,7 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame.Simulation.Damage;
+using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.Type;
 using R3;
@@ -19,7 +20,7 @@ namespace Com.Talvane.Core.InGame.Simulation.Character;
 /// height; hits from monsters cost HP after defence and give a second of invulnerability; at 0 HP it falls. Its look
 /// is rebuilt from the equipped items or the worn costume whenever either changes.
 /// </summary>
-public class PlayerModule : PlayerBase, ITriggerHandler
+public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
 {
     /// <summary>The invulnerability after a hit, in milliseconds of game time.</summary>
     public const int InvulnerableMs = 1000;
@@ -238,6 +239,9 @@ public class PlayerModule : PlayerBase, ITriggerHandler
         var p = Position;
         ShowDamagePopup(new Vector2(p.X, p.Y + PopupHeight), lost, hit.Critical);
     }
+
+    /// <summary>A monster's contact hit.</summary>
+    public void TakeDamage(int damage, bool critical) => TakeDamage((damage, critical), 0);
 
     /// <summary>The damage number of a hit on the player (red); 0 reads as a miss.</summary>
     protected virtual void ShowDamagePopup(Vector2 at, int value, bool critical)
