@@ -138,9 +138,17 @@ public sealed class HudControlTests : IDisposable
     }
 
     [Fact]
-    public void The_keys_steer_like_the_stick_and_letting_go_of_them_stops_the_player()
+    public void The_keys_steer_like_the_stick_only_with_hp_left_and_letting_go_of_them_stops_the_player()
     {
         var (_, player) = NewStick();
+        _game.Character.DBStatusManager.SetHP(0);
+        _host.Input.SetKey(Key.D, true);
+        _host.Step(2);
+        Assert.Equal(new Vector2(5, 5), player.Destination);
+        _host.Input.SetKey(Key.D, false);
+        _host.Step();
+
+        _game.Character.DBStatusManager.SetHP(100);
         _host.Input.SetKey(Key.D, true);
         _host.Step(2);
         Assert.Equal(new Vector2(15, 5), player.Destination);

@@ -69,7 +69,7 @@ public sealed class UIJoyStick : Component, IPointerDownHandler, IDragHandler, I
 
     public void OnPointerDown(PointerEventData e)
     {
-        if ((DBManager.Instance.CurrentCharacter?.DBStatusManager.GetHP() ?? 0) <= 0) return;
+        if (!HasHP()) return;
         // a stick wants every movement from the first pixel
         e.UseDragThreshold = false;
         _pressed = true;
@@ -112,7 +112,8 @@ public sealed class UIJoyStick : Component, IPointerDownHandler, IDragHandler, I
             if (Direction.LengthSquared() >= 1e-10f) player.SetDestination(player.Position + Direction * Lead);
             return;
         }
-        Vector2 keys = World.Input.Stick;
+        // the keys, like a touch, steer only a player with HP left
+        Vector2 keys = HasHP() ? World.Input.Stick : Vector2.Zero;
         if (keys.LengthSquared() >= 1e-10f)
         {
             _keysSteered = true;
@@ -140,6 +141,8 @@ public sealed class UIJoyStick : Component, IPointerDownHandler, IDragHandler, I
         }
         if (_player is { } player) Stop(player);
     }
+
+    static bool HasHP() => (DBManager.Instance.CurrentCharacter?.DBStatusManager.GetHP() ?? 0) > 0;
 
     static void Stop(IJoyStickPlayer player)
     {
