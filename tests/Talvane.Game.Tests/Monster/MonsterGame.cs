@@ -81,7 +81,7 @@ internal sealed class MonsterGame : IDisposable
                  { "Id": 1, "StatType": "MovSpd", "Value": 60 }, { "Id": 1, "StatType": "Exp", "Value": 5 }]
                 """)
             .Rows("MonsterAnimator", """[{ "Id": 1, "Animator": "Anim/Monsters/GreenSlime" }]""")
-            .Rows("MonsterDesign", """[{ "Id": 2, "Head": "KnightHead", "Body": "KnightBody", "Weapon": "Sword" }]""")
+            .Rows("MonsterDesign", """[{ "Id": 2, "Head": "Human_Light", "Eyes": "Normal", "Body": "Human_Light" }]""")
             .Rows("Quest", """
                 [{ "Id": 4, "Require": 3, "RewardId": 1 }, { "Id": 5, "Require": 3, "RewardId": 1 },
                  { "Id": 6, "Require": 3, "RewardId": 1 }]

@@ -7,6 +7,8 @@ using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
+using Talvane.Art.Assets;
+using Talvane.Art.Characters;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Localisation;
@@ -43,8 +45,11 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
     public Animator? animator;
     public Transform? imgParent;
 
-    /// <summary>The layered pixel character of a pixel-hero monster; null for sprite monsters.</summary>
-    public IPixelCharacter? pixelCharacter;
+    /// <summary>The layered pixel character of a pixel-hero monster; switched off for sprite monsters.</summary>
+    public PixelCharacter? pixelCharacter;
+
+    // the pixel character drives the picture only for a pixel-hero monster
+    PixelCharacter? Pixel => pixelCharacter != null && pixelCharacter.Enabled ? pixelCharacter : null;
 
     CharacterMove? characterMove;
     CharacterImage? characterImage;
@@ -82,7 +87,7 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
             characterMove.ResetWalk();
         }
         characterImage = GetComponent<CharacterImage>();
-        pixelCharacter ??= GetComponent<IPixelCharacter>();
+        pixelCharacter ??= GetComponentInChildren<PixelCharacter>(true);
 
         SpriteRenderer[] sprites = imgParent != null ? imgParent.GetComponentsInChildren<SpriteRenderer>(true) : [];
         animatorController.Initialize(animator, sprites);
@@ -103,25 +108,28 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
         {
             if (pixelCharacter != null)
             {
+                pixelCharacter.Enabled = true;
+                pixelCharacter.StartAnimation();
                 BGMonsterDesign design = BGManager.Instance.GetMonsterDesign(row.DesignId);
-                pixelCharacter.SetPart("Head", design.Head ?? "");
-                pixelCharacter.SetPart("Ears", design.Ears ?? "");
-                pixelCharacter.SetPart("Eyes", design.Eyes ?? "");
-                pixelCharacter.SetPart("Body", design.Body ?? "");
-                pixelCharacter.SetPart("Hair", design.Hair ?? "");
-                pixelCharacter.SetPart("Armor", design.Armor ?? "");
-                pixelCharacter.SetPart("Helmet", design.Helmet ?? "");
-                pixelCharacter.SetPart("Weapon", design.Weapon ?? "");
-                pixelCharacter.SetPart("Shield", design.Shield ?? "");
-                pixelCharacter.SetPart("Back", design.Back ?? "");
-                pixelCharacter.SetPart("Mask", design.Mask ?? "");
+                CharacterBuilder look = pixelCharacter.Builder;
+                look.Head = design.Head ?? "";
+                look.Ears = design.Ears ?? "";
+                look.Eyes = design.Eyes ?? "";
+                look.Body = design.Body ?? "";
+                look.Hair = design.Hair ?? "";
+                look.Armor = design.Armor ?? "";
+                look.Helmet = design.Helmet ?? "";
+                look.Weapon = design.Weapon ?? "";
+                look.Shield = design.Shield ?? "";
+                look.Back = design.Back ?? "";
+                look.Mask = design.Mask ?? "";
                 pixelCharacter.Rebuild();
             }
+            if (animator != null) animator.Controller = null;
         }
         else
         {
-            // a sprite monster draws with its animator alone: no pixel character, whatever the template held
-            pixelCharacter = null;
+            if (pixelCharacter != null) pixelCharacter.Enabled = false;
             if (animator != null)
             {
                 animator.Controller = BGManager.Instance.GetMonsterAnimator(row.DesignId).Animator
@@ -213,7 +221,7 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
         if (sum > 0)
         {
             SetHP(hp - sum);
-            pixelCharacter?.Blink();
+            Pixel?.Blink();
             if (hp < 1 && GetState() is not DieState)
             {
                 colliderPhyObj?.SetActive(false);
@@ -283,12 +291,12 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
         else SFX.Instance?.PlaySound(type);
     }
 
-    void PlayMotion(string pixelMotion, string animatorState, float pixelSpeed, float animatorSpeed)
+    void PlayMotion(CharacterMotion pixelMotion, string animatorState, float pixelSpeed, float animatorSpeed)
     {
-        if (pixelCharacter != null)
+        if (Pixel is { } pixel)
         {
             if (animator != null) animator.Speed = pixelSpeed;
-            pixelCharacter.Play(pixelMotion);
+            pixel.Play(pixelMotion);
         }
         else if (animator != null)
         {
@@ -310,20 +318,20 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
     public override void ChangeStateIdle()
     {
         stateMachine?.ChangeState(stateMachine.IdleState);
-        PlayMotion("Ready", "Move", 1f, GetMovSpd() * 3);
+        PlayMotion(CharacterMotion.Ready, "Move", 1f, GetMovSpd() * 3);
     }
 
     public override void ChangeStateMove()
     {
         stateMachine?.ChangeState(stateMachine.MoveState);
-        PlayMotion("Run", "Move", GetMovSpd(), GetMovSpd() * 3);
+        PlayMotion(CharacterMotion.Run, "Move", GetMovSpd(), GetMovSpd() * 3);
     }
 
     public override void ChangeStateDie()
     {
         if (stateMachine == null) return;
         stateMachine.ChangeState(stateMachine.DieState);
-        PlayMotion("Die", "Die", 1f, 1f);
+        PlayMotion(CharacterMotion.Die, "Die", 1f, 1f);
         stateMachine.DieState.SetNextState(ChangeStateFadeOut, 0.5f);
     }
 
