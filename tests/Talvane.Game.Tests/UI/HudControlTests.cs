@@ -135,6 +135,13 @@ public sealed class HudControlTests : IDisposable
         Assert.Equal((false, new Vector2(5, 5)), (stick.IsHeld, player.Destination));
         UISystem.Of(_host.World).InputEnabled = true;
         Pointer(false, 400, 400);
+
+        // hidden with the HUD's joystick area mid-drag, it lets go too
+        Pointer(true, 300, 400);
+        Pointer(true, 400, 400, 2);
+        player.Position = new Vector2(6, 5);
+        stick.GameObject.SetActive(false);
+        Assert.Equal((false, new Vector2(6, 5)), (stick.IsHeld, player.Destination));
     }
 
     [Fact]

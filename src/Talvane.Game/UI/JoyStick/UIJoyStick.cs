@@ -153,6 +153,8 @@ public sealed class UIJoyStick : Component, IPointerDownHandler, IDragHandler, I
 
     protected override void OnDisable()
     {
+        // hidden mid-drag (auto-battle switched on): the player must not walk on toward the last direction
+        if (IsHeld) Release();
         _disposables?.Dispose();
         _disposables = null;
         _playerState.Disposable = null;
