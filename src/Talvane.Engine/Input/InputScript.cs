@@ -10,6 +10,7 @@ namespace Talvane.Engine.Input;
 /// tap X Y                    pointer down at (X, Y) for one frame, then up
 /// drag X1 Y1 X2 Y2 FRAMES    pointer down at the first point, moved to the second over FRAMES frames, then up
 /// key NAME                   the key down for one frame, then up (names as in <see cref="Key"/>, any case)
+/// text WORDS                 WORDS typed in one frame, as the keyboard's text input would deliver them
 /// screenshot FILE            ask the host to save this frame as a PNG
 /// </code>
 /// Coordinates are reference-resolution pixels from the top left.
@@ -57,12 +58,16 @@ public sealed class InputScript
                         throw new InputScriptException(n, $"unknown key '{parts[1]}'");
                     steps.Add(new(InputScriptStepKind.Key, n, Key: key));
                     break;
+                case "text":
+                    if (parts.Length < 2) throw new InputScriptException(n, "expected: text WORDS");
+                    steps.Add(new(InputScriptStepKind.Text, n, File: line[(parts[0].Length)..].Trim()));
+                    break;
                 case "screenshot":
                     if (parts.Length < 2) throw new InputScriptException(n, "expected: screenshot FILE");
                     steps.Add(new(InputScriptStepKind.Screenshot, n, File: line[(parts[0].Length)..].Trim()));
                     break;
                 default:
-                    throw new InputScriptException(n, $"unknown step '{parts[0]}' (wait, tap, drag, key or screenshot)");
+                    throw new InputScriptException(n, $"unknown step '{parts[0]}' (wait, tap, drag, key, text or screenshot)");
             }
         }
         return new InputScript(steps);

@@ -56,6 +56,10 @@ public sealed class InputScriptPlayer
                     _releaseKey = s.Key;
                     Next();
                     return;
+                case InputScriptStepKind.Text:
+                    foreach (char c in s.File) input.AddText(c);
+                    Next();
+                    return;
                 case InputScriptStepKind.Drag:
                     float t = Math.Min(1f, _frameInStep / (float)s.Frames);
                     input.SetPointer(true, Vector2.Lerp(s.From, s.To, t));

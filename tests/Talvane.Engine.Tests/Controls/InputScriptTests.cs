@@ -20,6 +20,7 @@ public class InputScriptTests
             if (i.PointerUp) parts.Add("up");
             if (i.BackDown) parts.Add("back");
             if (i.GetKey(Key.Escape) && !i.BackDown) parts.Add("escape still held");
+            if (i.TypedText.Length > 0) parts.Add($"typed '{i.TypedText}'");
             Frames.Add(string.Join(" ", parts));
         }
     }
@@ -38,6 +39,7 @@ public class InputScriptTests
             "tap 10 20",
             "drag 0 0 40 80 4",
             "KEY escape",
+            "text  Hero 용사 ",
         ]));
         Assert.Equal(
         [
@@ -45,6 +47,7 @@ public class InputScriptTests
             "down 10,20", "up",                    // tap: held one frame, then up
             "down 0,0", "held 10,20", "held 20,40", "held 30,60", "held 40,80", "up", // drag over 4 frames
             "back", "",                            // key: down one frame, then up
+            "typed 'Hero 용사'",                   // text: every character in one frame, inner spaces kept
         ], w.Frames);
     }
 
@@ -59,6 +62,7 @@ public class InputScriptTests
     [InlineData("key Fly", "unknown key 'Fly'")]
     [InlineData("key 5", "unknown key '5'")]
     [InlineData("screenshot", "expected: screenshot FILE")]
+    [InlineData("text", "expected: text WORDS")]
     public void ABadLineNamesItsNumber(string line, string says)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(["wait 1", "", line]));
