@@ -1,5 +1,6 @@
 using System.Numerics;
 using Com.Talvane.Core.InGame.Simulation.Character;
+using Com.Talvane.Core.InGame.Simulation.Pet;
 using Talvane.Art.Assets;
 using Talvane.Art.Characters;
 using Talvane.Art.Sprites;
@@ -17,7 +18,7 @@ public class PlayerRenderTests
     const int W = 480, H = 320;
 
     [Fact]
-    public void Player_characters_stand_on_a_meadow_mirrored_by_facing_and_the_lower_one_in_front()
+    public void Player_characters_and_a_pet_stand_on_a_meadow_mirrored_by_facing_and_the_lower_one_in_front()
     {
         var f = RenderHarness.Render(W, H, (ctx, res) =>
         {
@@ -57,6 +58,14 @@ public class PlayerRenderTests
             Hero(200, 140, false, (CharacterLayer.Armor, "Cloth_Tunic"), (CharacterLayer.Weapon, "Sword_Wood"));
             Hero(250, 110, true, (CharacterLayer.Armor, "Iron_Plate"), (CharacterLayer.Helmet, "Iron_Helm"),
                 (CharacterLayer.Weapon, "Sword_Iron"), (CharacterLayer.Cape, "Red_Cape"));
+            var pet = PetTemplate.Build(world);
+            pet.Transform.Position = new Vector3(160, 120, 0);
+            var chick = pet.GetComponentInChildren<PixelCharacter>()!;
+            chick.Builder.Head = chick.Builder.Ears = chick.Builder.Eyes = chick.Builder.Hair = "";
+            chick.Builder.Body = "Pet_Chick";
+            chick.StartAnimation();
+            chick.Rebuild();
+            pet.GetComponent<CharacterImage>()!.LayerOrderUpdater();
             world.Render();
             // the characters' textures go with the world: draw what is batched before it is disposed
             ctx.End();
@@ -67,6 +76,7 @@ public class PlayerRenderTests
         bool NotGround(XColor c) => Math.Abs(c.R - grass.R) + Math.Abs(c.G - grass.G) + Math.Abs(c.B - grass.B) > 60;
         Assert.True(f.CountWhere(180, H - 200, 220, H - 140, NotGround) > 300, "the first character left no pixels");
         Assert.True(f.CountWhere(230, H - 170, 270, H - 110, NotGround) > 300, "the second character left no pixels");
+        Assert.True(f.CountWhere(145, H - 150, 175, H - 115, NotGround) > 60, "the pet left no pixels");
         // nothing drawn far from them
         Assert.Equal(0, f.CountWhere(360, H - 300, 460, H - 200, c => NotGround(c) && c.G < c.R));
     }

@@ -28,18 +28,20 @@ internal sealed class PlayerGame : IDisposable
 {
     public const int Sword = 20100001, Hat = 20200001, Cape = 20700001, Ring = 20500001, Plate = 20300001;
     public const int Costume = 601;
+    public const int Chick = 6001, Bunny = 6002;
 
     private readonly GameContentFolder content = new();
     private readonly IDisposable attachment;
 
-    public PlayerGame(JobType job = JobType.Warrior)
+    public PlayerGame(JobType job = JobType.Warrior, int defaultSpd = 60)
     {
         content
-            .Rows("GameConst", """
+            .Rows("GameConst", $$"""
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
                    "BaseStorageSlot": 3, "PotionHudCount": 2, "MaxQuantity": 10000, "ExpId": 10000001,
                    "BasePotion": [[30000001, 20], [30000011, 15]],
-                   "BaseHP": 100, "BaseMP": 50, "BaseAtk": 10, "BaseSpd": 120, "DefaultSpd": 60,
+                   "BaseHP": 100, "BaseMP": 50, "BaseAtk": 10, "BaseSpd": 120, "DefaultSpd": {{defaultSpd}},
+                   "PetMovRange": 40, "PetItemRange": 60,
                    "BaseRecoveryHP": 30, "ExpPenalty": 10 }]
                 """)
             .Rows("GameConstFeature", """[{ "name": "Default", "StatPoint": 5, "AutoAttackDistance": 50 }]""")
@@ -77,6 +79,14 @@ internal sealed class PlayerGame : IDisposable
             .Rows("SkillHud", """[{ "Id": 0, "ConsumeId": 0 }]""")
             .Rows("PetHud", """[{ "Id": 0, "ConsumeId": 0 }]""")
             .Rows("Skill2", """[{ "Id": 5001, "Level": 1, "Cooldown": 10 }]""")
+            .Rows("Pet", $$"""[{ "Id": {{Chick}}, "StatId": 71 }, { "Id": {{Bunny}}, "StatId": 72 }]""")
+            .Rows("PetStat", """
+                [{ "Id": 71, "StatType": "PetMovSpd", "Value": 0 }, { "Id": 71, "StatType": "PetMovRange", "Value": 0 },
+                 { "Id": 72, "StatType": "PetMovRange", "Value": 50 }, { "Id": 72, "StatType": "PetMovSpd", "Value": 50 }]
+                """)
+            .Rows("PetDesign", $$"""
+                [{ "Id": {{Chick}}, "Body": "Pet_Chick" }, { "Id": {{Bunny}}, "Body": "Pet_Bunny", "Head": null }]
+                """)
             .Rows("Map", """[{ "Id": 100, "Recall": 100, "Village": true }, { "Id": 101, "Recall": 100 }]""");
         BGRegistry.Load(content.Folder);
         BGManager.Instance.LoadAll();

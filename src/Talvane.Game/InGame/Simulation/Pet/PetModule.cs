@@ -1,0 +1,108 @@
+using System.Numerics;
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.InGame.Simulation.Character;
+using Talvane.Art.Assets;
+using Talvane.Art.Characters;
+using Talvane.Engine;
+using Talvane.Engine.Sprites;
+
+namespace Com.Talvane.Core.InGame.Simulation.Pet;
+
+/// <summary>
+/// A pet placed from the pet HUD: it starts at the player, wears its pet design, and each frame takes a step of its
+/// move module, faces where it heads, sorts by height and ticks its state machine (ready when resting, running when
+/// walking).
+/// </summary>
+public class PetModule : PetBase
+{
+    public GameObject? colliderPhyObj;
+    public GameObject? colliderTriggerObj;
+    protected PetMoveModule? moveModule;
+    protected CharacterImage? characterImage;
+    protected PixelCharacter? character;
+    CancellationTokenSource? loopToken;
+
+    public PetMoveModule? MoveModule => moveModule;
+
+    public CharacterImage? CharacterImage => characterImage;
+
+    public PixelCharacter? GetPixelCharacter() => character;
+
+    public bool IsLoopRunning => loopToken is { IsCancellationRequested: false };
+
+    public override void Initialize(BGPet row)
+    {
+        base.Initialize(row);
+        var player = InGameProvider.Instance.GetPlayer();
+        if (player.IsAlive()) Transform.Position = player.Transform.Position;
+
+        moveModule = GetComponent<PetMoveModule>();
+        moveModule?.Initialize(this, player);
+        characterImage = GetComponentInChildren<CharacterImage>(true);
+        character = GetComponentInChildren<PixelCharacter>(true);
+        character?.StartAnimation();
+        animatorController.Initialize(null, GetComponentsInChildren<SpriteRenderer>(true));
+        colliderPhyObj?.SetActive(true);
+        colliderTriggerObj?.SetActive(true);
+
+        if (character != null)
+        {
+            var design = BGManager.Instance.GetPetDesign(row.Id);
+            var b = character.Builder;
+            b.Head = design.Head ?? "";
+            b.Ears = design.Ears ?? "";
+            b.Eyes = design.Eyes ?? "";
+            b.Body = design.Body ?? "";
+            b.Hair = design.Hair ?? "";
+            b.Armor = design.Armor ?? "";
+            b.Helmet = design.Helmet ?? "";
+            b.Weapon = design.Weapon ?? "";
+            b.Shield = design.Shield ?? "";
+            b.Back = design.Back ?? "";
+            b.Mask = design.Mask ?? "";
+            character.Rebuild();
+        }
+
+        loopToken?.Cancel();
+        loopToken = new CancellationTokenSource();
+        var token = loopToken.Token;
+        World.Run(() => Loop(token));
+    }
+
+    async Task Loop(CancellationToken ct)
+    {
+        while (!ct.IsCancellationRequested)
+        {
+            // a paused game stands still
+            if (World.Time.TimeScale > 0)
+            {
+                moveModule?.Move();
+                if (moveModule != null) characterImage?.SetFlipX(moveModule.GetDirection().X);
+                characterImage?.LayerOrderUpdater();
+                stateMachine?.Update();
+            }
+            await World.NextFrame(ct);
+        }
+    }
+
+    public override void ChangeStateIdle()
+    {
+        if (stateMachine == null) return;
+        stateMachine.ChangeState(stateMachine.IdleState);
+        character?.Play(CharacterMotion.Ready);
+    }
+
+    public override void ChangeStateMove()
+    {
+        if (stateMachine == null) return;
+        stateMachine.ChangeState(stateMachine.MoveState);
+        character?.Play(CharacterMotion.Run);
+    }
+
+    protected override void OnDisable()
+    {
+        loopToken?.Cancel();
+        loopToken?.Dispose();
+        loopToken = null;
+    }
+}
