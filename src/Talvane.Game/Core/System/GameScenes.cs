@@ -1,5 +1,6 @@
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Damage;
+using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Managers;
@@ -47,6 +48,7 @@ public static class GameScenes
         r.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
         r.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
         EffectTemplates.Register(world);
+        r.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
         foreach ((string path, Func<World, GameObject> build) in UIManager.WindowTemplates)
         {
             if (!path.EndsWith('_'))
@@ -108,7 +110,7 @@ public static class GameScenes
     static void BuildGame(Scene scene)
     {
         var world = World.Current;
-        new GameObject(world, nameof(Pooling)).AddComponent<Pooling>().pools.AddRange(EffectTemplates.Paths);
+        new GameObject(world, nameof(Pooling)).AddComponent<Pooling>().pools.AddRange([.. EffectTemplates.Paths, DropItemToLogicModule.Path]);
         new GameObject(world, nameof(InGameModule)).AddComponent<InGameModule>();
         CreateWindowCanvases(world);
     }
