@@ -234,4 +234,18 @@ public sealed class DropTests
         game.Seconds(9.5);
         Assert.True(next.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_pets_find_the_drops_on_the_field_and_not_those_back_in_the_pool()
+    {
+        using var game = new DropGame();
+        var lying = game.Throw(DropItemType.Exp, ExpItem, 5, Vector2.Zero, new Vector2(40, 0));
+        var gone = game.Throw(DropItemType.Exp, ExpItem, 5, Vector2.Zero, new Vector2(-40, 0));
+        game.Pool.ReturnObject(gone.GameObject);
+        var found = new List<Talvane.Engine.Transform>();
+
+        DropItemToLogicModule.FindLying(game.World, found);
+
+        Assert.Equal([lying.Transform], found);
+    }
 }

@@ -25,6 +25,16 @@ public sealed class DropItemToLogicModule : DropItem
     readonly (int ItemId, int Quantity)[] pair = new (int, int)[1];
     List<(BGItem Item, DBItem Record)>? preview;
 
+    /// <summary>Adds the drops now on the field (the pool's active copies) to the list, for the pets that run to them.</summary>
+    public static void FindLying(World world, List<Transform> into)
+    {
+        if (Pooling.Instance is not { } pool || pool.World != world) return;
+        // the pool's own queue, walked without boxing its enumerator: pets search every frame
+        if (pool.GetInstances(PoolKey) is not Queue<GameObject> copies) return;
+        foreach (GameObject obj in copies)
+            if (obj.IsAlive() && !obj.IsDestroyPending && obj.ActiveInHierarchy) into.Add(obj.Transform);
+    }
+
     public override void OnTargetContact(Collider2D other)
     {
         Status? status = PlayerStatus();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame.Simulation.Character;
+using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Talvane.Engine;
 
@@ -22,10 +23,10 @@ public sealed class PetMoveModule : Component
     readonly List<Transform> drops = [];
 
     /// <summary>
-    /// Fills the list with the drops lying in the scene. The drops are not built yet: until they are searched for
-    /// by type, the scene (or a test) plugs them in here; by default there are none.
+    /// Fills the list with the drops lying in the scene: by default the pooled drops on the field; a test may plug
+    /// in its own.
     /// </summary>
-    public Action<World, List<Transform>>? DropSearch { get; set; }
+    public Action<World, List<Transform>>? DropSearch { get; set; } = DropItemToLogicModule.FindLying;
 
     public bool Waiting => waiting;
 
