@@ -36,7 +36,8 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
     const float Epsilon = 1e-10f;
 
     CompositeDisposable? disposables;
-    CancellationTokenSource? loopCts;
+    bool looping;
+    long lastTickFrame = -1;
 
     /// <summary>The body collider's object: blocks walking; off once fallen.</summary>
     public GameObject? colliderPhyObj;
@@ -56,7 +57,7 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
     /// <summary>The equipped list as last published.</summary>
     public IReadOnlyList<DBEquipment> Equipped => equipped;
 
-    public bool IsLoopRunning => loopCts is { IsCancellationRequested: false };
+    public bool IsLoopRunning => looping;
 
     /// <summary>Called by the scene each time it takes the character from the pool and places it.</summary>
     public override void Initialize()
@@ -88,18 +89,15 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
         }).AddTo(disposables);
         current.DBCostumeManager.EquippedIdNotifier.Subscribe(this, static (_, p) => p.RebuildLook()).AddTo(disposables);
 
-        loopCts?.Cancel();
-        loopCts = new CancellationTokenSource();
-        var token = loopCts.Token;
-        World.Run(() => Loop(token));
+        looping = true;
+        LoopPass();
     }
 
     protected override void OnDisable()
     {
         disposables?.Dispose();
         disposables = null;
-        loopCts?.Cancel();
-        loopCts = null;
+        looping = false;
     }
 
     /// <summary>The motion player of the character's sprite.</summary>
@@ -110,14 +108,17 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
 
     // ---------------------------------------------------------------- loop
 
-    async Task Loop(CancellationToken ct)
+    // The loop runs from initialization until the character is switched off: its first pass at once, then one a
+    // frame after the frame's timers and continuations (a frame hook rather than an awaited loop, so a frame
+    // allocates nothing).
+    protected override void LateUpdate() => LoopPass();
+
+    void LoopPass()
     {
-        while (!ct.IsCancellationRequested)
-        {
-            // a paused game stands still
-            if (World.Time.TimeScale > 0) Tick();
-            await World.NextFrame(ct);
-        }
+        // a paused game stands still
+        if (!looping || World.Time.TimeScale <= 0 || lastTickFrame == World.Time.FrameCount) return;
+        lastTickFrame = World.Time.FrameCount;
+        Tick();
     }
 
     /// <summary>One frame of the character: the state machine, the step, the facing and the draw order.</summary>

@@ -35,12 +35,15 @@ public class PetBase : Component, ITriggerHandler, IState
     /// <summary>The wander range scaled by the pet's range stat; the walk itself keeps to the unscaled range.</summary>
     public float GetMovRange() => BGManager.GameConst.PetMovRange * (StatValue(StatType.PetMovRange) + 100) / 100f;
 
-    // every pet has its speed and range rows; one without counts them as 0
+    // the first of the pet's stat rows of that type, read in table order without building the list (the speed is
+    // read every frame); every pet has its speed and range rows, one without counts them as 0
     int StatValue(StatType type)
     {
         if (bGPet == null) return 0;
-        foreach (var row in BGManager.Instance.GetPetStatList(bGPet.StatId))
-            if (row.StatType == type) return row.Value;
+        int statId = bGPet.StatId;
+        var rows = BGManager.BGPetStatList;
+        for (int i = 0; i < rows.Count; i++)
+            if (rows[i].Id == statId && rows[i].StatType == type) return rows[i].Value;
         return 0;
     }
 

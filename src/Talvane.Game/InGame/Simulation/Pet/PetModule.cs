@@ -20,7 +20,8 @@ public class PetModule : PetBase
     protected PetMoveModule? moveModule;
     protected CharacterImage? characterImage;
     protected PixelCharacter? character;
-    CancellationTokenSource? loopToken;
+    bool looping;
+    long lastTickFrame = -1;
 
     public PetMoveModule? MoveModule => moveModule;
 
@@ -28,7 +29,7 @@ public class PetModule : PetBase
 
     public PixelCharacter? GetPixelCharacter() => character;
 
-    public bool IsLoopRunning => loopToken is { IsCancellationRequested: false };
+    public bool IsLoopRunning => looping;
 
     public override void Initialize(BGPet row)
     {
@@ -63,26 +64,24 @@ public class PetModule : PetBase
             character.Rebuild();
         }
 
-        loopToken?.Cancel();
-        loopToken = new CancellationTokenSource();
-        var token = loopToken.Token;
-        World.Run(() => Loop(token));
+        looping = true;
+        LoopPass();
     }
 
-    async Task Loop(CancellationToken ct)
+    // The loop runs from initialization until the pet is switched off: its first pass at once, then one a frame
+    // after the frame's timers and continuations (a frame hook rather than an awaited loop, so a frame allocates
+    // nothing).
+    protected override void LateUpdate() => LoopPass();
+
+    void LoopPass()
     {
-        while (!ct.IsCancellationRequested)
-        {
-            // a paused game stands still
-            if (World.Time.TimeScale > 0)
-            {
-                moveModule?.Move();
-                if (moveModule != null) characterImage?.SetFlipX(moveModule.GetDirection().X);
-                characterImage?.LayerOrderUpdater();
-                stateMachine?.Update();
-            }
-            await World.NextFrame(ct);
-        }
+        // a paused game stands still
+        if (!looping || World.Time.TimeScale <= 0 || lastTickFrame == World.Time.FrameCount) return;
+        lastTickFrame = World.Time.FrameCount;
+        moveModule?.Move();
+        if (moveModule != null) characterImage?.SetFlipX(moveModule.GetDirection().X);
+        characterImage?.LayerOrderUpdater();
+        stateMachine?.Update();
     }
 
     public override void ChangeStateIdle()
@@ -101,8 +100,6 @@ public class PetModule : PetBase
 
     protected override void OnDisable()
     {
-        loopToken?.Cancel();
-        loopToken?.Dispose();
-        loopToken = null;
+        looping = false;
     }
 }
