@@ -1,7 +1,9 @@
 using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.InGame.Simulation.Field;
+using Com.Talvane.Core.InGame.Simulation.Pet;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Sound;
@@ -48,6 +50,8 @@ public static class GameScenes
         r.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
         r.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
         EffectTemplates.Register(world);
+        r.RegisterTemplate(PlayerTemplate.Path, PlayerTemplate.Build);
+        r.RegisterTemplate(PetTemplate.Path, PetTemplate.Build);
         r.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
         foreach ((string path, Func<World, GameObject> build) in UIManager.WindowTemplates)
         {
