@@ -1,3 +1,4 @@
+using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Physics;
@@ -6,14 +7,14 @@ namespace Com.Talvane.Core.InGame.Simulation.Monster;
 
 /// <summary>
 /// The game scene as its monsters see it: the player placed on the map, the spawner told of monsters back in the
-/// pool, and the sound effects. Drops are spilled by whoever sets <see cref="Drops"/>.
+/// pool, and the sound effects. Drops are spilled by <see cref="Drops"/>: the field's drops unless replaced.
 /// </summary>
 public sealed class MonsterField : IMonsterField
 {
     public MonsterSpawner? Spawner { get; set; }
 
-    /// <summary>Spills the drops of a dying monster; none until the drops are in place.</summary>
-    public Action<MonsterBase>? Drops { get; set; }
+    /// <summary>Spills the drops of a dying monster.</summary>
+    public Action<MonsterBase>? Drops { get; set; } = MonsterDrops.Spill;
 
     public IPlayerTarget? GetPlayer() => InGameModule.Instance?.GetPlayer() as IPlayerTarget;
 
