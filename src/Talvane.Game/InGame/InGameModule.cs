@@ -1,19 +1,26 @@
 using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Pet;
 using Com.Talvane.Core.InGame.Simulation.Character;
+using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.InGame.Simulation.Field;
+using Com.Talvane.Core.InGame.Simulation.Monster;
+using Com.Talvane.Core.InGame.Simulation.Pet;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using R3;
+using System.Numerics;
 using Talvane.Engine;
 
 namespace Com.Talvane.Core.InGame;
 
 /// <summary>
-/// The game scene's world: the camera, the current map and the player on it. The camera is made once; every map
-/// the world-map manager announces empties the pools and replaces the map, in that order.
+/// The game scene's world: the camera, the current map, the player, its pets and the monsters. The camera, the
+/// spawner and the monster driver are made once; every map the world-map manager announces empties the pools,
+/// replaces the map, spawns the map's monsters, places the player at the arrival portal and brings the pets, in that
+/// order (each reaction is subscribed in turn, and the notifier calls them in subscription order).
 /// </summary>
 public sealed class InGameModule : MonoSingleton<InGameModule>
 {
@@ -21,6 +28,17 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
     BasicCameraFollow? cameraFollow;
     Map? map;
     PlayerBase? player;
+    MonsterSpawner? spawner;
+    MonsterController? monsterController;
+    readonly List<PetBase> pets = [];
+    List<int>? specialMonsters;
+    int specialCount;
+
+    /// <summary>
+    /// How far from the arrival portal the player is placed: 60 pixels of the art, in world units. Nearer, the
+    /// player's hit box would already touch the portal's trigger and be sent straight back.
+    /// </summary>
+    public const float EntryOffset = 60f * ArtSprites.PixelScale;
 
     public bool IsInitialized { get; private set; }
 
@@ -39,9 +57,119 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
         }
         var worldMap = DBManager.Instance.CurrentCharacter?.DBWorldMapManager;
         if (worldMap == null) return;
+        var character = DBManager.Instance.CurrentCharacter!;
         worldMap.MapNotifier.Subscribe(_ => ResetPools()).AddTo(disposables);
+        if (!monsterController.IsAlive()) monsterController = GameObject.AddComponent<MonsterController>();
+        monsterController.Monsters = () => spawner?.monsters ?? (IReadOnlyList<MonsterBase>)[];
         worldMap.SetMap(worldMap.GetHere(), MapDirectionType.Center);
         worldMap.MapNotifier.Subscribe(next => LoadMap(next.MapId)).AddTo(disposables);
+
+        spawner?.Dispose();
+        spawner = new MonsterSpawner(World);
+        spawner.Initialize();
+        World.SetService<IMonsterField>(new MonsterField { Spawner = spawner, Drops = MonsterDrops.Spill });
+        character.DBDungeonManager.CurrentDungeon.Subscribe(OnDungeon).AddTo(disposables);
+        character.DBBossRaidManager.CurrentBossRaid.Subscribe(OnBossRaid).AddTo(disposables);
+        worldMap.MapNotifier.Subscribe(next => RestartSpawner(next.MapId)).AddTo(disposables);
+
+        worldMap.MapNotifier.Subscribe(next => PlacePlayer(next.Direction)).AddTo(disposables);
+
+        var petHud = character.DBPetHudManager;
+        petHud.PetHudNotifier.Skip(1).Subscribe(_ =>
+        {
+            foreach (PetBase pet in pets)
+                if (pet.IsAlive()) Pooling.Instance?.ReturnObject(pet.GameObject);
+            pets.Clear();
+            SpawnPets();
+        }).AddTo(disposables);
+        worldMap.MapNotifier.Subscribe(_ =>
+        {
+            // the old pets went with the pools
+            pets.Clear();
+            SpawnPets();
+        }).AddTo(disposables);
+    }
+
+    /// <summary>The spawner of the current map's monsters; none before the scene starts.</summary>
+    public MonsterSpawner? GetMonsterSpawner() => spawner;
+
+    void ResetSpawner()
+    {
+        if (spawner == null) return;
+        spawner.Dispose();
+        spawner.Initialize();
+    }
+
+    void OnDungeon(BGDungeon? row)
+    {
+        ResetSpawner();
+        spawner?.SetDungeon(row);
+        if (row == null) return;
+        specialMonsters = row.MonsterList == null ? [] : [.. row.MonsterList];
+        specialCount = row.SpawnCount;
+    }
+
+    void OnBossRaid(BGBossRaid? row)
+    {
+        ResetSpawner();
+        spawner?.SetBossRaid(row);
+        if (row == null) return;
+        specialMonsters = [row.MonsterId];
+        specialCount = 1;
+    }
+
+    void RestartSpawner(int mapId)
+    {
+        ResetSpawner();
+        spawner?.Spawn(GetMap(), specialMonsters, specialCount, mapId);
+    }
+
+    // The player comes fresh from the pool, stands the entry offset inside the portal it arrived through and faces
+    // into the map; the camera jumps there instead of gliding in from the old place.
+    void PlacePlayer(MapDirectionType direction)
+    {
+        player = Pooling.Instance?.GetObject(PlayerTemplate.Name)?.GetComponent<PlayerBase>();
+        if (player == null) return;
+        player.Initialize();
+        Vector2 at = Vector2.Zero;
+        float faceX = 1f;
+        var current = GetMap();
+        switch (direction)
+        {
+            case MapDirectionType.Up when current?.GetPortalUp() is { } up:
+                at = Flat(up) - new Vector2(0, EntryOffset);
+                break;
+            case MapDirectionType.Down when current?.GetPortalDown() is { } down:
+                at = Flat(down) + new Vector2(0, EntryOffset);
+                break;
+            case MapDirectionType.Right when current?.GetPortalRight() is { } right:
+                at = Flat(right) - new Vector2(EntryOffset, 0);
+                faceX = -1f;
+                break;
+            case MapDirectionType.Left when current?.GetPortalLeft() is { } left:
+                at = Flat(left) + new Vector2(EntryOffset, 0);
+                break;
+        }
+        player.Transform.Position = new Vector3(at, 0);
+        player.GetComponent<CharacterImage>()?.SetFlipX(faceX);
+        if (cameraFollow.IsAlive())
+            cameraFollow.Transform.Position = new Vector3(at, cameraFollow.Transform.Position.Z);
+    }
+
+    static Vector2 Flat(GameObject go) => new(go.Transform.Position.X, go.Transform.Position.Y);
+
+    void SpawnPets()
+    {
+        var list = DBManager.Instance.CurrentCharacter?.DBPetHudManager.PetHudList;
+        if (list == null) return;
+        foreach (DBPetHud slot in list)
+        {
+            if (slot.PetId == 0) continue;
+            var pet = Pooling.Instance?.GetObject(PetTemplate.Name)?.GetComponent<PetBase>();
+            if (pet == null) continue;
+            pets.Add(pet);
+            pet.Initialize(BGManager.Instance.GetPet(slot.PetId));
+        }
     }
 
     static void ResetPools()
@@ -78,5 +206,6 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
     {
         disposables?.Dispose();
         disposables = null;
+        ResetSpawner();
     }
 }

@@ -1,6 +1,7 @@
 using Com.Talvane.Core.Base;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Field;
+using Com.Talvane.Core.InGame.Simulation.Monster;
 using Talvane.Engine;
 
 namespace Com.Talvane.Core.InGame;
@@ -22,4 +23,6 @@ public sealed class InGameProvider : Singleton<InGameProvider>
     public Map? GetMap() => Current?.GetMap();
 
     public PlayerBase? GetPlayer() => Current?.GetPlayer();
+
+    public MonsterSpawner? GetMonsterSpawner() => Current?.GetMonsterSpawner();
 }

@@ -3,6 +3,7 @@ using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.InGame.Simulation.Field;
+using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Pet;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Managers;
@@ -53,6 +54,7 @@ public static class GameScenes
         r.RegisterTemplate(PlayerTemplate.Path, PlayerTemplate.Build);
         r.RegisterTemplate(PetTemplate.Path, PetTemplate.Build);
         r.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
+        MonsterTemplate.Register(world);
         foreach ((string path, Func<World, GameObject> build) in UIManager.WindowTemplates)
         {
             if (!path.EndsWith('_'))
@@ -114,7 +116,8 @@ public static class GameScenes
     static void BuildGame(Scene scene)
     {
         var world = World.Current;
-        new GameObject(world, nameof(Pooling)).AddComponent<Pooling>().pools.AddRange([.. EffectTemplates.Paths, DropItemToLogicModule.Path]);
+        new GameObject(world, nameof(Pooling)).AddComponent<Pooling>().pools.AddRange(
+            [MonsterTemplate.Path, PlayerTemplate.Path, PetTemplate.Path, .. EffectTemplates.Paths, DropItemToLogicModule.Path]);
         new GameObject(world, nameof(InGameModule)).AddComponent<InGameModule>();
         CreateWindowCanvases(world);
     }

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Com.Talvane.Core.DB;
+using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Character;
+using Com.Talvane.Core.InGame.Simulation.Monster;
+using Com.Talvane.Core.Managers;
+using Com.Talvane.Core.System;
+using Com.Talvane.Core.Type;
+using Com.Talvane.Core.UI;
+using Talvane.Engine;
+using Talvane.Engine.Hosting;
+using Talvane.Game.Tests.Database;
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.DB.Store;
+using Talvane.Engine.Content;
+
+namespace Talvane.Game.Tests.Core;
+
+// the shipped catalogue and maps: the town 101 has no monsters, 102 (left of 103) and 103 have their own
+[Collection(ContentDatabaseCollection.Name)]
+public sealed class GameSceneTests : IDisposable
+{
+    readonly HeadlessHost _host = new();
+    readonly IDisposable _attachment;
+    World W => _host.World;
+
+    public GameSceneTests()
+    {
+        ContentDatabase.Unload();
+        BGManager.Instance.LoadAll();
+        _attachment = DBStore.Attach(new MemorySaveStore());
+        W.Launch = new LaunchOptions { TimeServers = ["127.0.0.1:9"] };
+        GameScenes.Start(W);
+        _host.Step();
+        GameManager.Instance!.OpenCharacterName((int)JobType.Warrior, 0);
+        Assert.True(W.FindObjectOfType<UICharacterNickname>()!.Confirm("Hero"));
+        _host.Step();
+        GameManager.Instance!.OpenCharacterSelect();
+        W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(0);
+        Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && GameManager.Instance!.Status != null, 20));
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _attachment.Dispose();
+        ContentDatabase.Unload();
+    }
+
+    static InGameModule Module => InGameModule.Instance!;
+
+    List<MonsterBase> Alive() =>
+        Module.GetMonsterSpawner()!.monsters.Where(m => !m.IsDestroyed && !m.GameObject.IsDestroyPending && m.GameObject.ActiveInHierarchy).ToList();
+
+    static Vector2 At(Component c) => new(c.Transform.Position.X, c.Transform.Position.Y);
+
+    [Fact]
+    public void EnteringTheGamePutsThePlayerAtTheMapsCentreFacingRightAndTheCameraOnIt()
+    {
+        var player = InGameProvider.Instance.GetPlayer()!;
+        Assert.IsType<PlayerModule>(player);
+        Assert.Equal(101, Module.GetMap()!.MapId);
+        Assert.Equal(Vector2.Zero, At(player));
+        Assert.True(player.GetComponent<CharacterImage>()!.GetFlipX());
+        Assert.Equal(Vector2.Zero, At(Module.CameraFollow!));
+        Assert.Same(Module.GetMonsterSpawner(), InGameProvider.Instance.GetMonsterSpawner());
+        // the town has no monsters of its own
+        Assert.Empty(Alive());
+    }
+
+    [Fact]
+    public void AMapChangeClearsTheOldMonstersSpawnsTheNewMapsAndPlacesThePlayerInsideTheArrivalPortal()
+    {
+        var worldMap = DBManager.Instance.CurrentCharacter!.DBWorldMapManager;
+        var oldPlayer = Module.GetPlayer()!;
+        worldMap.SetMap(102, MapDirectionType.Left);
+        var player = Module.GetPlayer()!;
+        Assert.True(oldPlayer.GameObject.IsDestroyPending);
+        var portal = Module.GetMap()!.GetPortalLeft()!;
+        Assert.Equal(new Vector2(portal.Transform.Position.X + InGameModule.EntryOffset, portal.Transform.Position.Y), At(player));
+        Assert.True(player.GetComponent<CharacterImage>()!.GetFlipX());
+        var first = Alive();
+        Assert.Equal(10, first.Count);
+        Assert.All(first, m => Assert.Contains(m.GetBGMonster()!.Id, new[] { 1001, 1002 }));
+        _host.Step(30);
+        Assert.Equal(102, Module.GetMap()!.MapId);
+        Assert.Equal(10, Alive().Count);
+
+        // arriving through the right portal faces the player back into the map
+        worldMap.SetMap(102, MapDirectionType.Right);
+        var right = Module.GetMap()!.GetPortalRight()!;
+        Assert.Equal(new Vector2(right.Transform.Position.X - InGameModule.EntryOffset, right.Transform.Position.Y), At(Module.GetPlayer()!));
+        Assert.False(Module.GetPlayer()!.GetComponent<CharacterImage>()!.GetFlipX());
+
+        worldMap.SetMap(103, MapDirectionType.Left);
+        Assert.All(first, m => Assert.True(m.GameObject.IsDestroyPending || m.IsDestroyed));
+        _host.Step(30);
+        // standing inside the arrival portal, the player is not sent straight back
+        Assert.Equal(103, Module.GetMap()!.MapId);
+        var second = Alive();
+        Assert.Equal(10, second.Count);
+        Assert.All(second, m => Assert.Contains(m.GetBGMonster()!.Id, new[] { 1003, 1004 }));
+        Assert.All(first, m => Assert.True(m.IsDestroyed));
+    }
+}
