@@ -30,6 +30,7 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
     PlayerBase? player;
     MonsterSpawner? spawner;
     MonsterController? monsterController;
+    NearMonster? nearMonster;
     readonly List<PetBase> pets = [];
     List<int>? specialMonsters;
     int specialCount;
@@ -73,6 +74,15 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
         worldMap.MapNotifier.Subscribe(next => RestartSpawner(next.MapId)).AddTo(disposables);
 
         worldMap.MapNotifier.Subscribe(next => PlacePlayer(next.Direction)).AddTo(disposables);
+
+        if (!nearMonster.IsAlive()) nearMonster = GameObject.AddComponent<NearMonster>();
+        nearMonster.SpawnerSource = () => spawner;
+        nearMonster.Initialize();
+        worldMap.MapNotifier.Subscribe(_ =>
+        {
+            nearMonster.Dispose();
+            nearMonster.Initialize();
+        }).AddTo(disposables);
 
         var petHud = character.DBPetHudManager;
         petHud.PetHudNotifier.Skip(1).Subscribe(_ =>

@@ -81,8 +81,10 @@ public sealed class GameSceneTests : IDisposable
         Assert.True(player.GetComponent<CharacterImage>()!.GetFlipX());
         var first = Alive();
         Assert.Equal(10, first.Count);
+        _host.Step(300);
+        // once they have faded in and begun to roam, the marker stands under one monster of the new map
+        Assert.Single(first, m => ((MonsterModule)m).near!.ActiveSelf);
         Assert.All(first, m => Assert.Contains(m.GetBGMonster()!.Id, new[] { 1001, 1002 }));
-        _host.Step(30);
         Assert.Equal(102, Module.GetMap()!.MapId);
         Assert.Equal(10, Alive().Count);
 
