@@ -3,7 +3,6 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Pet;
 using Com.Talvane.Core.InGame.Simulation.Character;
-using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Pet;
@@ -68,7 +67,7 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
         spawner?.Dispose();
         spawner = new MonsterSpawner(World);
         spawner.Initialize();
-        World.SetService<IMonsterField>(new MonsterField { Spawner = spawner, Drops = MonsterDrops.Spill });
+        World.SetService<IMonsterField>(new MonsterField { Spawner = spawner });
         character.DBDungeonManager.CurrentDungeon.Subscribe(OnDungeon).AddTo(disposables);
         character.DBBossRaidManager.CurrentBossRaid.Subscribe(OnBossRaid).AddTo(disposables);
         worldMap.MapNotifier.Subscribe(next => RestartSpawner(next.MapId)).AddTo(disposables);
