@@ -28,7 +28,7 @@ internal sealed class FieldGame : IDisposable
     private readonly GameContentFolder content = new();
     private readonly IDisposable attachment;
 
-    public FieldGame(string rotate = "Horizontal", int width = 20, int height = 10)
+    public FieldGame(string rotate = "Horizontal", int width = 20, int height = 10, Action<GameContentFolder>? tables = null)
     {
         content
             .Rows("GameConst", """
@@ -45,6 +45,7 @@ internal sealed class FieldGame : IDisposable
                  { "Id": 102, "NeedLevel": 5, "Direction": [[4, 101]], "Recall": 101 },
                  { "Id": 103, "NeedLevel": 1, "Direction": null, "Recall": 101 }]
                 """);
+        tables?.Invoke(content);
         // the managers belong to the world that is current when they are first used
         Host = new HeadlessHost();
         World = Host.World;

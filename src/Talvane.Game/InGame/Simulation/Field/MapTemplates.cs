@@ -1,4 +1,5 @@
 using System.Numerics;
+using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
@@ -89,6 +90,7 @@ public static class MapTemplates
         map.wallDown = Wall(world, root, "WallDown", new Vector2((x0 + x1) / 2, y0 - cell / 2), new Vector2(w, cell));
         map.wallLeft = Wall(world, root, "WallLeft", new Vector2(x0 - cell / 2, (y0 + y1) / 2), new Vector2(cell, h));
         map.wallRight = Wall(world, root, "WallRight", new Vector2(x1 + cell / 2, (y0 + y1) / 2), new Vector2(cell, h));
+        NPCTemplate.Place(world, root, layout, cell);
         return root;
     }
 
