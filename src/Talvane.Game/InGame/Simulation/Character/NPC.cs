@@ -28,7 +28,7 @@ public class NPC : Component, ITriggerEnterHandler
     public WorldText? talkText;
 
     CancellationTokenSource? talkToken;
-    CancellationTokenSource? frameToken;
+    bool framing;
 
     /// <summary>The localisation key of the NPC's line.</summary>
     public static string TalkKey(NPCType type) => "NPC/Talk_" + type;
@@ -39,10 +39,10 @@ public class NPC : Component, ITriggerEnterHandler
         characterAnimation?.StartAnimation();
         if (talkText != null) talkText.Text = Localizer.Current.Tr(TalkKey(type));
         talkToken = new CancellationTokenSource();
-        frameToken = new CancellationTokenSource();
-        CancellationToken talk = talkToken.Token, frame = frameToken.Token;
+        CancellationToken talk = talkToken.Token;
         World.Run(() => TalkLoop(talk));
-        World.Run(() => FrameLoop(frame));
+        framing = true;
+        FramePass();
     }
 
     async Task TalkLoop(CancellationToken ct)
@@ -56,17 +56,15 @@ public class NPC : Component, ITriggerEnterHandler
         }
     }
 
-    async Task FrameLoop(CancellationToken ct)
+    // The frame pass runs from the start until the NPC is switched off, once a frame on the frame's late step (a
+    // frame hook rather than an awaited loop, so a frame allocates nothing); a paused game skips it.
+    protected override void LateUpdate() => FramePass();
+
+    void FramePass()
     {
-        while (!ct.IsCancellationRequested)
-        {
-            if (World.Time.TimeScale != 0)
-            {
-                characterImage?.LayerOrderUpdater();
-                characterAnimation?.Play(CharacterMotion.Ready);
-            }
-            await World.NextFrame(ct);
-        }
+        if (!framing || World.Time.TimeScale == 0) return;
+        characterImage?.LayerOrderUpdater();
+        characterAnimation?.Play(CharacterMotion.Ready);
     }
 
     public void OnTriggerEnter2D(Collider2D other)
@@ -92,14 +90,9 @@ public class NPC : Component, ITriggerEnterHandler
 
     protected override void OnDisable()
     {
-        Stop(ref talkToken);
-        Stop(ref frameToken);
-    }
-
-    static void Stop(ref CancellationTokenSource? source)
-    {
-        source?.Cancel();
-        source?.Dispose();
-        source = null;
+        talkToken?.Cancel();
+        talkToken?.Dispose();
+        talkToken = null;
+        framing = false;
     }
 }
