@@ -104,4 +104,25 @@ public sealed class GameSceneTests : IDisposable
         Assert.All(second, m => Assert.Contains(m.GetBGMonster()!.Id, new[] { 1003, 1004 }));
         Assert.All(first, m => Assert.True(m.IsDestroyed));
     }
+
+    [Fact]
+    public void TheArrowKeysWalkThePlayerThroughTheHudsStickAlsoAfterAMapChange()
+    {
+        float StepRight()
+        {
+            var player = Module.GetPlayer()!;
+            float x = player.Transform.Position.X;
+            W.Input.SetKey(Talvane.Engine.Input.Key.Right, true);
+            _host.Step(20);
+            W.Input.SetKey(Talvane.Engine.Input.Key.Right, false);
+            _host.Step(5);
+            return Module.GetPlayer()!.Transform.Position.X - x;
+        }
+
+        Assert.True(StepRight() > 0);
+        // the map change places a new player; the stick follows it
+        DBManager.Instance.CurrentCharacter!.DBWorldMapManager.SetMap(102, MapDirectionType.Left);
+        _host.Step();
+        Assert.True(StepRight() > 0);
+    }
 }
