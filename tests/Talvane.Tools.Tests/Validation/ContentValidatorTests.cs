@@ -56,6 +56,7 @@ public sealed class ContentValidatorTests
         { "catalogue missing", "assets.json: the asset catalogue is missing" },
         { "kill dungeon of two monsters", "Dungeon row 0 (Id 1, Level 1), field MonsterList: the kill counter counts one monster id" },
         { "drop below one percent", "field DropRate: 5000 is below 10,000 (1 %) and never drops at the base drop-rate stat" },
+        { "no starting mission", "Mission, field Id: a new character starts on mission 0, so the table needs a row with Id 0" },
     };
 
     [Theory]
@@ -192,6 +193,9 @@ public sealed class ContentValidatorTests
                 break;
             case "drop below one percent":
                 copy.Rows("Drop", rows => rows[0]!["DropRate"] = 5000);
+                break;
+            case "no starting mission":
+                copy.Rows("Mission", rows => rows.RemoveAt(0));
                 break;
             default:
                 throw new ArgumentException($"no break named {name}", nameof(name));

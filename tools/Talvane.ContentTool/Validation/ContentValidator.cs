@@ -824,6 +824,12 @@ public sealed class ContentValidator
     {
         var monsters = Ids("Monster");
         var costs = Groups("Consume");
+        // a new character starts on mission 0, already accepted, and the mission giver looks it up
+        if (!Rows("Mission").Any(r => r.Int("Id") == 0))
+        {
+            Fail("Mission", "Id", "a new character starts on mission 0, so the table needs a row with Id 0");
+        }
+
         foreach (var row in Rows("Mission"))
         {
             if (row.Int("ConsumeId") == 0)
