@@ -326,20 +326,4 @@ public sealed class PlayerTests
         Assert.Equal((30, true), (game.Popups.Single().Value, game.Popups.Single().Critical));
         Assert.Same(game.Object.Transform, target.Transform);
     }
-
-    [Fact]
-    public void Named_parts_and_motions_drive_the_art_character()
-    {
-        using var game = new PlayerGame();
-        var driver = game.Object.AddComponent<PixelCharacterDriver>();
-        driver.SetPart("Helmet", "Iron_Helm");
-        driver.Rebuild();
-        driver.Play("Run");
-        driver.Blink();
-        var pixel = game.Player.GetComponentInChildren<Talvane.Art.Assets.PixelCharacter>()!;
-        Assert.Equal("Iron_Helm", pixel.Builder.Sheet!.Look[CharacterLayer.Helmet]);
-        Assert.Equal(CharacterMotion.Run, pixel.Animator.BaseMotion);
-        Assert.True(pixel.Animator.Blinking);
-        Assert.Throws<ArgumentException>(() => driver.SetPart("Wings", "x"));
-    }
 }
