@@ -7,8 +7,29 @@ using Talvane.Engine.UI;
 namespace Com.Talvane.Core.UI;
 
 /// <summary>The in-game overlay; the game start binds auto-battle to its toggle and skill slots.</summary>
-public sealed class UIHud : Component
+public sealed partial class UIHud : Component
 {
+    // Anchors under which the feature widgets of the HUD are created (set by the layout). The advert slots, the
+    // limited-package slots and the dungeon and boss-raid widgets each fill theirs from their own file of this
+    // class; a feature whose file is absent leaves its anchor empty.
+    internal RectTransform? adContent;
+    internal RectTransform? limitedPackageContent;
+    internal RectTransform? dungeonExitContent;
+    internal RectTransform? dungeonTimerContent;
+    internal RectTransform? dungeonCountContent;
+    internal RectTransform? bossRaidExitContent;
+    internal RectTransform? bossRaidTimerContent;
+    internal RectTransform? bossRaidHPContent;
+
+    /// <summary>Creates the advert slots under <see cref="adContent"/>.</summary>
+    partial void InitializeAdSlots();
+
+    /// <summary>Creates the daily and limited package slots under <see cref="limitedPackageContent"/> and follows the offers.</summary>
+    partial void InitializeLimitedPackages();
+
+    /// <summary>Follows the dungeon and boss-raid runs, creating and removing their widgets under their anchors.</summary>
+    partial void InitializeRunWidgets();
+
     UIAutoHud? _autoHud;
     UIJoyStick? _joyStick;
     readonly List<UISkillSlot> _skillSlots = new();
@@ -19,6 +40,9 @@ public sealed class UIHud : Component
         _autoHud = GetComponentInChildren<UIAutoHud>(includeInactive: true);
         _skillSlots.Clear();
         GameObject.GetComponentsInChildren(_skillSlots, includeInactive: true);
+        InitializeAdSlots();
+        InitializeLimitedPackages();
+        InitializeRunWidgets();
         _joyStick = GetComponentInChildren<UIJoyStick>(includeInactive: true);
         if (_joyStick == null) return;
         _joyStick.Initialize();
