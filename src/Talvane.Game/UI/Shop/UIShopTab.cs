@@ -1,0 +1,70 @@
+using System.Numerics;
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.Define;
+using Com.Talvane.Core.Type;
+using R3;
+using Talvane.Engine;
+using Talvane.Engine.UI;
+
+namespace Com.Talvane.Core.UI;
+
+/// <summary>
+/// The shop's strip of tabs, one per shop type asked for that the shop table uses, in the order asked; the selected
+/// type is published on <see cref="ShopTypeNotifier"/>. The strip scrolls sideways when its tabs are wider than it.
+/// </summary>
+public sealed class UIShopTab : Component
+{
+    public const float TabWidth = 150;
+
+    /// <summary>The tab buttons' bar.</summary>
+    public TabBar content = null!;
+
+    readonly List<ShopType> _tabTypes = new();
+
+    /// <summary>The selected shop type; <see cref="ShopType.None"/> until the first tab is selected.</summary>
+    public BehaviorSubject<ShopType> ShopTypeNotifier { get; private set; } = new(ShopType.None);
+
+    /// <summary>The shop type of each tab, index for index.</summary>
+    public IReadOnlyList<ShopType> TabTypes => _tabTypes;
+
+    /// <summary>Builds the tabs and selects <paramref name="tab"/>, or the first tab when it is not among them.</summary>
+    public void Initialize(ShopType tab, IReadOnlyList<ShopType> types)
+    {
+        ShopTypeNotifier.Dispose();
+        ShopTypeNotifier = new BehaviorSubject<ShopType>(ShopType.None);
+        content.Clear();
+        _tabTypes.Clear();
+        content.OnSelect.RemoveAllListeners();
+        content.SelectedColor = ConstColor.ParseColor(ConstColor.SelectedTabColor);
+        List<ShopType> inUse = BGManager.Instance.GetShopTypes();
+        int selected = 0;
+        foreach (ShopType t in types)
+        {
+            if (t == ShopType.None || !inUse.Contains(t) || _tabTypes.Contains(t)) continue;
+            content.AddTab("tabBtn", "Shop/ShopType_" + t);
+            if (t == tab) selected = _tabTypes.Count;
+            _tabTypes.Add(t);
+        }
+        content.RectTransform.SetSize(new Vector2(Math.Max(1, _tabTypes.Count) * TabWidth, content.RectTransform.Height));
+        content.OnSelect.AddListener(i => ShopTypeNotifier.OnNext(_tabTypes[i]));
+        if (_tabTypes.Count > 0) content.Select(selected);
+    }
+
+    protected override void OnDestroy() => ShopTypeNotifier.Dispose();
+
+    /// <summary>The strip over <paramref name="at"/>: a clipped sideways scroll holding the tab bar.</summary>
+    public static UIShopTab Build(RectTransform at)
+    {
+        at.Add<RectMask>();
+        var scroll = at.Add<ScrollRect>();
+        scroll.Vertical = false;
+        var bar = at.Child(nameof(content));
+        bar.Anchor(Alignment.Left, Vector2.Zero, new Vector2(TabWidth, 56));
+        var tabs = bar.GameObject.AddComponent<TabBar>();
+        tabs.Spacing = 6;
+        scroll.Content = bar;
+        var strip = at.GameObject.AddComponent<UIShopTab>();
+        strip.content = tabs;
+        return strip;
+    }
+}
