@@ -23,8 +23,14 @@ public sealed class UICostumeList : Component
     public GameObject unlockPanel = null!;
     public GameObject equipped = null!;
 
-    /// <summary>The pixel character the preview shows; its cape is left as the layout gives it.</summary>
+    /// <summary>
+    /// The pixel character the preview shows; its cape is left as the layout gives it. (A shared character preview
+    /// widget can take the place of this and <see cref="characterImg"/> without changing the callers.)
+    /// </summary>
     public PixelCharacter characterBuilder = null!;
+
+    /// <summary>The picture of the preview: the character's current frame.</summary>
+    public Image characterImg = null!;
 
     CompositeDisposable? _disposables;
 
@@ -65,6 +71,15 @@ public sealed class UICostumeList : Component
         characterBuilder.StartAnimation();
     }
 
+    // The character draws its frames for a world sprite renderer that never draws; the picture shows them.
+    protected override void LateUpdate()
+    {
+        var frame = characterBuilder.Renderer?.Sprite;
+        if (ReferenceEquals(characterImg.Sprite, frame)) return;
+        characterImg.Sprite = frame;
+        characterImg.Color = frame is null ? Color.Clear : Color.White;
+    }
+
     protected override void OnDisable()
     {
         _disposables?.Dispose();
@@ -85,18 +100,17 @@ public sealed class UICostumeList : Component
         root.Add<LayoutElement>().PreferredWidth = size.X;
 
         // the character is composed on a sprite renderer that never draws in the world; the image shows its frames
-        var picture = root.Child("characterImg").Stretch(new Padding(6));
+        var picture = root.Child(nameof(characterImg)).Stretch(new Padding(6));
         var image = picture.Add<Image>();
         image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        image.Color = Color.Clear;
         var builderNode = new GameObject(world, nameof(characterBuilder));
         builderNode.Transform.SetParent(root.Transform, false);
         var renderer = builderNode.AddComponent<SpriteRenderer>();
         renderer.Enabled = false;
         var character = builderNode.AddComponent<PixelCharacter>();
         character.Renderer = renderer;
-        var bridge = picture.GameObject.AddComponent<UIImageSprite>();
-        bridge.SpriteRenderer = renderer;
-        bridge.Image = image;
 
         var level = root.Child(nameof(levelText)).StretchBottom(24, 2, 4, 4).Add<Label>();
         level.FontSize = 18;
@@ -113,6 +127,7 @@ public sealed class UICostumeList : Component
         list.unlockPanel = unlock.GameObject;
         list.equipped = mark.GameObject;
         list.characterBuilder = character;
+        list.characterImg = image;
         unlock.GameObject.SetActive(false);
         mark.GameObject.SetActive(false);
         return list;

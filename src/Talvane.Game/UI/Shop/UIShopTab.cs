@@ -4,6 +4,7 @@ using Com.Talvane.Core.Define;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
+using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
@@ -41,7 +42,13 @@ public sealed class UIShopTab : Component
         foreach (ShopType t in types)
         {
             if (t == ShopType.None || !inUse.Contains(t) || _tabTypes.Contains(t)) continue;
-            content.AddTab("tabBtn", "Shop/ShopType_" + t);
+            // the button skin tinted: white leaves it as drawn, the selected tab's grey darkens it
+            var tabNode = content.AddTab("tabBtn", "Shop/ShopType_" + t);
+            if (tabNode.GameObject.GetComponent<Image>() is { } skin && UIArt.Sprite(UIArt.Button) is { } sprite)
+            {
+                skin.Sprite = sprite;
+                skin.Type = ImageType.Sliced;
+            }
             if (t == tab) selected = _tabTypes.Count;
             _tabTypes.Add(t);
         }
