@@ -292,6 +292,9 @@ public sealed class ShopWindowTests : IDisposable
 
     public void Dispose()
     {
+        // the window manager keeps the windows it opened (the shop a free package opens); they go with this world
+        foreach (UIBase window in _host.World.FindObjectsOfType<UIBase>()) window.GameObject.Destroy();
+        _host.Step();
         DBTime.ServerTimeSource = null;
         TimeServer.Instance.TimeSubject.OnNext(DateTime.MinValue);
         Localizer.Current = _language;
