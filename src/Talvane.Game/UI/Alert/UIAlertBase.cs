@@ -57,6 +57,7 @@ public abstract class UIAlertBase : UIBase
     {
         TextKey = MessagePrefix + message;
         if (popUpMessageText != null) popUpMessageText.Key = TextKey;
+        ShownMessages.Report(World, TextKey);
     }
 
     static void Wire(Button? button, Action click)
