@@ -220,7 +220,11 @@ public sealed class DesktopGame : Game
         // a fixed step: every frame is one step of game time, however late it runs
         World.Update(TargetElapsedTime.TotalSeconds);
         _updates++;
-        if (World.QuitRequested) _exitAfterDraw = true;
+        if (World.QuitRequested)
+        {
+            _exitAfterDraw = true;
+            if (World.ExitCode != 0) ExitCode = World.ExitCode;
+        }
 
         if (_frames > 0 && _updates == _frames) _pendingShots.Add(_screenshotFile!);
         bool framesDone = _frames == 0 || _updates >= _frames;
