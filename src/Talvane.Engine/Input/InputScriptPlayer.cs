@@ -167,9 +167,9 @@ public sealed class InputScriptPlayer
     {
         _nodes.Clear();
         ui.VisibleNodes(_nodes);
-        int count = _nodes.Count(n => n.GameObject.Name == name);
+        int count = _nodes.Count(n => UISystem.LookupName(n.GameObject) == name);
         if (count > 0) return $"only {count} '{name}' shown (#{index} asked)";
-        var nearest = Nearest(name, _nodes.Select(n => n.GameObject.Name));
+        var nearest = Nearest(name, _nodes.Select(n => UISystem.LookupName(n.GameObject)));
         return nearest.Count == 0 ? $"no '{name}' shown, and no node at all"
             : $"no '{name}' shown; nearest: {string.Join(", ", nearest)}";
     }
