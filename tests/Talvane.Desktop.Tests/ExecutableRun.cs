@@ -11,16 +11,20 @@ internal static class ExecutableRun
         Run(timeout, new Dictionary<string, string>(), args);
 
     public static (int Code, string Out, string Err) Run(TimeSpan timeout, IReadOnlyDictionary<string, string> env,
-        params string[] args)
+        params string[] args) => Run(timeout, env, GameDll, AppContext.BaseDirectory, args);
+
+    /// <summary>Runs the game at <paramref name="gameDll"/> (a copy with other content, say) in <paramref name="workingDirectory"/>.</summary>
+    public static (int Code, string Out, string Err) Run(TimeSpan timeout, IReadOnlyDictionary<string, string> env,
+        string gameDll, string workingDirectory, params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = workingDirectory,
         };
-        psi.ArgumentList.Add(GameDll);
+        psi.ArgumentList.Add(gameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         // the game asks public time servers unless told otherwise: tests keep it on a loopback port nobody serves
         if (!args.Contains("--time-server") && !args.Contains("--help") && !args.Contains("-h"))

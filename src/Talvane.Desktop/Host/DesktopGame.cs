@@ -78,7 +78,8 @@ public sealed class DesktopGame : Game
         if (script != null)
         {
             _probe = probe?.Invoke(World);
-            _script = new InputScriptPlayer(script, World, _probe);
+            // frames drawn offscreen may come faster than files and the time server answer
+            _script = new InputScriptPlayer(script, World, _probe) { MinimumPatience = TimeSpan.FromSeconds(10) };
         }
 
         _gdm = new GraphicsDeviceManager(this)

@@ -18,7 +18,14 @@ public sealed class InputScriptPlayer
     /// <summary>How many frames a node step or an expectation waits for what it asks (10 s at 60 frames a second).</summary>
     public const int PatienceFrames = 600;
 
+    /// <summary>
+    /// The least wall-clock time a step waits before it gives up, on top of <see cref="PatienceFrames"/>: a host that
+    /// draws frames faster than a file or the network answers still gives them time. None by default.
+    /// </summary>
+    public TimeSpan MinimumPatience { get; init; }
+
     readonly InputScript _script;
+    readonly System.Diagnostics.Stopwatch _waitClock = new();
     readonly World? _world;
     readonly IScriptProbe? _probe;
     readonly List<VisibleNode> _nodes = new();
@@ -144,7 +151,9 @@ public sealed class InputScriptPlayer
     // Counts a frame of waiting; past the patience the script fails with what was seen last.
     void Wait(in InputScriptStep s, Func<string> seen)
     {
-        if (++_waited >= PatienceFrames) Failure = $"script line {s.Line}: {s.Source}: {seen()}";
+        if (_waited++ == 0) _waitClock.Restart();
+        if (_waited >= PatienceFrames && _waitClock.Elapsed >= MinimumPatience)
+            Failure = $"script line {s.Line}: {s.Source}: {seen()}";
     }
 
     // The input position of the named node's centre, or null while it is not there (or the UI takes no input).
