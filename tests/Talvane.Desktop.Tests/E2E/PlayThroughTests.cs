@@ -146,3 +146,19 @@ public class PlayThroughTests
         return Path.Combine(to, "Talvane.dll");
     }
 }
+
+public class ScriptSplitTests
+{
+    [Fact]
+    public void AScriptIsCutAtEachRestartAndEveryLineKeepsItsNumber()
+    {
+        var parts = PlayThroughTests.SplitAtRestarts(["tap @a", "restart", "# two", "tap @b", " RESTART ", "tap @c"]);
+        Assert.Equal(
+        [
+            ["tap @a", "", "", "", "", ""],
+            ["", "", "# two", "tap @b", "", ""],
+            ["", "", "", "", "", "tap @c"],
+        ], parts);
+        Assert.Equal([["tap @a"]], PlayThroughTests.SplitAtRestarts(["tap @a"]));
+    }
+}
