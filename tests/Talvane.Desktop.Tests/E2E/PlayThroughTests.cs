@@ -7,8 +7,8 @@ namespace Talvane.Desktop.Tests.E2E;
 /// <summary>
 /// Plays every script in tests/e2e with the real game, once in landscape and once in portrait, each on a fresh data
 /// directory and a loopback time server. A script that reaches `restart` ends that run; the rest of it plays in a
-/// second run on the same data directory. The runs go in parallel, a few at a time: the first case starts them all
-/// and every case waits for its own.
+/// second run on the same data directory. The runs go in parallel, a few at a time: each case starts its own run and
+/// the next few, and waits for its own.
 /// </summary>
 public class PlayThroughTests
 {
@@ -16,12 +16,12 @@ public class PlayThroughTests
 
     static readonly TimeSpan RunTimeout = TimeSpan.FromMinutes(3);
 
-    // each game draws with a few threads of its own: half the cores keeps them all busy without starving them
-    static readonly SemaphoreSlim Slots = new(Math.Clamp(Environment.ProcessorCount / 3, 2, 8));
+    // each game draws with a few threads of its own: a third of the cores keeps them busy without starving them
+    static readonly int Degree = Math.Clamp(Environment.ProcessorCount / 3, 2, 8);
+    static readonly SemaphoreSlim Slots = new(Degree);
     static readonly Lazy<DaytimeServer> TimeServer = new(() => new DaytimeServer());
     static readonly Lazy<string> PortraitGame = new(MakePortraitCopy);
     static readonly ConcurrentDictionary<(string, string), Lazy<Task<string?>>> Runs = new();
-    static int _started;
 
     /// <summary>The repository's tests/e2e folder.</summary>
     public static string ScriptFolder
@@ -53,10 +53,13 @@ public class PlayThroughTests
     [MemberData(nameof(Scripts))]
     public async Task PlaysThrough(string script, string orientation)
     {
-        if (Interlocked.Exchange(ref _started, 1) == 0)
-            foreach (var name in ScriptNames())
-                foreach (var o in Orientations) _ = Run(name, o);
-        string? failure = await Run(script, orientation);
+        // this case's run first, then the next few, so that they play while this one is waited for; a run started
+        // for a case that is filtered out is ended with the test process
+        var own = Run(script, orientation);
+        var order = ScriptNames().SelectMany(n => Orientations.Select(o => (n, o))).ToList();
+        int at = order.IndexOf((script, orientation));
+        foreach (var (n, o) in order.Skip(at + 1).Take(Degree)) _ = Run(n, o);
+        string? failure = await own;
         Assert.True(failure == null, $"{script} ({orientation}): {failure}");
     }
 
@@ -79,7 +82,7 @@ public class PlayThroughTests
             {
                 string part = Path.Combine(folder, parts.Count == 1 ? "script.txt" : $"script-run{k + 1}.txt");
                 File.WriteAllLines(part, parts[k]);
-                (int code, string _, string err) = ExecutableRun.Run(RunTimeout, new Dictionary<string, string>(), game, folder,
+                (int code, string _, string err) = ExecutableRun.RunGame(RunTimeout, new Dictionary<string, string>(), game, folder,
                     "--data-dir", data, "--script", part, "--seed", "1", "--lang", "en",
                     "--time-server", $"127.0.0.1:{TimeServer.Value.Port}");
                 File.WriteAllText(Path.Combine(folder, $"stderr-run{k + 1}.txt"), err);
