@@ -221,7 +221,19 @@ public sealed class DesktopGame : Game
         // a fixed step: every frame is one step of game time, however late it runs
         World.Update(TargetElapsedTime.TotalSeconds);
         _updates++;
-        if (World.QuitRequested) _exitAfterDraw = true;
+        if (World.QuitRequested)
+        {
+            _exitAfterDraw = true;
+            if (_script != null && _script.Failure == null)
+            {
+                _script.GameEnded();
+                if (_script.Failure != null)
+                {
+                    Console.Error.WriteLine(_script.Failure);
+                    ExitCode = 3;
+                }
+            }
+        }
 
         if (_frames > 0 && _updates == _frames) _pendingShots.Add(_screenshotFile!);
         bool framesDone = _frames == 0 || _updates >= _frames;

@@ -129,6 +129,17 @@ public sealed class InputScriptPlayer
         }
     }
 
+    /// <summary>
+    /// The game is ending by itself: a step not yet played fails ("the game quit before this step"), so that a script
+    /// cut short never passes as played out. A pending release alone is no step.
+    /// </summary>
+    public void GameEnded()
+    {
+        if (Failure != null || ReachedRestart || _index >= _script.Steps.Count) return;
+        var s = _script.Steps[_index];
+        Failure = $"script line {s.Line}: {s.Source}: the game quit before this step";
+    }
+
     void Drag(GameInput input, in InputScriptStep s, Vector2 from, Vector2 to)
     {
         float t = Math.Min(1f, _frameInStep / (float)s.Frames);

@@ -134,4 +134,19 @@ public class NodeLookupTests
         // the Die shown before the first expect message was used up by it
         Assert.NotNull(s.Host.RunScript(InputScript.Parse(["expect message Die"]), probe: probe).Failure);
     }
+
+    [Fact]
+    public void AGameThatEndsBeforeTheScriptFailsAtTheNextStepButNotAfterTheLast()
+    {
+        using var s = new UIScene();
+        var player = s.Host.PlayScript(InputScript.Parse(["wait 2", "", "tap 10 10", "expect scene Title"]));
+        s.Host.Step(3);
+        player.GameEnded();
+        Assert.Equal("script line 4: expect scene Title: the game quit before this step", player.Failure);
+
+        var done = s.Host.PlayScript(InputScript.Parse(["tap 10 10"]));
+        s.Host.Step();                      // the tap is down; only its release is left
+        done.GameEnded();
+        Assert.Null(done.Failure);
+    }
 }
