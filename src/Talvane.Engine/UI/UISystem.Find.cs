@@ -34,15 +34,25 @@ public sealed partial class UISystem
 
     /// <summary>
     /// The <paramref name="index"/>-th (from 0) shown node named <paramref name="name"/> in the order of
-    /// <see cref="VisibleNodes"/>, or null.
+    /// <see cref="VisibleNodes"/>, or null. A copy made from a template answers to its template's name (without the
+    /// "(Clone)" its copies get).
     /// </summary>
     public VisibleNode? FindVisible(string name, int index = 0)
     {
         var nodes = new List<VisibleNode>();
         VisibleNodes(nodes);
         foreach (var n in nodes)
-            if (n.GameObject.Name == name && index-- == 0) return n;
+            if (LookupName(n.GameObject) == name && index-- == 0) return n;
         return null;
+    }
+
+    /// <summary>The name a node is looked up by: its own, less the "(Clone)" of a copy made from a template.</summary>
+    public static string LookupName(GameObject go)
+    {
+        const string clone = "(Clone)";
+        string name = go.Name;
+        while (name.EndsWith(clone, StringComparison.Ordinal)) name = name[..^clone.Length];
+        return name;
     }
 
     /// <summary>A UI screen point as a pointer position of the input (reference pixels).</summary>
