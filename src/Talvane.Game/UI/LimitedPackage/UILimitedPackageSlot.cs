@@ -18,7 +18,7 @@ namespace Com.Talvane.Core.UI;
 public sealed class UILimitedPackageSlot : Component
 {
     public const string Path = "UI/LimitedPackage/UI_LimitedPackageSlot";
-    public static readonly Vector2 Size = new(100, 120);
+    public static readonly Vector2 Size = new(88, 100);
 
     public Image iconImg = null!;
     public Label nameText = null!;
@@ -94,11 +94,11 @@ public sealed class UILimitedPackageSlot : Component
         hit.Color = Color.Clear;
         var button = open.Add<Button>();
         button.TargetGraphic = hit;
-        var icon = root.Child(nameof(iconImg)).Anchor(Alignment.Top, new Vector2(0, 6), new Vector2(64, 64)).Add<Image>();
+        var icon = root.Child(nameof(iconImg)).Anchor(Alignment.Top, new Vector2(0, 4), new Vector2(54, 54)).Add<Image>();
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var label = ShopParts.Text(root.Child(nameof(nameText)).StretchTop(22, 72, 2, 2), null, 14);
-        var time = ShopParts.Text(root.Child(nameof(timeText)).StretchBottom(22, 4, 2, 2), null, 18);
+        var label = ShopParts.Text(root.Child(nameof(nameText)).StretchTop(18, 58, 2, 2), null, 13);
+        var time = ShopParts.Text(root.Child(nameof(timeText)).StretchBottom(20, 2, 2, 2), null, 17);
         time.Color = TitleWindowParts.AccentColor;
         var widget = root.GameObject.AddComponent<T>();
         bind(widget, icon, label, time, button);
