@@ -27,10 +27,12 @@ public sealed class UILimitedPackageSlots : Component
     {
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
+        // the buttons stand in a row, unless the anchor lays them out its own way
         if (GameObject.GetComponent<LayoutGroup>() is null)
         {
-            var column = GameObject.AddComponent<VerticalLayoutGroup>();
-            column.Spacing = 8;
+            var row = GameObject.AddComponent<HorizontalLayoutGroup>();
+            row.Spacing = 8;
+            row.ChildAlignment = Alignment.Left;
         }
         DBManager db = DBManager.Instance;
         DBShopManager shop = db.DBShopManager;

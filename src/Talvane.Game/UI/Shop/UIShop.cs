@@ -42,6 +42,7 @@ public sealed class UIShop : UIBase
         backBtn.OnClick.AddListener(Close);
 
         this.tab.Initialize(tab, types);
+        Place(this.tab.Lines);
         _disposables.Add(this.tab.ShopTypeNotifier.Subscribe(t =>
         {
             costumeAllEffectText.SetActive(t == ShopType.Costume);
@@ -59,6 +60,17 @@ public sealed class UIShop : UIBase
         }
     }
 
+    const float TabTop = 70, EffectTop = 132, ListTop = 168, Side = 20;
+
+    // the tab lines push the costume note and the list down
+    void Place(int lines)
+    {
+        float extra = (lines - 1) * (UIShopTab.TabHeight + UIShopTab.Gap);
+        ((RectTransform)tab.Transform).StretchTop(UIShopTab.TabHeight + extra, TabTop, Side, Side);
+        ((RectTransform)costumeAllEffectText.Transform).StretchTop(30, EffectTop + extra, Side, Side);
+        ((RectTransform)scrollRect.Transform).Stretch(new Padding(Side, ListTop + extra, Side, Side));
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -71,9 +83,9 @@ public sealed class UIShop : UIBase
     public static GameObject Build(World world)
     {
         var (root, box, back, close) = ShopParts.Window(world, nameof(UIShop), "Common/Shop");
-        var strip = UIShopTab.Build(box.Child(nameof(tab)).StretchTop(56, 70, 20, 20));
-        var effect = ShopParts.Text(box.Child(nameof(costumeAllEffectText)).StretchTop(30, 132, 20, 20), "Shop/CostumeAllEffect", 20);
-        var list = ShopParts.VerticalList(box.Child(nameof(scrollRect)).Stretch(new Padding(20, 168, 20, 20)), 10);
+        var strip = UIShopTab.Build(box.Child(nameof(tab)).StretchTop(UIShopTab.TabHeight, TabTop, Side, Side));
+        var effect = ShopParts.Text(box.Child(nameof(costumeAllEffectText)).StretchTop(30, EffectTop, Side, Side), "Shop/CostumeAllEffect", 20);
+        var list = ShopParts.VerticalList(box.Child(nameof(scrollRect)).Stretch(new Padding(Side, ListTop, Side, Side)), 10);
 
         var shop = root.GameObject.AddComponent<UIShop>();
         shop.scaleTarget = box;

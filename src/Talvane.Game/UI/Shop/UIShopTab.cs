@@ -11,11 +11,14 @@ namespace Com.Talvane.Core.UI;
 
 /// <summary>
 /// The shop's strip of tabs, one per shop type asked for that the shop table uses, in the order asked; the selected
-/// type is published on <see cref="ShopTypeNotifier"/>. The strip scrolls sideways when its tabs are wider than it.
+/// type is published on <see cref="ShopTypeNotifier"/>. Tabs that do not fit on one line wrap onto more lines
+/// (<see cref="Lines"/>), so every tab can be seen in either orientation.
 /// </summary>
 public sealed class UIShopTab : Component
 {
     public const float TabWidth = 150;
+    public const float TabHeight = 56;
+    public const float Gap = 6;
 
     /// <summary>The tab buttons' bar.</summary>
     public TabBar content = null!;
@@ -24,6 +27,9 @@ public sealed class UIShopTab : Component
 
     /// <summary>The selected shop type; <see cref="ShopType.None"/> until the first tab is selected.</summary>
     public BehaviorSubject<ShopType> ShopTypeNotifier { get; private set; } = new(ShopType.None);
+
+    /// <summary>The lines the tabs take (1 when they fit on one, or while the strip has no width yet).</summary>
+    public int Lines { get; private set; } = 1;
 
     /// <summary>The shop type of each tab, index for index.</summary>
     public IReadOnlyList<ShopType> TabTypes => _tabTypes;
@@ -52,9 +58,34 @@ public sealed class UIShopTab : Component
             if (t == tab) selected = _tabTypes.Count;
             _tabTypes.Add(t);
         }
-        content.RectTransform.SetSize(new Vector2(Math.Max(1, _tabTypes.Count) * TabWidth, content.RectTransform.Height));
+        Wrap();
         content.OnSelect.AddListener(i => ShopTypeNotifier.OnNext(_tabTypes[i]));
         if (_tabTypes.Count > 0) content.Select(selected);
+    }
+
+    // Over several lines the bar's own row gives way to a grid of equal tabs filling the strip's width.
+    void Wrap()
+    {
+        float width = ((RectTransform)Transform).Width;
+        int count = Math.Max(1, _tabTypes.Count);
+        int perLine = width >= TabWidth ? (int)((width + Gap) / (TabWidth + Gap)) : count;
+        Lines = (count + perLine - 1) / perLine;
+        var row = content.GameObject.GetComponent<HorizontalLayoutGroup>();
+        var grid = content.GameObject.GetComponent<GridLayoutGroup>();
+        if (Lines == 1)
+        {
+            if (row != null) row.Enabled = true;
+            if (grid != null) grid.Enabled = false;
+            content.RectTransform.SetSize(new Vector2(count * (TabWidth + Gap), TabHeight));
+            return;
+        }
+        if (row != null) row.Enabled = false;
+        grid ??= content.GameObject.AddComponent<GridLayoutGroup>();
+        grid.Enabled = true;
+        grid.Columns = perLine;
+        grid.Spacing = new Vector2(Gap, Gap);
+        grid.CellSize = new Vector2((width - Gap * (perLine - 1)) / perLine, TabHeight);
+        content.RectTransform.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(width, Lines * (TabHeight + Gap) - Gap));
     }
 
     protected override void OnDestroy() => ShopTypeNotifier.Dispose();
@@ -66,9 +97,9 @@ public sealed class UIShopTab : Component
         var scroll = at.Add<ScrollRect>();
         scroll.Vertical = false;
         var bar = at.Child(nameof(content));
-        bar.Anchor(Alignment.Left, Vector2.Zero, new Vector2(TabWidth, 56));
+        bar.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(TabWidth, TabHeight));
         var tabs = bar.GameObject.AddComponent<TabBar>();
-        tabs.Spacing = 6;
+        tabs.Spacing = Gap;
         scroll.Content = bar;
         var strip = at.GameObject.AddComponent<UIShopTab>();
         strip.content = tabs;
