@@ -224,6 +224,7 @@ public sealed class DesktopGame : Game
         if (World.QuitRequested)
         {
             _exitAfterDraw = true;
+            if (World.ExitCode != 0) ExitCode = World.ExitCode;
             if (_script != null && _script.Failure == null)
             {
                 _script.GameEnded();
