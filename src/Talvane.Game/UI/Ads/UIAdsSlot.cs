@@ -19,7 +19,7 @@ public sealed class UIAdsSlot : Component
 {
     public const string Path = "UI/Ads/UI_AdsSlot";
     public const string MaxText = "Max";
-    public const float Size = 110;
+    public const float Size = 100;
 
     public Transform content = null!;
     public Image iconImg = null!;
