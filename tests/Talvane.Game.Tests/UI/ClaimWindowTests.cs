@@ -113,6 +113,13 @@ public sealed class ClaimWindowTests : IDisposable
         Assert.Equal("message Max_Inventory", _feedback.Events[^1]);
         Assert.Equal((1, false), (track.GetId(), track.IsChecked()));
         Assert.True(window.rewardButton.GameObject.ActiveSelf);
+
+        // a day that turns while the window is closing does not hold it open
+        window.Close();
+        track.StartNewDay();
+        Wait(0.2);
+        Assert.Empty(All<UIDailyReward>());
+        Assert.Equal(1, _host.World.Time.TimeScale);
     }
 
     [Fact]

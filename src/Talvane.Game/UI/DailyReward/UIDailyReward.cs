@@ -37,8 +37,9 @@ public sealed class UIDailyReward : UIBase
         }
         DBManager.Instance.DBDailyRewardManager.CheckNotifier.Subscribe(check =>
         {
-            // a new day (or the opening) pops the window again to show what can be claimed
-            if (!check) Open();
+            // a new day (or the opening) pops the window again to show what can be claimed; a closing window
+            // stays closing
+            if (!check && !IsClosing) Open();
             rewardButton.GameObject.SetActive(!check);
         }).AddTo(_subscriptions);
     }
