@@ -43,7 +43,8 @@ public sealed class WindowManagerTests : IDisposable
     {
         _game = new InventoryGame(tables: t => t
             .Rows("GameConstFeature", $$"""[{ "name": "Default", "Rotate": "{{rotate}}" }]""")
-            .Rows("ShopTab", """[{ "ShopType": "Coin" }, { "ShopType": "Package" }, { "ShopType": "Potion" }]"""));
+            .Rows("ShopTab", """[{ "ShopType": "Coin" }, { "ShopType": "Package" }, { "ShopType": "Potion" }]""")
+            .Rows("Mission", """[{ "Id": 0, "Level": 1, "RequireId": 1, "RequireCount": 5, "ConsumeId": 0, "RewardId": 0 }]"""));
         GameScenes.RegisterTemplates(W);
         MakeCanvases();
         Ui.Reachability = _net;
