@@ -8,11 +8,11 @@ namespace Com.Talvane.Core.UI;
 /// <summary>The window at "UI/UI_ItemInfo"; its own screen comes later, for now it shows its name and closes.</summary>
 public sealed class UIItemInfo : UIBase
 {
-    public int SlotType { get; private set; }
+    public SlotType SlotType { get; private set; }
     public BGItem? Item { get; private set; }
     public DBItem? Record { get; private set; }
 
-    public void Initialize(int slotType, BGItem item, DBItem record)
+    public void Initialize(SlotType slotType, BGItem item, DBItem? record)
     {
         SlotType = slotType;
         Item = item;
