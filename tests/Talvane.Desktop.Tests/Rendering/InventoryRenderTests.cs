@@ -28,14 +28,15 @@ public class InventoryRenderTests
     public void The_inventory_draws_its_grid_panel_and_counter_in_either_orientation(bool portrait, bool overFull)
     {
         int w = portrait ? 720 : 1280, h = portrait ? 1280 : 720;
-        var previous = Localizer.Current;
-        var previousArt = ContentDatabase.AssetResolver;
         int cells = 0, capacity = 0;
         string counter = "";
         Color counterColour = default;
-        try
+        var f = RenderHarness.Render(w, h, (ctx, res) =>
         {
-            var f = RenderHarness.Render(w, h, (ctx, res) =>
+            // the globals go back on the drawing thread, before another render test's drawing starts
+            var previous = Localizer.Current;
+            var previousArt = ContentDatabase.AssetResolver;
+            try
             {
                 Localizer.Current = Localizer.Load(ContentDatabase.DefaultFolder, "en");
                 ContentDatabase.AssetResolver = new ArtAssetResolver(ArtGenerator.Generate(ContentCatalogue.Load(ContentDatabase.DefaultFolder)), res);
@@ -68,6 +69,13 @@ public class InventoryRenderTests
                 var popup = world.Find(UIManager.GroupName)!.Transform;
                 var inventory = world.Resources.Instantiate<UIInventory>("UI/UI_Inventory_" + (portrait ? "Vertical" : "Horizontal"), popup)!;
                 inventory.Initialize();
+                if (overFull)
+                {
+                    // a piece's window over the grid: its name, requirements, option lines and actions
+                    var piece = items.ItemList.OfType<Com.Talvane.Core.DB.Item.DBEquipment>().First();
+                    world.Resources.Instantiate<UIItemInfo>("UI/UI_ItemInfo", popup)!
+                        .Initialize(SlotType.Have, BGManager.Instance.GetItem(piece.Id), piece);
+                }
                 for (int i = 0; i < 40; i++) world.Update(1 / 60.0);
                 cells = inventory.infiniteScroll.Items.Count;
                 counter = inventory.expandSlotText.Text;
@@ -78,19 +86,19 @@ public class InventoryRenderTests
                 ctx.Begin(w, h);
                 inventory.Close();
                 UIManager.Instance.Dispose();
-            });
-            Assert.Equal(capacity, cells);
-            Assert.Equal(new Color(1, 0, 0, 1), counterColour);
-            Assert.EndsWith("/" + capacity, counter);
-            // the grid's cells are framed: many bright frame pixels across the window
-            int bright = f.CountWhere(0, 0, w, h, c => c.R > 150 && c.G > 150);
-            Assert.True(bright > 2000, $"only {bright} bright pixels");
-        }
-        finally
-        {
-            Localizer.Current = previous;
-            ContentDatabase.AssetResolver = previousArt;
-            ContentDatabase.Unload();
-        }
+            }
+            finally
+            {
+                Localizer.Current = previous;
+                ContentDatabase.AssetResolver = previousArt;
+                ContentDatabase.Unload();
+            }
+        });
+        Assert.Equal(capacity, cells);
+        Assert.Equal(new Color(1, 0, 0, 1), counterColour);
+        Assert.EndsWith("/" + capacity, counter);
+        // the grid's cells are framed: many bright frame pixels across the window
+        int bright = f.CountWhere(0, 0, w, h, c => c.R > 150 && c.G > 150);
+        Assert.True(bright > 2000, $"only {bright} bright pixels");
     }
 }

@@ -177,16 +177,17 @@ public sealed class WindowManagerTests : IDisposable
     public void A_kind_opens_once_and_again_only_after_its_window_is_gone()
     {
         Start();
-        Ui.OpenItemInfo(SlotType.Have, null!, null!);
-        Ui.OpenItemInfo(SlotType.Viewer, null!, null!);
+        var ore = Com.Talvane.Core.BG.BGManager.Instance.GetItem(InventoryGame.Ore);
+        Ui.OpenItemInfo(SlotType.Have, ore, null);
+        Ui.OpenItemInfo(SlotType.Viewer, ore, null);
         UIItemInfo info = One<UIItemInfo>();
         Assert.Equal(SlotType.Have, info.SlotType);
 
         info.Close();
-        Ui.OpenItemInfo(SlotType.Viewer, null!, null!); // still closing: dropped
+        Ui.OpenItemInfo(SlotType.Viewer, ore, null); // still closing: dropped
         Assert.Single(W.FindObjectsOfType<UIItemInfo>());
         Wait(0.15);
-        Ui.OpenItemInfo(SlotType.Viewer, null!, null!);
+        Ui.OpenItemInfo(SlotType.Viewer, ore, null);
         Assert.Equal(SlotType.Viewer, Find<UIItemInfo>()!.SlotType);
 
         // the two collect modes share one window

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Engine.UI;
@@ -54,7 +53,7 @@ public sealed class UIExpandSlot : UIBase
             return;
         }
         UIManager.Instance.ShowAlertMessage("Success_Expand");
-        SFX.Instance?.PlaySound(SFXType.Reward);
+        DBManager.Instance.Feedback?.PlaySound(SFXType.Reward);
     }
 
     public static GameObject Build(World world)
