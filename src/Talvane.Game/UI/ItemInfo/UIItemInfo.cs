@@ -118,6 +118,8 @@ public sealed class UIItemInfo : UIBase
         foreach (Button button in ActionButtons) button.GameObject.SetActive(false);
         BGItem item = Item!;
         BGGameConstFeature feature = BGManager.GameConstFeature;
+        // an item shown without the player's own record (a reward, a drop) can only be looked at
+        if (Record is null) return;
         switch (SlotType)
         {
             case SlotType.Have:
