@@ -16,7 +16,8 @@ namespace Talvane.Desktop.Tests.Rendering;
 
 /// <summary>
 /// The inventory drawn over the shipped content in both orientations, with an inventory filled to the last slot and
-/// with more than fits: every cell and the equipment panel show, and the counter turns red.
+/// with more than fits (under a piece's window or its enchant window): every cell and the equipment panel show, and
+/// the counter turns red.
 /// </summary>
 public class InventoryRenderTests
 {
@@ -73,8 +74,10 @@ public class InventoryRenderTests
                 {
                     // a piece's window over the grid: its name, requirements, option lines and actions
                     var piece = items.ItemList.OfType<Com.Talvane.Core.DB.Item.DBEquipment>().First();
-                    world.Resources.Instantiate<UIItemInfo>("UI/UI_ItemInfo", popup)!
-                        .Initialize(SlotType.Have, BGManager.Instance.GetItem(piece.Id), piece);
+                    var row = BGManager.Instance.GetItem(piece.Id);
+                    // landscape: the piece's window; portrait: its enchant window
+                    if (!portrait) world.Resources.Instantiate<UIItemInfo>("UI/UI_ItemInfo", popup)!.Initialize(SlotType.Have, row, piece);
+                    else world.Resources.Instantiate<UIEnchant>("UI/UI_Enchant", popup)!.Initialize(row, piece);
                 }
                 for (int i = 0; i < 40; i++) world.Update(1 / 60.0);
                 cells = inventory.infiniteScroll.Items.Count;

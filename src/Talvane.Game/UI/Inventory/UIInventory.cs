@@ -211,7 +211,7 @@ public sealed class UIInventory : UIBase
             float tabsTop = top + UIEquipment.PanelHeight + 10;
             tabs = box.Child(nameof(UIInventoryTab)).StretchTop(50, tabsTop, pad, pad);
             gridArea = new Padding(pad, tabsTop + 60, pad, 84);
-            gridWidth = 720 - 2 * 16 - 2 * pad;
+            gridWidth = world.Screen.ReferenceWidth - 2 * 16 - 2 * pad;
         }
         else
         {
@@ -219,7 +219,7 @@ public sealed class UIInventory : UIBase
             float left = pad + UIEquipment.PanelWidth + 20;
             tabs = box.Child(nameof(UIInventoryTab)).StretchTop(50, top, left, pad);
             gridArea = new Padding(left, top + 60, pad, 84);
-            gridWidth = 1280 - 2 * 24 - left - pad;
+            gridWidth = world.Screen.ReferenceWidth - 2 * 24 - left - pad;
         }
         window.uIEquipment = UIEquipment.BuildPanel(panel);
 
