@@ -20,7 +20,7 @@ namespace Talvane.Game.Tests.UI;
 [Collection(ContentDatabaseCollection.Name)]
 public sealed class ItemInfoTests : IDisposable
 {
-    const int Town = 101, Field = 102;
+    const int Town = 101, Field = 102, Ring = 20800001;
 
     readonly HeadlessHost _host = new();
     readonly RecordingFeedback _feedback = new();
@@ -46,6 +46,20 @@ public sealed class ItemInfoTests : IDisposable
                 .Rows("GameConstFeature", """
                     [{ "name": "Default", "OptionMinValue": 1, "OptionMaxValue": 10, "CraftingItemUnlock": true,
                        "EquipmentReqLv": true, "Discard": true, "OptionChange": true, "ItemOption": true }]
+                    """)
+                .Rows("Item", $$"""
+                    [{ "Id": {{InventoryGame.Gold}}, "ItemType": "Currency" }, { "Id": {{InventoryGame.Exp}}, "ItemType": "Currency", "Invisible": true },
+                     { "Id": {{InventoryGame.HpPotion}}, "ItemType": "Potion" }, { "Id": {{InventoryGame.MpPotion}}, "ItemType": "Potion" },
+                     { "Id": {{InventoryGame.StartPotion}}, "ItemType": "Potion" }, { "Id": {{InventoryGame.Ore}}, "ItemType": "Misc" },
+                     { "Id": {{InventoryGame.Bound}}, "ItemType": "Misc", "Bind": true },
+                     { "Id": {{InventoryGame.Sword}}, "ItemType": "Equipment" }, { "Id": {{InventoryGame.Axe}}, "ItemType": "Equipment" },
+                     { "Id": {{InventoryGame.Armour}}, "ItemType": "Equipment" }, { "Id": {{Ring}}, "ItemType": "Equipment" }]
+                    """)
+                .Rows("Equipment", $$"""
+                    [{ "ItemId": {{InventoryGame.Sword}}, "EquipmentType": "Weapon", "ReqLv": 1, "ReqJob": "None", "StatId": 1 },
+                     { "ItemId": {{InventoryGame.Axe}}, "EquipmentType": "Weapon", "ReqLv": 10, "ReqJob": "Warrior", "StatId": 2 },
+                     { "ItemId": {{InventoryGame.Armour}}, "EquipmentType": "Armor", "ReqLv": 1, "ReqJob": "Ranger", "StatId": 2 },
+                     { "ItemId": {{Ring}}, "EquipmentType": "Ring", "ReqLv": 1, "ReqJob": "None", "StatId": 2 }]
                     """)
                 .Rows("Map", $$"""
                     [{ "Id": {{Town}}, "Village": true, "Recall": {{Town}} }, { "Id": {{Field}}, "Village": false, "Recall": {{Town}} }]
@@ -112,6 +126,7 @@ public sealed class ItemInfoTests : IDisposable
     public static TheoryData<SlotType, string, string> ButtonCases => new()
     {
         { SlotType.Have, "sword", "equipmentBtn enchantBtn optionChangeBtn sellBtn discardBtn" },
+        { SlotType.Have, "ring", "equipmentBtn optionChangeBtn sellBtn discardBtn" },
         { SlotType.Have, "potion", "potionEquippedBtn sellBtn discardBtn" },
         { SlotType.Have, "scroll", "useBtn sellBtn discardBtn" },
         { SlotType.Have, "ore", "sellBtn discardBtn" },
@@ -132,6 +147,7 @@ public sealed class ItemInfoTests : IDisposable
         DBItem item = what switch
         {
             "sword" => Piece(InventoryGame.Sword),
+            "ring" => Piece(Ring),
             "potion" => Stack(InventoryGame.HpPotion, 3),
             "scroll" => Stack(InventoryGame.StartPotion, 2),
             _ => Stack(InventoryGame.Ore, 4),
