@@ -70,7 +70,7 @@ public sealed partial class UIManager
         if (Open(ref _inventory, "UI/UI_Inventory_", _group) is { } window) window.Initialize();
     }
 
-    public void OpenItemInfo(int slotType, BGItem item, DBItem record)
+    public void OpenItemInfo(SlotType slotType, BGItem item, DBItem? record)
     {
         if (Open(ref _itemInfo, "UI/UI_ItemInfo", _group) is { } window) window.Initialize(slotType, item, record);
     }

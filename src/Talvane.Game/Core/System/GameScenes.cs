@@ -40,6 +40,7 @@ public static class GameScenes
         r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
         r.RegisterTemplate(UIManager.IntroPath, UIIntro.Build);
         r.RegisterTemplate(UISlot.Path, UISlot.Build);
+        r.RegisterTemplate(UIOptionList.Path, UIOptionList.Build);
         r.RegisterTemplate(UIAlertMessage.Path, UIAlertMessage.Build);
         r.RegisterTemplate(UIAlertSlot.Path, UIAlertSlot.Build);
         r.RegisterTemplate(UIInGameMessage.Path, UIInGameMessage.Build);
