@@ -215,7 +215,7 @@ public sealed class WindowManagerTests : IDisposable
             return layout;
         });
         Ui.OpenInventory();
-        Assert.Equal("Picked", One<UIInventory>().Transform.Find("Box/Title")!.GameObject.GetComponent<Talvane.Engine.UI.Label>()!.Text);
+        Assert.Equal("Picked(Clone)", One<UIInventory>().GameObject.Name);
         Assert.Equal(path, W.Resources.ResolvePath("UI/UI_Inventory_"));
         Assert.Equal("UI/UI_Setting", W.Resources.ResolvePath("UI/UI_Setting"));
     }
