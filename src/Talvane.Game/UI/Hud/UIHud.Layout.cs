@@ -173,7 +173,7 @@ public sealed partial class UIHud
         hud.foldBtn = MenuButton(menu, nameof(foldBtn), "Fold", "Hud/Fold", null);
     }
 
-    /// <summary>A square button with its icon and label; <paramref name="dots"/> makes its red dots (the second one sits on the left corner).</summary>
+    /// <summary>A square button with its icon and label; <paramref name="dots"/> makes its red dots.</summary>
     static Button MenuButton(RectTransform parent, string name, string icon, string labelKey, Action<Func<string, GameObject>>? dots)
     {
         var rt = parent.Child(name).Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(MenuButtonSize, MenuButtonSize));
@@ -191,7 +191,8 @@ public sealed partial class UIHud
         int made = 0;
         dots?.Invoke(dotName =>
         {
-            var dot = rt.Child(dotName).Anchor(made++ == 0 ? Alignment.TopRight : Alignment.TopLeft, new Vector2(made == 1 ? 4 : -4, -4), new Vector2(18, 18));
+            // a second dot (the advert one) sits just left of the first, both on the top right corner
+            var dot = rt.Child(dotName).Anchor(Alignment.TopRight, new Vector2(made++ == 0 ? 4 : -12, -4), new Vector2(18, 18));
             var img = dot.Add<Image>();
             img.Sprite = UIArt.Sprite(MenuIconKey("RedDot"));
             img.Color = img.Sprite is null ? DotColor : Color.White;

@@ -126,9 +126,11 @@ public sealed partial class UIHud : Component
         }
 
         _skillSlots.Clear();
+        ISkillCaster? caster = Status is { } player ? new StatusCaster(player) : null;
         for (int i = 0; i < BGManager.Instance.GetSkillHudCount(); i++)
         {
             UISkillSlot skill = World.Resources.InstantiateRequired<UISkillSlot>(UISkillSlot.Path, skillContent);
+            skill.Caster = caster;
             skill.SetSkillType(i);
             skill.Initialize((SkillSystemType)skillSystemType, i);
             _skillSlots.Add(skill);
