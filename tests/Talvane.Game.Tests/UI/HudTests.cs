@@ -79,6 +79,7 @@ public sealed class HudTests : IDisposable
                  { "Id": {{Skill}}, "JobType": "Warrior", "Level": 1, "Cooldown": 2.0, "UnlockLevel": 1 },
                  { "Id": 1002, "JobType": "Warrior", "Level": 0, "Cooldown": 4.0, "UnlockLevel": 2 }]
                 """)
+            .Rows("Skill2", """[{ "Id": 5001, "Level": 0, "Cooldown": 10 }]""")
             .Rows("SkillHud", $$"""[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": {{PlaceConsume}} }]"""));
         DBTime.Clock = _clock;
         GameScenes.RegisterTemplates(W);
@@ -235,6 +236,14 @@ public sealed class HudTests : IDisposable
         Assert.EndsWith("/" + status.GetHPMax(), hud.uIGaugeHP.ValueText.Text);
         Assert.NotEqual(max, status.GetHPMax());
         Assert.Equal("Lv.2", hud.levelText.Text);
+
+        // a potion place drinks through the status: the bar follows
+        _game.Items.AddPotion(InventoryGame.HpPotion, 1);
+        UIPotionSlot potion = hud.PotionSlots.First(p => p.Entry?.ItemId == InventoryGame.HpPotion);
+        int before = status.GetHP();
+        potion.Use();
+        Assert.True(status.GetHP() > before);
+        Assert.StartsWith(status.GetHP() + "/", hud.uIGaugeHP.ValueText.Text);
         Assert.Equal("Art/Job/Warrior", "Art/Job/" + _game.Character.DBStatusManager.Job);
     }
 
@@ -271,6 +280,33 @@ public sealed class HudTests : IDisposable
         huds.ClearSlot(0, Skill);
         place.clickBtn!.OnClick.Invoke();
         Assert.Single(requests);
+    }
+
+    sealed class Recorder : ISkillCaster
+    {
+        public readonly List<int> Skills = [], Skill2s = [];
+        public void RequestSkill(BGSkill skill) => Skills.Add(skill.Id);
+        public void UseSkill2(BGSkill2 skill) => Skill2s.Add(skill.Id);
+    }
+
+    [Fact]
+    public void Under_the_second_skill_system_a_place_casts_and_times_its_skill2_row()
+    {
+        Start();
+        _game.Character.DBSkillHudManager.SetSkill(0, 5001); // no job skill has this id
+        UISkillSlot place = W.Resources.InstantiateRequired<UISkillSlot>(UISkillSlot.Path, Ui.InGameCanvas);
+        var caster = new Recorder();
+        place.Caster = caster;
+        place.SetSkillType(0);
+        place.Initialize(SkillSystemType.Skill2, 0);
+        place.clickBtn!.OnClick.Invoke();
+        Assert.Equal([5001], caster.Skill2s);
+        Assert.Empty(caster.Skills);
+        DBManager.Instance.DBSkill2Manager.AddCount(5001, 1);
+        DBManager.Instance.DBSkill2Manager.SetCoolTimeEnd(5001, DBTime.Now.AddSeconds(5));
+        _host.Step();
+        Assert.Equal("5", place.coolTimeText.Text);
+        Assert.Equal(0.5f, place.coolTimeImg.FillAmount, 3);
     }
 
     [Theory]
