@@ -161,6 +161,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_stick_and_the_toggle_switched_off_the_toggle_still_exists_hidden_and_drives_the_empty_stick_area()
+    {
+        UIHud hud = Start(new() { ["JoyStick"] = false, ["AutoHud"] = false });
+        Assert.Null(hud.GetComponentInChildren<UIJoyStick>(includeInactive: true));
+        UIAutoHud auto = hud.GetAutoHud();
+        Assert.False(auto.GameObject.ActiveSelf);
+        auto.SetAuto(true);
+        Assert.False(hud.joyStickContent.GameObject.ActiveSelf);
+        auto.SetAuto(false);
+        Assert.True(hud.joyStickContent.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Without_status_points_to_give_out_the_status_dot_is_never_shown()
     {
         UIHud hud = Start(new() { ["StatUp"] = false });
@@ -181,13 +194,15 @@ public sealed class HudTests : IDisposable
         Assert.True(hud.foldRed.ActiveSelf, "a dot inside the folded menu lights the fold button");
         status.StatPoint = 0;
         status.StatPointNotifier.OnNext(default);
-        // the dots of the default content: the dungeon and raid entries are still open, so those dots stay on
-        hud.dungeonEnterRed.SetActive(false);
-        hud.bossRaidEnterRed.SetActive(false);
+        Assert.False(hud.foldRed.ActiveSelf, "nothing else waits inside the menu");
+        // a dot of a button the switches hide does not count
+        hud.craftingRed.SetActive(true);
+        hud.craftingBtn.GameObject.SetActive(false);
         status.StatPointNotifier.OnNext(default);
-        Assert.Equal(hud.foldMenu.GetComponentsInChildren<Transform>(includeInactive: true)
-            .Any(t => t.GameObject.Name.EndsWith("Red", StringComparison.Ordinal) && t.GameObject.ActiveSelf
-                && t.Parent!.GameObject.ActiveSelf), hud.foldRed.ActiveSelf);
+        Assert.False(hud.foldRed.ActiveSelf);
+        hud.craftingBtn.GameObject.SetActive(true);
+        status.StatPointNotifier.OnNext(default);
+        Assert.True(hud.foldRed.ActiveSelf);
     }
 
     [Fact]

@@ -107,7 +107,7 @@ public sealed partial class UIHud : Component
         }
         _autoHud = World.Resources.InstantiateRequired<UIAutoHud>(UIAutoHud.Path, autoHudContent);
         _autoHud.Initialize();
-        _disposables.Add(_autoHud.AutoNotifier.Subscribe(on => joyStickContent.GameObject.SetActive(!on)));
+        _disposables.Add(_autoHud.AutoNotifier.Subscribe(ShowStick));
         if (!feature.AutoHud) _autoHud.GameObject.SetActive(false);
         // every map change places a new player from the pool; the HUD subscribes after the game scene, so the
         // new player is already there when the stick and the toggle are handed to it
@@ -152,6 +152,16 @@ public sealed partial class UIHud : Component
     }
 
     public const string UICurrencyPath = "UI/UI_Currency";
+
+    // the stick is away while auto-battle plays; hidden, it lets go of its watches, so it takes them up again
+    void ShowStick(bool auto)
+    {
+        bool wasHidden = !joyStickContent.GameObject.ActiveSelf;
+        joyStickContent.GameObject.SetActive(!auto);
+        if (auto || !wasHidden || !_joyStick.IsAlive()) return;
+        _joyStick!.Initialize();
+        _joyStick.Player = InGameProvider.Instance.GetPlayer();
+    }
 
     void FollowCurrentPlayer()
     {
