@@ -58,9 +58,11 @@ public sealed partial class UIManager : Singleton<UIManager>
         OpenHud();
     }
 
-    // The content's rotate constant picks the layouts for the whole game; content without a feature row keeps the
-    // screen as it is.
-    static void ApplyOrientation(World world)
+    /// <summary>
+    /// The content's rotate constant picks the layouts for the whole game, the title screens included; content
+    /// without a feature row keeps the screen as it is.
+    /// </summary>
+    public static void ApplyOrientation(World world)
     {
         RotateType rotate;
         try
