@@ -35,7 +35,7 @@ internal sealed class SaveGame : IDisposable
                  { "Id": {{Equipment}}, "ItemType": "Equipment" }, { "Id": {{SharedItem}}, "ItemType": "Misc", "Share": true },
                  { "Id": 30300001, "ItemType": "Misc" }, { "Id": 99, "ItemType": "Misc" }]
                 """)
-            .Rows("GameConstFeature", """[{ "name": "Default", "JoyStick": true, "AutoHud": true }]""")
+            .Rows("GameConstFeature", """[{ "name": "Default", "Rotate": "Horizontal", "JoyStick": true, "AutoHud": true }]""")
             .Rows("GameConstAd", """[{ "name": "Default" }]""")
             .Rows("Exp", """[{ "Level": 1, "Exp": 100 }, { "Level": 2, "Exp": 200 }]""")
             .Rows("Potion", """[{ "Id": 30000001, "PotionBuffType": "HP" }, { "Id": 30000011, "PotionBuffType": "MP" }]""")
