@@ -38,6 +38,11 @@ public static class GameScenes
         r.RegisterTemplate(GameManager.CharacterNamePath, UICharacterNickname.Build);
         r.RegisterTemplate(GameManager.CharacterDeletePath, UIAlertFuncMessage.Build);
         r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
+        r.RegisterTemplate(UIJoyStick.Path, UIJoyStick.Build);
+        r.RegisterTemplate(UIAutoHud.Path, UIAutoHud.Build);
+        r.RegisterTemplate(UIPotionSlot.Path, UIPotionSlot.Build);
+        r.RegisterTemplate(UISkillSlot.Path, UISkillSlot.Build);
+        r.RegisterTemplate(UIHud.UICurrencyPath, static w => UICurrency.Build(w).GameObject);
         r.RegisterTemplate(UIManager.IntroPath, UIIntro.Build);
         r.RegisterTemplate(UISlot.Path, UISlot.Build);
         r.RegisterTemplate(UIOptionList.Path, UIOptionList.Build);
