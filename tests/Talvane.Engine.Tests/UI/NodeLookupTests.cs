@@ -48,6 +48,18 @@ public class NodeLookupTests
     }
 
     [Fact]
+    public void WindowsKeptInABareAreaOfTheCanvasStillComeTopFirst()
+    {
+        using var s = new UIScene();
+        var area = UINode.Create("Group", s.Root).Stretch();   // nothing on it but its rectangle
+        s.Box("buyBtn", 0, 0, 100, 40, s.Box("Shop", 0, 0, 400, 400, area));
+        s.Box("buyBtn", 0, 0, 100, 40, s.Box("Counter", 100, 100, 200, 200, area));
+
+        Assert.Equal(["Canvas", "Group", "Counter", "buyBtn", "Shop", "buyBtn"], Names(s));
+        Assert.Equal(new Vector2(150, 120), s.UI.FindVisible("buyBtn")!.Value.Center);
+    }
+
+    [Fact]
     public void ATapByNamePressesWhateverLiesOnTopAtTheNodesCentre()
     {
         using var s = new UIScene();
