@@ -7,7 +7,7 @@ namespace Talvane.Art.Assets;
 
 /// <summary>
 /// A layered pixel character in the world: its part builder, its motion player and the hit blink, shown through a
-/// <see cref="SpriteRenderer"/>. The motions advance on scaled game time, so a paused game holds the pose, unless <see cref="UnscaledTime"/> is set. The sheet is
+/// <see cref="SpriteRenderer"/>. The motions advance on scaled game time, so a paused game holds the pose. The sheet is
 /// put on a texture once the world draws (a headless run builds the look and plays the motions the same way, but
 /// shows nothing). The blink tints the picture and leaves its alpha to the fades.
 /// </summary>
@@ -22,9 +22,6 @@ public sealed class PixelCharacter : Component
 
     /// <summary>Where the frames show; the object's own sprite renderer unless set.</summary>
     public SpriteRenderer? Renderer { get; set; }
-
-    /// <summary>The motions advance on unscaled time (a preview in a window that pauses the game keeps moving).</summary>
-    public bool UnscaledTime { get; set; }
 
     /// <summary>The driver has been started (<see cref="StartAnimation"/>).</summary>
     public bool Started { get; private set; }
@@ -53,7 +50,7 @@ public sealed class PixelCharacter : Component
 
     protected override void LateUpdate()
     {
-        Animator.Update(UnscaledTime ? World.Time.UnscaledDeltaTime : World.Time.DeltaTime);
+        Animator.Update(World.Time.DeltaTime);
         Show();
     }
 

@@ -3,10 +3,8 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Define;
 using Com.Talvane.Core.Type;
 using R3;
-using Talvane.Art.Assets;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
-using Talvane.Engine.Sprites;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
@@ -23,14 +21,8 @@ public sealed class UICostumeList : Component
     public GameObject unlockPanel = null!;
     public GameObject equipped = null!;
 
-    /// <summary>
-    /// The pixel character the preview shows; its cape is left as the layout gives it. (A shared character preview
-    /// widget can take the place of this and <see cref="characterImg"/> without changing the callers.)
-    /// </summary>
-    public PixelCharacter characterBuilder = null!;
-
-    /// <summary>The picture of the preview: the character's current frame.</summary>
-    public Image characterImg = null!;
+    /// <summary>The character the preview shows; its cape is left as the layout gives it.</summary>
+    public UICharacterPreview characterBuilder = null!;
 
     CompositeDisposable? _disposables;
 
@@ -54,30 +46,8 @@ public sealed class UICostumeList : Component
     void DressPreview()
     {
         BGCostumeDesign? design = Costume is null ? null : BGManager.Instance.GetCostumeDesign(Costume.Id);
-        var b = characterBuilder.Builder;
-        b.Head = design?.Head ?? "";
-        b.Ears = design?.Ears ?? "";
-        b.Eyes = design?.Eyes ?? "";
-        b.Body = design?.Body ?? "";
-        b.Hair = design?.Hair ?? "";
-        b.Armor = design?.Armor ?? "";
-        b.Helmet = design?.Helmet ?? "";
-        b.Weapon = design?.Weapon ?? "";
-        b.Shield = design?.Shield ?? "";
-        b.Back = design?.Back ?? "";
-        b.Mask = design?.Mask ?? "";
-        characterBuilder.Rebuild();
-        characterBuilder.UnscaledTime = true;
-        characterBuilder.StartAnimation();
-    }
-
-    // The character draws its frames for a world sprite renderer that never draws; the picture shows them.
-    protected override void LateUpdate()
-    {
-        var frame = characterBuilder.Renderer?.Sprite;
-        if (ReferenceEquals(characterImg.Sprite, frame)) return;
-        characterImg.Sprite = frame;
-        characterImg.Color = frame is null ? Color.Clear : Color.White;
+        if (design is not null) characterBuilder.ShowCostume(design);
+        else characterBuilder.ShowDesign(null, null, null, null, null, null, null, null, null, null, null);
     }
 
     protected override void OnDisable()
@@ -99,18 +69,12 @@ public sealed class UICostumeList : Component
         button.TargetGraphic = frameImg;
         root.Add<LayoutElement>().PreferredWidth = size.X;
 
-        // the character is composed on a sprite renderer that never draws in the world; the image shows its frames
-        var picture = root.Child(nameof(characterImg)).Stretch(new Padding(6));
+        var picture = root.Child(nameof(characterBuilder)).Stretch(new Padding(6));
         var image = picture.Add<Image>();
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        image.Color = Color.Clear;
-        var builderNode = new GameObject(world, nameof(characterBuilder));
-        builderNode.Transform.SetParent(root.Transform, false);
-        var renderer = builderNode.AddComponent<SpriteRenderer>();
-        renderer.Enabled = false;
-        var character = builderNode.AddComponent<PixelCharacter>();
-        character.Renderer = renderer;
+        var character = picture.GameObject.AddComponent<UICharacterPreview>();
+        character.Image = image;
 
         var level = root.Child(nameof(levelText)).StretchBottom(24, 2, 4, 4).Add<Label>();
         level.FontSize = 18;
@@ -127,7 +91,6 @@ public sealed class UICostumeList : Component
         list.unlockPanel = unlock.GameObject;
         list.equipped = mark.GameObject;
         list.characterBuilder = character;
-        list.characterImg = image;
         unlock.GameObject.SetActive(false);
         mark.GameObject.SetActive(false);
         return list;

@@ -4,6 +4,7 @@ using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.Time;
 using R3;
 using Talvane.Engine;
+using Talvane.Engine.Content;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
@@ -36,10 +37,11 @@ public sealed class UILimitedPackageSlots : Component
         }
         DBManager db = DBManager.Instance;
         DBShopManager shop = db.DBShopManager;
-        Daily = World.Resources.Instantiate<UILimitedPackageSlotDaily>(UILimitedPackageSlotDaily.Path, Transform);
+        BGShop? daily = DailyPackageRow();
+        Daily = daily is null ? null : World.Resources.Instantiate<UILimitedPackageSlotDaily>(UILimitedPackageSlotDaily.Path, Transform);
         if (Daily is not null)
         {
-            Daily.Initialize(BGManager.Instance.GetShop(BGManager.GameConstPackage.DailyPackageId));
+            Daily.Initialize(daily!);
             Daily.GameObject.SetActive(false);
             _disposables.Add(shop.DailyCheckNotifier.Subscribe(check => Daily.GameObject.SetActive(shop.DailyCount > 0 && !check)));
         }
@@ -55,6 +57,20 @@ public sealed class UILimitedPackageSlots : Component
             packages.StampPendingOffers(now);
             Refresh(packages.PackageList, now);
         }));
+    }
+
+    // The shipped content always names its daily package (the validator sees to it); a content without one offers none.
+    BGShop? DailyPackageRow()
+    {
+        try
+        {
+            return BGManager.Instance.GetShop(BGManager.GameConstPackage.DailyPackageId);
+        }
+        catch (ContentException e)
+        {
+            World.Log.Warning("no daily package on the HUD: " + e.Message);
+            return null;
+        }
     }
 
     /// <summary>Removes the buttons of offers that are over and adds one for each live offer that has none.</summary>
