@@ -20,6 +20,7 @@ public static class ArtGenerator
         FieldMarks.AddTo(b);
         SpriteMonsters.AddTo(b);
         Effects.AddTo(b);
+        SkillEffects.AddTo(b);
         DamageDigits.AddTo(b);
         UiSkin.AddTo(b);
         // sounds are independent of each other and the costliest part: synthesise them side by side, add them in order

@@ -30,20 +30,20 @@ public static class SkillTemplates
 
     public static readonly JobSkill[] JobSkills =
     [
-        new("Skill_1001000", g => g.AddComponent<Skill_1001000>(), 0, V(180, 150), V(75, BodyHeight), V(72, BodyHeight)),
+        new("Skill_1001000", g => g.AddComponent<Skill_1001000>(), 0, V(180, 150), V(75, BodyHeight), V(96, BodyHeight)),
         new("Skill_1001001", g => g.AddComponent<Skill_1001001>(), 150, default, default, V(0, 0)),
-        new("Skill_1001002", g => g.AddComponent<Skill_1001002>(), 0, V(420, 150), V(195, BodyHeight), V(-24, 12)),
-        new("Skill_1001003", g => g.AddComponent<Skill_1001003>(), 165, default, default, V(0, BodyHeight)),
+        new("Skill_1001002", g => g.AddComponent<Skill_1001002>(), 0, V(420, 150), V(195, BodyHeight), V(126, 18)),
+        new("Skill_1001003", g => g.AddComponent<Skill_1001003>(), 165, default, default, V(0, 12)),
         new("Skill_2001000", g => g.AddComponent<Skill_2001000>(), 0, V(600, 180), V(285, BodyHeight), V(0, BodyHeight)),
         new("Skill_2001001", g => g.AddComponent<Skill_2001001>(), 0, V(720, 150), V(345, BodyHeight), V(0, BodyHeight)),
-        new("Skill_2001002", g => g.AddComponent<Skill_2001002>(), 0, V(600, 300), V(285, BodyHeight), V(36, BodyHeight)),
+        new("Skill_2001002", g => g.AddComponent<Skill_2001002>(), 0, V(600, 300), V(285, BodyHeight), V(48, BodyHeight)),
         new("Skill_2001002_0", g => g.AddComponent<Skill_2001002_0>(), 0, default, default, V(0, BodyHeight)),
-        new("Skill_2001003", g => g.AddComponent<Skill_2001003>(), 0, V(420, 240), V(255, BodyHeight), V(255, BodyHeight)),
+        new("Skill_2001003", g => g.AddComponent<Skill_2001003>(), 0, V(420, 240), V(255, BodyHeight), V(255, 72)),
         new("Skill_3001000", g => g.AddComponent<Skill_3001000>(), 480, default, default, V(0, BodyHeight)),
-        new("Skill_3001001", g => g.AddComponent<Skill_3001001>(), 480, default, default, V(0, BodyHeight)),
+        new("Skill_3001001", g => g.AddComponent<Skill_3001001>(), 480, default, default, V(0, 0)),
         new("Skill_3001001_0", g => g.AddComponent<Skill_3001001_0>(), 0, default, default, V(0, BodyHeight)),
-        new("Skill_3001002", g => g.AddComponent<Skill_3001002>(), 450, default, default, V(0, BodyHeight)),
-        new("Skill_3001003", g => g.AddComponent<Skill_3001003>(), 210, default, default, V(0, BodyHeight)),
+        new("Skill_3001002", g => g.AddComponent<Skill_3001002>(), 450, default, default, V(0, 138)),
+        new("Skill_3001003", g => g.AddComponent<Skill_3001003>(), 210, default, default, V(0, 78)),
     ];
 
     /// <summary>A skill2's template: the radius of its area, and its particle systems.</summary>
