@@ -52,14 +52,14 @@ public static class Skill2Particles
 
     public static void FlameRing(GameObject effect, float radius)
     {
-        Outward(effect, "Flame", radius, 48, Rgb(255, 220, 120), Rgb(220, 40, 20, 0), new Vector2(24, 36));
+        Outward(effect, "Flame", radius, 56, Rgb(255, 220, 120), Rgb(230, 60, 20, 0.6f), new Vector2(27, 39));
         Outward(effect, "Smoke", radius * 0.8f, 16, Rgb(120, 90, 80, 0.8f), Rgb(60, 50, 50, 0), new Vector2(24, 36), 0.6f);
         Outward(effect, "Spark", radius * 1.1f, 20, Rgb(255, 255, 200), Rgb(255, 150, 40, 0), new Vector2(15, 21), 0.4f);
     }
 
     public static void FrostNova(GameObject effect, float radius)
     {
-        Outward(effect, "Shard", radius, 36, Rgb(220, 240, 255), Rgb(90, 160, 255, 0), new Vector2(21, 30));
+        Outward(effect, "Shard", radius, 44, Rgb(220, 240, 255), Rgb(90, 160, 255, 0.6f), new Vector2(24, 33));
         Outward(effect, "Snow", radius * 0.9f, 30, Rgb(255, 255, 255), Rgb(180, 220, 255, 0), new Vector2(12, 18), 0.6f);
     }
 
@@ -80,13 +80,13 @@ public static class Skill2Particles
     {
         Scatter(effect, "Star", radius, 110, 0.4f, Rgb(255, 250, 200), Rgb(255, 210, 60, 0), new Vector2(18, 30), new Vector2(240, 360),
             direction: 90f, spread: 6f);
-        Outward(effect, "Spark", radius, 28, Rgb(255, 255, 255), Rgb(255, 230, 120, 0), new Vector2(15, 24), 0.4f);
+        Outward(effect, "Spark", radius, 36, Rgb(255, 255, 255), Rgb(255, 230, 120, 0.5f), new Vector2(18, 27), 0.4f);
     }
 
     public static void VoidCollapse(GameObject effect, float radius)
     {
         Scatter(effect, "Bubble", radius, 140, 0.45f, Rgb(190, 120, 255), Rgb(60, 0, 90, 0), new Vector2(18, 30), new Vector2(10, 40));
         Outward(effect, "Smoke", radius * 0.6f, 24, Rgb(40, 10, 60, 0.9f), Rgb(120, 40, 160, 0), new Vector2(30, 45), 0.55f);
-        Outward(effect, "Shard", radius, 16, Rgb(230, 180, 255), Rgb(140, 60, 220, 0), new Vector2(15, 24), 0.4f);
+        Outward(effect, "Shard", radius, 28, Rgb(230, 180, 255), Rgb(140, 60, 220, 0.6f), new Vector2(18, 27), 0.4f);
     }
 }
