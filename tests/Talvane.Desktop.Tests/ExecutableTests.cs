@@ -84,4 +84,17 @@ public class ExecutableTests
         Assert.Equal(2, code);
         Assert.Contains("line 2", err);
     }
+
+    [Theory]
+    [InlineData("expect window UINoSuchWindow", "expect window UINoSuchWindow: ")]
+    [InlineData("tap @noSuchBtn", "tap @noSuchBtn: no 'noSuchBtn' shown; nearest: ")]
+    public void AStepThatNeverHoldsExits3WithOneLineNamingIt(string step, string says)
+    {
+        string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
+        string script = Path.Combine(dir, "fails.txt");
+        File.WriteAllLines(script, ["# the title screen shows", "wait 2", step, "wait 2"]);
+        var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(90), "--data-dir", dir, "--script", script, "--seed", "1");
+        Assert.True(code == 3, err);
+        Assert.Single(err.Split('\n'), l => l.StartsWith("script line 3: " + says, StringComparison.Ordinal));
+    }
 }

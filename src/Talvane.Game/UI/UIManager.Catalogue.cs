@@ -360,6 +360,9 @@ public sealed partial class UIManager
         if (Open(ref _exit, UIExit.Path, _group) is { } window) window.Initialize();
     }
 
+    /// <summary>The equipment-crafting window while it is open, for the item info's select and unselect buttons.</summary>
+    public UICraftingEquipment? CraftingEquipmentWindow => _craftingEquipment.IsAlive() ? _craftingEquipment : null;
+
     public void CloseInventory() => CloseIfOpen(_inventory);
 
     public void ClosePurchase() => CloseIfOpen(_purchase);
