@@ -34,19 +34,14 @@ public abstract class ProjectileSkill : SkillBase
         guardedStep = () => Guarded(step);
     }
 
-    /// <summary>A projectile is launched by its volley, never cast by the scene.</summary>
-    public override void Initialize(BGSkill skill, Func<BGSkill, bool> gate) => Initialize(null!, skill);
+    /// <summary>A projectile is launched at a monster by its volley; cast on its own it has nothing to fly at.</summary>
+    public override void Initialize(BGSkill skill, Func<BGSkill, bool> gate) => BackToPool();
 
     public void Initialize(MonsterBase monster, BGSkill skill)
     {
         ResetFlip();
         row = skill;
         PlaySkillAnimation(Nothing);
-        if (monster == null)
-        {
-            BackToPool();
-            return;
-        }
         target = monster;
         destination = monster.Transform.Position;
         if (FacesTarget) FaceTo(destination);
