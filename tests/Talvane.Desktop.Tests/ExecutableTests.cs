@@ -8,9 +8,10 @@ public class ExecutableTests
     public async Task ScreenshotWritesAPictureOfTheWindowSizeTheSameOnEveryRun()
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
-        // two runs at once, as a busy machine would have them
-        var runs = new[] { "a.png", "b.png" }.Select(name => Task.Run(() => ExecutableRun.Run(TimeSpan.FromSeconds(60),
-            "--data-dir", dir, "--screenshot", Path.Combine(dir, name), "--frames", "30"))).ToArray();
+        // two runs at once, as a busy machine would have them, each with its own save (a second copy of the game on
+        // one save is refused on screen)
+        var runs = new[] { "a", "b" }.Select(name => Task.Run(() => ExecutableRun.Run(TimeSpan.FromSeconds(60),
+            "--data-dir", Path.Combine(dir, name), "--screenshot", Path.Combine(dir, name + ".png"), "--frames", "30"))).ToArray();
         foreach (var (code, _, err) in await Task.WhenAll(runs)) Assert.True(code == 0, err);
         byte[] a = File.ReadAllBytes(Path.Combine(dir, "a.png"));
         var image = ImageResult.FromMemory(a, ColorComponents.RedGreenBlueAlpha);
