@@ -1,5 +1,4 @@
 using Com.Talvane.Core.Base;
-using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Pet;
@@ -11,6 +10,7 @@ using Com.Talvane.Core.InGame.Simulation.Skill;
 using Com.Talvane.Core.InGame.Simulation.Skill.Scripting;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.InGame.Simulation.Utility;
+using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using R3;
