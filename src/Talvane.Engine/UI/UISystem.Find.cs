@@ -9,8 +9,9 @@ public sealed partial class UISystem
 {
     /// <summary>
     /// Every UI node shown now, in lookup order: canvases from the top one down; inside one canvas, its windows (the
-    /// canvas's children, or the children of a bare area node that holds them) from the top one (the last) down;
-    /// inside one window, tree order (a node before its children). Shown means: active and not being destroyed, not faded out by a canvas group, not scaled to nothing, of some size, with its
+    /// canvas's children, or the children of a <see cref="WindowLayer"/>) from the top one (the last) down; inside one
+    /// window, tree order (a node before its
+    /// children). Shown means: active and not being destroyed, not faded out by a canvas group, not scaled to nothing, of some size, with its
     /// centre on the screen and inside every mask above it.
     /// </summary>
     public void VisibleNodes(List<VisibleNode> into)
@@ -25,31 +26,11 @@ public sealed partial class UISystem
             var so = parent == null ? rt.RootToScreen() : rt.Compose(parent.ToScreen, parent.Size);
             if (AlphaAbove(rt) <= 0) continue;
             if (!Visit(rt, so, rt.Size, screen, into, out var clip)) continue;
-            VisitWindows(rt, so, rt.Size, clip, into);
+            var children = rt.Children;
+            for (int c = children.Count - 1; c >= 0; c--)
+                if (children[c] is RectTransform child && child.GameObject.ActiveSelf && !OwnCanvas(child))
+                    VisitTree(child, child.Compose(so, rt.Size), child.RectIn(rt.Size).Size, clip, into);
         }
-    }
-
-    // The windows of a canvas or of an area, the top (last) one first; an area is a bare node (nothing on it but its
-    // rectangle) whose children are windows, so windows kept in an area keep their top-first order.
-    void VisitWindows(RectTransform rt, in ScaleOffset so, Vector2 size, UIRect clip, List<VisibleNode> into)
-    {
-        var children = rt.Children;
-        for (int c = children.Count - 1; c >= 0; c--)
-        {
-            if (children[c] is not RectTransform child || !child.GameObject.ActiveSelf || OwnCanvas(child)) continue;
-            var childSo = child.Compose(so, size);
-            var childSize = child.RectIn(size).Size;
-            if (!IsArea(child)) VisitTree(child, childSo, childSize, clip, into);
-            else if (Visit(child, childSo, childSize, clip, into, out var inner)) VisitWindows(child, childSo, childSize, inner, into);
-        }
-    }
-
-    static bool IsArea(RectTransform t)
-    {
-        var comps = t.GameObject.Components;
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is not Transform) return false;
-        return t.ChildCount > 0;
     }
 
     /// <summary>
@@ -89,9 +70,14 @@ public sealed partial class UISystem
     {
         if (!Visit(rt, so, size, clip, into, out var inner)) return;
         var children = rt.Children;
-        for (int i = 0; i < children.Count; i++)
+        // a layer of windows is taken from its top window down, like a canvas; anything else in tree order
+        bool layer = rt.GameObject.GetComponent<WindowLayer>() is { Enabled: true };
+        for (int k = 0; k < children.Count; k++)
+        {
+            int i = layer ? children.Count - 1 - k : k;
             if (children[i] is RectTransform child && child.GameObject.ActiveSelf && !OwnCanvas(child))
                 VisitTree(child, child.Compose(so, size), child.RectIn(size).Size, inner, into);
+        }
     }
 
     // Adds the node when it is shown; false when nothing under it can be (faded out, scaled to nothing, or masked

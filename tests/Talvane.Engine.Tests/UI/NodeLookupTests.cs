@@ -48,15 +48,15 @@ public class NodeLookupTests
     }
 
     [Fact]
-    public void WindowsKeptInABareAreaOfTheCanvasStillComeTopFirst()
+    public void TheWindowsOfALayerInsideACanvasComeTopFirstToo()
     {
         using var s = new UIScene();
-        var area = UINode.Create("Group", s.Root).Stretch();   // nothing on it but its rectangle
-        s.Box("buyBtn", 0, 0, 100, 40, s.Box("Shop", 0, 0, 400, 400, area));
-        s.Box("buyBtn", 0, 0, 100, 40, s.Box("Counter", 100, 100, 200, 200, area));
-
-        Assert.Equal(["Canvas", "Group", "Counter", "buyBtn", "Shop", "buyBtn"], Names(s));
-        Assert.Equal(new Vector2(150, 120), s.UI.FindVisible("buyBtn")!.Value.Center);
+        var area = s.Root.Child("Group").Stretch();
+        area.Add<WindowLayer>();
+        s.Box("closeBtn", 0, 0, 40, 40, s.Box("Inventory", 0, 0, 400, 400, area));
+        s.Box("closeBtn", 0, 0, 40, 40, s.Box("ItemInfo", 200, 200, 300, 300, area));
+        Assert.Equal(new Vector2(220, 220), s.UI.FindVisible("closeBtn")!.Value.Center);
+        Assert.Equal(new Vector2(20, 20), s.UI.FindVisible("closeBtn", 1)!.Value.Center);
     }
 
     [Fact]
