@@ -27,7 +27,7 @@ public sealed class UICraftingTab : Component
         ItemTypeNotifier = new BehaviorSubject<ItemType>(ItemType.None);
         content.Clear();
         content.OnSelect.RemoveAllListeners();
-        foreach (ItemType type in Types) content.AddTab("Tab_" + type, "Item/ItemType_" + type);
+        foreach (ItemType type in Types) PopupParts.Skin(content.AddTab("Tab_" + type, "Item/ItemType_" + type).GameObject.GetComponent<Image>()!, "Art/UI/Tab");
         content.OnSelect.AddListener(i => ItemTypeNotifier.OnNext(Types[i]));
         content.Select(0);
     }

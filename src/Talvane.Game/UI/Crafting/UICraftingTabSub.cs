@@ -27,7 +27,7 @@ public sealed class UICraftingTabSub : Component
         ItemTypeNotifier = new BehaviorSubject<EquipmentType>(EquipmentType.None);
         content.Clear();
         content.OnSelect.RemoveAllListeners();
-        foreach (EquipmentType type in Types) content.AddTab("Tab_" + type, "EquipmentType/" + type, fontSize: 18);
+        foreach (EquipmentType type in Types) PopupParts.Skin(content.AddTab("Tab_" + type, "EquipmentType/" + type, fontSize: 18).GameObject.GetComponent<Image>()!, "Art/UI/Tab");
         content.OnSelect.AddListener(i => ItemTypeNotifier.OnNext(Types[i]));
         content.Select(0);
     }
