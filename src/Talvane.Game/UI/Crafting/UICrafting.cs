@@ -103,8 +103,9 @@ public sealed class UICrafting : UIBase
     public static GameObject Build(World world)
     {
         bool portrait = world.Screen.Orientation == Orientation.Portrait;
-        Vector2 size = portrait ? new Vector2(700, 1200) : new Vector2(1220, 680);
-        var (root, box, back, close) = PopupParts.Window(world, nameof(UICrafting), size);
+        // below the advert strip along the top edge
+        Vector2 size = portrait ? new Vector2(700, 1170) : new Vector2(1220, 636);
+        var (root, box, back, close) = PopupParts.Window(world, nameof(UICrafting), size, new Vector2(0, portrait ? 35 : 32));
         var window = root.GameObject.AddComponent<UICrafting>();
         window.scaleTarget = box;
         window.backBtn = back;

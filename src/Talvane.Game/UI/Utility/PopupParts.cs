@@ -14,12 +14,12 @@ public static class PopupParts
     public static readonly Color Red = new(1, 0, 0, 1);
 
     /// <summary>A full-screen root named after the window, its shade as the back button, and a centred box with a close cross.</summary>
-    public static (RectTransform Root, RectTransform Box, Button BackBtn, Button CloseBtn) Window(World world, string name, Vector2 boxSize)
+    public static (RectTransform Root, RectTransform Box, Button BackBtn, Button CloseBtn) Window(World world, string name, Vector2 boxSize, Vector2 offset = default)
     {
         var root = UINode.Create(world, name);
         root.Stretch();
         var back = Shade(root);
-        var box = root.Child("Box").Anchor(Alignment.Center, Vector2.Zero, boxSize);
+        var box = root.Child("Box").Anchor(Alignment.Center, offset, boxSize);
         Skin(box.Add<Image>(), "Art/UI/Popup");
         var close = CloseCross(box);
         return (root, box, back, close);
