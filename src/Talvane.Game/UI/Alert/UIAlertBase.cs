@@ -33,14 +33,37 @@ public abstract class UIAlertBase : UIBase
             UIManager.Instance.PushWindow(this);
             Open();
         }
-        Wire(okBtn, () =>
+        if (!close && action != null)
         {
-            Close();
-            action?.Invoke();
-        });
+            // a question with OK alone has one answer: the back button and the back key give it too, so the death
+            // notice cannot be dismissed without reviving
+            _answer = action;
+            Wire(okBtn, Close);
+            Wire(backBtn, Close);
+        }
+        else
+        {
+            _answer = null;
+            Wire(okBtn, () =>
+            {
+                Close();
+                action?.Invoke();
+            });
+            Wire(backBtn, Close);
+        }
         Wire(cancelBtn, Close);
-        Wire(backBtn, Close);
         cancelBtn?.GameObject.SetActive(close);
+    }
+
+    Action? _answer;
+
+    /// <summary>Closes; a question with OK alone also runs its action, once, whichever way it was closed.</summary>
+    public override void Close()
+    {
+        var answer = _answer;
+        _answer = null;
+        base.Close();
+        answer?.Invoke();
     }
 
     /// <summary>A message: pushed and opened; OK and back close it; Cancel stays as the layout has it.</summary>
@@ -57,6 +80,7 @@ public abstract class UIAlertBase : UIBase
     {
         TextKey = MessagePrefix + message;
         if (popUpMessageText != null) popUpMessageText.Key = TextKey;
+        ShownMessages.Report(World, TextKey);
     }
 
     static void Wire(Button? button, Action click)

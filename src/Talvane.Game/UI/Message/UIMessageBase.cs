@@ -28,6 +28,7 @@ public abstract class UIMessageBase : Component
     {
         TextKey = UIAlertBase.MessagePrefix + message;
         if (messageText != null) messageText.Key = TextKey;
+        ShownMessages.Report(World, TextKey);
         Transform target = scaleTarget.IsAlive() ? scaleTarget : Transform;
         CanvasGroup? group = canvasGroup ?? GetComponent<CanvasGroup>();
         _sequence?.Kill();
