@@ -138,7 +138,10 @@ public sealed class SellStorageWindowTests : IDisposable
         Assert.Equal(3, storage.Records.Length);
         Assert.Equal("100", window.rewardCountText.Text);
 
-        Assert.Null(Storage.PutIn(_game.Items, HpPotion, 12));
+        Assert.Null(Storage.PutIn(_game.Items, HpPotion, 2)); // only counts change: the cells are cut again
+        Assert.Equal(("5/5", "1/3"), (inventory.expandSlotText.Text, storage.expandSlotText.Text));
+        Assert.Equal([10, 10, 5, 10, 1], inventory.Records.Select(r => r.Count));
+        Assert.Null(Storage.PutIn(_game.Items, HpPotion, 10));
         Assert.Equal(("4/5", "2/3"), (inventory.expandSlotText.Text, storage.expandSlotText.Text));
         Assert.Equal([10, 2, 0], storage.Records.Select(r => r.Count));
 

@@ -25,6 +25,8 @@ public abstract class UIStoragePanel : UIBase
     public Button storageInBtn = null!;
 
     protected CompositeDisposable? Disposables;
+    // the counts of the records the latest list holds: a stack that only grows or shrinks re-cuts its cells too
+    CompositeDisposable? _counts;
 
     /// <summary>The cells shown, one per slot of the capacity.</summary>
     public UIInventoryScrollData[] Records { get; private set; } = [];
@@ -41,6 +43,9 @@ public abstract class UIStoragePanel : UIBase
     /// <summary>Rebuilds the cells and the counter from the side's list and capacity, keeping the filter.</summary>
     public void Refresh()
     {
+        _counts?.Dispose();
+        _counts = new CompositeDisposable();
+        foreach (DBItem item in Items) _counts.Add(item.CountNotifier.Skip(1).Subscribe(_ => Refresh()));
         Records = BuildRecords(Items, Capacity, CellType);
         ShowCapacity();
         infiniteScroll.Clear();
@@ -103,6 +108,8 @@ public abstract class UIStoragePanel : UIBase
         base.OnDisable();
         Disposables?.Dispose();
         Disposables = null;
+        _counts?.Dispose();
+        _counts = null;
     }
 
     /// <summary>The side's layout under the storage window: title, grid, counter with expansion, currency with its move button.</summary>
