@@ -55,7 +55,7 @@ public sealed class UICrafting : UIBase
 
         tab.Initialize();
         tabSub.Initialize();
-        tabSub.GameObject.SetActive(false);
+        ShowSubTabs(false);
         _disposables.Add(tab.ItemTypeNotifier.Skip(1).Subscribe(ItemTabChosen));
         _disposables.Add(tabSub.ItemTypeNotifier.Skip(1).Subscribe(EquipmentTabChosen));
         Refresh();
@@ -66,9 +66,18 @@ public sealed class UICrafting : UIBase
         ItemFilter = type;
         Refresh();
         bool equipment = type == ItemType.Equipment;
-        tabSub.GameObject.SetActive(equipment);
+        ShowSubTabs(equipment);
         if (equipment) tabSub.ResetTab();
     }
+
+    // the list moves up into the sub-tabs' place while they are hidden
+    void ShowSubTabs(bool on)
+    {
+        tabSub.GameObject.SetActive(on);
+        ((RectTransform)infiniteScroll.Transform).Stretch(new Padding(24, on ? ListTopUnderSubTabs : ListTop, 24, 24));
+    }
+
+    const float ListTop = 132, ListTopUnderSubTabs = 182;
 
     void EquipmentTabChosen(EquipmentType type)
     {
@@ -118,12 +127,22 @@ public sealed class UICrafting : UIBase
         window.tab = tabNode.Add<UICraftingTab>();
         window.tab.content = tabBar;
         var subNode = box.Child("tabSub").StretchTop(44, 128, 24, 24);
+        window.tabSub = subNode.Add<UICraftingTabSub>();
+        if (portrait)
+        {
+            // eleven equipment types do not fit across a portrait screen: the row scrolls sideways
+            subNode.Add<RectMask>();
+            var subScroll = subNode.Add<ScrollRect>();
+            subScroll.Vertical = false;
+            var row = subNode.Child("content").StretchLeft(UICraftingTabSub.TabTypes.Count * 96);
+            subScroll.Content = row;
+            subNode = row;
+        }
         var subBar = subNode.Add<TabBar>();
         subBar.Spacing = 3;
-        window.tabSub = subNode.Add<UICraftingTabSub>();
         window.tabSub.content = subBar;
 
-        var list = box.Child("infiniteScroll").Stretch(new Padding(24, 182, 24, 24));
+        var list = box.Child("infiniteScroll").Stretch(new Padding(24, ListTop, 24, 24));
         list.Add<RectMask>();
         var scroll = list.Add<ScrollRect>();
         scroll.Horizontal = false;
