@@ -30,7 +30,7 @@ public static class PopupParts
     {
         var shade = root.Child("backBtn").Stretch();
         var image = shade.Add<Image>();
-        image.Color = new Color(0, 0, 0, 0.6f);
+        image.Color = TitleWindowParts.Shade;
         var button = shade.Add<Button>();
         button.TargetGraphic = image;
         return button;
