@@ -78,7 +78,8 @@ public sealed class DesktopGame : Game
         if (script != null)
         {
             _probe = probe?.Invoke(World);
-            _script = new InputScriptPlayer(script, World, _probe);
+            // frames drawn offscreen may come faster than files and the time server answer
+            _script = new InputScriptPlayer(script, World, _probe) { MinimumPatience = TimeSpan.FromSeconds(10) };
         }
 
         _gdm = new GraphicsDeviceManager(this)
@@ -224,6 +225,15 @@ public sealed class DesktopGame : Game
         {
             _exitAfterDraw = true;
             if (World.ExitCode != 0) ExitCode = World.ExitCode;
+            if (_script != null && _script.Failure == null)
+            {
+                _script.GameEnded();
+                if (_script.Failure != null)
+                {
+                    Console.Error.WriteLine(_script.Failure);
+                    ExitCode = 3;
+                }
+            }
         }
 
         if (_frames > 0 && _updates == _frames) _pendingShots.Add(_screenshotFile!);

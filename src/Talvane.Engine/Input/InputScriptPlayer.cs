@@ -18,7 +18,14 @@ public sealed class InputScriptPlayer
     /// <summary>How many frames a node step or an expectation waits for what it asks (10 s at 60 frames a second).</summary>
     public const int PatienceFrames = 600;
 
+    /// <summary>
+    /// The least wall-clock time a step waits before it gives up, on top of <see cref="PatienceFrames"/>: a host that
+    /// draws frames faster than a file or the network answers still gives them time. None by default.
+    /// </summary>
+    public TimeSpan MinimumPatience { get; init; }
+
     readonly InputScript _script;
+    readonly System.Diagnostics.Stopwatch _waitClock = new();
     readonly World? _world;
     readonly IScriptProbe? _probe;
     readonly List<VisibleNode> _nodes = new();
@@ -122,6 +129,17 @@ public sealed class InputScriptPlayer
         }
     }
 
+    /// <summary>
+    /// The game is ending by itself: a step not yet played fails ("the game quit before this step"), so that a script
+    /// cut short never passes as played out. A pending release alone is no step.
+    /// </summary>
+    public void GameEnded()
+    {
+        if (Failure != null || ReachedRestart || _index >= _script.Steps.Count) return;
+        var s = _script.Steps[_index];
+        Failure = $"script line {s.Line}: {s.Source}: the game quit before this step";
+    }
+
     void Drag(GameInput input, in InputScriptStep s, Vector2 from, Vector2 to)
     {
         float t = Math.Min(1f, _frameInStep / (float)s.Frames);
@@ -144,7 +162,9 @@ public sealed class InputScriptPlayer
     // Counts a frame of waiting; past the patience the script fails with what was seen last.
     void Wait(in InputScriptStep s, Func<string> seen)
     {
-        if (++_waited >= PatienceFrames) Failure = $"script line {s.Line}: {s.Source}: {seen()}";
+        if (_waited++ == 0) _waitClock.Restart();
+        if (_waited >= PatienceFrames && _waitClock.Elapsed >= MinimumPatience)
+            Failure = $"script line {s.Line}: {s.Source}: {seen()}";
     }
 
     // The input position of the named node's centre, or null while it is not there (or the UI takes no input).
@@ -167,9 +187,9 @@ public sealed class InputScriptPlayer
     {
         _nodes.Clear();
         ui.VisibleNodes(_nodes);
-        int count = _nodes.Count(n => n.GameObject.Name == name);
+        int count = _nodes.Count(n => UISystem.LookupName(n.GameObject) == name);
         if (count > 0) return $"only {count} '{name}' shown (#{index} asked)";
-        var nearest = Nearest(name, _nodes.Select(n => n.GameObject.Name));
+        var nearest = Nearest(name, _nodes.Select(n => UISystem.LookupName(n.GameObject)));
         return nearest.Count == 0 ? $"no '{name}' shown, and no node at all"
             : $"no '{name}' shown; nearest: {string.Join(", ", nearest)}";
     }

@@ -9,8 +9,9 @@ public sealed partial class UISystem
 {
     /// <summary>
     /// Every UI node shown now, in lookup order: canvases from the top one down; inside one canvas, its windows (the
-    /// canvas's children) from the top one (the last) down; inside one window, tree order (a node before its
-    /// children). Shown means: active, not faded out by a canvas group, not scaled to nothing, of some size, with its
+    /// canvas's children, or the children of a <see cref="WindowLayer"/>) from the top one (the last) down; inside one
+    /// window, tree order (a node before its
+    /// children). Shown means: active and not being destroyed, not faded out by a canvas group, not scaled to nothing, of some size, with its
     /// centre on the screen and inside every mask above it.
     /// </summary>
     public void VisibleNodes(List<VisibleNode> into)
@@ -34,15 +35,25 @@ public sealed partial class UISystem
 
     /// <summary>
     /// The <paramref name="index"/>-th (from 0) shown node named <paramref name="name"/> in the order of
-    /// <see cref="VisibleNodes"/>, or null.
+    /// <see cref="VisibleNodes"/>, or null. A copy made from a template answers to its template's name (without the
+    /// "(Clone)" its copies get).
     /// </summary>
     public VisibleNode? FindVisible(string name, int index = 0)
     {
         var nodes = new List<VisibleNode>();
         VisibleNodes(nodes);
         foreach (var n in nodes)
-            if (n.GameObject.Name == name && index-- == 0) return n;
+            if (LookupName(n.GameObject) == name && index-- == 0) return n;
         return null;
+    }
+
+    /// <summary>The name a node is looked up by: its own, less the "(Clone)" of a copy made from a template.</summary>
+    public static string LookupName(GameObject go)
+    {
+        const string clone = "(Clone)";
+        string name = go.Name;
+        while (name.EndsWith(clone, StringComparison.Ordinal)) name = name[..^clone.Length];
+        return name;
     }
 
     /// <summary>A UI screen point as a pointer position of the input (reference pixels).</summary>
@@ -59,9 +70,14 @@ public sealed partial class UISystem
     {
         if (!Visit(rt, so, size, clip, into, out var inner)) return;
         var children = rt.Children;
-        for (int i = 0; i < children.Count; i++)
+        // a layer of windows is taken from its top window down, like a canvas; anything else in tree order
+        bool layer = rt.GameObject.GetComponent<WindowLayer>() is { Enabled: true };
+        for (int k = 0; k < children.Count; k++)
+        {
+            int i = layer ? children.Count - 1 - k : k;
             if (children[i] is RectTransform child && child.GameObject.ActiveSelf && !OwnCanvas(child))
                 VisitTree(child, child.Compose(so, size), child.RectIn(size).Size, inner, into);
+        }
     }
 
     // Adds the node when it is shown; false when nothing under it can be (faded out, scaled to nothing, or masked
@@ -69,6 +85,7 @@ public sealed partial class UISystem
     static bool Visit(RectTransform rt, in ScaleOffset so, Vector2 size, UIRect clip, List<VisibleNode> into, out UIRect inner)
     {
         inner = clip;
+        if (!IsAlive(rt.GameObject)) return false;   // on its way out this frame
         var comps = rt.GameObject.Components;
         bool mask = false;
         for (int i = 0; i < comps.Count; i++)

@@ -21,7 +21,7 @@ public class NodeLookupTests
         s.Box("selectBtn", 0, 0, 100, 40, s.Box("Row", 0, 0, 400, 50, list));
         s.Box("selectBtn", 0, 0, 100, 40, s.Box("Row", 0, 60, 400, 50, list));
         var popup = s.Box("Popup", 100, 100, 200, 200);   // a later sibling: the window on top
-        s.Box("selectBtn", 10, 10, 50, 50, popup);
+        s.Box("selectBtn(Clone)", 10, 10, 50, 50, popup);   // a copy of a template answers to the template's name
         s.Box("Off", 0, 0, 10, 10, popup).GameObject.SetActive(false);
         s.Box("Inside", 0, 0, 10, 10, s.Box("OffParent", 0, 0, 10, 10, popup)).Parent!.GameObject.SetActive(false);
         var faded = s.Box("Faded", 0, 0, 50, 50, popup);
@@ -29,12 +29,13 @@ public class NodeLookupTests
         s.Box("UnderFaded", 0, 0, 10, 10, faded);
         s.Box("Flat", 0, 0, 0, 30, popup);
         s.Box("OffScreen", 2000, 0, 30, 30);
+        s.Box("Going", 0, 0, 30, 30, popup).GameObject.Destroy();   // gone at the end of the frame, already not shown
         var clip = s.Box("Clip", 0, 300, 100, 50, list);
         clip.Add<RectMask>();
         s.Box("Clipped", 0, 60, 100, 40, clip);       // scrolled out of the mask
         s.Box("Shown", 0, 0, 100, 40, clip);
 
-        Assert.Equal(["Canvas", "Popup", "selectBtn", "List", "Row", "selectBtn", "Row", "selectBtn", "Clip", "Shown"], Names(s));
+        Assert.Equal(["Canvas", "Popup", "selectBtn(Clone)", "List", "Row", "selectBtn", "Row", "selectBtn", "Clip", "Shown"], Names(s));
         // @selectBtn#0 is the popup's own button, at its centre on the screen
         Assert.Equal(new Vector2(135, 135), s.UI.FindVisible("selectBtn")!.Value.Center);
         Assert.Equal(new Vector2(50, 80), s.UI.FindVisible("selectBtn", 2)!.Value.Center);
@@ -44,6 +45,18 @@ public class NodeLookupTests
         var top = UINode.CreateCanvas("Top", sortingOrder: 5);
         s.Box("selectBtn", 600, 600, 20, 20, top.RectTransform);
         Assert.Equal(new Vector2(610, 610), s.UI.FindVisible("selectBtn")!.Value.Center);
+    }
+
+    [Fact]
+    public void TheWindowsOfALayerInsideACanvasComeTopFirstToo()
+    {
+        using var s = new UIScene();
+        var area = s.Root.Child("Group").Stretch();
+        area.Add<WindowLayer>();
+        s.Box("closeBtn", 0, 0, 40, 40, s.Box("Inventory", 0, 0, 400, 400, area));
+        s.Box("closeBtn", 0, 0, 40, 40, s.Box("ItemInfo", 200, 200, 300, 300, area));
+        Assert.Equal(new Vector2(220, 220), s.UI.FindVisible("closeBtn")!.Value.Center);
+        Assert.Equal(new Vector2(20, 20), s.UI.FindVisible("closeBtn", 1)!.Value.Center);
     }
 
     [Fact]
@@ -133,5 +146,20 @@ public class NodeLookupTests
         Assert.Null(s.Host.RunScript(InputScript.Parse(["expect message You have fallen."]), probe: probe).Failure);
         // the Die shown before the first expect message was used up by it
         Assert.NotNull(s.Host.RunScript(InputScript.Parse(["expect message Die"]), probe: probe).Failure);
+    }
+
+    [Fact]
+    public void AGameThatEndsBeforeTheScriptFailsAtTheNextStepButNotAfterTheLast()
+    {
+        using var s = new UIScene();
+        var player = s.Host.PlayScript(InputScript.Parse(["wait 2", "", "tap 10 10", "expect scene Title"]));
+        s.Host.Step(3);
+        player.GameEnded();
+        Assert.Equal("script line 4: expect scene Title: the game quit before this step", player.Failure);
+
+        var done = s.Host.PlayScript(InputScript.Parse(["tap 10 10"]));
+        s.Host.Step();                      // the tap is down; only its release is left
+        done.GameEnded();
+        Assert.Null(done.Failure);
     }
 }
