@@ -12,7 +12,7 @@ namespace Com.Talvane.Core.UI;
 /// <summary>The storage window's inventory side: its cells store what they hold, and its tab bar filters both sides.</summary>
 public sealed class UIStorageInventory : UIStoragePanel
 {
-    public UICraftingTab tab = null!;
+    public UIInventoryTab tab = null!;
 
     protected override SlotType CellType => SlotType.StorageIn;
 
@@ -20,7 +20,7 @@ public sealed class UIStorageInventory : UIStoragePanel
 
     protected override int Capacity => Inventory().Capacity;
 
-    public UICraftingTab GetTab() => tab;
+    public UIInventoryTab GetTab() => tab;
 
     public void Initialize()
     {
@@ -57,7 +57,7 @@ public sealed class UIStorageInventory : UIStoragePanel
         var tabNode = ((RectTransform)panel.Transform).Child("tab").StretchTop(46, 54, 16, 16);
         var bar = tabNode.Add<TabBar>();
         bar.Spacing = 4;
-        panel.tab = tabNode.Add<UICraftingTab>();
+        panel.tab = tabNode.Add<UIInventoryTab>();
         panel.tab.content = bar;
         return panel;
     }
