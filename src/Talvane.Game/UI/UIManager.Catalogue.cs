@@ -395,6 +395,8 @@ public sealed partial class UIManager
         ("UI/UI_OptionChange", UIOptionChange.Build),
         ("UI/Crafting/UI_Crafting_", UICrafting.Build),
         ("UI/Crafting/UI_CraftingEquipment_", UICraftingEquipment.Build),
+        (UICraftingList.PlusPath, UICraftingList.BuildPlus),
+        (UICraftingList.ResultPath, UICraftingList.BuildResult),
         ("UI/PotionHud/UI_PotionEquipped", UIPotionEquipped.Build),
         ("UI/SkillHud/UI_SkillEquipped", UISkillEquipped.Build),
         ("UI/Skill/UI_Skill_", UISkill.Build),
