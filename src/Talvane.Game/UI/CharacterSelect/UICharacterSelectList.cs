@@ -152,11 +152,11 @@ public sealed class UICharacterSelectList : Component
         row.bottomBox = bottom.GameObject;
         row.nicknameText = Label(bottom.Child(nameof(nicknameText)).Stretch(), 28, TitleWindowParts.TextColor);
 
-        var plus = root.Child(nameof(plusIcon)).Anchor(Alignment.Center, new Vector2(-70, 0), new Vector2(60, 60));
+        var plus = root.Child(nameof(plusIcon)).Anchor(Alignment.Center, new Vector2(-80, 0), new Vector2(50, 60));
         row.plusIcon = plus.GameObject;
         var plusLabel = TitleWindowParts.Text(plus, null, "+", 56);
         plusLabel.RaycastTarget = false;
-        row.plusText = TitleWindowParts.Text(root.Child(nameof(plusText)).Anchor(Alignment.Center, new Vector2(40, 0), new Vector2(200, 50)),
+        row.plusText = TitleWindowParts.Text(root.Child(nameof(plusText)).Anchor(Alignment.Center, new Vector2(55, 0), new Vector2(190, 50)),
             "Common/Create", size: 28, align: Alignment.Left);
         row.plusText.RaycastTarget = false;
 
