@@ -150,7 +150,12 @@ public static class GameScenes
         letterbox.letterbox = strip;
     }
 
-    static RectTransform Area(Canvas canvas, string name) => canvas.RectTransform.Child(name).Stretch();
+    static RectTransform Area(Canvas canvas, string name)
+    {
+        var area = canvas.RectTransform.Child(name).Stretch();
+        area.Add<WindowLayer>(); // the windows are its children, the newest on top
+        return area;
+    }
 
     /// <summary>Draw orders of the game scene's canvases.</summary>
     public const int LetterboxCanvasOrder = 5;
