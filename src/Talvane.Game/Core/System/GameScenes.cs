@@ -35,7 +35,9 @@ public static class GameScenes
     {
         var r = world.Resources;
         r.RegisterTemplate(GameManager.CharacterSelectPath, UICharacterSelect.Build);
+        r.RegisterTemplate(UICharacterSelectList.Path, UICharacterSelectList.Build);
         r.RegisterTemplate(GameManager.JobSelectPath, UIJobSelect.Build);
+        r.RegisterTemplate(UIJobSelectList.Path, UIJobSelectList.Build);
         r.RegisterTemplate(GameManager.CharacterNamePath, UICharacterNickname.Build);
         r.RegisterTemplate(GameManager.CharacterDeletePath, UIAlertFuncMessage.Build);
         r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
