@@ -55,6 +55,7 @@ public static class GameScenes
         r.RegisterTemplate(PetTemplate.Path, PetTemplate.Build);
         r.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
         MonsterTemplate.Register(world);
+        foreach ((string path, Func<World, GameObject> build) in UIManager.RowTemplates) r.RegisterTemplate(path, build);
         foreach ((string path, Func<World, GameObject> build) in UIManager.WindowTemplates)
         {
             if (!path.EndsWith('_'))
