@@ -107,11 +107,9 @@ public sealed class UIDungeonList : Component
         var root = ScreenParts.Row(world, nameof(UIDungeonList), Height);
         var row = root.GameObject.AddComponent<UIDungeonList>();
         row.nameText = ScreenParts.Line(root.Child("nameText").StretchTop(34, 8, 16, 200), "", 24);
-        row.leftBtn = ScreenParts.Button(root.Child("leftBtn").Anchor(Alignment.TopRight, new Vector2(-136, 6), new Vector2(40, 40)), "");
-        row.leftBtn.GetComponentInChildren<Label>()!.Text = "<";
+        row.leftBtn = ScreenParts.Button(root.Child("leftBtn").Anchor(Alignment.TopRight, new Vector2(-136, 6), new Vector2(40, 40)), null, "<");
         row.levelText = ScreenParts.Line(root.Child("levelText").Anchor(Alignment.TopRight, new Vector2(-56, 6), new Vector2(80, 40)), "", 22, Alignment.Center);
-        row.rightBtn = ScreenParts.Button(root.Child("rightBtn").Anchor(Alignment.TopRight, new Vector2(-12, 6), new Vector2(40, 40)), "");
-        row.rightBtn.GetComponentInChildren<Label>()!.Text = ">";
+        row.rightBtn = ScreenParts.Button(root.Child("rightBtn").Anchor(Alignment.TopRight, new Vector2(-12, 6), new Vector2(40, 40)), null, ">");
         var strip = root.Child("uISubScrollRect").Stretch(new Padding(16, 50, 16, 80));
         var scroll = ScreenParts.List(strip, vertical: false, spacing: 8);
         row.uISubScrollRect = strip.GameObject.AddComponent<UISubScrollRect>();

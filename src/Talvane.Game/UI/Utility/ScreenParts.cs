@@ -85,10 +85,10 @@ public static class ScreenParts
         return label;
     }
 
-    /// <summary>A button with a localised label; its listener is set by the owner.</summary>
-    public static Button Button(RectTransform at, string key)
+    /// <summary>A button with a localised label (or a literal one when <paramref name="key"/> is null); its listener is set by the owner.</summary>
+    public static Button Button(RectTransform at, string? key, string text = "")
     {
-        var button = TitleWindowParts.TextButton(at, key, "", () => { });
+        var button = TitleWindowParts.TextButton(at, key, text, () => { });
         button.OnClick.RemoveAllListeners();
         return button;
     }
