@@ -12,6 +12,9 @@ public static class Program
     /// </summary>
     static readonly Action<World> GameStart = Com.Talvane.Core.System.GameScenes.Start;
 
+    /// <summary>What a script's expectations ask of the game (windows, messages, map, level).</summary>
+    static readonly Func<World, IScriptProbe> GameProbe = w => new Com.Talvane.Core.System.GameScriptProbe(w);
+
     public static int Main(string[] args)
     {
         CommandLine cl;
@@ -35,7 +38,7 @@ public static class Program
         }
         try
         {
-            using var game = new DesktopGame(cl, dataDir, script, GameStart);
+            using var game = new DesktopGame(cl, dataDir, script, GameStart, GameProbe);
             game.Run();
             return game.ExitCode;
         }

@@ -125,8 +125,18 @@ public sealed class World : IDisposable
     /// <summary>Set by <see cref="Quit"/>: the host closes the game once the frame is drawn.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>What the process ends with once the host has closed the game (0 unless a quit said otherwise).</summary>
+    public int ExitCode { get; private set; }
+
     /// <summary>Asks the host to close the game after this frame (the player chose to quit).</summary>
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Asks the host to close the game after this frame and end the process with <paramref name="exitCode"/>.</summary>
+    public void Quit(int exitCode)
+    {
+        ExitCode = exitCode;
+        QuitRequested = true;
+    }
 
     /// <summary>True on the thread that runs this world's frames.</summary>
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;

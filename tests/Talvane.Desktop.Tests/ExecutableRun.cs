@@ -7,20 +7,42 @@ internal static class ExecutableRun
 {
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Talvane.dll");
 
+    // games still running when the test process ends (started ahead for cases a filter left out) end with it
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Process, bool> Running = new();
+
+    static ExecutableRun() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+    {
+        foreach (var p in Running.Keys)
+        {
+            try
+            {
+                p.Kill(entireProcessTree: true);
+            }
+            catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception)
+            {
+                // already gone
+            }
+        }
+    };
+
     public static (int Code, string Out, string Err) Run(TimeSpan timeout, params string[] args) =>
         Run(timeout, new Dictionary<string, string>(), args);
 
     public static (int Code, string Out, string Err) Run(TimeSpan timeout, IReadOnlyDictionary<string, string> env,
-        params string[] args)
+        params string[] args) => RunGame(timeout, env, GameDll, AppContext.BaseDirectory, args);
+
+    /// <summary>Runs the game at <paramref name="gameDll"/> (a copy with other content, say) in <paramref name="workingDirectory"/>.</summary>
+    public static (int Code, string Out, string Err) RunGame(TimeSpan timeout, IReadOnlyDictionary<string, string> env,
+        string gameDll, string workingDirectory, params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = workingDirectory,
         };
-        psi.ArgumentList.Add(GameDll);
+        psi.ArgumentList.Add(gameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         // the game asks public time servers unless told otherwise: tests keep it on a loopback port nobody serves
         if (!args.Contains("--time-server") && !args.Contains("--help") && !args.Contains("-h"))
@@ -33,13 +55,21 @@ internal static class ExecutableRun
         psi.Environment["ALSOFT_DRIVERS"] = "null";
         foreach (var (k, v) in env) psi.Environment[k] = v;
         using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(timeout))
+        Running[p] = true;
+        try
         {
-            p.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not exit within {timeout}");
+            var stdout = p.StandardOutput.ReadToEndAsync();
+            var stderr = p.StandardError.ReadToEndAsync();
+            if (!p.WaitForExit(timeout))
+            {
+                p.Kill(entireProcessTree: true);
+                throw new TimeoutException($"the game did not exit within {timeout}");
+            }
+            return (p.ExitCode, stdout.Result, stderr.Result);
         }
-        return (p.ExitCode, stdout.Result, stderr.Result);
+        finally
+        {
+            Running.TryRemove(p, out _);
+        }
     }
 }

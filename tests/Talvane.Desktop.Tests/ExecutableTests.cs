@@ -8,9 +8,10 @@ public class ExecutableTests
     public async Task ScreenshotWritesAPictureOfTheWindowSizeTheSameOnEveryRun()
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
-        // two runs at once, as a busy machine would have them
-        var runs = new[] { "a.png", "b.png" }.Select(name => Task.Run(() => ExecutableRun.Run(TimeSpan.FromSeconds(60),
-            "--data-dir", dir, "--screenshot", Path.Combine(dir, name), "--frames", "30"))).ToArray();
+        // two runs at once, as a busy machine would have them, each with its own save (a second copy of the game on
+        // one save is refused on screen)
+        var runs = new[] { "a", "b" }.Select(name => Task.Run(() => ExecutableRun.Run(TimeSpan.FromSeconds(60),
+            "--data-dir", Path.Combine(dir, name), "--screenshot", Path.Combine(dir, name + ".png"), "--frames", "30"))).ToArray();
         foreach (var (code, _, err) in await Task.WhenAll(runs)) Assert.True(code == 0, err);
         byte[] a = File.ReadAllBytes(Path.Combine(dir, "a.png"));
         var image = ImageResult.FromMemory(a, ColorComponents.RedGreenBlueAlpha);
@@ -83,5 +84,18 @@ public class ExecutableTests
         var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(30), "--data-dir", dir, "--script", script);
         Assert.Equal(2, code);
         Assert.Contains("line 2", err);
+    }
+
+    [Theory]
+    [InlineData("expect window UINoSuchWindow", "expect window UINoSuchWindow: ")]
+    [InlineData("tap @noSuchBtn", "tap @noSuchBtn: no 'noSuchBtn' shown; nearest: ")]
+    public void AStepThatNeverHoldsExits3WithOneLineNamingIt(string step, string says)
+    {
+        string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
+        string script = Path.Combine(dir, "fails.txt");
+        File.WriteAllLines(script, ["# the title screen shows", "wait 2", step, "wait 2"]);
+        var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(90), "--data-dir", dir, "--script", script, "--seed", "1");
+        Assert.True(code == 3, err);
+        Assert.Single(err.Split('\n'), l => l.StartsWith("script line 3: " + says, StringComparison.Ordinal));
     }
 }

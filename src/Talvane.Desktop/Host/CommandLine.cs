@@ -32,7 +32,14 @@ public sealed class CommandLine
             }
             switch (a)
             {
-                case "--data-dir": cl.DataDir = Value(); break;
+                case "--data-dir":
+                {
+                    string v = Value();
+                    // an empty folder name would put the saves in whatever folder the game was started from
+                    if (string.IsNullOrWhiteSpace(v)) throw new CommandLineException("--data-dir wants a folder, got an empty name");
+                    cl.DataDir = v;
+                    break;
+                }
                 case "--time-server":
                 {
                     string v = Value();

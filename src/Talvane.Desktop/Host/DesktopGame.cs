@@ -35,6 +35,7 @@ public sealed class DesktopGame : Game
     readonly string? _screenshotFile;
     readonly int _frames;
     readonly InputScriptPlayer? _script;
+    readonly IScriptProbe? _probe;
     readonly List<string> _pendingShots = new();
     SpriteBatch _sb = null!;
     RenderTarget2D _rt = null!;
@@ -50,12 +51,12 @@ public sealed class DesktopGame : Game
     bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted;
     string? _lastRenderError;
 
-    public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null)
+    public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null,
+        Func<World, IScriptProbe>? probe = null)
     {
         _start = start;
         _screenshotFile = cl.ScreenshotFile;
         _frames = cl.ScreenshotFile != null ? cl.Frames ?? 1 : 0;
-        _script = script != null ? new InputScriptPlayer(script) : null;
 
         World = new World
         {
@@ -74,6 +75,12 @@ public sealed class DesktopGame : Game
         World.LogUnobservedTaskExceptions();
         World.Reactive.InstallAsDefaults();
         World.Screen.OrientationChanged += _ => _orientationDirty = true;
+        if (script != null)
+        {
+            _probe = probe?.Invoke(World);
+            // frames drawn offscreen may come faster than files and the time server answer
+            _script = new InputScriptPlayer(script, World, _probe) { MinimumPatience = TimeSpan.FromSeconds(10) };
+        }
 
         _gdm = new GraphicsDeviceManager(this)
         {
@@ -199,6 +206,13 @@ public sealed class DesktopGame : Game
         {
             _script.Advance(World.Input);
             if (_script.ScreenshotRequest != null) _pendingShots.Add(_script.ScreenshotRequest);
+            if (_script.Failure != null && !_exitAfterDraw)
+            {
+                // a node not found or an expectation that did not hold: one line, exit 3, after this frame is drawn
+                Console.Error.WriteLine(_script.Failure);
+                ExitCode = 3;
+                _exitAfterDraw = true;
+            }
         }
         else if (IsActive) PollDevices();
         else ReleaseDevices();
@@ -207,7 +221,20 @@ public sealed class DesktopGame : Game
         // a fixed step: every frame is one step of game time, however late it runs
         World.Update(TargetElapsedTime.TotalSeconds);
         _updates++;
-        if (World.QuitRequested) _exitAfterDraw = true;
+        if (World.QuitRequested)
+        {
+            _exitAfterDraw = true;
+            if (World.ExitCode != 0) ExitCode = World.ExitCode;
+            if (_script != null && _script.Failure == null)
+            {
+                _script.GameEnded();
+                if (_script.Failure != null)
+                {
+                    Console.Error.WriteLine(_script.Failure);
+                    ExitCode = 3;
+                }
+            }
+        }
 
         if (_frames > 0 && _updates == _frames) _pendingShots.Add(_screenshotFile!);
         bool framesDone = _frames == 0 || _updates >= _frames;
@@ -321,6 +348,7 @@ public sealed class DesktopGame : Game
             World.Dispose();
             World.DrawContext = null;
             _placeholder?.Dispose();
+            (_probe as IDisposable)?.Dispose();
             _draw?.Dispose();
             _resources?.Dispose();
             _fonts?.Dispose();

@@ -59,12 +59,15 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Plays a script from the next frame on; <see cref="RunScript"/> steps until it is done.</summary>
-    public void PlayScript(InputScript script) => _script = new InputScriptPlayer(script);
+    public InputScriptPlayer PlayScript(InputScript script, IScriptProbe? probe = null) =>
+        _script = new InputScriptPlayer(script, World, probe);
 
-    public void RunScript(InputScript script, int maxFrames = 100_000)
+    /// <summary>Plays a script to its end (or its failure, in <see cref="InputScriptPlayer.Failure"/>).</summary>
+    public InputScriptPlayer RunScript(InputScript script, int maxFrames = 100_000, IScriptProbe? probe = null)
     {
-        PlayScript(script);
-        StepUntil(() => _script!.Finished, maxFrames);
+        var player = PlayScript(script, probe);
+        StepUntil(() => player.Finished, maxFrames);
+        return player;
     }
 
     /// <summary>Pointer down at a point for one frame, then up (two frames).</summary>

@@ -22,7 +22,7 @@ namespace Talvane.Engine.UI;
 /// <para>While <see cref="InputEnabled"/> is off no pointer event reaches any widget and a press in progress is
 /// cancelled; keys (the back key) still reach the game.</para>
 /// </remarks>
-public sealed class UISystem
+public sealed partial class UISystem
 {
     sealed class CanvasOrder(SortingLayers layers) : IComparer<Canvas>
     {

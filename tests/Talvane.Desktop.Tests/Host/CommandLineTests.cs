@@ -18,6 +18,8 @@ public class CommandLineTests
     [Theory]
     [InlineData("needs a value", "--lang")]
     [InlineData("needs a value", "--data-dir", "--seed", "1")]
+    [InlineData("empty name", "--data-dir", "")]
+    [InlineData("empty name", "--data-dir", "  ")]
     [InlineData("wants en or ko", "--lang", "EN")]
     [InlineData("HOST:PORT", "--time-server", "127.0.0.1:0")]
     [InlineData("HOST:PORT", "--time-server", "127.0.0.1:65536")]

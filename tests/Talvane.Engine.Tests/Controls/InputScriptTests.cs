@@ -63,12 +63,66 @@ public class InputScriptTests
     [InlineData("key 5", "unknown key '5'")]
     [InlineData("screenshot", "expected: screenshot FILE")]
     [InlineData("text", "expected: text WORDS")]
+    [InlineData("tap @", "names no node")]
+    [InlineData("tap @okBtn#", "not a whole number")]
+    [InlineData("tap @okBtn#-1", "not a whole number")]
+    [InlineData("tap @okBtn 3", "expected: tap @NAME")]
+    [InlineData("drag @stick 10 20", "expected: drag @NAME X2 Y2 FRAMES")]
+    [InlineData("drag @stick 10 up 5", "not a number")]
+    [InlineData("drag @stick +10 0 0", "at least 1")]
+    [InlineData("expect", "expected one of: expect window NAME")]
+    [InlineData("expect weather sunny", "expected one of")]
+    [InlineData("expect window", "expected: expect window NAME")]
+    [InlineData("expect window UIA UIB", "expected: expect window NAME")]
+    [InlineData("expect no UIShop", "expected: expect no window NAME")]
+    [InlineData("expect no door UIShop", "expected: expect no window NAME")]
+    [InlineData("expect message", "expected: expect message KEY")]
+    [InlineData("expect text", "expected: expect text WORDS")]
+    [InlineData("expect scene", "expected: expect scene NAME")]
+    [InlineData("expect map first", "not a whole number of at least 0")]
+    [InlineData("expect level 0", "at least 1")]
+    [InlineData("expect level 2 3", "expected: expect level N")]
+    [InlineData("restart now", "expected: restart")]
     public void ABadLineNamesItsNumber(string line, string says)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(["wait 1", "", line]));
         Assert.Equal(3, e.Line);
         Assert.Contains("line 3", e.Message);
         Assert.Contains(says, e.Message);
+    }
+
+    [Theory]
+    [InlineData("tap @okBtn", "TapNode okBtn #0")]
+    [InlineData("TAP @UICharacterSelectList#2", "TapNode UICharacterSelectList #2")]
+    [InlineData("tap @a#b#1", "TapNode a#b #1")]
+    [InlineData("drag @UIJoyStick +0 -120 30", "DragNode UIJoyStick #0 to <0, -120> offset X Y over 30")]
+    [InlineData("drag @stick#1 640 100 5", "DragNode stick #1 to <640, 100> over 5")]
+    [InlineData("drag @stick 640 +5 5", "DragNode stick #0 to <640, 5> offset Y over 5")]
+    [InlineData("expect window UIJobSelect", "ExpectWindow UIJobSelect")]
+    [InlineData("expect No Window UIExit", "ExpectNoWindow UIExit")]
+    [InlineData("expect message Message/LevelUp", "ExpectMessage Message/LevelUp")]
+    [InlineData("expect text   Level  up! ", "ExpectText Level  up!")]
+    [InlineData("expect text 용사", "ExpectText 용사")]
+    [InlineData("expect scene Title", "ExpectScene Title")]
+    [InlineData("expect map 0", "ExpectMap =0")]
+    [InlineData("expect level 12", "ExpectLevel =12")]
+    [InlineData("restart", "Restart")]
+    public void TheStepsThatNameNodesAndExpectThingsParse(string line, string step)
+    {
+        var s = Assert.Single(InputScript.Parse(["# header", line]).Steps);
+        Assert.Equal(2, s.Line);
+        Assert.Equal(line.Trim(), s.Source);
+        string shown = s.Kind switch
+        {
+            InputScriptStepKind.TapNode => $"{s.Kind} {s.Name} #{s.Index}",
+            InputScriptStepKind.DragNode => $"{s.Kind} {s.Name} #{s.Index} to {s.To}" +
+                                            (s.OffsetX || s.OffsetY ? " offset" + (s.OffsetX ? " X" : "") + (s.OffsetY ? " Y" : "") : "") +
+                                            $" over {s.Frames}",
+            InputScriptStepKind.ExpectMap or InputScriptStepKind.ExpectLevel => $"{s.Kind} ={s.Number}",
+            InputScriptStepKind.Restart => "Restart",
+            _ => $"{s.Kind} {s.Name}",
+        };
+        Assert.Equal(step, shown);
     }
 
     [Fact]

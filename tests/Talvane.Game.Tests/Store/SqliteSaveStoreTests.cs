@@ -110,6 +110,48 @@ public sealed class SqliteSaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void Each_commit_is_in_the_main_file_so_a_log_lost_mid_session_loses_nothing()
+    {
+        Open();
+        DBFunc.Save("QuestData", new SampleData { Counter = 1 });
+        System.IO.File.Delete(File + "-wal"); // removed under the running game
+        DBFunc.Save("QuestData", new SampleData { Counter = 2 });
+
+        // what a kill at this moment would leave: the main file alone
+        string copy = Path.Combine(folder.Path, "copy");
+        Directory.CreateDirectory(copy);
+        System.IO.File.Copy(File, Path.Combine(copy, SqliteSaveStore.FileName));
+        Close();
+        using var reopened = new SqliteSaveStore(copy);
+        using (DBStore.Attach(reopened))
+            Assert.Equal(2, DBFunc.Load<SampleData>("QuestData").Counter);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("no table")]
+    public void An_emptied_save_beside_the_snapshots_of_earlier_starts_is_damaged_not_new(string how)
+    {
+        Open().KeepBootSnapshot();
+        DBFunc.Save("AccountData", new SampleData { Counter = 7 });
+        Close();
+        System.IO.File.Delete(File);
+        if (how == "empty") System.IO.File.WriteAllBytes(File, []);
+        else RawSqlite.Execute(File, "CREATE TABLE other(x)");
+        long size = new FileInfo(File).Length;
+
+        var e = Assert.Throws<SaveCorruptException>(() => new SqliteSaveStore(folder.Path));
+        Assert.Contains("save-boot-1.db", e.Message);
+        Assert.Equal(size, new FileInfo(File).Length); // nothing written over it
+
+        // with no earlier start an empty file is simply a new save
+        var fresh = Path.Combine(folder.Path, "fresh");
+        Directory.CreateDirectory(fresh);
+        System.IO.File.WriteAllBytes(Path.Combine(fresh, SqliteSaveStore.FileName), []);
+        new SqliteSaveStore(fresh).Dispose();
+    }
+
+    [Fact]
     public void A_second_store_on_the_same_folder_is_refused_until_the_first_closes()
     {
         Open();

@@ -68,6 +68,19 @@ public sealed class TimeCheckTests : IDisposable
         Assert.Equal(Utc(2025, 3, 11, 0, 0, 5), new DBManagerOnTheSameSave().Account.LoginTime_Day);
     }
 
+    [Fact]
+    public void AStampLaterThanTheTrustedTimeComesBackToItWithoutAResetAndTheNextDayResets()
+    {
+        _db.DBAccountManager.SetLoginTimeDay(Utc(2099, 1, 1));
+        var tc = Fresh();
+        var now = Utc(2026, 12, 30, 12);
+        tc.CheckDailyReset(now);
+        Assert.Empty(_ran);
+        Assert.Equal(now, _db.DBAccountManager.LoginTime_Day);
+        tc.CheckDailyReset(Utc(2026, 12, 31, 0, 0, 10));
+        Assert.Equal(5, _ran.Count);
+    }
+
     sealed class DBManagerOnTheSameSave
     {
         public Com.Talvane.Core.DB.Account.DBAccountManager Account { get; }

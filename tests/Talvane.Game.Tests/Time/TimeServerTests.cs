@@ -140,20 +140,15 @@ public sealed class TimeServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public void AtTimeScaleZeroAHangingPollIsNotTimedOutButTheWaitBetweenPollsPasses()
+    public void AtTimeScaleZeroAHangingPollTimesOutInRealTimeAndTheNextServerAnswers()
     {
         _host.StepSeconds = 0.1;
         var silent = Server(DaytimeMode.Silent);
         var good = Server();
         var ts = Start(silent, good);
         W.Time.TimeScale = 0;
-        Assert.False(StepUntil(() => ts.FailCount > 0, 30));
-        Assert.Equal(0, good.Connections);
-
-        W.Time.TimeScale = 1;
+        // a paused game (the network window pauses it) must not keep a hanging server's poll open for good
         Assert.True(StepUntil(() => ts.FailCount == 1, 12));
-        W.Time.TimeScale = 0;
-        // the wait between polls is real time, so the next server is asked and answers although the game is paused
         Assert.True(StepUntil(() => ts.ServerTime == Christmas, 15));
         Assert.Equal(0, ts.FailCount);
     }

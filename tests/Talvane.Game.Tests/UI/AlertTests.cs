@@ -54,7 +54,7 @@ public sealed class AlertTests : IDisposable
     }
 
     [Fact]
-    public void A_question_runs_its_action_on_OK_after_starting_to_close_and_never_on_cancel_or_back()
+    public void A_question_runs_its_action_on_OK_after_starting_to_close_and_on_cancel_or_back_only_when_it_has_no_cancel()
     {
         var runs = new List<bool>();
         Ui.ShowAlertFuncMessage("DungeonExit", () => runs.Add(Question!.IsClosing), true);
@@ -66,12 +66,18 @@ public sealed class AlertTests : IDisposable
         foreach (Func<UIAlertFuncMessage, Button> press in new Func<UIAlertFuncMessage, Button>[] { q => q.cancelBtn!, q => q.backBtn! })
         {
             Wait(0.15);
-            Ui.ShowAlertFuncMessage("DungeonExit", () => runs.Add(true), false);
-            Assert.False(Question!.cancelBtn!.GameObject.ActiveSelf);
+            Ui.ShowAlertFuncMessage("DungeonExit", () => runs.Add(true), true);
             press(Question!).OnClick.Invoke();
             Assert.True(Question!.IsClosing);
         }
         Assert.Single(runs);
+
+        // without Cancel the question has one answer, and closing it gives it
+        Wait(0.15);
+        Ui.ShowAlertFuncMessage("DungeonExit", () => runs.Add(true), false);
+        Assert.False(Question!.cancelBtn!.GameObject.ActiveSelf);
+        Question!.backBtn!.OnClick.Invoke();
+        Assert.Equal(2, runs.Count);
     }
 
     [Fact]
@@ -119,6 +125,28 @@ public sealed class AlertTests : IDisposable
         Assert.Equal("Message/Die", Question!.TextKey);
         Question!.OnConfirm();
         Assert.True(revived);
+    }
+
+    [Theory]
+    [InlineData("ok")]
+    [InlineData("back button")]
+    [InlineData("back key")]
+    public void The_death_notice_revives_once_whichever_way_it_is_closed(string how)
+    {
+        int revived = 0;
+        Ui.ShowAlertFuncMessageDelayed("Die", 0, () => revived++, false);
+        Wait(0.1);
+        var question = Question!;
+        switch (how)
+        {
+            case "ok": question.OnConfirm(); break;
+            case "back button": question.backBtn!.OnClick.Invoke(); break;
+            default: Ui.Back(); break;
+        }
+        question.Close();
+        Wait(0.2);
+        Assert.Equal(1, revived);
+        Assert.Null(Question);
     }
 
     [Fact]

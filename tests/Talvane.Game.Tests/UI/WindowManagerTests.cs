@@ -208,7 +208,7 @@ public sealed class WindowManagerTests : IDisposable
         Start(rotate);
         W.Resources.RegisterTemplate(path, world => WindowStub.Build<UIInventory>(world, "Picked"));
         Ui.OpenInventory();
-        Assert.Equal("Picked(Clone)", One<UIInventory>().GameObject.Name);
+        Assert.Equal("Picked", One<UIInventory>().Transform.Find("Box/Title")!.GameObject.GetComponent<Talvane.Engine.UI.Label>()!.Text);
         Assert.Equal(path, W.Resources.ResolvePath("UI/UI_Inventory_"));
         Assert.Equal("UI/UI_Setting", W.Resources.ResolvePath("UI/UI_Setting"));
     }

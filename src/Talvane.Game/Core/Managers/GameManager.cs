@@ -2,6 +2,7 @@ using System.Globalization;
 using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Debug;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.System;
@@ -13,6 +14,7 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Engine;
+using Talvane.Engine.Content;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.Managers;
@@ -91,6 +93,34 @@ public sealed class GameManager : MonoSingleton<GameManager>
     {
         if (_booted) return;
         _booted = true;
+        try
+        {
+            StartSystems();
+        }
+        catch (Exception e)
+        {
+            // nothing can be played past a failed start: the player reads why on the title and the game ends
+            World.Log.Exception(e, "the start of the game");
+            ShowFatalError(e is SaveFatalException or ContentException
+                ? e.Message
+                : "The game could not start: " + e.Message);
+        }
+    }
+
+    /// <summary>The start-up error window over the title, or, with no title to show it on, the end of the game.</summary>
+    public void ShowFatalError(string message)
+    {
+        FatalError = message;
+        var canvas = World.Find(CanvasName);
+        if (canvas == null) World.Quit(UIFatalError.ExitCode);
+        else UIFatalError.Show(World, canvas.Transform, message);
+    }
+
+    /// <summary>Why the start failed, or null while it went well.</summary>
+    public string? FatalError { get; private set; }
+
+    void StartSystems()
+    {
         _inputNotifier = new Subject<bool>();
         InAppUpdates = new InAppUpdates();
         InAppUpdates.CheckForUpdate();

@@ -70,6 +70,14 @@ public sealed class TimeCheck : Singleton<TimeCheck>
             store(now);
             Account.Save();
         }
+        if (IsValid(stored) && IsValid(now) && stored > now)
+        {
+            // a stamp from a time later than the trusted one (a lying server believed earlier) would hold the
+            // resets back until that time: it comes back to now, without a reset, so nothing is paid twice
+            store(now);
+            Account.Save();
+            stored = now;
+        }
         if (IsValid(stored)) cached = stored;
         if (!IsValid(cached) || !IsValid(now) || !due(cached, now)) return;
         if (resets != null) RunResets(resets);

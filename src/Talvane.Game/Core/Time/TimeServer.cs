@@ -47,7 +47,7 @@ public sealed class TimeServer : Singleton<TimeServer>
     /// <summary>A daytime answer is one short line; a server that sends more than this is not a daytime server.</summary>
     public const int MaxAnswerBytes = 256;
 
-    /// <summary>Game time (scaled) a poll may take to connect and answer.</summary>
+    /// <summary>Real time a poll may take to connect and answer (a paused game must not hang the poll).</summary>
     public static readonly TimeSpan PollTimeout = TimeSpan.FromSeconds(10);
 
     /// <summary>Real time between the end of one poll and the start of the next.</summary>
@@ -56,6 +56,10 @@ public sealed class TimeServer : Singleton<TimeServer>
     readonly BehaviorSubject<DateTime> _subject = new(DateTime.MinValue);
     (string Host, int Port)[] _servers = [];
     CancellationTokenSource? _poll;
+    TimeTrust _trust = new();
+
+    /// <summary>The monotonic clock answers are checked against; set before <see cref="Initialize"/> (tests).</summary>
+    public TimeProvider Monotonic { get; set; } = TimeProvider.System;
 
     /// <summary>The last server time, UTC; year 1 until the first answer (a year of 2000 or earlier means none yet).</summary>
     public DateTime ServerTime { get; internal set; } = DateTime.MinValue;
@@ -85,6 +89,7 @@ public sealed class TimeServer : Singleton<TimeServer>
         _servers = ServersFrom(world.Launch.TimeServers);
         ServerIndex = 0;
         FailCount = 0;
+        _trust = new TimeTrust(Monotonic);
         _poll = new CancellationTokenSource();
         var token = _poll.Token;
         world.Run(() => PollLoop(world, token));
@@ -123,7 +128,8 @@ public sealed class TimeServer : Singleton<TimeServer>
             if (FailCount >= 1) ServerIndex = (ServerIndex + 1) % _servers.Length;
             var (host, port) = _servers[ServerIndex];
             var answer = await Ask(world, host, port, token);
-            if (answer != null && TryParseAnswer(answer, out var time))
+            // an answer the monotonic clock disagrees with is a failed answer until another confirms it
+            if (answer != null && TryParseAnswer(answer, out var time) && _trust.Accept(time, ServerIndex, _servers.Length))
             {
                 ServerTime = time;
                 FailCount = 0;
@@ -153,15 +159,15 @@ public sealed class TimeServer : Singleton<TimeServer>
     }
 
     /// <summary>
-    /// Connects and reads the answer, racing both against <see cref="PollTimeout"/> of game time (which stands still
-    /// while the time scale is 0). Null when the poll failed: time-out, no connection, an empty or too long answer.
+    /// Connects and reads the answer, racing both against <see cref="PollTimeout"/> of real time. Null when the poll
+    /// failed: time-out, no connection, an empty or too long answer.
     /// </summary>
     static async Task<string?> Ask(World world, string host, int port, CancellationToken token)
     {
         using var attempt = CancellationTokenSource.CreateLinkedTokenSource(token);
         using var client = new TcpClient();
         var work = ConnectAndRead(client, host, port, attempt.Token);
-        var timeout = world.Delay(PollTimeout, attempt.Token);
+        var timeout = world.DelayRealtime(PollTimeout, attempt.Token);
         var first = await Task.WhenAny(work, timeout);
         attempt.Cancel();
         client.Close();

@@ -33,14 +33,37 @@ public abstract class UIAlertBase : UIBase
             UIManager.Instance.PushWindow(this);
             Open();
         }
-        Wire(okBtn, () =>
+        if (!close && action != null)
         {
-            Close();
-            action?.Invoke();
-        });
+            // a question with OK alone has one answer: the back button and the back key give it too, so the death
+            // notice cannot be dismissed without reviving
+            _answer = action;
+            Wire(okBtn, Close);
+            Wire(backBtn, Close);
+        }
+        else
+        {
+            _answer = null;
+            Wire(okBtn, () =>
+            {
+                Close();
+                action?.Invoke();
+            });
+            Wire(backBtn, Close);
+        }
         Wire(cancelBtn, Close);
-        Wire(backBtn, Close);
         cancelBtn?.GameObject.SetActive(close);
+    }
+
+    Action? _answer;
+
+    /// <summary>Closes; a question with OK alone also runs its action, once, whichever way it was closed.</summary>
+    public override void Close()
+    {
+        var answer = _answer;
+        _answer = null;
+        base.Close();
+        answer?.Invoke();
     }
 
     /// <summary>A message: pushed and opened; OK and back close it; Cancel stays as the layout has it.</summary>
@@ -57,6 +80,7 @@ public abstract class UIAlertBase : UIBase
     {
         TextKey = MessagePrefix + message;
         if (popUpMessageText != null) popUpMessageText.Key = TextKey;
+        ShownMessages.Report(World, TextKey);
     }
 
     static void Wire(Button? button, Action click)
@@ -67,23 +91,23 @@ public abstract class UIAlertBase : UIBase
     }
 
     /// <summary>
-    /// The alert layout: a shaded full-screen root that takes every tap, a box with the message, OK, a back button
+    /// The alert layout: a shaded full-screen root named after the class that takes every tap, a box with the message, OK, a back button
     /// and, when <paramref name="withCancel"/>, Cancel beside OK. The box is what the animations scale.
     /// </summary>
-    protected static (GameObject Root, T Alert, RectTransform Box) BuildLayout<T>(World world, string name, Vector2 boxSize, bool withCancel)
+    protected static (GameObject Root, T Alert, RectTransform Box) BuildLayout<T>(World world, Vector2 boxSize, bool withCancel)
         where T : UIAlertBase, new()
     {
-        var (root, box) = TitleWindowParts.Window(world, name, boxSize);
+        var (root, box) = TitleWindowParts.Window(world, typeof(T).Name, boxSize);
         var alert = root.AddComponent<T>();
         alert.scaleTarget = box;
-        alert.popUpMessageText = TitleWindowParts.Text(box.Child("Text").StretchTop(boxSize.Y - 120, 30, 30, 30), null, "", 26);
+        alert.popUpMessageText = TitleWindowParts.Text(box.Child(nameof(popUpMessageText)).StretchTop(boxSize.Y - 120, 30, 30, 30), null, "", 26);
         float half = (boxSize.X - 100) / 2;
         alert.okBtn = withCancel
-            ? TitleWindowParts.TextButton(box.Child("OK").StretchBottom(56, 30, 40, half + 60), "Common/OK", "", Nothing)
-            : TitleWindowParts.TextButton(box.Child("OK").Anchor(Alignment.Bottom, new Vector2(0, -30), new Vector2(220, 56)), "Common/OK", "", Nothing);
+            ? TitleWindowParts.TextButton(box.Child(nameof(okBtn)).StretchBottom(56, 30, 40, half + 60), "Common/OK", "", Nothing)
+            : TitleWindowParts.TextButton(box.Child(nameof(okBtn)).Anchor(Alignment.Bottom, new Vector2(0, -30), new Vector2(220, 56)), "Common/OK", "", Nothing);
         if (withCancel)
-            alert.cancelBtn = TitleWindowParts.TextButton(box.Child("Cancel").StretchBottom(56, 30, half + 60, 40), "Common/Cancel", "", Nothing);
-        alert.backBtn = TitleWindowParts.TextButton(box.Child("Back").Anchor(Alignment.TopRight, new Vector2(-8, 8), new Vector2(44, 44)), null, "X", Nothing);
+            alert.cancelBtn = TitleWindowParts.TextButton(box.Child(nameof(cancelBtn)).StretchBottom(56, 30, half + 60, 40), "Common/Cancel", "", Nothing);
+        alert.backBtn = TitleWindowParts.TextButton(box.Child(nameof(backBtn)).Anchor(Alignment.TopRight, new Vector2(-8, 8), new Vector2(44, 44)), null, "X", Nothing);
         return (root, alert, box);
     }
 

@@ -27,5 +27,5 @@ public sealed class UIAlertFuncMessage : UIAlertBase
     public void OnCancel() => cancelBtn?.OnClick.Invoke();
 
     public static GameObject Build(World world) =>
-        BuildLayout<UIAlertFuncMessage>(world, "UI_AlertFuncMessage", new Vector2(560, 260), withCancel: true).Root;
+        BuildLayout<UIAlertFuncMessage>(world, new Vector2(560, 260), withCancel: true).Root;
 }

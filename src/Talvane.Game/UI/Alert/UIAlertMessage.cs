@@ -9,5 +9,5 @@ public sealed class UIAlertMessage : UIAlertBase
     public const string Path = "UI/Alert/UI_AlertMessage";
 
     public static GameObject Build(World world) =>
-        BuildLayout<UIAlertMessage>(world, "UI_AlertMessage", new Vector2(560, 260), withCancel: false).Root;
+        BuildLayout<UIAlertMessage>(world, new Vector2(560, 260), withCancel: false).Root;
 }

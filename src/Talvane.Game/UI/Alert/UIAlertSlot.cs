@@ -61,8 +61,8 @@ public sealed class UIAlertSlot : UIAlertBase
 
     public static GameObject Build(World world)
     {
-        var (root, alert, box) = BuildLayout<UIAlertSlot>(world, "UI_AlertSlot", new Vector2(640, 360), withCancel: false);
-        var content = box.Child("Content").Stretch(new Padding(30, 110, 30, 100));
+        var (root, alert, box) = BuildLayout<UIAlertSlot>(world, new Vector2(640, 360), withCancel: false);
+        var content = box.Child(nameof(UIAlertSlot.content)).Stretch(new Padding(30, 110, 30, 100));
         var row = content.Add<HorizontalLayoutGroup>();
         row.ChildAlignment = Alignment.Center;
         row.Spacing = 12;

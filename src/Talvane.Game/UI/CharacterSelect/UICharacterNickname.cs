@@ -43,18 +43,18 @@ public sealed class UICharacterNickname : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box) = TitleWindowParts.Window(world, "UI_CharacterNickname", new Vector2(600, 300));
+        var (root, box) = TitleWindowParts.Window(world, nameof(UICharacterNickname), new Vector2(600, 300));
         var window = root.AddComponent<UICharacterNickname>();
-        var field = box.Child("Nickname").StretchTop(64, 50, 40, 40);
+        var field = box.Child("inputField").StretchTop(64, 50, 40, 40);
         field.Add<Image>().Color = new global::Talvane.Engine.Rendering.Color(0.08f, 0.07f, 0.12f, 1);
         var input = field.Add<InputField>();
         input.CharacterLimit = NicknameLimit;
         input.TextComponent = TitleWindowParts.Text(field.Child("Text").Stretch(new Padding(14, 6)), null, "", 28, Alignment.Left);
         input.TextComponent.RaycastTarget = false;
         window._input = input;
-        TitleWindowParts.TextButton(box.Child("Create").StretchBottom(56, 36, 40, 320), "Common/Create", "",
+        TitleWindowParts.TextButton(box.Child("okBtn").StretchBottom(56, 36, 40, 320), "Common/Create", "",
             () => window.Confirm(input.Text));
-        TitleWindowParts.TextButton(box.Child("Cancel").StretchBottom(56, 36, 320, 40), "Common/Cancel", "", window.Close);
+        TitleWindowParts.TextButton(box.Child("closeBtn").StretchBottom(56, 36, 320, 40), "Common/Cancel", "", window.Close);
         return root;
     }
 

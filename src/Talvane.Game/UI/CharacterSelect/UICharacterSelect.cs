@@ -25,7 +25,7 @@ public sealed class UICharacterSelect : UIBase
     public void Initialize(Action onActivated)
     {
         _onActivated = onActivated;
-        _list = Transform.Find("Box/List") as RectTransform;
+        _list = Transform.Find("Box/content") as RectTransform;
         _slots?.Dispose();
         _slots = DBManager.Instance.DBAccountManager.SlotListNotifier.Subscribe(_ => ShowSlots());
     }
@@ -44,18 +44,18 @@ public sealed class UICharacterSelect : UIBase
         for (int slot = 0; slot < count; slot++)
         {
             int s = slot;
-            var row = _list.Child("Slot" + slot).Span(new Vector2(0, slot / (float)count), new Vector2(1, (slot + 1) / (float)count), new Padding(0, 6));
+            var row = _list.Child("UICharacterSelectList").Span(new Vector2(0, slot / (float)count), new Vector2(1, (slot + 1) / (float)count), new Padding(0, 6));
             var character = HasCharacter(slot) ? DBManager.Instance.GetCharacter(slot) : null;
             if (character == null)
             {
-                TitleWindowParts.TextButton(row, null, "+  " + Localizer.Current.Tr("Common/Create"), () => OnSlotChosen(s));
+                TitleWindowParts.TextButton(row.Child("selectBtn").Stretch(), null, "+  " + Localizer.Current.Tr("Common/Create"), () => OnSlotChosen(s));
                 continue;
             }
             var status = character.DBStatusManager;
             string text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}  {1}  ·  {2}", status.Level,
                 character.Nickname, Localizer.Current.Tr("Job/" + status.Job));
-            TitleWindowParts.TextButton(row.Child("Play").Span(Vector2.Zero, new Vector2(0.78f, 1)), null, text, () => OnSlotChosen(s));
-            TitleWindowParts.TextButton(row.Child("Delete").Span(new Vector2(0.8f, 0), Vector2.One), "Common/Delete", "",
+            TitleWindowParts.TextButton(row.Child("selectBtn").Span(Vector2.Zero, new Vector2(0.78f, 1)), null, text, () => OnSlotChosen(s));
+            TitleWindowParts.TextButton(row.Child("deleteBtn").Span(new Vector2(0.8f, 0), Vector2.One), "Common/Delete", "",
                 () => OnDeleteChosen(s), new global::Talvane.Engine.Rendering.Color(0.5f, 0.2f, 0.22f, 1));
         }
     }
@@ -99,9 +99,9 @@ public sealed class UICharacterSelect : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box) = TitleWindowParts.Window(world, "UI_CharacterSelect", new Vector2(640, 460));
+        var (root, box) = TitleWindowParts.Window(world, nameof(UICharacterSelect), new Vector2(640, 460));
         TitleWindowParts.Text(box.Child("Title").StretchTop(60, 16), "Common/Start", size: 32);
-        box.Child("List").Stretch(new Padding(30, 90, 30, 30));
+        box.Child("content").Stretch(new Padding(30, 90, 30, 30));
         root.AddComponent<UICharacterSelect>();
         return root;
     }

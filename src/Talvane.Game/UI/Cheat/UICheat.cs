@@ -249,36 +249,36 @@ public sealed class UICheat : UIBase
 
     public static GameObject Build(World world)
     {
-        var root = UINode.Create(world, "UI_Cheat").Stretch();
+        var root = UINode.Create(world, nameof(UICheat)).Stretch();
         var panel = root.Child("Panel").Anchor(Alignment.Center, Vector2.Zero, new Vector2(760, 560));
         panel.Add<Image>().Color = PanelColour;
 
         var cheat = root.Add<UICheat>();
-        cheat.closeBtn = MakeButton(panel.Child("CloseButton").Anchor(Alignment.TopRight, new Vector2(-8, 8), new Vector2(48, 48)), "X");
-        cheat.backBtn = MakeButton(root.Child("BackButton").Anchor(Alignment.BottomLeft, new Vector2(16, -16), new Vector2(120, 48)), "Back");
+        cheat.closeBtn = MakeButton(panel.Child(nameof(closeBtn)).Anchor(Alignment.TopRight, new Vector2(-8, 8), new Vector2(48, 48)), "X");
+        cheat.backBtn = MakeButton(root.Child(nameof(backBtn)).Anchor(Alignment.BottomLeft, new Vector2(16, -16), new Vector2(120, 48)), "Back");
         Heading(panel, "Cheat");
 
         var level = Row(panel, 0);
-        cheat.inputFieldLevel = MakeField(Cell(level, 0, 0.7f), "Level");
-        cheat.changeLevelBtn = MakeButton(Cell(level, 0.7f, 1), "Set");
+        cheat.inputFieldLevel = MakeField(Cell(level, 0, 0.7f, nameof(inputFieldLevel)), "Level");
+        cheat.changeLevelBtn = MakeButton(Cell(level, 0.7f, 1, nameof(changeLevelBtn)), "Set");
 
         var exp = Row(panel, 1);
-        cheat.inputFieldExp = MakeField(Cell(exp, 0, 0.7f), "Experience");
-        cheat.changeExpBtn = MakeButton(Cell(exp, 0.7f, 1), "Set");
+        cheat.inputFieldExp = MakeField(Cell(exp, 0, 0.7f, nameof(inputFieldExp)), "Experience");
+        cheat.changeExpBtn = MakeButton(Cell(exp, 0.7f, 1, nameof(changeExpBtn)), "Set");
 
         var map = Row(panel, 2);
-        cheat.dropdownMap = MakeDropdown(Cell(map, 0, 0.45f));
-        cheat.inputFieldMap = MakeField(Cell(map, 0.45f, 0.7f), "Map id");
-        cheat.changeMapBtn = MakeButton(Cell(map, 0.7f, 1), "Move");
+        cheat.dropdownMap = MakeDropdown(Cell(map, 0, 0.45f, nameof(dropdownMap)));
+        cheat.inputFieldMap = MakeField(Cell(map, 0.45f, 0.7f, nameof(inputFieldMap)), "Map id");
+        cheat.changeMapBtn = MakeButton(Cell(map, 0.7f, 1, nameof(changeMapBtn)), "Move");
 
         var item = Row(panel, 3);
-        cheat.dropdownItem = MakeDropdown(Cell(item, 0, 0.45f));
-        cheat.inputFieldItem = MakeField(Cell(item, 0.45f, 0.7f), "Item id");
+        cheat.dropdownItem = MakeDropdown(Cell(item, 0, 0.45f, nameof(dropdownItem)));
+        cheat.inputFieldItem = MakeField(Cell(item, 0.45f, 0.7f, nameof(inputFieldItem)), "Item id");
         var quantity = Row(panel, 4);
-        cheat.inputFieldQuantity = MakeField(Cell(quantity, 0.45f, 0.7f), "Quantity");
-        cheat.changeItemBtn = MakeButton(Cell(item, 0.7f, 1), "Add");
+        cheat.inputFieldQuantity = MakeField(Cell(quantity, 0.45f, 0.7f, nameof(inputFieldQuantity)), "Quantity");
+        cheat.changeItemBtn = MakeButton(Cell(item, 0.7f, 1, nameof(changeItemBtn)), "Add");
 
-        var message = panel.Child("Message").StretchBottom(RowHeight, Margin, Margin, Margin).Add<Label>();
+        var message = panel.Child(nameof(messageText)).StretchBottom(RowHeight, Margin, Margin, Margin).Add<Label>();
         message.Color = MessageColour;
         message.FontSize = 22;
         cheat.messageText = message;
@@ -296,8 +296,8 @@ public sealed class UICheat : UIBase
     static RectTransform Row(RectTransform panel, int index) =>
         panel.Child("Row" + index).StretchTop(RowHeight, Margin + RowHeight + index * (RowHeight + Gap), Margin, Margin);
 
-    static RectTransform Cell(RectTransform row, float from, float to) =>
-        row.Child("Cell").Span(new Vector2(from, 0), new Vector2(to, 1), new Padding(Gap / 2, 0, Gap / 2, 0));
+    static RectTransform Cell(RectTransform row, float from, float to, string name) =>
+        row.Child(name).Span(new Vector2(from, 0), new Vector2(to, 1), new Padding(Gap / 2, 0, Gap / 2, 0));
 
     static Button MakeButton(RectTransform node, string text)
     {

@@ -128,7 +128,7 @@ public sealed class UICounter : UIBase
 
     public static GameObject Build(World world)
     {
-        var root = UINode.Create(world, "UI_Counter");
+        var root = UINode.Create(world, nameof(UICounter));
         root.Stretch();
         var shade = root.Add<Image>();
         shade.Color = new Color(0, 0, 0, 0.6f);

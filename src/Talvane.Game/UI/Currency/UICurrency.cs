@@ -65,7 +65,7 @@ public sealed class UICurrency : Component
 
     public static UICurrency Build(World world, Transform? parent = null)
     {
-        var root = UINode.Create(world, "UI_Currency", parent);
+        var root = UINode.Create(world, nameof(UICurrency), parent);
         root.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(180, 40));
         var icon = root.Child("Icon").StretchLeft(40).Add<Image>();
         icon.PreserveAspect = true;

@@ -31,13 +31,13 @@ public sealed class UIExit : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box) = TitleWindowParts.Window(world, "UI_Exit", new Vector2(560, 260));
+        var (root, box) = TitleWindowParts.Window(world, nameof(UIExit), new Vector2(560, 260));
         var exit = root.AddComponent<UIExit>();
         exit.scaleTarget = box;
         TitleWindowParts.Text(box.Child("Text").StretchTop(140, 30, 30, 30), "Exit/Message", "", 26);
-        exit.exitBtn = TitleWindowParts.TextButton(box.Child("Exit").StretchBottom(56, 30, 40, 290), "Exit/Quit", "", Nothing);
-        exit.cancelBtn = TitleWindowParts.TextButton(box.Child("Cancel").StretchBottom(56, 30, 290, 40), "Common/Cancel", "", Nothing);
-        exit.backBtn = TitleWindowParts.TextButton(box.Child("Back").Anchor(Alignment.TopRight, new Vector2(-8, 8), new Vector2(44, 44)), null, "X", Nothing);
+        exit.exitBtn = TitleWindowParts.TextButton(box.Child(nameof(exitBtn)).StretchBottom(56, 30, 40, 290), "Exit/Quit", "", Nothing);
+        exit.cancelBtn = TitleWindowParts.TextButton(box.Child(nameof(cancelBtn)).StretchBottom(56, 30, 290, 40), "Common/Cancel", "", Nothing);
+        exit.backBtn = TitleWindowParts.TextButton(box.Child(nameof(backBtn)).Anchor(Alignment.TopRight, new Vector2(-8, 8), new Vector2(44, 44)), null, "X", Nothing);
         return root;
     }
 

@@ -48,7 +48,7 @@ public sealed class UIGauge : Component
     /// <summary>A gauge of the given fill art (<see cref="HP"/>, <see cref="MP"/>, <see cref="Exp"/>, <see cref="Enemy"/>).</summary>
     public static UIGauge Build(World world, string fillSprite, Vector2 size, Transform? parent = null)
     {
-        var root = UINode.Create(world, "UI_Gauge", parent);
+        var root = UINode.Create(world, nameof(UIGauge), parent);
         root.Anchor(Alignment.TopLeft, Vector2.Zero, size);
         var frame = root.Add<Image>();
         frame.Sprite = UIArt.Sprite(UIArt.GaugeFrame);

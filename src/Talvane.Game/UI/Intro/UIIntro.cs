@@ -7,7 +7,7 @@ public sealed class UIIntro : UIBase
 {
     public static GameObject Build(World world)
     {
-        var go = new GameObject(world, "UI_Intro");
+        var go = new GameObject(world, nameof(UIIntro));
         go.AddComponent<UIIntro>();
         return go;
     }

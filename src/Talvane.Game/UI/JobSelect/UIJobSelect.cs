@@ -19,16 +19,16 @@ public sealed class UIJobSelect : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box) = TitleWindowParts.Window(world, "UI_JobSelect", new Vector2(720, 320));
+        var (root, box) = TitleWindowParts.Window(world, nameof(UIJobSelect), new Vector2(720, 320));
         var window = root.AddComponent<UIJobSelect>();
-        var row = box.Child("Jobs").Stretch(new Padding(30, 40, 30, 110));
+        var row = box.Child("content").Stretch(new Padding(30, 40, 30, 110));
         for (int i = 0; i < Jobs.Length; i++)
         {
             var job = Jobs[i];
-            var cell = row.Child(job.ToString()).Span(new Vector2(i / 3f, 0), new Vector2((i + 1) / 3f, 1), new Padding(8, 0));
-            TitleWindowParts.TextButton(cell, "Job/" + job, "", () => window.OnJobChosen((int)job));
+            var cell = row.Child("UIJobSelectList").Span(new Vector2(i / 3f, 0), new Vector2((i + 1) / 3f, 1), new Padding(8, 0));
+            TitleWindowParts.TextButton(cell.Child("selectBtn").Stretch(), "Job/" + job, "", () => window.OnJobChosen((int)job));
         }
-        TitleWindowParts.TextButton(box.Child("Cancel").StretchBottom(56, 30, 220, 220), "Common/Cancel", "", window.Close);
+        TitleWindowParts.TextButton(box.Child("closeBtn").StretchBottom(56, 30, 220, 220), "Common/Cancel", "", window.Close);
         return root;
     }
 }

@@ -169,7 +169,7 @@ public sealed class UIJoyStick : Component, IPointerDownHandler, IDragHandler, I
     /// <summary>The joystick filling its parent: a touch area with the background circle and its knob.</summary>
     public static GameObject Build(World world)
     {
-        var root = UINode.Create(world, "UI_JoyStick");
+        var root = UINode.Create(world, nameof(UIJoyStick));
         root.Stretch();
         // the area takes the touches without drawing anything
         root.Add<Image>().Color = Color.Clear;

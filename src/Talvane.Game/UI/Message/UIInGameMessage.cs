@@ -7,5 +7,5 @@ public sealed class UIInGameMessage : UIMessageBase
 {
     public const string Path = "UI/UI_InGameMessage";
 
-    public static GameObject Build(World world) => BuildLayout<UIInGameMessage>(world, "UI_InGameMessage");
+    public static GameObject Build(World world) => BuildLayout<UIInGameMessage>(world);
 }

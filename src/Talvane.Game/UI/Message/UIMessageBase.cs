@@ -28,6 +28,7 @@ public abstract class UIMessageBase : Component
     {
         TextKey = UIAlertBase.MessagePrefix + message;
         if (messageText != null) messageText.Key = TextKey;
+        ShownMessages.Report(World, TextKey);
         Transform target = scaleTarget.IsAlive() ? scaleTarget : Transform;
         CanvasGroup? group = canvasGroup ?? GetComponent<CanvasGroup>();
         _sequence?.Kill();
@@ -44,9 +45,9 @@ public abstract class UIMessageBase : Component
     protected override void OnDestroy() => _sequence?.Kill();
 
     /// <summary>The toast layout: a dark strip with the message in the lower middle of the canvas, taking no taps.</summary>
-    protected static GameObject BuildLayout<T>(World world, string name) where T : UIMessageBase, new()
+    protected static GameObject BuildLayout<T>(World world) where T : UIMessageBase, new()
     {
-        var root = UINode.Create(world, name);
+        var root = UINode.Create(world, typeof(T).Name);
         root.Stretch();
         var toast = root.GameObject.AddComponent<T>();
         toast.canvasGroup = root.Add<CanvasGroup>();
@@ -56,7 +57,7 @@ public abstract class UIMessageBase : Component
         image.Color = TitleWindowParts.Shade;
         image.RaycastTarget = false;
         toast.scaleTarget = strip;
-        toast.messageText = TitleWindowParts.Text(strip.Child("Text").Stretch(new Padding(16, 8)), null, "", 26);
+        toast.messageText = TitleWindowParts.Text(strip.Child(nameof(messageText)).Stretch(new Padding(16, 8)), null, "", 26);
         return root.GameObject;
     }
 }

@@ -167,7 +167,7 @@ public sealed class UIPotionSlot : Component
 
     public static GameObject Build(World world)
     {
-        var root = UINode.Create(world, "UI_PotionSlot");
+        var root = UINode.Create(world, nameof(UIPotionSlot));
         root.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(UISlot.Size, UISlot.Size));
         var back = root.Add<Image>();
         back.Sprite = UIArt.Sprite(UIArt.Slot);

@@ -20,7 +20,7 @@ public sealed class UIPurchase : UIBase
 
     public static GameObject Build(World world)
     {
-        var go = new GameObject(world, "UI_Purchase");
+        var go = new GameObject(world, nameof(UIPurchase));
         go.AddComponent<UIPurchase>();
         return go;
     }

@@ -393,7 +393,7 @@ public sealed class UISlot : Component, IRecycledItemView
 
     public static GameObject Build(World world)
     {
-        var root = UINode.Create(world, "UI_Slot");
+        var root = UINode.Create(world, nameof(UISlot));
         root.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(Size, Size));
         // the grade's frame is the slot's face: the icon and the texts lie on it
         var gradeImg = root.Add<Image>();

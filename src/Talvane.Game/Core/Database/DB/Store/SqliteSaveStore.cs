@@ -6,7 +6,8 @@ namespace Com.Talvane.Core.DB.Store;
 /// <summary>
 /// The player's save: one SQLite file, "save.db", in the data folder, in WAL mode, one row per key holding the
 /// current and the previous value. Every commit is one transaction, so a crash or a kill leaves the last committed
-/// state. While a store is open it holds "save.lock" in the folder exclusively, and SQLite's own exclusive lock,
+/// state, and is checkpointed into the main file at once, so nothing the player did lives only in the log (a log
+/// deleted or damaged between or during sessions loses nothing). While a store is open it holds "save.lock" in the folder exclusively, and SQLite's own exclusive lock,
 /// so a second copy of the game cannot write the same save.
 /// </summary>
 public sealed class SqliteSaveStore : ISaveStore
@@ -22,6 +23,7 @@ public sealed class SqliteSaveStore : ISaveStore
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
     private readonly SqliteCommand restore;
+    private readonly SqliteCommand checkpoint;
     private bool disposed;
 
     /// <summary>Runs before each row write inside a commit; a test throws from it to fail a commit half-way.</summary>
@@ -44,6 +46,16 @@ public sealed class SqliteSaveStore : ISaveStore
         this.log = log;
         Directory.CreateDirectory(Folder);
         lockFile = TakeLock(Folder);
+        // a save that has been started before leaves snapshots (and, while open, a log): an empty file beside them
+        // is a save that lost its contents, not a first start, and must not be taken for one
+        bool started = Enumerable.Range(1, BootSnapshotsKept).Any(n => File.Exists(SnapshotPath(n))) ||
+                       File.Exists(FilePath + "-wal");
+        if (started && File.Exists(FilePath) && new FileInfo(FilePath).Length == 0)
+        {
+            lockFile.Dispose();
+            string? copy = TryCopyAside();
+            throw new SaveCorruptException(null, copy, EmptyFileMessage(copy));
+        }
         try
         {
             connection = new SqliteConnection(new SqliteConnectionStringBuilder
@@ -53,13 +65,14 @@ public sealed class SqliteSaveStore : ISaveStore
                 Pooling = false, // closing must really close the file
                 DefaultTimeout = 2, // seconds; a busy file means another game holds it, waiting longer helps nobody
             }.ToString());
-            OpenChecked();
+            OpenChecked(started);
             select = Prepare("SELECT value, previous FROM save_entry WHERE key = $key", "$key");
             upsert = Prepare(
                 "INSERT INTO save_entry(key, value, previous) VALUES($key, $value, NULL) " +
                 "ON CONFLICT(key) DO UPDATE SET previous = save_entry.value, value = excluded.value", "$key", "$value");
             delete = Prepare("DELETE FROM save_entry WHERE key = $key", "$key");
             restore = Prepare("UPDATE save_entry SET value = previous WHERE key = $key AND previous IS NOT NULL", "$key");
+            checkpoint = Prepare("PRAGMA wal_checkpoint(TRUNCATE)");
         }
         catch
         {
@@ -83,7 +96,7 @@ public sealed class SqliteSaveStore : ISaveStore
         }
     }
 
-    private void OpenChecked()
+    private void OpenChecked(bool started)
     {
         try
         {
@@ -95,6 +108,12 @@ public sealed class SqliteSaveStore : ISaveStore
             Execute("PRAGMA synchronous = FULL");
             string check = Convert.ToString(Scalar("PRAGMA quick_check"), CultureInfo.InvariantCulture) ?? "";
             if (check != "ok") throw new SqliteException($"integrity check: {check}", 11);
+            if (started && Convert.ToInt64(Scalar("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'save_entry'"),
+                    CultureInfo.InvariantCulture) == 0)
+            {
+                string? copy = TryCopyAside();
+                throw new SaveCorruptException(null, copy, EmptyFileMessage(copy));
+            }
             Execute("CREATE TABLE IF NOT EXISTS save_entry(" +
                     "key TEXT PRIMARY KEY NOT NULL, value BLOB NOT NULL, previous BLOB)");
         }
@@ -121,6 +140,17 @@ public sealed class SqliteSaveStore : ISaveStore
               $"to go back to one, replace \"{FilePath}\" with it.";
         return $"The save file \"{FilePath}\" is damaged and cannot be opened. {where}{restore} " +
                "The game stops so that nothing is written over your progress.";
+    }
+
+    private string EmptyFileMessage(string? copy)
+    {
+        string? newest = Enumerable.Range(1, BootSnapshotsKept).Select(SnapshotPath).FirstOrDefault(File.Exists);
+        string where = copy is null ? "" : $" It was copied to \"{copy}\".";
+        string restore = newest is null
+            ? " No copy from an earlier start is left to go back to."
+            : $" The newest copy from an earlier start is \"{newest}\": to go back to it, replace \"{FilePath}\" with it.";
+        return $"The save file \"{FilePath}\" has lost its contents, though the game was played here before.{where}{restore} " +
+               "The game stops so that a blank save is not written over your progress.";
     }
 
     public bool TryRead(string key, out SaveEntry entry)
@@ -163,6 +193,7 @@ public sealed class SqliteSaveStore : ISaveStore
         }
         transaction.Commit();
         // leaving the using rolls back whatever did not reach Commit
+        checkpoint.ExecuteNonQuery();
     }
 
     public void RestorePrevious(string key)
@@ -240,6 +271,7 @@ public sealed class SqliteSaveStore : ISaveStore
         upsert.Dispose();
         delete.Dispose();
         restore.Dispose();
+        checkpoint.Dispose();
         connection.Dispose();
         lockFile.Dispose();
     }
