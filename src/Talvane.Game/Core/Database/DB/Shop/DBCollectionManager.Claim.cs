@@ -11,8 +11,8 @@ public sealed partial class DBCollectionManager
 
     /// <summary>
     /// Claims a completed entry's reward once: refused with "Max_Item" when the item would pass its maximum, and
-    /// with "Max_Inventory" when it needs a slot the inventory does not have free. The grant and the claimed mark commit together, so a crash neither
-    /// loses the reward nor lets it be claimed twice.
+    /// with "Max_Inventory" when it needs a slot the inventory does not have free. The grant and the claimed mark
+    /// commit together, so a crash neither loses the reward nor lets it be claimed twice.
     /// </summary>
     /// <returns>Whether the reward was granted.</returns>
     public bool Claim(int id)
