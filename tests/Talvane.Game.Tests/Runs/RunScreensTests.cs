@@ -21,6 +21,16 @@ public sealed class RunScreensTests : IDisposable
         public bool IsReachable => true;
     }
 
+    sealed class FakeBoss : MonsterBase
+    {
+        public override void Initialize(Dictionary<Com.Talvane.Core.Type.StatType, int> stats, BGMonster row)
+        {
+            bGMonster = row;
+            SetStatus(stats);
+            SetHP(int.MaxValue);
+        }
+    }
+
     // a tenth of a second a step keeps the three-minute timers quick
     readonly HeadlessHost _host = new(stepSeconds: 0.1);
     readonly RunGame _run;
@@ -115,13 +125,34 @@ public sealed class RunScreensTests : IDisposable
         Seconds(0.2);
         Assert.Equal("4/10", Hud.DungeonCount.countText.Text);
 
-        new UIProgressFeedback().CloseDungeonHud();
+        // the last monster's death: the spawner reports the clear, which the game shows through its windows and HUD
+        Db.Feedback = new UIProgressFeedback();
+        _run.Character.DBDungeonManager.Clear(_run.Dungeon(RunGame.KillDungeon));
         _host.Step();
 
         Assert.Null(Hud.DungeonTimer);
         Assert.Null(Hud.DungeonCount);
         Assert.NotNull(Hud.DungeonExit);
-        Assert.True(_run.Character.DBDungeonManager.InProgress);
+        Assert.NotNull(Find<UIAlertSlot>());
+        Assert.True(_run.Character.DBDungeonManager.InProgress); // the player leaves by the exit
+        Assert.Equal(2, _run.Character.DBDungeonManager.FindDungeon(RunGame.KillDungeon)!.Level);
+    }
+
+    [Fact]
+    public void A_raid_clear_closes_its_timer_and_boss_bar_and_leaves_the_exit()
+    {
+        Assert.True(Db.EnterBossRaid(_run.RaidRow));
+        _host.Step();
+        Db.Feedback = new UIProgressFeedback();
+
+        _run.Character.DBBossRaidManager.Clear(_run.RaidRow);
+        _host.Step();
+
+        Assert.Null(Hud.BossRaidTimer);
+        Assert.Null(Hud.BossHP);
+        Assert.NotNull(Hud.BossRaidExit);
+        Assert.Equal("Message/Dungeon_Clear", Find<UIAlertMessage>()!.TextKey);
+        Assert.Equal(1, _run.Character.DBBossRaidManager.FindBossRaid(RunGame.Raid)!.Count);
     }
 
     [Fact]
@@ -304,5 +335,29 @@ public sealed class RunScreensTests : IDisposable
         Db.DBCollectionManager.MarkRewarded(RunGame.Slime);
         row.Initialize(row.Row!);
         Assert.Equal((false, false), (row.lockObj.ActiveSelf, row.rewardBtn.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_boss_bar_shows_nothing_until_the_boss_is_found_then_follows_its_hp()
+    {
+        var spawner = new MonsterSpawner(W);
+        Assert.True(Db.EnterBossRaid(_run.RaidRow));
+        _host.Step();
+        UIGaugeBossHP bar = Hud.BossHP!;
+        bar.SpawnerSource = () => spawner;
+        Seconds(0.3);
+        Assert.Null(bar.Boss);
+
+        var other = new GameObject(W, "Monster").AddComponent<FakeBoss>();
+        other.Initialize(new() { [Com.Talvane.Core.Type.StatType.HPMax] = 100 }, BGManager.Instance.GetMonster(RunGame.Slime));
+        var boss = new GameObject(W, "Monster").AddComponent<FakeBoss>();
+        boss.Initialize(new() { [Com.Talvane.Core.Type.StatType.HPMax] = 5000 }, BGManager.Instance.GetMonster(RunGame.Boss));
+        spawner.monsters.AddRange([other, boss]);
+        Seconds(0.15);
+        Assert.Same(boss, bar.Boss);
+        boss.SetHP(5000 - 1200);
+        Seconds(0.15);
+
+        Assert.Equal(("3800/5000", 3800f, 5000f), (bar.valueText.Text, bar.slider.Value, bar.slider.MaxValue));
     }
 }
