@@ -125,6 +125,12 @@ public sealed class RunEntryTests : IDisposable
         Db.LeaveDungeon();
         Assert.Equal((false, RunGame.Village), (dungeons.InProgress, _run.Character.DBWorldMapManager.MapNotifier.Value.MapId));
         Assert.Equal(1, dungeons.FindDungeon(RunGame.KillDungeon)!.Count); // leaving spends nothing
+
+        // an exit question still open when the time ran out: leaving again reloads nothing
+        int announced = 0;
+        using var _ = R3.ObservableSubscribeExtensions.Subscribe(_run.Character.DBWorldMapManager.MapNotifier, _ => announced++);
+        Db.LeaveDungeon();
+        Assert.Equal(1, announced); // the replay on subscribing only
     }
 
     public static TheoryData<string, string?> RaidEntries => new()

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
@@ -12,8 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public static class ScreenParts
 {
-    /// <summary>The widest and tallest box that fits either orientation with a margin.</summary>
-    public static readonly Vector2 BoxSize = new(680, 660);
+    /// <summary>A list window's box: as wide as a portrait screen allows, as tall as the screen allows, with a margin.</summary>
+    public static Vector2 BoxSize => BGManager.GameConstFeature.Rotate == RotateType.Vertical ? new Vector2(680, 1040) : new Vector2(680, 660);
 
     public static readonly Color RowColor = new(0.22f, 0.2f, 0.32f, 1);
     public static readonly Color White = new(1, 1, 1, 1);

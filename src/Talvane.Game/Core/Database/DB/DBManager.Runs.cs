@@ -75,18 +75,21 @@ public sealed partial class DBManager
         return true;
     }
 
-    /// <summary>Leaves the dungeon run (given up, or timed out) for the saved field map.</summary>
+    /// <summary>Leaves the dungeon run (given up, or timed out) for the saved field map; nothing once it has ended.</summary>
     public void LeaveDungeon()
     {
         DBCharacterManager character = LoadedCharacter();
+        // the exit's question can still be open when the time runs out
+        if (!character.DBDungeonManager.InProgress) return;
         character.DBDungeonManager.Exit();
         character.DBWorldMapManager.SetMap(character.DBWorldMapManager.GetHere(), MapDirectionType.Center);
     }
 
-    /// <summary>Leaves the boss raid (given up, or timed out) for the saved field map.</summary>
+    /// <summary>Leaves the boss raid (given up, or timed out) for the saved field map; nothing once it has ended.</summary>
     public void LeaveBossRaid()
     {
         DBCharacterManager character = LoadedCharacter();
+        if (!character.DBBossRaidManager.InProgress) return;
         character.DBBossRaidManager.Exit();
         character.DBWorldMapManager.SetMap(character.DBWorldMapManager.GetHere(), MapDirectionType.Center);
     }
