@@ -10,7 +10,7 @@ public sealed partial class UISystem
     /// <summary>
     /// Every UI node shown now, in lookup order: canvases from the top one down; inside one canvas, its windows (the
     /// canvas's children) from the top one (the last) down; inside one window, tree order (a node before its
-    /// children). Shown means: active, not faded out by a canvas group, not scaled to nothing, of some size, with its
+    /// children). Shown means: active and not being destroyed, not faded out by a canvas group, not scaled to nothing, of some size, with its
     /// centre on the screen and inside every mask above it.
     /// </summary>
     public void VisibleNodes(List<VisibleNode> into)
@@ -79,6 +79,7 @@ public sealed partial class UISystem
     static bool Visit(RectTransform rt, in ScaleOffset so, Vector2 size, UIRect clip, List<VisibleNode> into, out UIRect inner)
     {
         inner = clip;
+        if (!IsAlive(rt.GameObject)) return false;   // on its way out this frame
         var comps = rt.GameObject.Components;
         bool mask = false;
         for (int i = 0; i < comps.Count; i++)

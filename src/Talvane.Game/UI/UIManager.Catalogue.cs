@@ -70,7 +70,7 @@ public sealed partial class UIManager
         if (Open(ref _inventory, "UI/UI_Inventory_", _group) is { } window) window.Initialize();
     }
 
-    public void OpenItemInfo(int slotType, BGItem item, DBItem record)
+    public void OpenItemInfo(SlotType slotType, BGItem item, DBItem? record)
     {
         if (Open(ref _itemInfo, "UI/UI_ItemInfo", _group) is { } window) window.Initialize(slotType, item, record);
     }
@@ -424,9 +424,13 @@ public sealed partial class UIManager
         ("UI/LimitedPackage/UI_LimitedPackage", UILimitedPackage.Build),
         ("UI/Mileage/UI_Mileage_", UIMileage.Build),
         ("UI/Quest/UI_Quest_", UIQuest.Build),
+        (UIQuest.ListPath, UIQuestList.Build),
         ("UI/Mission/UI_Mission", UIMission.Build),
         ("UI/DailyReward/UI_DailyReward_", UIDailyReward.Build),
+        (UIDailyReward.ListPath, UIDailyRewardList.Build),
         ("UI/PlayReward/UI_PlayReward_", UIPlayReward.Build),
+        (UIPlayReward.ListPath, UIPlayRewardList.Build),
+        (UIAdsSlot.Path, UIAdsSlot.Build),
         ("UI/Dungeon/UI_Dungeon_", UIDungeon.Build),
         ("UI/BossRaid/UI_BossRaid_", UIBossRaid.Build),
         ("UI/WorldMap/UI_WorldMap_", UIWorldMap.Build),

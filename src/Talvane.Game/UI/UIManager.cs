@@ -52,15 +52,18 @@ public sealed partial class UIManager : Singleton<UIManager>
         ApplyOrientation(world);
         _groupInGame = world.Find(GroupInGameName)?.Transform;
         _group = world.Find(GroupName)?.Transform;
+        world.Find(UIAdsLetterbox.ObjectName)?.GetComponent<UIAdsLetterbox>()?.Initialize();
         _backKey = world.AddSystem(FramePhase.Update, () => WatchBackKey(world));
         StartNetworkCheck();
         IsInitialized = true;
         OpenHud();
     }
 
-    // The content's rotate constant picks the layouts for the whole game; content without a feature row keeps the
-    // screen as it is.
-    static void ApplyOrientation(World world)
+    /// <summary>
+    /// The content's rotate constant picks the layouts for the whole game, the title screens included; content
+    /// without a feature row keeps the screen as it is.
+    /// </summary>
+    public static void ApplyOrientation(World world)
     {
         RotateType rotate;
         try

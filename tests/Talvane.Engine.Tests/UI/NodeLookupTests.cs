@@ -29,6 +29,7 @@ public class NodeLookupTests
         s.Box("UnderFaded", 0, 0, 10, 10, faded);
         s.Box("Flat", 0, 0, 0, 30, popup);
         s.Box("OffScreen", 2000, 0, 30, 30);
+        s.Box("Going", 0, 0, 30, 30, popup).GameObject.Destroy();   // gone at the end of the frame, already not shown
         var clip = s.Box("Clip", 0, 300, 100, 50, list);
         clip.Add<RectMask>();
         s.Box("Clipped", 0, 60, 100, 40, clip);       // scrolled out of the mask

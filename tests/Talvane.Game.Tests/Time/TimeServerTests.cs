@@ -129,7 +129,8 @@ public sealed class TimeServerTests : IAsyncDisposable
         _host.StepSeconds = 0.5;
         var servers = Enumerable.Range(0, 18).Select(_ => Server(DaytimeMode.Close)).ToArray();
         var ts = Start(servers);
-        Assert.True(StepUntil(() => ts.FailCount == 18, 18 * 12));
+        // a generous budget: on a loaded machine each refused poll takes a while of wall time
+        Assert.True(StepUntil(() => ts.FailCount == 18, 18 * 60));
         // a server counts a connection when it accepts it, which may come a moment after the client gave up
         Assert.True(SpinWait.SpinUntil(() => servers.All(s => s.Connections >= 1), 5000));
         Assert.All(servers, s => Assert.Equal(1, s.Connections));

@@ -33,6 +33,7 @@ public sealed class ContentValidatorTests
         { "gap in the quest ids", "field Id: Id values must run 0, 1, 2, ... without gaps: expected 3, found 4" },
         { "gap in a skill's levels", "the levels of id 1001000 must run 0, 1, ... without gaps: expected 2, found 3" },
         { "rates off 100", "PetRate row 0 (Level 1, Grade 1), field Rate: the rates of level 1 add up to 99, not 100" },
+        { "enchant rates below 100", "Enchant row 1 (Level 1), field SuccessRate: rates 80 + 10 + 0 must each be 0 or more and add up to 100" },
         { "grade twice in a level", "field Grade: Level and Grade 1/1 appear in an earlier row" },
         { "rolled grade missing from the pool", "grade 4 can be rolled at level 1, but the Pet pool of that level holds nothing of it" },
         { "store row with an item price", "field ConsumeId: a store row is paid through the store and takes no item price" },
@@ -120,6 +121,9 @@ public sealed class ContentValidatorTests
                 break;
             case "rates off 100":
                 copy.Rows("PetRate", rows => rows[0]!["Rate"] = (int)rows[0]!["Rate"]! - 1);
+                break;
+            case "enchant rates below 100":
+                copy.Rows("Enchant", rows => rows[1]!["SuccessRate"] = 80);
                 break;
             case "grade twice in a level":
                 copy.Rows("PetRate", rows => rows.Add(rows[0]!.DeepClone()));

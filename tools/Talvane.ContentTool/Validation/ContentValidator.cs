@@ -329,9 +329,10 @@ public sealed class ContentValidator
             var s = row.Int("SuccessRate");
             var f = row.Int("FailureRate");
             var d = row.Int("DestroyedRate");
-            if (s < 0 || f < 0 || d < 0 || s + f + d > 100)
+            // every attempt is paid for, so every roll must land on an outcome the player is told of
+            if (s < 0 || f < 0 || d < 0 || s + f + d != 100)
             {
-                Fail(row, "SuccessRate", $"rates {s} + {f} + {d} must each be 0 or more and add up to at most 100");
+                Fail(row, "SuccessRate", $"rates {s} + {f} + {d} must each be 0 or more and add up to 100");
             }
         }
 

@@ -128,6 +128,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
         dispatcher.Transform.SetParent(Transform);
         TimeServer.Instance.Initialize();
         BGManager.Instance.LoadAll();
+        // the title screens already stand the way the game will
+        UIManager.ApplyOrientation(World);
         DBManager.Instance.Initialize();
         DBManager.Instance.Feedback ??= new UIProgressFeedback();
         TimeCheck.Instance.Initialize();
