@@ -308,14 +308,6 @@ public sealed class RunScreensTests : IDisposable
         Assert.Null(Find<UIWorldMap>());
     }
 
-    [Theory]
-    [InlineData(Com.Talvane.Core.Type.StatType.CritRate, 1, "+1%")]
-    [InlineData(Com.Talvane.Core.Type.StatType.PetMovRange, 3, "+3%")]
-    [InlineData(Com.Talvane.Core.Type.StatType.Atk, 2, "+2")]
-    [InlineData(Com.Talvane.Core.Type.StatType.HPMax, 40, "+40")]
-    public void Collection_bonuses_read_as_percents_only_for_the_rate_stats(Com.Talvane.Core.Type.StatType type, int value, string text) =>
-        Assert.Equal(text, UICollection.FormatStatValue(type, value));
-
     [Fact]
     public void A_collection_entry_without_defeats_is_locked_with_a_grey_reward_that_does_nothing_and_a_claimed_one_has_none()
     {
@@ -325,7 +317,7 @@ public sealed class RunScreensTests : IDisposable
         Assert.EndsWith("0/2", row.defeatCountText.Text);
         Assert.EndsWith("+1%", row.bonusText.Text);
         Assert.True(row.lockObj.ActiveSelf);
-        Assert.Equal(ScreenParts.Grey, ((Image)row.rewardBtn.TargetGraphic!).Color);
+        Assert.Equal(ListWindowParts.NotDone, ((Image)row.rewardBtn.TargetGraphic!).Color);
         row.Claim();
         Assert.Empty(_run.Feedback.Calls);
         Assert.True(row.rewardBtn.GameObject.ActiveSelf);

@@ -66,15 +66,11 @@ public sealed class UIBossRaidList : Component
 
     public static GameObject Build(World world)
     {
-        var root = ScreenParts.Row(world, nameof(UIBossRaidList), Height);
+        var root = ListWindowParts.Row(world, nameof(UIBossRaidList), Height);
         var row = root.GameObject.AddComponent<UIBossRaidList>();
         row.nameText = ScreenParts.Line(root.Child("nameText").StretchTop(34, 8, 16, 240), "", 24);
         row.reqLevelText = ScreenParts.Line(root.Child("reqLevelText").Anchor(Alignment.TopRight, new Vector2(-16, 8), new Vector2(230, 34)), "", 20, Alignment.Right);
-        var strip = root.Child("uISubScrollRect").Stretch(new Padding(16, 50, 16, 80));
-        var scroll = ScreenParts.List(strip, vertical: false, spacing: 8);
-        row.uISubScrollRect = strip.GameObject.AddComponent<UISubScrollRect>();
-        row.content = scroll.Content!;
-        row.content.GameObject.Name = "content";
+        (row.uISubScrollRect, row.content) = ListWindowParts.RewardStrip(root.Child("uISubScrollRect").Stretch(new Padding(16, 50, 16, 80)));
         UIDungeonList.BuildEntries(root, out row.enterBtn, out row.adBtn, out row.enterCountText, out row.adCountText,
             out row.timeText, out row.lockPanel, out row.redDotEnter, out row.redDotAd);
         return root.GameObject;

@@ -48,14 +48,14 @@ public sealed class UICollect : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box, back, close) = ScreenParts.Window(world, nameof(UICollect), "", ScreenParts.BoxSize);
+        var (root, box) = ListWindowParts.Window(world, nameof(UICollect), "", ScreenParts.BoxSize(world), out Button close, out Button back);
         var window = root.AddComponent<UICollect>();
         window.scaleTarget = box;
         window.backBtn = back;
         window.closeBtn = close;
         window.countText = box.Find("Title")!.GameObject.GetComponent<Label>()!;
         window.countText.GameObject.Name = "countText";
-        var list = ScreenParts.List(box.Child("scrollRect").Stretch(new Padding(16, 80, 16, 16)));
+        var list = ListWindowParts.List(box.Child("scrollRect").Stretch(new Padding(16, 80, 16, 16)));
         window.content = list.Content!;
         window.content.GameObject.Name = "content";
         return root;

@@ -21,13 +21,13 @@ public sealed class UICollectList : Component
     {
         lockPanel.SetActive(owned < count);
         countText.Text = Localizer.Format("{0} {1}", count, Localizer.Current.Tr("Collect/Types"));
-        statText.Text = Localizer.Current.Tr("StatType/StatType_" + stat);
-        valueText.Text = UICollection.FormatStatValue(stat, value);
+        statText.Text = StatFormat.Name(stat);
+        valueText.Text = StatFormat.FormatStatValue(stat, value);
     }
 
     public static GameObject Build(World world)
     {
-        var root = ScreenParts.Row(world, nameof(UICollectList), Height);
+        var root = ListWindowParts.Row(world, nameof(UICollectList), Height);
         var row = root.GameObject.AddComponent<UICollectList>();
         row.countText = ScreenParts.Line(root.Child("countText").Span(new(0, 0), new(0.3f, 1), new Padding(16, 0, 0, 0)), "", 22);
         row.statText = ScreenParts.Line(root.Child("statText").Span(new(0.3f, 0), new(0.72f, 1)), "", 22);

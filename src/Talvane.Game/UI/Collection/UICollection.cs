@@ -1,5 +1,4 @@
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Engine.UI;
 
@@ -25,25 +24,14 @@ public sealed class UICollection : UIBase
             World.Resources.Instantiate<UICollectionList>(UICollectionList.Path, scrollRect.Content)?.Initialize(row);
     }
 
-    /// <summary>A bonus as the collections show it: "+{0}%" for the rate stats, "+{0}" for the rest.</summary>
-    public static string FormatStatValue(StatType type, int value)
-    {
-        string number = value.ToString(global::System.Globalization.CultureInfo.InvariantCulture);
-        return type is StatType.ExpRate or StatType.DropRate or StatType.CoinRate or StatType.AtkSpd or StatType.MovSpd
-            or StatType.Stun or StatType.CritRate or StatType.CritDmg or StatType.CritDeadly or StatType.PetMovSpd
-            or StatType.PetMovRange
-            ? "+" + number + "%"
-            : "+" + number;
-    }
-
     public static GameObject Build(World world)
     {
-        var (root, box, back, close) = ScreenParts.Window(world, nameof(UICollection), "Common/Collection", ScreenParts.BoxSize);
+        var (root, box) = ListWindowParts.Window(world, nameof(UICollection), "Common/Collection", ScreenParts.BoxSize(world), out Button close, out Button back);
         var window = root.AddComponent<UICollection>();
         window.scaleTarget = box;
         window.backBtn = back;
         window.closeBtn = close;
-        window.scrollRect = ScreenParts.List(box.Child("scrollRect").Stretch(new Padding(16, 80, 16, 16)));
+        window.scrollRect = ListWindowParts.List(box.Child("scrollRect").Stretch(new Padding(16, 80, 16, 16)));
         return root;
     }
 }

@@ -33,8 +33,8 @@ public sealed class UICollectionList : Component
         uIMonsterSlot.Initialize(monster);
         var tr = Localizer.Current;
         monsterNameText.Text = Localizer.Format("Lv.{0} {1}", monster.Level, tr.Tr("Monster/Name_" + monster.Id));
-        bonusText.Text = tr.Tr("Collection/CollectionBonus") + ": " + tr.Tr("StatType/StatType_" + row.StatType) + " "
-            + UICollection.FormatStatValue(row.StatType, row.Value);
+        bonusText.Text = tr.Tr("Collection/CollectionBonus") + ": " + StatFormat.Name(row.StatType) + " "
+            + StatFormat.FormatStatValue(row.StatType, row.Value);
         var record = DBManager.Instance.DBCollectionManager.GetData(row.Id);
         int count = record?.Count ?? 0;
         defeatCountText.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}/{2}", tr.Tr("Collection/DefeatCount"), count, row.RequireCount);
@@ -42,7 +42,7 @@ public sealed class UICollectionList : Component
         bool claimed = record is { Rewarded: true };
         rewardBtn.GameObject.SetActive(!claimed);
         if (!claimed && rewardBtn.TargetGraphic is Image face)
-            face.Color = count >= row.RequireCount ? Color.White : ScreenParts.Grey;
+            face.Color = count >= row.RequireCount ? Color.White : ListWindowParts.NotDone;
     }
 
     /// <summary>Claims the complete entry's reward; an entry not complete or already claimed does nothing.</summary>
@@ -54,7 +54,7 @@ public sealed class UICollectionList : Component
 
     public static GameObject Build(World world)
     {
-        var root = ScreenParts.Row(world, nameof(UICollectionList), Height);
+        var root = ListWindowParts.Row(world, nameof(UICollectionList), Height);
         var row = root.GameObject.AddComponent<UICollectionList>();
         row.uIMonsterSlot = UIMonsterSlot.Build(world, root, new Vector2(14, 25));
         row.monsterNameText = ScreenParts.Line(root.Child("monsterNameText").StretchTop(32, 14, 130, 170), "", 22);

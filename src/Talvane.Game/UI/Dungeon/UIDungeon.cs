@@ -25,12 +25,12 @@ public sealed class UIDungeon : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box, back, close) = ScreenParts.Window(world, nameof(UIDungeon), "Common/Dungeon", ScreenParts.BoxSize);
+        var (root, box) = ListWindowParts.Window(world, nameof(UIDungeon), "Common/Dungeon", ScreenParts.BoxSize(world), out Button close, out Button back);
         var window = root.AddComponent<UIDungeon>();
         window.scaleTarget = box;
         window.backBtn = back;
         window.closeBtn = close;
-        window.scrollRect = ScreenParts.List(box.Child("scrollRect").Stretch(new Padding(16, 80, 16, 16)));
+        window.scrollRect = ListWindowParts.List(box.Child("scrollRect").Stretch(new Padding(16, 80, 16, 16)));
         return root;
     }
 }

@@ -24,7 +24,7 @@ public sealed class UIDungeonExit : Component
         var root = UINode.Create(world, name);
         root.Stretch();
         var widget = root.GameObject.AddComponent<T>();
-        bind(widget, ScreenParts.Button(root.Child("exitBtn").Stretch(), "Common/Exit"));
+        bind(widget, ListWindowParts.Button(root.Child("exitBtn").Stretch(), "Common/Exit"));
         return root.GameObject;
     }
 }

@@ -104,17 +104,15 @@ public sealed class UIDungeonList : Component
 
     public static GameObject Build(World world)
     {
-        var root = ScreenParts.Row(world, nameof(UIDungeonList), Height);
+        var root = ListWindowParts.Row(world, nameof(UIDungeonList), Height);
         var row = root.GameObject.AddComponent<UIDungeonList>();
         row.nameText = ScreenParts.Line(root.Child("nameText").StretchTop(34, 8, 16, 200), "", 24);
-        row.leftBtn = ScreenParts.Button(root.Child("leftBtn").Anchor(Alignment.TopRight, new Vector2(-136, 6), new Vector2(40, 40)), null, "<");
+        row.leftBtn = WindowSkin.IconButton(root.Child("leftBtn").Anchor(Alignment.TopRight, new Vector2(-136, 6), new Vector2(40, 40)), "<");
+        row.leftBtn.OnClick.RemoveAllListeners();
         row.levelText = ScreenParts.Line(root.Child("levelText").Anchor(Alignment.TopRight, new Vector2(-56, 6), new Vector2(80, 40)), "", 22, Alignment.Center);
-        row.rightBtn = ScreenParts.Button(root.Child("rightBtn").Anchor(Alignment.TopRight, new Vector2(-12, 6), new Vector2(40, 40)), null, ">");
-        var strip = root.Child("uISubScrollRect").Stretch(new Padding(16, 50, 16, 80));
-        var scroll = ScreenParts.List(strip, vertical: false, spacing: 8);
-        row.uISubScrollRect = strip.GameObject.AddComponent<UISubScrollRect>();
-        row.content = scroll.Content!;
-        row.content.GameObject.Name = "content";
+        row.rightBtn = WindowSkin.IconButton(root.Child("rightBtn").Anchor(Alignment.TopRight, new Vector2(-12, 6), new Vector2(40, 40)), ">");
+        row.rightBtn.OnClick.RemoveAllListeners();
+        (row.uISubScrollRect, row.content) = ListWindowParts.RewardStrip(root.Child("uISubScrollRect").Stretch(new Padding(16, 50, 16, 80)));
         BuildEntries(root, out row.enterBtn, out row.adBtn, out row.enterCountText, out row.adCountText, out row.timeText,
             out row.lockPanel, out row.redDotEnter, out row.redDotAd);
         return root.GameObject;
@@ -126,11 +124,11 @@ public sealed class UIDungeonList : Component
     {
         var band = root.Child("Entries").StretchBottom(64, 10, 16, 16);
         var enter = band.Child("enterBtn").Anchor(Alignment.Right, Vector2.Zero, new Vector2(240, 60));
-        enterBtn = ScreenParts.Button(enter, "Common/Enter");
+        enterBtn = ListWindowParts.Button(enter, "Common/Enter");
         enterCountText = ScreenParts.Line(enter.Child("enterCountText").Anchor(Alignment.Left, new Vector2(-110, 0), new Vector2(100, 40)), "", 22, Alignment.Right);
         redDotEnter = ScreenParts.RedDot(enter, "redDotEnter");
         var ad = band.Child("adBtn").Anchor(Alignment.Right, Vector2.Zero, new Vector2(240, 60));
-        adBtn = ScreenParts.Button(ad, "Common/Watch");
+        adBtn = ListWindowParts.Button(ad, "Common/Watch");
         adCountText = ScreenParts.Line(ad.Child("adCountText").Anchor(Alignment.Left, new Vector2(-110, 0), new Vector2(100, 40)), "", 22, Alignment.Right);
         redDotAd = ScreenParts.RedDot(ad, "redDotAd");
         var cover = ad.Child("lockPanel").Stretch();

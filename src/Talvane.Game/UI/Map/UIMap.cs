@@ -76,20 +76,20 @@ public sealed class UIMap : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box, back, close) = ScreenParts.Window(world, nameof(UIMap), "", ScreenParts.BoxSize);
+        var (root, box) = ListWindowParts.Window(world, nameof(UIMap), "", ScreenParts.BoxSize(world), out Button close, out Button back);
         var window = root.AddComponent<UIMap>();
         window.scaleTarget = box;
         window.backBtn = back;
         window.closeBtn = close;
         window.titleText = box.Find("Title")!.GameObject.GetComponent<Label>()!;
         var list = box.Child("scrollRect").Stretch(new Padding(16, 80, 16, 100));
-        window.scrollRect = ScreenParts.List(list);
+        window.scrollRect = ListWindowParts.List(list);
         var cost = box.Child("Cost").StretchBottom(72, 16, 16, 16);
         var icon = cost.Child("consumeItemImg").Anchor(Alignment.Left, new Vector2(0, 0), new Vector2(56, 56));
         window.consumeItemImg = icon.Add<Image>();
         window.consumeItemImg.PreserveAspect = true;
         window.consumeItemQuantityText = ScreenParts.Line(cost.Child("consumeItemQuantityText").Anchor(Alignment.Left, new Vector2(66, 0), new Vector2(220, 48)), "", 26);
-        window.moveBtn = ScreenParts.Button(cost.Child("moveBtn").Anchor(Alignment.Right, Vector2.Zero, new Vector2(220, 64)), "Common/Move");
+        window.moveBtn = ListWindowParts.Button(cost.Child("moveBtn").Anchor(Alignment.Right, Vector2.Zero, new Vector2(220, 64)), "Common/Move");
         return root;
     }
 }

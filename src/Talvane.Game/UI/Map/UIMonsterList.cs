@@ -31,15 +31,11 @@ public sealed class UIMonsterList : Component
 
     public static GameObject Build(World world)
     {
-        var root = ScreenParts.Row(world, nameof(UIMonsterList), Height);
+        var root = ListWindowParts.Row(world, nameof(UIMonsterList), Height);
         var row = root.GameObject.AddComponent<UIMonsterList>();
         row.uIMonsterSlot = UIMonsterSlot.Build(world, root, new Vector2(12, 40));
         row.monsterNametext = ScreenParts.Line(root.Child("monsterNametext").StretchTop(32, 6, 12, 12), "", 22);
-        var strip = root.Child("uISubScrollRect").Stretch(new Padding(124, 40, 12, 8));
-        var scroll = ScreenParts.List(strip, vertical: false, spacing: 6);
-        row.uISubScrollRect = strip.GameObject.AddComponent<UISubScrollRect>();
-        row.content = scroll.Content!;
-        row.content.GameObject.Name = "content";
+        (row.uISubScrollRect, row.content) = ListWindowParts.RewardStrip(root.Child("uISubScrollRect").Stretch(new Padding(124, 40, 12, 8)));
         return root.GameObject;
     }
 }

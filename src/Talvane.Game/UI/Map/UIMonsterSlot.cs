@@ -13,8 +13,8 @@ public sealed class UIMonsterSlot : Component
     public const float Size = 100;
 
     public Button slotBtn = null!;
-    public UICharacterFigure characterBuilder = null!;
-    public UICharacterFigure animator = null!;
+    public UICharacterPreview characterBuilder = null!;
+    public UISpriteAnimation animator = null!;
     public Label levelText = null!;
 
     public void Initialize(BGMonster row)
@@ -24,25 +24,13 @@ public sealed class UIMonsterSlot : Component
         if (row.DesignType == MonsterDesignType.PixelHero)
         {
             characterBuilder.GameObject.SetActive(true);
-            BGMonsterDesign design = BGManager.Instance.GetMonsterDesign(row.DesignId);
-            var look = characterBuilder.Builder;
-            look.Head = design.Head ?? "";
-            look.Ears = design.Ears ?? "";
-            look.Eyes = design.Eyes ?? "";
-            look.Body = design.Body ?? "";
-            look.Hair = design.Hair ?? "";
-            look.Armor = design.Armor ?? "";
-            look.Helmet = design.Helmet ?? "";
-            look.Weapon = design.Weapon ?? "";
-            look.Shield = design.Shield ?? "";
-            look.Back = design.Back ?? "";
-            look.Mask = design.Mask ?? "";
-            characterBuilder.ShowBuilder();
+            BGMonsterDesign d = BGManager.Instance.GetMonsterDesign(row.DesignId);
+            characterBuilder.ShowDesign(d.Head, d.Ears, d.Eyes, d.Body, d.Hair, d.Armor, d.Helmet, d.Weapon, d.Shield, d.Back, d.Mask);
         }
         else
         {
             animator.GameObject.SetActive(true);
-            animator.ShowAnimation(BGManager.Instance.GetMonsterAnimator(row.DesignId).Animator?.As<AnimatorController>());
+            animator.Play(BGManager.Instance.GetMonsterAnimator(row.DesignId).Animator?.As<AnimatorController>());
         }
         levelText.Text = "";
     }
@@ -59,21 +47,21 @@ public sealed class UIMonsterSlot : Component
         button.TargetGraphic = frame;
         var slot = root.GameObject.AddComponent<UIMonsterSlot>();
         slot.slotBtn = button;
-        slot.characterBuilder = Figure(root, "characterBuilder");
-        slot.animator = Figure(root, "animator");
+        var layered = Figure(root, "characterBuilder");
+        slot.characterBuilder = layered.GameObject.AddComponent<UICharacterPreview>();
+        slot.characterBuilder.Image = layered;
+        var sprite = Figure(root, "animator");
+        slot.animator = sprite.GameObject.AddComponent<UISpriteAnimation>();
+        slot.animator.Target = sprite;
         slot.levelText = ScreenParts.Line(root.Child("levelText").StretchBottom(24, 2), "", 18, Alignment.Center);
         return slot;
     }
 
-    static UICharacterFigure Figure(RectTransform root, string name)
+    static Image Figure(RectTransform root, string name)
     {
-        var node = root.Child(name).Stretch(new Padding(6));
-        var image = node.Add<Image>();
+        var image = root.Child(name).Stretch(new Padding(6)).Add<Image>();
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        image.Enabled = false;
-        var figure = node.GameObject.AddComponent<UICharacterFigure>();
-        figure.Target = image;
-        return figure;
+        return image;
     }
 }

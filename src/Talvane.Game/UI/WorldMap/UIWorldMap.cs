@@ -99,7 +99,9 @@ public sealed class UIWorldMap : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box, back, close) = ScreenParts.Window(world, nameof(UIWorldMap), "Common/WorldMap");
+        // the whole screen but a margin: the grid scrolls inside
+        var size = ListWindowParts.BoxSize(world, new Vector2(1232, 672), new Vector2(672, 1232));
+        var (root, box) = ListWindowParts.Window(world, nameof(UIWorldMap), "Common/WorldMap", size, out Button close, out Button back);
         close.GameObject.Name = "cancelBtn";
         var window = root.AddComponent<UIWorldMap>();
         window.scaleTarget = box;

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.InGame;
 using R3;
-using Talvane.Art.Assets;
 using Talvane.Engine;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
@@ -21,7 +19,7 @@ public sealed class UIWorldMapList : Component
     public Image backgroundImg3 = null!;
     public Image backgroundImgWave = null!;
     public Button mapBtn = null!;
-    public UICharacterFigure characterBuilder = null!;
+    public UICharacterPreview characterBuilder = null!;
     public GameObject[] lockedArray = [];
     public Label nameText = null!;
 
@@ -60,9 +58,10 @@ public sealed class UIWorldMapList : Component
         bool here = Row != null && mapId == Row.Id;
         characterBuilder.GameObject.SetActive(here);
         if (!here) return;
-        var player = InGameProvider.Instance.GetPlayer();
-        var look = player?.GetComponentInChildren<PixelCharacter>(true);
-        characterBuilder.ShowSheet(look?.Builder.Sheet);
+        var character = DBManager.Instance.CurrentCharacter;
+        if (character == null) return;
+        characterBuilder.ShowCharacter(character.DBStatusManager.Job, character.DBEquipmentSlotManager.EquipmentList,
+            character.DBCostumeManager.EquippedId);
     }
 
     protected override void OnDisable()
@@ -92,9 +91,8 @@ public sealed class UIWorldMapList : Component
         var figureImage = figure.Add<Image>();
         figureImage.PreserveAspect = true;
         figureImage.RaycastTarget = false;
-        figureImage.Enabled = false;
-        cell.characterBuilder = figure.GameObject.AddComponent<UICharacterFigure>();
-        cell.characterBuilder.Target = figureImage;
+        cell.characterBuilder = figure.GameObject.AddComponent<UICharacterPreview>();
+        cell.characterBuilder.Image = figureImage;
         var shade = root.Child("Locked").Stretch();
         var shadeImage = shade.Add<Image>();
         shadeImage.Color = new Color(0, 0, 0, 0.55f);
