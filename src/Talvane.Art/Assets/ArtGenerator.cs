@@ -20,6 +20,7 @@ public static class ArtGenerator
         FieldMarks.AddTo(b);
         SpriteMonsters.AddTo(b);
         Effects.AddTo(b);
+        SkillEffects.AddTo(b);
         DamageDigits.AddTo(b);
         UiSkin.AddTo(b);
         HudIcons.AddTo(b);
