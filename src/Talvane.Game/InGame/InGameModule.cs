@@ -38,7 +38,7 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
     /// How far from the arrival portal the player is placed: 60 pixels of the art, in world units. Nearer, the
     /// player's hit box would already touch the portal's trigger and be sent straight back.
     /// </summary>
-    public const float EntryOffset = 60f * ArtSprites.PixelScale;
+    public const float EntryOffset = 60f * WorldScale.Factor;
 
     public bool IsInitialized { get; private set; }
 

@@ -72,7 +72,7 @@ public sealed class DamagePopup : Component
 
         remaining = RiseDuration;
         text.SortingOrder = spawner.NextSortingOrder();
-        motion = new Vector3(0, 15, 0);
+        motion = new Vector3(0, WorldScale.Units(15f), 0);
         animating = true;
     }
 
