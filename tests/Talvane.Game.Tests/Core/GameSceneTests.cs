@@ -8,6 +8,7 @@ using Com.Talvane.Core.System;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
+using Talvane.Engine.Camera;
 using Talvane.Engine.Hosting;
 using Talvane.Game.Tests.Database;
 using Com.Talvane.Core.BG;
@@ -79,6 +80,12 @@ public sealed class GameSceneTests : IDisposable
         var portal = Module.GetMap()!.GetPortalLeft()!;
         Assert.Equal(new Vector2(portal.Transform.Position.X + InGameModule.EntryOffset, portal.Transform.Position.Y), At(player));
         Assert.True(player.GetComponent<CharacterImage>()!.GetFlipX());
+        // before a frame is drawn the camera already stands inside the new map: no view past its left edge
+        var view = Module.CameraFollow!.GetComponent<Camera2D>()!;
+        var bounds = Module.GetMap()!.GetTilemapBounds()!;
+        float halfWidth = view.OrthographicSize * view.Aspect;
+        Assert.True(halfWidth > 0);
+        Assert.Equal(bounds.GetXmin(0) + halfWidth, Module.CameraFollow.Transform.Position.X, 2);
         var first = Alive();
         Assert.Equal(10, first.Count);
         _host.Step(300);
