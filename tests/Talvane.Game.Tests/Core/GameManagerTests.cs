@@ -298,7 +298,7 @@ public sealed class GameManagerTests : IDisposable
         Assert.False(auto.AutoOn);
         W.FindObjectOfType<UIAutoHud>()!.SetAuto(true);
         Assert.True(auto.AutoOn);
-        Assert.Equal(4, auto.SkillSlots.Count);
+        Assert.Equal(BGManager.BGSkillHudList.Count, auto.SkillSlots.Count);
         // a new character has not seen the intro yet
         Assert.Equal(1, Count<UIIntro>());
     }

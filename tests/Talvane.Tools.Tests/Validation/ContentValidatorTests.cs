@@ -58,6 +58,9 @@ public sealed class ContentValidatorTests
         { "kill dungeon of two monsters", "Dungeon row 0 (Id 1, Level 1), field MonsterList: the kill counter counts one monster id" },
         { "drop below one percent", "field DropRate: 5000 is below 10,000 (1 %) and never drops at the base drop-rate stat" },
         { "no starting mission", "Mission, field Id: a new character starts on mission 0, so the table needs a row with Id 0" },
+        { "priced last skill slot", "SkillHud, field ConsumeId: a new character's start skill goes into the last skill slot, so that slot must be free" },
+        { "start skill locked until level 2", "field UnlockLevel: the starting skill of Ranger must be usable at level 1, the level a new character has" },
+        { "job without a start skill", "Skill, field BaseSkill: Magician can be created and needs a starting skill" },
     };
 
     [Theory]
@@ -200,6 +203,21 @@ public sealed class ContentValidatorTests
                 break;
             case "no starting mission":
                 copy.Rows("Mission", rows => rows.RemoveAt(0));
+                break;
+            case "priced last skill slot":
+                copy.Rows("SkillHud", rows => rows[^1]!["ConsumeId"] = 320);
+                break;
+            case "start skill locked until level 2":
+                copy.Rows("Skill", rows =>
+                {
+                    foreach (var r in rows.Where(r => (int)r!["Id"]! == 2001000)) r!["UnlockLevel"] = 2;
+                });
+                break;
+            case "job without a start skill":
+                copy.Rows("Skill", rows =>
+                {
+                    foreach (var r in rows.Where(r => (string?)r!["JobType"] == "Magician")) r!["BaseSkill"] = false;
+                });
                 break;
             default:
                 throw new ArgumentException($"no break named {name}", nameof(name));

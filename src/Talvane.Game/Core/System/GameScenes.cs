@@ -5,6 +5,7 @@ using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Pet;
+using Com.Talvane.Core.InGame.Simulation.Skill;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Sound;
@@ -38,6 +39,11 @@ public static class GameScenes
         r.RegisterTemplate(GameManager.CharacterNamePath, UICharacterNickname.Build);
         r.RegisterTemplate(GameManager.CharacterDeletePath, UIAlertFuncMessage.Build);
         r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
+        r.RegisterTemplate(UIJoyStick.Path, UIJoyStick.Build);
+        r.RegisterTemplate(UIAutoHud.Path, UIAutoHud.Build);
+        r.RegisterTemplate(UIPotionSlot.Path, UIPotionSlot.Build);
+        r.RegisterTemplate(UISkillSlot.Path, UISkillSlot.Build);
+        r.RegisterTemplate(UIHud.UICurrencyPath, static w => UICurrency.Build(w).GameObject);
         r.RegisterTemplate(UIManager.IntroPath, UIIntro.Build);
         r.RegisterTemplate(UISlot.Path, UISlot.Build);
         r.RegisterTemplate(UIOptionList.Path, UIOptionList.Build);
@@ -56,6 +62,7 @@ public static class GameScenes
         r.RegisterTemplate(PetTemplate.Path, PetTemplate.Build);
         r.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
         MonsterTemplate.Register(world);
+        SkillTemplates.Register(world);
         foreach ((string path, Func<World, GameObject> build) in UIManager.WindowTemplates)
         {
             if (!path.EndsWith('_'))
@@ -118,7 +125,7 @@ public static class GameScenes
     {
         var world = World.Current;
         new GameObject(world, nameof(Pooling)).AddComponent<Pooling>().pools.AddRange(
-            [MonsterTemplate.Path, PlayerTemplate.Path, PetTemplate.Path, .. EffectTemplates.Paths, DropItemToLogicModule.Path]);
+            [MonsterTemplate.Path, PlayerTemplate.Path, PetTemplate.Path, .. EffectTemplates.Paths, DropItemToLogicModule.Path, .. SkillTemplates.Paths]);
         new GameObject(world, nameof(InGameModule)).AddComponent<InGameModule>();
         CreateWindowCanvases(world);
     }
@@ -141,7 +148,12 @@ public static class GameScenes
         letterbox.letterbox = strip;
     }
 
-    static RectTransform Area(Canvas canvas, string name) => canvas.RectTransform.Child(name).Stretch();
+    static RectTransform Area(Canvas canvas, string name)
+    {
+        var area = canvas.RectTransform.Child(name).Stretch();
+        area.Add<WindowLayer>(); // the windows are its children, the newest on top
+        return area;
+    }
 
     /// <summary>Draw orders of the game scene's canvases.</summary>
     public const int LetterboxCanvasOrder = 5;

@@ -152,6 +152,8 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
             Transform.Position = new Vector3(next, 0);
             return;
         }
+        // a standing swing plays out: the skill's hold ends it after half a second
+        if (GetState() is AttackState) return;
         ChangeStateIdle();
     }
 
