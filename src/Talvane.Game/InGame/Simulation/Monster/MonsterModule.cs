@@ -265,7 +265,7 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
             {
                 Vector3 at = Transform.Position;
                 ShowDamagePopup(at.X, at.Y + WorldScale.Units(25f + 7 * k), hits[k].Damage, hits[k].Critical, false);
-                SpawnHitEffect(effectName, at.X, at.Y + 1.5f);
+                SpawnHitEffect(effectName, at.X, at.Y + WorldScale.Units(1.5f));
                 PlaySound(SFXType.DamageEffect);
                 await World.Delay(HitIntervalMs, source.Token);
             }

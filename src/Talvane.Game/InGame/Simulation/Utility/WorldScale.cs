@@ -11,7 +11,7 @@ namespace Com.Talvane.Core.InGame.Simulation.Utility;
 /// - auto-battle search range (500) and stop distance (50);
 /// - spawner edge margin (30) and spawn clearance (5);
 /// - map entry offset beside a portal (60);
-/// - damage popup offsets (25 plus 7 a hit on monsters) and rise motion (15);
+/// - damage popup offsets (25 plus 7 a hit on monsters) and rise motion (15), the hit effect height (1.5);
 /// - drop scatter range and hop height (content);
 /// - pet walking step, keep-near range and item reach (content).
 ///
