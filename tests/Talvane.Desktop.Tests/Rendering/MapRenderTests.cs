@@ -1,5 +1,6 @@
 using System.Numerics;
 using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Utility;
@@ -71,7 +72,46 @@ public class MapRenderTests
         Assert.True(black < red, $"{black} black pixels round {red} red ones");
     }
 
-    static RenderHarness.Frame Draw(int w, int h, Action<World> build)
+    [Fact]
+    public void Villagers_bubbles_hold_their_lines_in_both_languages()
+    {
+        const int W = 1280, H = 720;
+        SpeechBubble? en = null, ko = null;
+        var f = Draw(W, H, world =>
+        {
+            var map = world.Resources.Instantiate<Map>(MapTemplates.MapPathPrefix + 101)!;
+            map.tilemapBounds!.Initialize();
+            var camera = BasicCameraFollow.Build(world).GetComponent<Camera2D>()!;
+            camera.SetReferenceResolution(W, H);
+            camera.Transform.Position = new Vector3(0, 0, -10);
+            en = Villager(world, -300, "Bring me materials and I'll make you something fine.");
+            ko = Villager(world, 300, "재료를 가져오면 멋진 물건을 만들어 주지.");
+        }, world =>
+        {
+            en!.Fit();
+            ko!.Fit();
+        });
+        Save(f, Path.Combine(OutFolder, "villager-bubbles.png"));
+        foreach (var bubble in new[] { en!, ko! })
+        {
+            float widest = bubble.text!.Layout.LineWidths.ToArray().Max();
+            Assert.True(bubble.bubble!.Size.X >= widest, $"a {widest}-unit line in a {bubble.bubble.Size.X}-unit bubble");
+            Assert.True(bubble.bubble.Size.Y >= bubble.text.Layout.Height);
+            Assert.True(bubble.text.Layout.LineCount > 1, "the long line wraps");
+        }
+    }
+
+    static SpeechBubble Villager(World world, float x, string line)
+    {
+        var npc = NPCTemplate.Build(world, Com.Talvane.Core.Type.NPCType.Shop);
+        npc.Transform.Position = new Vector3(x, -100, 0);
+        var talk = npc.GetComponent<NPC>()!.talkObj!;
+        var fit = talk.GetComponent<SpeechBubble>()!;
+        fit.text!.Text = line;
+        return fit;
+    }
+
+    static RenderHarness.Frame Draw(int w, int h, Action<World> build, Action<World>? beforeDraw = null)
     {
         var previous = ContentDatabase.AssetResolver;
         try
@@ -86,6 +126,7 @@ public class MapRenderTests
                 world.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
                 build(world);
                 RenderSystem.Of(world).Context = ctx;
+                beforeDraw?.Invoke(world);
                 world.Render();
             });
         }
