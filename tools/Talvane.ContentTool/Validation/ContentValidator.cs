@@ -8,7 +8,7 @@ namespace Talvane.ContentTool.Validation;
 /// level runs have no gaps, rates add up, texts exist in every language, every asset key is catalogued and every
 /// map has a layout. Each broken rule is one <see cref="ContentIssue"/> naming table, row and field.
 /// </summary>
-public sealed class ContentValidator
+public sealed partial class ContentValidator
 {
     private const int ExpItem = 10000001;
     private const int CollectionPayoutItem = 10100000;
@@ -1618,6 +1618,8 @@ public sealed class ContentValidator
             {
                 Bad("collider", "the centre cell, where the player arrives, is blocked");
             }
+
+            CheckMapEdges(layout, Bad);
         }
     }
 
