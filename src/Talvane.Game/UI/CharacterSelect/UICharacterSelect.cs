@@ -51,6 +51,15 @@ public sealed class UICharacterSelect : UIBase
                 TitleWindowParts.TextButton(row.Child("selectBtn").Stretch(), null, "+  " + Localizer.Current.Tr("Common/Create"), () => OnSlotChosen(s));
                 continue;
             }
+            if (character.IsDamaged)
+            {
+                // its record could not be read or mended: it can only be deleted, the other slots play on
+                TitleWindowParts.TextButton(row.Child("selectBtn").Span(Vector2.Zero, new Vector2(0.78f, 1)), null,
+                    Localizer.Current.Tr("Common/DamagedCharacter"), () => OnDeleteChosen(s));
+                TitleWindowParts.TextButton(row.Child("deleteBtn").Span(new Vector2(0.8f, 0), Vector2.One), "Common/Delete", "",
+                    () => OnDeleteChosen(s), new global::Talvane.Engine.Rendering.Color(0.5f, 0.2f, 0.22f, 1));
+                continue;
+            }
             var status = character.DBStatusManager;
             string text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}  {1}  ·  {2}", status.Level,
                 character.Nickname, Localizer.Current.Tr("Job/" + status.Job));
@@ -66,11 +75,12 @@ public sealed class UICharacterSelect : UIBase
     /// <summary>Whether the account lists the slot as holding a character.</summary>
     public static bool HasCharacter(int slot) => DBManager.Instance.DBAccountManager.CharacterSlotList.Contains(slot);
 
-    /// <summary>The player chose a slot: a used one is played, an empty one gets a new character.</summary>
+    /// <summary>The player chose a slot: a used one is played, an empty one gets a new character; a damaged one is never played.</summary>
     public void OnSlotChosen(int slot)
     {
         if (HasCharacter(slot))
         {
+            if (DBManager.Instance.GetCharacter(slot) is not { IsLoaded: true }) return;
             DBManager.Instance.characterId = slot;
             // levels reached from now on may put a newly unlocked skill on the HUD
             DBManager.Instance.SubscribeLevel();

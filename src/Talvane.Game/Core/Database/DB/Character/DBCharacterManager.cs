@@ -73,14 +73,34 @@ public sealed partial class DBCharacterManager : IDBBaseManager
     public bool IsLoaded { get; private set; }
 
     /// <summary>
+    /// Why the slot's record could not be used or mended when it was last loaded; null when it loaded. A damaged
+    /// slot is not loaded and never saves; deleting it frees the slot. The other slots play on.
+    /// </summary>
+    public string? Damage { get; private set; }
+
+    public bool IsDamaged => Damage is not null;
+
+    /// <summary>
     /// Reads the slot's record (a slot without one gets a fresh record, stored at once) and hands each part to its
     /// manager, a missing part as a new empty one. When a part had to fill in defaults, the record is saved again.
+    /// A record that cannot be used or mended leaves the slot damaged (see <see cref="Damage"/>).
     /// </summary>
     public void Load()
     {
         IsLoaded = false;
         dirty = false;
-        DBCharacterData record = DBFunc.Load<DBCharacterData>(Key);
+        Damage = null;
+        DBCharacterData record;
+        try
+        {
+            record = DBFunc.Load<DBCharacterData>(Key);
+        }
+        catch (SaveRecordDamagedException e)
+        {
+            Damage = e.Message;
+            DBStore.Log?.Invoke(e.Message);
+            return;
+        }
         Nickname = record.Nickname;
         Intro = record.Intro;
         LastResetDay = record.LastResetDay;
@@ -150,6 +170,7 @@ public sealed partial class DBCharacterManager : IDBBaseManager
     public void Delete()
     {
         IsLoaded = false;
+        Damage = null;
         DBFunc.Delete(Key);
     }
 }

@@ -134,12 +134,17 @@ public static class DBStore
     }
 
     /// <summary>
-    /// Reads the stored record of a key. False when the key is absent. A value that cannot be read falls back to the
-    /// previous one (which becomes current again); when that fails too, or the store cannot be read at all, the save
-    /// is copied aside and stopped with a <see cref="SaveCorruptException"/>: never report "absent" on a failure,
-    /// or the caller would write defaults over the player's save.
+    /// Reads the stored record of a key. False when the key is absent. Each stored value is tried in turn, the
+    /// current one, the previous one, then the newest boot snapshot's, and the first that can be read and (for an
+    /// <see cref="ISaveRecord"/>) has no problem is taken, and written back when it is not the current one. When
+    /// none can be used, the save is copied aside and the best readable value (else a new record) is repaired, each
+    /// change logged; a record that cannot be mended stops the save with a <see cref="SaveCorruptException"/>, or,
+    /// for an <see cref="IIsolatedSaveRecord"/>, raises a <see cref="SaveRecordDamagedException"/> for its owner alone.
+    /// A plain record that holds none of its fields and has nothing to fall back on holds nothing to lose either:
+    /// it comes back as a new one. Never reports "absent" on a failure, or the caller would write defaults over the
+    /// player's save.
     /// </summary>
-    internal static bool TryLoadStored<T>(string key, [NotNullWhen(true)] out T? record) where T : class
+    internal static bool TryLoadStored<T>(string key, [NotNullWhen(true)] out T? record) where T : class, new()
     {
         ISaveStore store = Store;
         SaveEntry entry;
@@ -155,23 +160,15 @@ public static class DBStore
         {
             throw Stop(Corrupt(store, key, e));
         }
-        try
+
+        var check = new SaveCheck(store);
+        var faults = new List<Exception>();
+        T? readable = null;
+        bool allEmpty = true;
+        if (TryUse(entry.Value, "current", out record)) return true;
+        if (entry.Previous is not null && TryUse(entry.Previous, "previous", out record))
         {
-            record = SaveJson.Deserialize<T>(entry.Value);
-            return true;
-        }
-        catch (JsonException current)
-        {
-            if (entry.Previous is null) throw Stop(Corrupt(store, key, current));
-            try
-            {
-                record = SaveJson.Deserialize<T>(entry.Previous);
-            }
-            catch (JsonException previous)
-            {
-                throw Stop(Corrupt(store, key, new AggregateException(current, previous)));
-            }
-            Log?.Invoke($"the saved \"{key}\" could not be read ({current.Message}); its previous value was restored");
+            Log?.Invoke($"the saved \"{key}\" {Reason()}; its previous value was restored");
             try
             {
                 store.RestorePrevious(key);
@@ -183,21 +180,98 @@ public static class DBStore
             }
             return true;
         }
+        byte[]? snapshot = null;
+        try
+        {
+            store.TryReadSnapshot(key, out snapshot);
+        }
+        catch (Exception e) when (e is DbException or IOException)
+        {
+            Log?.Invoke($"could not read \"{key}\" from the boot snapshot: {e.Message}");
+        }
+        if (snapshot is not null && TryUse(snapshot, "snapshot", out record))
+        {
+            Log?.Invoke($"the saved \"{key}\" {Reason()}; its value from the last start was restored");
+            WriteBack(key, snapshot);
+            return true;
+        }
+
+        var cause = new AggregateException(faults);
+        var repairs = new List<string>();
+        T candidate = readable ?? new T();
+        bool mended = candidate is ISaveRecord self ? self.Repair(check, repairs) : allEmpty;
+        if (!mended)
+        {
+            if (typeof(IIsolatedSaveRecord).IsAssignableFrom(typeof(T)))
+            {
+                (string? copy, string where) = CopyAside(store);
+                throw new SaveRecordDamagedException(key, copy,
+                    $"The saved entry \"{key}\" cannot be used: {Reason()}. {where}", cause);
+            }
+            throw Stop(Corrupt(store, key, cause));
+        }
+        (_, string kept) = CopyAside(store);
+        Log?.Invoke($"the saved \"{key}\" {Reason()}, with nothing good to fall back on; {kept}");
+        foreach (string line in repairs) Log?.Invoke($"\"{key}\" repaired: {line}");
+        if (repairs.Count == 0) Log?.Invoke($"\"{key}\" repaired: started over as a new record");
+        WriteBack(key, SaveJson.Serialize(candidate));
+        record = candidate;
+        return true;
+
+        bool TryUse(byte[] bytes, string which, [NotNullWhen(true)] out T? value)
+        {
+            try
+            {
+                value = SaveJson.Deserialize<T>(bytes);
+            }
+            catch (JsonException e)
+            {
+                if (e is not SaveEmptyRecordException) allEmpty = false;
+                faults.Add(new JsonException($"{which} value: {e.Message}", e));
+                value = null;
+                return false;
+            }
+            string? problem = (value as ISaveRecord)?.Problem(check);
+            if (problem is null) return true;
+            allEmpty = false;
+            readable ??= value;
+            faults.Add(new InvalidDataException($"{which} value: {problem}"));
+            value = null;
+            return false;
+        }
+
+        string Reason() => faults.Count == 0 ? "is damaged" : string.Join("; ", faults.Select(f => f.Message));
+    }
+
+    private static void WriteBack(string key, byte[] value)
+    {
+        try
+        {
+            Put(key, value);
+        }
+        catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException)
+        {
+            // the record in hand is good; the next save of its manager writes it over the damaged value
+            Log?.Invoke($"could not write the restored \"{key}\" back: {e.Message}");
+        }
+    }
+
+    private static (string? Copy, string Where) CopyAside(ISaveStore store)
+    {
+        try
+        {
+            string copy = store.CopyAside();
+            return (copy, $"The save was copied to \"{copy}\" and left as it is.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DbException)
+        {
+            return (null, $"The save was left as it is (copying it aside failed: {e.Message}).");
+        }
     }
 
     private static SaveCorruptException Corrupt(ISaveStore store, string key, Exception cause)
     {
-        string? copy = null;
-        string where;
-        try
-        {
-            copy = store.CopyAside();
-            where = $"The save was copied to \"{copy}\" and left as it is.";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DbException)
-        {
-            where = $"The save was left as it is (copying it aside failed: {e.Message}).";
-        }
+        (string? copy, string where) = CopyAside(store);
         return new SaveCorruptException(key, copy,
             $"The saved entry \"{key}\" cannot be read, and neither can the value it had before. {where} " +
             "The game stops so that nothing is written over your progress.", cause);
