@@ -127,6 +127,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
         var dispatcher = new GameObject(World, MainThreadDispatcherName);
         dispatcher.Transform.SetParent(Transform);
         TimeServer.Instance.Initialize();
+        // content loaded by a test or a tool was checked by them; the shipped folder is checked here
+        if (ContentDatabase.Current is null) ContentCheck.Verify(ContentDatabase.DefaultFolder, World.Launch.DataDirectory);
         BGManager.Instance.LoadAll();
         // the title screens already stand the way the game will
         UIManager.ApplyOrientation(World);
