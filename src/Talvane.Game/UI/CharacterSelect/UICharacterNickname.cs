@@ -1,4 +1,5 @@
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Type;
 using System.Numerics;
 using Talvane.Engine;
@@ -18,18 +19,34 @@ public sealed class UICharacterNickname : UIBase
         Slot = slot;
     }
 
-    /// <summary>Creates the character with the nickname (trimmed, not empty) and closes; false when refused.</summary>
+    /// <summary>
+    /// Creates the character with the nickname (trimmed, not empty) in one commit and closes; false when refused,
+    /// or when the save could not be written (the player is told, the slot stays empty and the window stays open).
+    /// </summary>
     public bool Confirm(string nickname)
     {
         nickname = nickname.Trim();
         var db = DBManager.Instance;
         if (nickname.Length == 0 || db.DBAccountManager.CharacterSlotList.Contains(Slot)) return false;
-        db.CreateCharacter(Slot, (JobType)Job);
-        var character = db.GetCharacter(Slot)!;
-        character.Nickname = nickname;
-        character.Save();
-        db.DBAccountManager.AddSlot(Slot);
-        db.DBAccountManager.Save();
+        try
+        {
+            using (DBStore.Batch())
+            {
+                db.CreateCharacter(Slot, (JobType)Job);
+                var character = db.GetCharacter(Slot)!;
+                character.Nickname = nickname;
+                character.Save();
+                db.DBAccountManager.AddSlot(Slot);
+                db.DBAccountManager.Save();
+            }
+        }
+        catch (Exception e) when (DBStore.IsWriteFailure(e))
+        {
+            // nothing reached the disk: the live account and slot go back to match it
+            if (db.DBAccountManager.CharacterSlotList.Contains(Slot)) db.DBAccountManager.RemoveSlot(Slot);
+            db.GetCharacter(Slot)?.Unload();
+            return false;
+        }
         // back to the slot list, where the new character now stands
         World.FindObjectOfType<UIJobSelect>()?.Close();
         Close();

@@ -97,13 +97,25 @@ public sealed class UICharacterSelect : UIBase
     {
         var db = DBManager.Instance;
         if (!HasCharacter(slot)) return;
-        // one commit: a crash between them would leave a listed slot with no record,
-        // and the next boot would make a blank character there
-        using (DBStore.Batch())
+        var character = db.GetCharacter(slot);
+        var slots = db.DBAccountManager.CharacterSlotList;
+        int at = slots.IndexOf(slot);
+        // one commit: a crash between them would leave a listed slot with no record
+        try
         {
-            db.GetCharacter(slot)?.Delete();
-            db.DBAccountManager.RemoveSlot(slot);
-            db.DBAccountManager.Save();
+            using (DBStore.Batch())
+            {
+                character?.Delete();
+                db.DBAccountManager.RemoveSlot(slot);
+                db.DBAccountManager.Save();
+            }
+        }
+        catch (Exception e) when (DBStore.IsWriteFailure(e))
+        {
+            // nothing was deleted on disk (the player is told): the slot comes back as it was
+            slots.Insert(Math.Min(at, slots.Count), slot);
+            db.DBAccountManager.SlotListNotifier.OnNext(slots);
+            character?.Load();
         }
     }
 

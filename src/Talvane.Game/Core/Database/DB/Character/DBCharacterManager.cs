@@ -163,6 +163,13 @@ public sealed partial class DBCharacterManager : IDBBaseManager
     /// <summary>Asks for a save at the end of the load in progress (a part filled in defaults).</summary>
     public void MarkDirty() => dirty = true;
 
+    /// <summary>Stops the slot from saving without touching the store (a creation whose commit failed left nothing there).</summary>
+    public void Unload()
+    {
+        IsLoaded = false;
+        Damage = null;
+    }
+
     /// <summary>
     /// Removes the slot's record. The managers keep their values in memory but the slot no longer saves until it
     /// is loaded again, which then starts from a fresh record.

@@ -22,6 +22,16 @@ public static class DBStore
     /// <summary>Receives a line for each repair the store makes on its own (a value restored from its previous copy).</summary>
     public static Action<string>? Log { get; set; }
 
+    /// <summary>
+    /// Told of each commit that failed (a full disk, a folder that became read-only) before the failure propagates.
+    /// Nothing of that commit reached the disk and the managers keep their live values, so the game plays on and
+    /// tells the player; the next save of each manager writes its whole record again.
+    /// </summary>
+    public static Action<Exception>? WriteFailed { get; set; }
+
+    /// <summary>Whether an exception is a failed write of the save (as opposed to a fault of the code).</summary>
+    public static bool IsWriteFailure(Exception e) => e is DbException or IOException or UnauthorizedAccessException;
+
     /// <summary>The attached store. Throws the fatal error again once the save has been stopped.</summary>
     public static ISaveStore Store =>
         fatal is not null ? throw fatal
@@ -82,7 +92,7 @@ public static class DBStore
         if (batchDepth == 0 || --batchDepth > 0) return;
         try
         {
-            if (Pending.Count > 0) Store.Commit(Pending);
+            if (Pending.Count > 0) Commit(Store, Pending);
         }
         finally
         {
@@ -112,11 +122,24 @@ public static class DBStore
         Single[0] = change;
         try
         {
-            store.Commit(Single);
+            Commit(store, Single);
         }
         finally
         {
             Single[0] = default;
+        }
+    }
+
+    private static void Commit(ISaveStore store, IReadOnlyList<SaveChange> changes)
+    {
+        try
+        {
+            store.Commit(changes);
+        }
+        catch (Exception e) when (IsWriteFailure(e))
+        {
+            WriteFailed?.Invoke(e);
+            throw;
         }
     }
 
