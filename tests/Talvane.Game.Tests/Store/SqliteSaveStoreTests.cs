@@ -188,6 +188,7 @@ public sealed class SqliteSaveStoreTests : IDisposable
         Assert.Equal(5, DBFunc.Load<SampleData>("QuestData").Counter);
         Close();
         Assert.Contains("\"Counter\":5", RawSqlite.Text(File, "QuestData")); // and written back
+        Assert.Equal(["save-boot-1.db"], Directory.GetFiles(folder.Path, "save-boot-*").Select(Path.GetFileName)); // read as it stands
     }
 
     private static int Counter(string file)

@@ -234,7 +234,7 @@ public static class DBStore
             throw Stop(Corrupt(store, key, cause));
         }
         (_, string kept) = CopyAside(store);
-        Log?.Invoke($"the saved \"{key}\" {Reason()}, with nothing good to fall back on; {kept}");
+        Log?.Invoke($"the saved \"{key}\" {Reason()}, with nothing good to fall back on. {kept}");
         foreach (string line in repairs) Log?.Invoke($"\"{key}\" repaired: {line}");
         if (repairs.Count == 0) Log?.Invoke($"\"{key}\" repaired: started over as a new record");
         WriteBack(key, SaveJson.Serialize(candidate));

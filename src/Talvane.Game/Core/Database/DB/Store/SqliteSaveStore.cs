@@ -269,9 +269,10 @@ public sealed class SqliteSaveStore : ISaveStore
         if (!File.Exists(path)) return false;
         try
         {
+            // immutable: read as the file stands, with no lock and no -wal or -shm file made beside the snapshot
             using var snapshot = new SqliteConnection(new SqliteConnectionStringBuilder
             {
-                DataSource = path,
+                DataSource = new Uri(path).AbsoluteUri + "?immutable=1",
                 Mode = SqliteOpenMode.ReadOnly,
                 Pooling = false,
             }.ToString());
