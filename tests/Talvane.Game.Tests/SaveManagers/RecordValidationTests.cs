@@ -65,9 +65,8 @@ public sealed class RecordValidationTests : IDisposable
         Assert.True(expected == got, $"{name}: expected \"{expected}\", got \"{got}\"");
         if (character.IsDamaged)
         {
-            // nothing was written over it, it was copied aside, and the other character plays on
+            // nothing was written over it, and the other character plays on
             Assert.Equal(current, game.Store.Text("CharacterData_0"));
-            Assert.NotEmpty(game.Store.Copies);
             Assert.False(character.IsLoaded);
             Assert.Contains("CharacterData_0", character.Damage);
         }
@@ -104,6 +103,7 @@ public sealed class RecordValidationTests : IDisposable
         }
         Assert.False(damaged.IsDamaged);
         Assert.False(game.Store.Exists("CharacterData_0"));
+        Assert.Equal("{}", System.Text.Encoding.UTF8.GetString(game.Store.Copies.Single()["CharacterData_0"].Value)); // kept aside first
 
         db.characterId = 0;
         db.CreateCharacter(0, JobType.Warrior);

@@ -171,12 +171,14 @@ public sealed partial class DBCharacterManager : IDBBaseManager
     }
 
     /// <summary>
-    /// Removes the slot's record. The managers keep their values in memory but the slot no longer saves until it
+    /// Removes the slot's record (a damaged one after a copy of the save is kept aside). The managers keep their values in memory but the slot no longer saves until it
     /// is loaded again, which then starts from a fresh record.
     /// </summary>
     public void Delete()
     {
         IsLoaded = false;
+        // the damaged record goes with the character: the save as it was is kept aside for anyone who can mend it
+        if (Damage is not null) DBStore.Log?.Invoke($"deleting the damaged \"{Key}\". {DBStore.KeepCopy()}");
         Damage = null;
         DBFunc.Delete(Key);
     }

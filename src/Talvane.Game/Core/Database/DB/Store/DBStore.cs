@@ -162,7 +162,8 @@ public static class DBStore
     /// <see cref="ISaveRecord"/>) has no problem is taken, and written back when it is not the current one. When
     /// none can be used, the save is copied aside and the best readable value (else a new record) is repaired, each
     /// change logged; a record that cannot be mended stops the save with a <see cref="SaveCorruptException"/>, or,
-    /// for an <see cref="IIsolatedSaveRecord"/>, raises a <see cref="SaveRecordDamagedException"/> for its owner alone.
+    /// for an <see cref="IIsolatedSaveRecord"/>, raises a <see cref="SaveRecordDamagedException"/> for its owner
+    /// alone, leaving the record untouched.
     /// A plain record that holds none of its fields and has nothing to fall back on holds nothing to lose either:
     /// it comes back as a new one. Never reports "absent" on a failure, or the caller would write defaults over the
     /// player's save.
@@ -227,9 +228,9 @@ public static class DBStore
         {
             if (typeof(IIsolatedSaveRecord).IsAssignableFrom(typeof(T)))
             {
-                (string? copy, string where) = CopyAside(store);
-                throw new SaveRecordDamagedException(key, copy,
-                    $"The saved entry \"{key}\" cannot be used: {Reason()}. {where}", cause);
+                // nothing is written over it: it stays in the save as it is until its owner is deleted
+                throw new SaveRecordDamagedException(key,
+                    $"The saved entry \"{key}\" cannot be used: {Reason()}. It is left in the save as it is.", cause);
             }
             throw Stop(Corrupt(store, key, cause));
         }
@@ -278,6 +279,9 @@ public static class DBStore
             Log?.Invoke($"could not write the restored \"{key}\" back: {e.Message}");
         }
     }
+
+    /// <summary>Copies the whole save aside (before a damaged record is deleted); returns a line saying where it went.</summary>
+    internal static string KeepCopy() => CopyAside(Store).Where;
 
     private static (string? Copy, string Where) CopyAside(ISaveStore store)
     {

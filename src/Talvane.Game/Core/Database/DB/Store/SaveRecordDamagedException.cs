@@ -4,11 +4,8 @@ namespace Com.Talvane.Core.DB.Store;
 /// One isolated record (a character) cannot be read, used or mended. Unlike a <see cref="SaveFatalException"/>
 /// it does not stop the save: the record's owner stays unloaded and never saves, and the record may be deleted.
 /// </summary>
-public sealed class SaveRecordDamagedException(string key, string? copyPath, string message, Exception? inner = null)
+public sealed class SaveRecordDamagedException(string key, string message, Exception? inner = null)
     : Exception(message, inner)
 {
     public string Key { get; } = key;
-
-    /// <summary>Where the copy of the save went; null when the copy failed.</summary>
-    public string? CopyPath { get; } = copyPath;
 }
