@@ -20,8 +20,10 @@ public static class ArtGenerator
         FieldMarks.AddTo(b);
         SpriteMonsters.AddTo(b);
         Effects.AddTo(b);
+        SkillEffects.AddTo(b);
         DamageDigits.AddTo(b);
         UiSkin.AddTo(b);
+        HudIcons.AddTo(b);
         // sounds are independent of each other and the costliest part: synthesise them side by side, add them in order
         var names = Sound.SoundEffects.Names.Select(n => (Music: false, Name: n)).Concat(Sound.MusicTracks.Names.Select(n => (Music: true, Name: n))).ToArray();
         var clips = new PcmClip[names.Length];

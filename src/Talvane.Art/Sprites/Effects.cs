@@ -6,7 +6,7 @@ namespace Talvane.Art.Sprites;
 /// <summary>
 /// Hit effects (state "Effect"), the level-up burst, skill effects (state "Skill"), projectiles and particle
 /// sprites. Animators are "Art/Effects/{Name}", frames "Art/Effects/{Name}/{i}". The skill objects of the three
-/// jobs find theirs under their pool names ("Art/Effects/Skill_1001000").
+/// jobs have their own animations (<see cref="SkillEffects"/>).
 /// </summary>
 public static class Effects
 {
@@ -25,14 +25,6 @@ public static class Effects
 
     public static readonly string[] Particles = ["Spark", "Smoke", "Star", "Flame", "Snow", "Leaf", "Bubble", "Shard"];
 
-    /// <summary>The pool names of the job skills and the effect each shows.</summary>
-    public static readonly (string Pool, string Fx)[] JobSkills =
-    [
-        ("Skill_1001000", "Slash_Wave"), ("Skill_1001001", "Quake_Ring"), ("Skill_1001002", "Charge_Dust"), ("Skill_1001003", "Whirlwind"),
-        ("Skill_2001000", "Arrow_Burst"), ("Skill_2001001", "Piercing_Arrow"), ("Skill_2001002", "Multi_Arrow"), ("Skill_2001003", "Arrow_Rain"),
-        ("Skill_3001000", "Magic_Bolt"), ("Skill_3001001", "Arcane_Burst"), ("Skill_3001002", "Lightning_Strike"), ("Skill_3001003", "Meteor_Fall"),
-    ];
-
     public static string Key(string name) => $"Art/Effects/{name}";
     public static string FrameKey(string name, int i) => $"Art/Effects/{name}/{i}";
 
@@ -50,20 +42,10 @@ public static class Effects
 
         b.Family("Skill effects");
         foreach (var fx in SkillFx) Clip(b, fx, "Skill", 6, 0.07f, 48, 48, i => Skill(fx, i, 6));
-        foreach (var (pool, fx) in JobSkills)
-        {
-            b.Alias(Key(pool), Key(fx));
-            b.Alias(pool, Key(fx));
-        }
 
         b.Family("Projectiles and particles");
         Clip(b, "Projectile_Arrow", "Skill", 1, 0.1f, 16, 8, _ => ArrowShaft(), loop: true);
         Clip(b, "Projectile_Orb", "Skill", 4, 0.08f, 16, 16, Orb, loop: true);
-        foreach (var (pool, fx) in new[] { ("Skill_2001002_0", "Projectile_Arrow"), ("Skill_3001001_0", "Projectile_Orb") })
-        {
-            b.Alias(Key(pool), Key(fx));
-            b.Alias(pool, Key(fx));
-        }
         foreach (var p in Particles) b.AddCentred(Key("Particle_" + p), Particle(p));
     }
 

@@ -347,9 +347,10 @@ public sealed class ContentValidator
             var s = row.Int("SuccessRate");
             var f = row.Int("FailureRate");
             var d = row.Int("DestroyedRate");
-            if (s < 0 || f < 0 || d < 0 || s + f + d > 100)
+            // every attempt is paid for, so every roll must land on an outcome the player is told of
+            if (s < 0 || f < 0 || d < 0 || s + f + d != 100)
             {
-                Fail(row, "SuccessRate", $"rates {s} + {f} + {d} must each be 0 or more and add up to at most 100");
+                Fail(row, "SuccessRate", $"rates {s} + {f} + {d} must each be 0 or more and add up to 100");
             }
         }
 
@@ -610,16 +611,33 @@ public sealed class ContentValidator
             }
         }
 
+        // a new character fights with its job's start skill from level 1: it lands in the last skill slot, which
+        // must therefore be free, and it must be an active skill with a pooled object and no level lock
         var hud = Rows("SkillHud").ToArray();
         var lastFree = hud.Length > 0 && costs[hud[^1].Int("ConsumeId")].FirstOrDefault() is { } last && last.Int("ItemId") == 0;
-        if (lastFree)
+        if (!lastFree)
         {
-            foreach (var job in new[] { "Warrior", "Ranger", "Magician" })
+            Fail("SkillHud", "ConsumeId", "a new character's start skill goes into the last skill slot, so that slot must be free");
+        }
+
+        foreach (var job in new[] { "Warrior", "Ranger", "Magician" })
+        {
+            var starts = Rows("Skill").Where(r => r.Enum("JobType") == job && r.Bool("BaseSkill")).Take(1).ToArray();
+            if (starts.Length == 0)
             {
-                if (!Rows("Skill").Any(r => r.Enum("JobType") == job && r.Bool("BaseSkill")))
-                {
-                    Fail("Skill", "BaseSkill", $"the last skill slot is free, so {job} needs a starting skill");
-                }
+                Fail("Skill", "BaseSkill", $"{job} can be created and needs a starting skill");
+                continue;
+            }
+
+            var first = Rows("Skill").Where(r => r.Int("Id") == starts[0].Int("Id")).OrderBy(r => r.Int("Level")).First();
+            if (first.Enum("SkillType") != "Active" || string.IsNullOrEmpty(first.Text("SkillPrefab")))
+            {
+                Fail(first, "SkillType", $"the starting skill of {job} must be an active skill with a pooled object, to be cast");
+            }
+
+            if (first.Int("UnlockLevel") > 1)
+            {
+                Fail(first, "UnlockLevel", $"the starting skill of {job} must be usable at level 1, the level a new character has");
             }
         }
     }

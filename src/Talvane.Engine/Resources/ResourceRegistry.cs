@@ -50,6 +50,10 @@ public sealed class ResourceRegistry
         return root;
     }
 
+    /// <summary>As <see cref="Instantiate{T}"/>, for a template the caller cannot do without: an unknown path or a copy without T throws.</summary>
+    public T InstantiateRequired<T>(string path, Transform? parent = null) where T : class =>
+        Instantiate<T>(path, parent) ?? throw new InvalidOperationException($"the resource at '{ResolvePath(path)}' gives no {typeof(T).Name}");
+
     /// <summary>Instantiates and returns the component of type T on the copy's root (or below it); null when it has none.</summary>
     public T? Instantiate<T>(string path, Transform? parent = null) where T : class
     {

@@ -17,6 +17,7 @@ public sealed class RecycledListView : Component
 {
     RecycledBinder<IRecycledItemView>? _binder;
     ScrollRect? _scroll;
+    bool _rebound;
 
     /// <summary>Makes a new view under the given content node.</summary>
     public Func<RectTransform, IRecycledItemView>? CreateView { get; set; }
@@ -110,8 +111,20 @@ public sealed class RecycledListView : Component
         if (s.Content == null) return;
         var vp = s.Viewport;
         var offset = s.ScrollOffset;
-        if (Cells.Vertical) Binder.Update(offset.Y, vp.Height);
-        else Binder.Update(offset.X, vp.Width);
+        float at = Cells.Vertical ? offset.Y : offset.X, length = Cells.Vertical ? vp.Height : vp.Width;
+        Binder.Update(at, length);
+        if (_rebound) OrderViews(at, length);
+    }
+
+    // Views come back from reuse in any order; once bindings changed, the shown views stand in the content in cell
+    // order, so that the k-th view found under the list is the k-th cell on screen.
+    void OrderViews(float offset, float length)
+    {
+        _rebound = false;
+        var (first, count) = Cells.VisibleRange(offset, length, Binder.Shown.Count);
+        int sibling = 0;
+        for (int i = first; i < first + count; i++)
+            if (Binder.ViewAt(i) is Component c) c.Transform.SetSiblingIndex(sibling++);
     }
 
     IRecycledItemView MakeView()
@@ -128,6 +141,7 @@ public sealed class RecycledListView : Component
 
     void Bind(IRecycledItemView view, object item, int index)
     {
+        _rebound = true;
         var rt = (RectTransform)((Component)view).Transform;
         var cell = Cells.CellRect(index);
         var content = Scroll.Content!;

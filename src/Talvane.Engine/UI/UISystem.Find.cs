@@ -9,7 +9,8 @@ public sealed partial class UISystem
 {
     /// <summary>
     /// Every UI node shown now, in lookup order: canvases from the top one down; inside one canvas, its windows (the
-    /// canvas's children) from the top one (the last) down; inside one window, tree order (a node before its
+    /// canvas's children, or the children of a <see cref="WindowLayer"/>) from the top one (the last) down; inside one
+    /// window, tree order (a node before its
     /// children). Shown means: active and not being destroyed, not faded out by a canvas group, not scaled to nothing, of some size, with its
     /// centre on the screen and inside every mask above it.
     /// </summary>
@@ -69,9 +70,14 @@ public sealed partial class UISystem
     {
         if (!Visit(rt, so, size, clip, into, out var inner)) return;
         var children = rt.Children;
-        for (int i = 0; i < children.Count; i++)
+        // a layer of windows is taken from its top window down, like a canvas; anything else in tree order
+        bool layer = rt.GameObject.GetComponent<WindowLayer>() is { Enabled: true };
+        for (int k = 0; k < children.Count; k++)
+        {
+            int i = layer ? children.Count - 1 - k : k;
             if (children[i] is RectTransform child && child.GameObject.ActiveSelf && !OwnCanvas(child))
                 VisitTree(child, child.Compose(so, size), child.RectIn(size).Size, inner, into);
+        }
     }
 
     // Adds the node when it is shown; false when nothing under it can be (faded out, scaled to nothing, or masked

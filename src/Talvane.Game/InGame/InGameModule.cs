@@ -6,7 +6,11 @@ using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Pet;
+using Com.Talvane.Core.InGame.Simulation.Skill;
+using Com.Talvane.Core.InGame.Simulation.Skill.Scripting;
+using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.InGame.Simulation.Utility;
+using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using R3;
@@ -97,6 +101,45 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
             pets.Clear();
             SpawnPets();
         }).AddTo(disposables);
+
+        if (GameManager.Instance?.Status is { } status) ListenToCasts(status);
+    }
+
+    /// <summary>Turns the status's skill requests and skill2 starts into casts, for as long as the module lives.</summary>
+    public void ListenToCasts(Status status)
+    {
+        disposables ??= new CompositeDisposable();
+        status.SkillRequestNotifier.Subscribe(request => CastSkill(request.Skill, request.TryUseSkill)).AddTo(disposables);
+        status.Skill2UseNotifier.Subscribe(CastSkill2).AddTo(disposables);
+    }
+
+    /// <summary>
+    /// A job skill asked for: its pooled object at the player, mirrored by the player's facing; the skill itself asks
+    /// the gate before it acts. A fallen player casts nothing.
+    /// </summary>
+    public void CastSkill(BGSkill row, Func<BGSkill, bool> gate)
+    {
+        if (PlaceSkillObject(row.SkillPrefab)?.GetComponent<SkillBase>() is { } skill) skill.Initialize(row, gate);
+    }
+
+    /// <summary>A skill2 that passed its cooldown: its pooled area at the player, mirrored by the player's facing.</summary>
+    public void CastSkill2(BGSkill2 row)
+    {
+        if (PlaceSkillObject(row.SkillPrefab)?.GetComponent<SkillLogic>() is { } logic)
+            logic.Initialize((int)row.SkillInteractionType, row.SkillInteractionValue);
+    }
+
+    GameObject? PlaceSkillObject(string? name)
+    {
+        var caster = GetPlayer();
+        if (caster == null || caster.GetState() is DieState || string.IsNullOrEmpty(name)) return null;
+        var obj = Pooling.Instance?.GetObject(name);
+        if (obj == null) return null;
+        obj.Transform.Position = caster.Transform.Position;
+        var scale = obj.Transform.LocalScale;
+        bool right = caster is not PlayerModule module || module.GetFlipX();
+        obj.Transform.LocalScale = scale with { X = right ? MathF.Abs(scale.X) : -MathF.Abs(scale.X) };
+        return obj;
     }
 
     /// <summary>The spawner of the current map's monsters; none before the scene starts.</summary>
@@ -207,6 +250,9 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
 
     /// <summary>Makes a loaded map the current one.</summary>
     public void SetMap(Map? loaded) => map = loaded;
+
+    /// <summary>Makes a spawner the current one.</summary>
+    public void SetMonsterSpawner(MonsterSpawner? current) => spawner = current;
 
     /// <summary>Makes a placed player the current one.</summary>
     public void SetPlayer(PlayerBase? placed) => player = placed;

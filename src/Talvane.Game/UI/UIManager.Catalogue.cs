@@ -70,7 +70,7 @@ public sealed partial class UIManager
         if (Open(ref _inventory, "UI/UI_Inventory_", _group) is { } window) window.Initialize();
     }
 
-    public void OpenItemInfo(int slotType, BGItem item, DBItem record)
+    public void OpenItemInfo(SlotType slotType, BGItem item, DBItem? record)
     {
         if (Open(ref _itemInfo, "UI/UI_ItemInfo", _group) is { } window) window.Initialize(slotType, item, record);
     }
@@ -342,7 +342,7 @@ public sealed partial class UIManager
 
     public void OpenIntro()
     {
-        Open(ref _intro, IntroPath, _group);
+        if (Open(ref _intro, IntroPath, _group) is { } window) window.Initialize();
     }
 
     /// <summary>The purchase window of a shop row with a store price, unless one is open.</summary>
@@ -395,6 +395,8 @@ public sealed partial class UIManager
         ("UI/UI_OptionChange", UIOptionChange.Build),
         ("UI/Crafting/UI_Crafting_", UICrafting.Build),
         ("UI/Crafting/UI_CraftingEquipment_", UICraftingEquipment.Build),
+        (UICraftingList.PlusPath, UICraftingList.BuildPlus),
+        (UICraftingList.ResultPath, UICraftingList.BuildResult),
         ("UI/PotionHud/UI_PotionEquipped", UIPotionEquipped.Build),
         ("UI/SkillHud/UI_SkillEquipped", UISkillEquipped.Build),
         ("UI/Skill/UI_Skill_", UISkill.Build),
@@ -419,14 +421,21 @@ public sealed partial class UIManager
         ("UI/Storage/UI_StorageCount", UIStorageCount.Build),
         ("UI/UI_StorageExpandSlot", UIStorageExpandSlot.Build),
         ("UI/Shop/UI_Shop_", UIShop.Build),
+        (UIShopList.Path, UIShopList.Build),
         ("UI/UI_ConfirmBuy", UIConfirmBuy.Build),
         ("UI/UI_Counter", UICounter.Build),
         ("UI/LimitedPackage/UI_LimitedPackage", UILimitedPackage.Build),
+        (UILimitedPackageSlot.Path, UILimitedPackageSlot.Build),
+        (UILimitedPackageSlotDaily.Path, UILimitedPackageSlotDaily.Build),
         ("UI/Mileage/UI_Mileage_", UIMileage.Build),
         ("UI/Quest/UI_Quest_", UIQuest.Build),
+        (UIQuest.ListPath, UIQuestList.Build),
         ("UI/Mission/UI_Mission", UIMission.Build),
         ("UI/DailyReward/UI_DailyReward_", UIDailyReward.Build),
+        (UIDailyReward.ListPath, UIDailyRewardList.Build),
         ("UI/PlayReward/UI_PlayReward_", UIPlayReward.Build),
+        (UIPlayReward.ListPath, UIPlayRewardList.Build),
+        (UIAdsSlot.Path, UIAdsSlot.Build),
         ("UI/Dungeon/UI_Dungeon_", UIDungeon.Build),
         ("UI/BossRaid/UI_BossRaid_", UIBossRaid.Build),
         ("UI/WorldMap/UI_WorldMap_", UIWorldMap.Build),

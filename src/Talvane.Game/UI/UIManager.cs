@@ -52,6 +52,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         ApplyOrientation(world);
         _groupInGame = world.Find(GroupInGameName)?.Transform;
         _group = world.Find(GroupName)?.Transform;
+        world.Find(UIAdsLetterbox.ObjectName)?.GetComponent<UIAdsLetterbox>()?.Initialize();
         _backKey = world.AddSystem(FramePhase.Update, () => WatchBackKey(world));
         StartNetworkCheck();
         IsInitialized = true;

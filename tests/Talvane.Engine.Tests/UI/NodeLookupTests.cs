@@ -48,6 +48,18 @@ public class NodeLookupTests
     }
 
     [Fact]
+    public void TheWindowsOfALayerInsideACanvasComeTopFirstToo()
+    {
+        using var s = new UIScene();
+        var area = s.Root.Child("Group").Stretch();
+        area.Add<WindowLayer>();
+        s.Box("closeBtn", 0, 0, 40, 40, s.Box("Inventory", 0, 0, 400, 400, area));
+        s.Box("closeBtn", 0, 0, 40, 40, s.Box("ItemInfo", 200, 200, 300, 300, area));
+        Assert.Equal(new Vector2(220, 220), s.UI.FindVisible("closeBtn")!.Value.Center);
+        Assert.Equal(new Vector2(20, 20), s.UI.FindVisible("closeBtn", 1)!.Value.Center);
+    }
+
+    [Fact]
     public void ATapByNamePressesWhateverLiesOnTopAtTheNodesCentre()
     {
         using var s = new UIScene();

@@ -27,6 +27,23 @@ public class RecycledListViewTests
 
     static IEnumerable<object> Numbers(int n) => Enumerable.Range(0, n).Cast<object>();
 
+    [Fact]
+    public void Reused_views_stand_in_the_content_in_cell_order()
+    {
+        using var s = new UIScene();
+        var list = Make(s, 3);
+        list.Insert(Numbers(9));
+        s.Host.Step();
+        // hiding every cell and showing them again hands the views back in the reverse order of reuse
+        list.SetFilter(_ => false);
+        s.Host.Step();
+        list.SetFilter(null);
+        s.Host.Step();
+        var shown = list.Scroll.Content!.Children.Where(c => c.GameObject.ActiveSelf)
+            .Select(c => (int)c.GameObject.GetComponent<Row>()!.Data!).ToArray();
+        Assert.Equal(Enumerable.Range(0, 9), shown);
+    }
+
     [Theory]
     [InlineData(1, 4)]    // 3 rows fit; a fourth shows in part while between rows
     [InlineData(3, 12)]

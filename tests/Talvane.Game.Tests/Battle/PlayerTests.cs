@@ -229,6 +229,25 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_standing_skill_swing_holds_for_half_a_second_and_a_step_cuts_it()
+    {
+        using var game = new PlayerGame();
+        var player = game.Spawn();
+        game.Host.Step();
+        player.ChangeStateSkill();
+        game.Host.Step(20);
+        Assert.IsType<AttackState>(player.GetState());
+        game.Host.Step(20);
+        Assert.IsType<IdleState>(player.GetState());
+
+        player.ChangeStateSkill();
+        game.Host.Step(2);
+        player.SetDestination(player.Position + new System.Numerics.Vector2(100, 0));
+        game.Host.Step(2);
+        Assert.IsType<MoveState>(player.GetState());
+    }
+
+    [Fact]
     public void Idle_and_move_wait_for_the_motion_player()
     {
         using var game = new PlayerGame();

@@ -45,6 +45,7 @@ internal sealed class InventoryGame : IDisposable
                    "BaseStorageSlot": 3, "PotionHudCount": 2, "MaxQuantity": 10000, "StorageConsumeId": 90,
                    "ExpId": {{Exp}}, "BasePotion": [[{{HpPotion}}, 20], [{{MpPotion}}, 15]] }]
                 """)
+            .Rows("GameConstAd", """[{ "name": "Default" }]""")
             .Rows("GameConstFeature", """
                 [{ "name": "Default", "OptionMinValue": 1, "OptionMaxValue": 10, "CraftingItemUnlock": true,
                    "EquipmentReqLv": true }]

@@ -36,6 +36,10 @@ internal sealed class SaveGame : IDisposable
                  { "Id": {{Equipment}}, "ItemType": "Equipment" }, { "Id": {{SharedItem}}, "ItemType": "Misc", "Share": true },
                  { "Id": 30300001, "ItemType": "Misc" }, { "Id": 99, "ItemType": "Misc" }]
                 """)
+            .Rows("GameConstFeature", """[{ "name": "Default", "Rotate": "Horizontal", "JoyStick": true, "AutoHud": true }]""")
+            .Rows("GameConstAd", """[{ "name": "Default" }]""")
+            .Rows("Exp", """[{ "Level": 1, "Exp": 100 }, { "Level": 2, "Exp": 200 }]""")
+            .Rows("Potion", """[{ "Id": 30000001, "PotionBuffType": "HP" }, { "Id": 30000011, "PotionBuffType": "MP" }]""")
             .Rows("Dungeon", """[{ "Id": 7001, "Level": 1 }, { "Id": 7001, "Level": 2 }, { "Id": 7002, "Level": 1 }]""")
             .Rows("BossRaid", """[{ "Id": 8001 }, { "Id": 8002 }]""")
             .Rows("PetHud", """[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": 5 }, { "Id": 2, "ConsumeId": 5 }]""")

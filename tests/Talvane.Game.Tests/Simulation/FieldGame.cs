@@ -35,6 +35,7 @@ internal sealed class FieldGame : IDisposable
                 [{ "name": "Default", "CharacterSlotCount": 3, "BaseMap": 101, "Stack": 99, "BaseSlot": 30,
                    "MaxQuantity": 1000000000, "BasePotion": [[30000001, 20], [30000011, 15]] }]
                 """)
+            .Rows("GameConstAd", """[{ "name": "Default" }]""")
             .Rows("GameConstFeature", $$"""[{ "name": "Default", "Rotate": "{{rotate}}" }]""")
             .Rows("Item", """[{ "Id": 30000001, "ItemType": "Potion" }, { "Id": 30000011, "ItemType": "Potion" }, { "Id": 30100001, "ItemType": "Potion" }]""")
             .Rows("SkillHud", """[{ "Id": 0, "ConsumeId": 0 }]""")

@@ -14,6 +14,7 @@ public sealed class ServerCountdownTests : IDisposable
     [InlineData(59, "00:59")]
     [InlineData(61, "01:01")]
     [InlineData(3903, "65:03")] // an hour and more keeps its hours as minutes
+    [InlineData(3599, "59:59")]
     [InlineData(5400, "90:00")]
     [InlineData(-5, "00:00")]
     public void The_text_is_whole_minutes_and_seconds(int seconds, string text) =>

@@ -43,7 +43,8 @@ public sealed class WindowManagerTests : IDisposable
     {
         _game = new InventoryGame(tables: t => t
             .Rows("GameConstFeature", $$"""[{ "name": "Default", "Rotate": "{{rotate}}" }]""")
-            .Rows("ShopTab", """[{ "ShopType": "Coin" }, { "ShopType": "Package" }, { "ShopType": "Potion" }]"""));
+            .Rows("ShopTab", """[{ "ShopType": "Coin" }, { "ShopType": "Package" }, { "ShopType": "Potion" }]""")
+            .Rows("Mission", """[{ "Id": 0, "Level": 1, "RequireId": 1, "RequireCount": 5, "ConsumeId": 0, "RewardId": 0 }]"""));
         GameScenes.RegisterTemplates(W);
         MakeCanvases();
         Ui.Reachability = _net;
@@ -177,17 +178,18 @@ public sealed class WindowManagerTests : IDisposable
     public void A_kind_opens_once_and_again_only_after_its_window_is_gone()
     {
         Start();
-        Ui.OpenItemInfo((int)SlotType.Have, null!, null!);
-        Ui.OpenItemInfo((int)SlotType.Viewer, null!, null!);
+        var ore = Com.Talvane.Core.BG.BGManager.Instance.GetItem(InventoryGame.Ore);
+        Ui.OpenItemInfo(SlotType.Have, ore, null);
+        Ui.OpenItemInfo(SlotType.Viewer, ore, null);
         UIItemInfo info = One<UIItemInfo>();
-        Assert.Equal((int)SlotType.Have, info.SlotType);
+        Assert.Equal(SlotType.Have, info.SlotType);
 
         info.Close();
-        Ui.OpenItemInfo((int)SlotType.Viewer, null!, null!); // still closing: dropped
+        Ui.OpenItemInfo(SlotType.Viewer, ore, null); // still closing: dropped
         Assert.Single(W.FindObjectsOfType<UIItemInfo>());
         Wait(0.15);
-        Ui.OpenItemInfo((int)SlotType.Viewer, null!, null!);
-        Assert.Equal((int)SlotType.Viewer, Find<UIItemInfo>()!.SlotType);
+        Ui.OpenItemInfo(SlotType.Viewer, ore, null);
+        Assert.Equal(SlotType.Viewer, Find<UIItemInfo>()!.SlotType);
 
         // the two collect modes share one window
         Ui.OpenArtifactCollect();
@@ -206,9 +208,14 @@ public sealed class WindowManagerTests : IDisposable
     public void A_rotating_window_loads_the_layout_of_the_contents_orientation(string rotate, string path)
     {
         Start(rotate);
-        W.Resources.RegisterTemplate(path, world => WindowStub.Build<UIInventory>(world, "Picked"));
+        W.Resources.RegisterTemplate(path, world =>
+        {
+            GameObject layout = UIInventory.Build(world);
+            layout.Name = "Picked";
+            return layout;
+        });
         Ui.OpenInventory();
-        Assert.Equal("Picked", One<UIInventory>().Transform.Find("Box/Title")!.GameObject.GetComponent<Talvane.Engine.UI.Label>()!.Text);
+        Assert.Equal("Picked(Clone)", One<UIInventory>().GameObject.Name);
         Assert.Equal(path, W.Resources.ResolvePath("UI/UI_Inventory_"));
         Assert.Equal("UI/UI_Setting", W.Resources.ResolvePath("UI/UI_Setting"));
     }

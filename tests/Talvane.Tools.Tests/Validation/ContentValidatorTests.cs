@@ -33,6 +33,7 @@ public sealed class ContentValidatorTests
         { "gap in the quest ids", "field Id: Id values must run 0, 1, 2, ... without gaps: expected 3, found 4" },
         { "gap in a skill's levels", "the levels of id 1001000 must run 0, 1, ... without gaps: expected 2, found 3" },
         { "rates off 100", "PetRate row 0 (Level 1, Grade 1), field Rate: the rates of level 1 add up to 99, not 100" },
+        { "enchant rates below 100", "Enchant row 1 (Level 1), field SuccessRate: rates 80 + 10 + 0 must each be 0 or more and add up to 100" },
         { "grade twice in a level", "field Grade: Level and Grade 1/1 appear in an earlier row" },
         { "rolled grade missing from the pool", "grade 4 can be rolled at level 1, but the Pet pool of that level holds nothing of it" },
         { "store row with an item price", "field ConsumeId: a store row is paid through the store and takes no item price" },
@@ -62,6 +63,9 @@ public sealed class ContentValidatorTests
         { "a row that leaves out a field", "Quest row 1, field Require: the row leaves out Require" },
         { "player start on a wall", "maps/Map_101.json, field collider: the centre cell, where the player arrives, is blocked" },
         { "player start outside the map", "maps/Map_101.json, field origin: the centre cell, where the player arrives, lies outside the map" },
+        { "priced last skill slot", "SkillHud, field ConsumeId: a new character's start skill goes into the last skill slot, so that slot must be free" },
+        { "start skill locked until level 2", "field UnlockLevel: the starting skill of Ranger must be usable at level 1, the level a new character has" },
+        { "job without a start skill", "Skill, field BaseSkill: Magician can be created and needs a starting skill" },
     };
 
     [Theory]
@@ -125,6 +129,9 @@ public sealed class ContentValidatorTests
                 break;
             case "rates off 100":
                 copy.Rows("PetRate", rows => rows[0]!["Rate"] = (int)rows[0]!["Rate"]! - 1);
+                break;
+            case "enchant rates below 100":
+                copy.Rows("Enchant", rows => rows[1]!["SuccessRate"] = 80);
                 break;
             case "grade twice in a level":
                 copy.Rows("PetRate", rows => rows.Add(rows[0]!.DeepClone()));
@@ -224,6 +231,21 @@ public sealed class ContentValidatorTests
                 break;
             case "player start outside the map":
                 copy.Json("maps/Map_101.json", map => map["origin"]![0] = 5);
+                break;
+            case "priced last skill slot":
+                copy.Rows("SkillHud", rows => rows[^1]!["ConsumeId"] = 320);
+                break;
+            case "start skill locked until level 2":
+                copy.Rows("Skill", rows =>
+                {
+                    foreach (var r in rows.Where(r => (int)r!["Id"]! == 2001000)) r!["UnlockLevel"] = 2;
+                });
+                break;
+            case "job without a start skill":
+                copy.Rows("Skill", rows =>
+                {
+                    foreach (var r in rows.Where(r => (string?)r!["JobType"] == "Magician")) r!["BaseSkill"] = false;
+                });
                 break;
             default:
                 throw new ArgumentException($"no break named {name}", nameof(name));

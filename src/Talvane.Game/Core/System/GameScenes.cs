@@ -5,6 +5,7 @@ using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Pet;
+using Com.Talvane.Core.InGame.Simulation.Skill;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Sound;
@@ -34,12 +35,20 @@ public static class GameScenes
     {
         var r = world.Resources;
         r.RegisterTemplate(GameManager.CharacterSelectPath, UICharacterSelect.Build);
+        r.RegisterTemplate(UICharacterSelectList.Path, UICharacterSelectList.Build);
         r.RegisterTemplate(GameManager.JobSelectPath, UIJobSelect.Build);
+        r.RegisterTemplate(UIJobSelectList.Path, UIJobSelectList.Build);
         r.RegisterTemplate(GameManager.CharacterNamePath, UICharacterNickname.Build);
         r.RegisterTemplate(GameManager.CharacterDeletePath, UIAlertFuncMessage.Build);
         r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
+        r.RegisterTemplate(UIJoyStick.Path, UIJoyStick.Build);
+        r.RegisterTemplate(UIAutoHud.Path, UIAutoHud.Build);
+        r.RegisterTemplate(UIPotionSlot.Path, UIPotionSlot.Build);
+        r.RegisterTemplate(UISkillSlot.Path, UISkillSlot.Build);
+        r.RegisterTemplate(UIHud.UICurrencyPath, static w => UICurrency.Build(w).GameObject);
         r.RegisterTemplate(UIManager.IntroPath, UIIntro.Build);
         r.RegisterTemplate(UISlot.Path, UISlot.Build);
+        r.RegisterTemplate(UIOptionList.Path, UIOptionList.Build);
         r.RegisterTemplate(UIAlertMessage.Path, UIAlertMessage.Build);
         r.RegisterTemplate(UIAlertSlot.Path, UIAlertSlot.Build);
         r.RegisterTemplate(UIInGameMessage.Path, UIInGameMessage.Build);
@@ -55,6 +64,7 @@ public static class GameScenes
         r.RegisterTemplate(PetTemplate.Path, PetTemplate.Build);
         r.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
         MonsterTemplate.Register(world);
+        SkillTemplates.Register(world);
         foreach ((string path, Func<World, GameObject> build) in UIManager.WindowTemplates)
         {
             if (!path.EndsWith('_'))
@@ -117,22 +127,38 @@ public static class GameScenes
     {
         var world = World.Current;
         new GameObject(world, nameof(Pooling)).AddComponent<Pooling>().pools.AddRange(
-            [MonsterTemplate.Path, PlayerTemplate.Path, PetTemplate.Path, .. EffectTemplates.Paths, DropItemToLogicModule.Path]);
+            [MonsterTemplate.Path, PlayerTemplate.Path, PetTemplate.Path, .. EffectTemplates.Paths, DropItemToLogicModule.Path, .. SkillTemplates.Paths]);
         new GameObject(world, nameof(InGameModule)).AddComponent<InGameModule>();
         CreateWindowCanvases(world);
     }
 
     /// <summary>
     /// The game scene's two window canvases: the HUD, toasts and questions below, every other window above. Both
-    /// follow the layout orientation (1280x720 landscape, 720x1280 portrait).
+    /// follow the layout orientation (1280x720 landscape, 720x1280 portrait). The windows go into an area of each
+    /// ("GroupInGame", "Group") that the letterbox ("LetterboxArea", below both) keeps clear of the banner strip.
     /// </summary>
     public static void CreateWindowCanvases(World world)
     {
-        UINode.CreateCanvas(UIManager.GroupInGameName, InGameCanvasOrder, world);
-        UINode.CreateCanvas(UIManager.GroupName, PopupCanvasOrder, world);
+        RectTransform inGame = Area(UINode.CreateCanvas(UIManager.GroupInGameName + "Canvas", InGameCanvasOrder, world), UIManager.GroupInGameName);
+        RectTransform popup = Area(UINode.CreateCanvas(UIManager.GroupName + "Canvas", PopupCanvasOrder, world), UIManager.GroupName);
+        Canvas letterboxCanvas = UINode.CreateCanvas(UIAdsLetterbox.ObjectName, LetterboxCanvasOrder, world);
+        // the strip hangs from the top edge; the letterbox gives it its height
+        RectTransform strip = letterboxCanvas.RectTransform.Child("Letterbox").StretchTop(0);
+        strip.Add<Image>().Color = new global::Talvane.Engine.Rendering.Color(0.02f, 0.02f, 0.03f, 1);
+        var letterbox = letterboxCanvas.GameObject.AddComponent<UIAdsLetterbox>();
+        letterbox.rectTransform.AddRange([inGame, popup]);
+        letterbox.letterbox = strip;
     }
 
-    /// <summary>Draw orders of the game scene's two canvases.</summary>
+    static RectTransform Area(Canvas canvas, string name)
+    {
+        var area = canvas.RectTransform.Child(name).Stretch();
+        area.Add<WindowLayer>(); // the windows are its children, the newest on top
+        return area;
+    }
+
+    /// <summary>Draw orders of the game scene's canvases.</summary>
+    public const int LetterboxCanvasOrder = 5;
     public const int InGameCanvasOrder = 10;
     public const int PopupCanvasOrder = 20;
 }

@@ -57,7 +57,6 @@ public sealed class TimeCheck : Singleton<TimeCheck>
         DBManager.Instance.OnServerTime(now);
     }
 
-    static bool IsValid(DateTime t) => t.Year > 2000;
     static bool IsUnset(DateTime t) => t.Year <= 1999;
 
     // The same first steps for each stamp: an unset stamp takes the first valid time without a reset; a valid stored
@@ -65,12 +64,12 @@ public sealed class TimeCheck : Singleton<TimeCheck>
     void Check(ref DateTime cached, DateTime stored, Action<DateTime> store, Func<DateTime, DateTime, bool> due,
         List<(string Name, Action Run)>? resets, DateTime now)
     {
-        if (IsUnset(stored) && IsValid(now))
+        if (IsUnset(stored) && DBTime.IsKnown(now))
         {
             store(now);
             Account.Save();
         }
-        if (IsValid(stored) && IsValid(now) && stored > now)
+        if (DBTime.IsKnown(stored) && DBTime.IsKnown(now) && stored > now)
         {
             // a stamp from a time later than the trusted one (a lying server believed earlier) would hold the
             // resets back until that time: it comes back to now, without a reset, so nothing is paid twice
@@ -78,8 +77,8 @@ public sealed class TimeCheck : Singleton<TimeCheck>
             Account.Save();
             stored = now;
         }
-        if (IsValid(stored)) cached = stored;
-        if (!IsValid(cached) || !IsValid(now) || !due(cached, now)) return;
+        if (DBTime.IsKnown(stored)) cached = stored;
+        if (!DBTime.IsKnown(cached) || !DBTime.IsKnown(now) || !due(cached, now)) return;
         if (resets != null) RunResets(resets);
         // the stamp moves on even when a step failed: a failing step must not run again at every poll
         store(now);

@@ -1,10 +1,19 @@
+using Com.Talvane.Core.BG;
 using Talvane.Engine;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>The window at "UI/PotionHud/UI_PotionEquipped"; its own screen comes later, for now it shows its name and closes.</summary>
+/// <summary>
+/// The potion-place window ("UI/PotionHud/UI_PotionEquipped"): one place per HUD potion place; a tap puts the chosen
+/// potion there (or takes it out when it stands there already), saves and closes the window.
+/// </summary>
 public sealed class UIPotionEquipped : UIBase
 {
+    // set by the layout
+    public RectTransform content = null!;
+    public Button cancelBtn = null!;
+
     public int ItemId { get; private set; }
 
     public void Initialize(int itemId)
@@ -12,7 +21,16 @@ public sealed class UIPotionEquipped : UIBase
         ItemId = itemId;
         UIManager.Instance.PushWindow(this);
         Open();
+        cancelBtn.OnClick.RemoveAllListeners();
+        cancelBtn.OnClick.AddListener(Close);
+        for (int i = 0; i < BGManager.GameConst.PotionHudCount; i++)
+        {
+            UIPotionSlot slot = World.Resources.InstantiateRequired<UIPotionSlot>(UIPotionSlot.Path, content);
+            slot.SetEquippedType(itemId, UIManager.Instance.ClosePotionEquipped);
+            slot.Initialize(i);
+        }
     }
 
-    public static GameObject Build(World world) => WindowStub.Build<UIPotionEquipped>(world, "UI_PotionEquipped");
+    public static GameObject Build(World world) => PickerLayout.Build<UIPotionEquipped>(world, nameof(UIPotionEquipped),
+        "Hud/PotionEquipped", UISlot.Size, BGManager.GameConst.PotionHudCount, (w, c, b) => (w.content, w.cancelBtn) = (c, b));
 }

@@ -27,7 +27,10 @@ public sealed class UISlot : Component, IRecycledItemView
     static readonly Color Faded = new(1, 1, 1, 0.3f);
     static readonly Color Red = new(1, 0, 0, 1);
 
-    /// <summary>Opens the item window for a clicked slot: (slot type, row, player item). The window manager sets it.</summary>
+    /// <summary>
+    /// Opens the item window for a clicked slot: (slot type, row, player item). Null (the game's own way): the window
+    /// manager opens it; tests set their own.
+    /// </summary>
     public static Action<SlotType, BGItem, DBItem?>? ItemInfoOpener { get; set; }
 
     CompositeDisposable? _disposables;
@@ -42,6 +45,9 @@ public sealed class UISlot : Component, IRecycledItemView
     public Label EquipmentNameLabel { get; private set; } = null!;
     /// <summary>The object of the pet preview; <see cref="PreviewDesign"/> is the look it shows.</summary>
     public GameObject Preview { get; private set; } = null!;
+
+    /// <summary>The character drawn on <see cref="Preview"/>.</summary>
+    public UICharacterPreview CharacterPreview { get; private set; } = null!;
 
     /// <summary>The pet look the preview was last built with (set one frame after it was asked for).</summary>
     public BGPetDesign? PreviewDesign { get; private set; }
@@ -287,7 +293,10 @@ public sealed class UISlot : Component, IRecycledItemView
         bool stored = item is null;
         SlotButton.OnClick.AddListener(() =>
         {
-            if (Item is { } row) ItemInfoOpener?.Invoke(SlotType, row, stored ? Record : item);
+            if (Item is not { } row) return;
+            DBItem? shown = stored ? Record : item;
+            if (ItemInfoOpener is { } opener) opener(SlotType, row, shown);
+            else UIManager.Instance.OpenItemInfo(SlotType, row, shown);
         });
     }
 
@@ -364,6 +373,7 @@ public sealed class UISlot : Component, IRecycledItemView
         await World.NextFrame(ct);
         if (ct.IsCancellationRequested) return;
         PreviewDesign = BGManager.Instance.GetPetDesign(petId);
+        CharacterPreview.ShowPet(PreviewDesign);
     }
 
     void CancelPreview()
@@ -401,14 +411,17 @@ public sealed class UISlot : Component, IRecycledItemView
         var button = root.Add<Button>();
         button.TargetGraphic = gradeImg;
 
-        var icon = root.Child("Icon").Stretch(new Padding(14));
+        var icon = root.Child("iconImg").Stretch(new Padding(14));
         var iconImg = icon.Add<Image>();
         iconImg.PreserveAspect = true;
         iconImg.RaycastTarget = false;
 
-        var preview = root.Child("Character").Stretch(new Padding(10));
+        var preview = root.Child("characterBuilder").Stretch(new Padding(4));
+        var previewImg = preview.Add<Image>();
+        previewImg.PreserveAspect = true;
+        previewImg.RaycastTarget = false;
 
-        var select = root.Child("CraftSelect").Stretch(new Padding(-4));
+        var select = root.Child("craftSelectImg").Stretch(new Padding(-4));
         var selectImg = select.Add<Image>();
         selectImg.Sprite = UIArt.Sprite(UIArt.SlotSelect);
         selectImg.Type = ImageType.Sliced;
@@ -419,11 +432,13 @@ public sealed class UISlot : Component, IRecycledItemView
         slot.SlotButton = button;
         slot.IconImage = iconImg;
         slot.Preview = preview.GameObject;
+        slot.CharacterPreview = preview.Add<UICharacterPreview>();
+        slot.CharacterPreview.Image = previewImg;
         slot.GradeImage = gradeImg;
         slot.CraftSelectImage = selectImg;
-        slot.EnchantLabel = Text(root.Child("Enchant").Anchor(Alignment.TopLeft, new Vector2(8, 6), new Vector2(60, 26)), Alignment.TopLeft);
-        slot.CountLabel = Text(root.Child("Count").Anchor(Alignment.BottomRight, new Vector2(-8, -6), new Vector2(84, 26)), Alignment.BottomRight);
-        slot.EquipmentNameLabel = Text(root.Child("EquipmentName").StretchBottom(24, -26), Alignment.Center);
+        slot.EnchantLabel = Text(root.Child("enchantText").Anchor(Alignment.TopLeft, new Vector2(8, 6), new Vector2(60, 26)), Alignment.TopLeft);
+        slot.CountLabel = Text(root.Child("countText").Anchor(Alignment.BottomRight, new Vector2(-8, -6), new Vector2(84, 26)), Alignment.BottomRight);
+        slot.EquipmentNameLabel = Text(root.Child("equipmentNameText").StretchBottom(24, -26), Alignment.Center);
         preview.GameObject.SetActive(false);
         slot.SetGrade(0);
         return root.GameObject;

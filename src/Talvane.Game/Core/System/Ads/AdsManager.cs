@@ -90,7 +90,7 @@ public sealed class AdsManager : Singleton<AdsManager>
         if (row == null) return false;
         if (record.Count >= row.MaxView) return false;
         var now = TimeServer.Instance.ServerTime;
-        if (now.Year <= 2000) return false;
+        if (!DBTime.IsKnown(now)) return false;
         return record.ShowTime < now.AddMinutes(-row.DelayTime);
     }
 

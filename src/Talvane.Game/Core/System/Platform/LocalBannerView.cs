@@ -1,4 +1,5 @@
 using System.Numerics;
+using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
@@ -51,12 +52,15 @@ public sealed class LocalBannerView : IBannerView
     {
         var canvas = UINode.CreateCanvas(CanvasName, sortingOrder: 900, world: world);
         canvas.GameObject.KeepAcrossLoads();
-        var strip = canvas.RectTransform.Child("Banner").Anchor(Alignment.Top, Vector2.Zero, Size);
+        // the size is in density-independent pixels, as a real banner's: the same strip the letterbox keeps clear
+        var screen = world.Screen;
+        var size = new Vector2(UIAdsLetterbox.UnitsOf(Size.X, screen, screen.ReferenceHeight), UIAdsLetterbox.UnitsOf(Size.Y, screen, screen.ReferenceHeight));
+        var strip = canvas.RectTransform.Child("Banner").Anchor(Alignment.Top, Vector2.Zero, size);
         strip.Add<Image>().Color = new Color(0.93f, 0.93f, 0.88f, 1);
         var label = strip.Child("Text").Stretch().Add<Label>();
         label.Text = "Advertisement";
         label.Color = new Color(0.2f, 0.2f, 0.25f, 1);
-        label.FontSize = 20;
+        label.FontSize = MathF.Max(10, size.Y * 0.5f);
         label.Alignment = Alignment.Center;
         label.RaycastTarget = false;
         return canvas.GameObject;

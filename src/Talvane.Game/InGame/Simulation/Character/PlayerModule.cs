@@ -6,6 +6,7 @@ using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.Type;
+using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Art.Assets;
 using Talvane.Art.Characters;
@@ -150,6 +151,8 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
             Transform.Position = new Vector3(next, 0);
             return;
         }
+        // a standing swing plays out: the skill's hold ends it after half a second
+        if (GetState() is AttackState) return;
         ChangeStateIdle();
     }
 
@@ -311,62 +314,8 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
     public void RebuildLook()
     {
         if (character == null) return;
-        var builder = character.Builder;
-        var bg = BGManager.Instance;
-        int baseId = GetStatus().GetJob() switch
-        {
-            JobType.Magician => 2,
-            JobType.Ranger => 1,
-            _ => 0,
-        };
-        var design = bg.GetCostumeDesign(baseId);
-        var costumes = DBManager.Instance.CurrentCharacter?.DBCostumeManager;
-        int costumeId = costumes?.EquippedId ?? 0;
-        if (costumeId != 0)
-        {
-            string? weapon = null;
-            foreach (var item in equipped)
-            {
-                var row = bg.GetEquipment(item.Id);
-                if (row.EquipmentType == EquipmentType.Weapon) weapon = row.SpriteName;
-            }
-            if (string.IsNullOrEmpty(weapon)) weapon = design?.Weapon;
-            var worn = bg.GetCostumeDesign(costumeId);
-            builder.Head = worn?.Head ?? "";
-            builder.Ears = worn?.Ears ?? "";
-            builder.Eyes = worn?.Eyes ?? "";
-            builder.Body = worn?.Body ?? "";
-            builder.Hair = worn?.Hair ?? "";
-            builder.Armor = worn?.Armor ?? "";
-            builder.Helmet = worn?.Helmet ?? "";
-            builder.Weapon = !string.IsNullOrEmpty(worn?.Weapon) ? worn.Weapon : weapon ?? "";
-            builder.Shield = worn?.Shield ?? "";
-            builder.Back = worn?.Back ?? "";
-            builder.Mask = worn?.Mask ?? "";
-        }
-        else
-        {
-            builder.Armor = design?.Armor ?? "";
-            builder.Weapon = design?.Weapon ?? "";
-            builder.Helmet = design?.Helmet ?? "";
-            builder.Shield = design?.Shield ?? "";
-            builder.Cape = design?.Cape ?? "";
-            builder.Back = design?.Back ?? "";
-            builder.Mask = design?.Mask ?? "";
-            foreach (var item in equipped)
-            {
-                var row = bg.GetEquipment(item.Id);
-                if (string.IsNullOrEmpty(row.SpriteName)) continue;
-                switch (row.EquipmentType)
-                {
-                    case EquipmentType.Weapon: builder.Weapon = row.SpriteName; break;
-                    case EquipmentType.Hat: builder.Helmet = row.SpriteName; break;
-                    case EquipmentType.Armor: builder.Armor = row.SpriteName; break;
-                    case EquipmentType.Shield: builder.Shield = row.SpriteName; break;
-                    case EquipmentType.Cape: builder.Cape = row.SpriteName; break;
-                }
-            }
-        }
+        int costumeId = DBManager.Instance.CurrentCharacter?.DBCostumeManager.EquippedId ?? 0;
+        UICharacterPreview.Dress(character.Builder, GetStatus().GetJob(), equipped, costumeId);
         character.Rebuild();
     }
 }

@@ -98,6 +98,9 @@ public abstract class MonsterBase : Component, ITriggerHandler, IState, IUpdatab
 
     public virtual void OnUpdate() { }
 
+    /// <summary>Called once when a tick threw; the monster is taken off the field.</summary>
+    public virtual void OnFault() { }
+
     public virtual void ChangeStateNone() { }
     public virtual void ChangeStateFadeIn() { }
     public virtual void ChangeStateFadeOut() { }

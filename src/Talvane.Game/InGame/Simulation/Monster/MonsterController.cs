@@ -42,13 +42,27 @@ public sealed class MonsterController : Component
                 {
                     // by index: a tick may add monsters (a respawn) while the list is walked
                     for (int i = 0; i < monsters.Count && !ct.IsCancellationRequested; i++)
-                        World.Guard(static m => m.OnUpdate(), monsters[i], "a monster tick");
+                        Tick(monsters[i]);
                 }
                 await World.NextFrame(ct);
             }
         }
         catch (OperationCanceledException)
         {
+        }
+    }
+
+    // A monster whose tick throws is logged once and taken off the field, not logged again every frame.
+    void Tick(MonsterBase monster)
+    {
+        try
+        {
+            monster.OnUpdate();
+        }
+        catch (Exception e)
+        {
+            World.Log.Exception(e, "a monster tick");
+            World.Guard(static m => m.OnFault(), monster, "a faulty monster's removal");
         }
     }
 

@@ -295,7 +295,8 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
     {
         if (Pixel is { } pixel)
         {
-            if (animator != null) animator.Speed = pixelSpeed;
+            // the pixel character has its own animator: its pace follows the monster's speed
+            pixel.Animator.Speed = pixelSpeed;
             pixel.Play(pixelMotion);
         }
         else if (animator != null)
@@ -377,6 +378,13 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
             missions.AddProgress(mission.Id);
             missions.Save();
         }
+    }
+
+    /// <summary>A tick threw: the monster leaves the field at once instead of failing again every frame.</summary>
+    public override void OnFault()
+    {
+        if (Pooling.Instance is { } pool) pool.ReturnObject(GameObject);
+        else GameObject.SetActive(false);
     }
 
     public override void TriggerExitFadeOut()

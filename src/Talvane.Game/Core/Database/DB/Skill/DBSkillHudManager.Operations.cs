@@ -5,7 +5,9 @@ public sealed partial class DBSkillHudManager
     /// <summary>Empties an open slot (it stays open); the skill argument is not used. A slot that is not open changes nothing.</summary>
     public void ClearSlot(int index, int skillId)
     {
-        if (GetSlot(index) is { } slot) slot.SkillId = 0;
+        if (GetSlot(index) is not { } slot) return;
+        slot.SkillId = 0;
+        Publish();
     }
 
     /// <summary>
@@ -16,5 +18,6 @@ public sealed partial class DBSkillHudManager
     {
         SkillHudList.Add(new DBSkillHud(index, 0, true));
         UnlockCount++;
+        Publish();
     }
 }

@@ -1,5 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Character;
+using R3;
 
 namespace Com.Talvane.Core.DB.Skill;
 
@@ -13,11 +14,18 @@ public sealed partial class DBSkillHudManager : IDBBaseCharacterManager
     public List<DBSkillHud> SkillHudList = [];
     public int UnlockCount;
 
+    /// <summary>The slot list after every change (opened, a skill put on or taken off); the HUD and the picker follow it.</summary>
+    public BehaviorSubject<List<DBSkillHud>> SkillHudListNotifier { get; private set; } = new([]);
+
     public void Load(DBSkillHudData part)
     {
         SkillHudList = part.SkillHudList ?? [];
         UnlockCount = part.UnlockCount;
+        SkillHudListNotifier = new BehaviorSubject<List<DBSkillHud>>(SkillHudList);
     }
+
+    /// <summary>Tells the followers of the slot list that it changed.</summary>
+    public void Publish() => SkillHudListNotifier.OnNext(SkillHudList);
 
     public DBSkillHudData GetData() => new() { SkillHudList = SkillHudList, UnlockCount = UnlockCount };
 
@@ -48,6 +56,7 @@ public sealed partial class DBSkillHudManager : IDBBaseCharacterManager
                 slot.SkillId = BGManager.Instance.GetBaseSkillId(Character.DBStatusManager.Job);
             }
         }
+        Publish();
     }
 
     public DBSkillHud? GetSlot(int index) => SkillHudList.Find(s => s.Index == index);
@@ -55,6 +64,8 @@ public sealed partial class DBSkillHudManager : IDBBaseCharacterManager
     /// <summary>Puts the skill on the open slot; a slot that is not open changes nothing.</summary>
     public void SetSkill(int index, int skillId)
     {
-        if (GetSlot(index) is { } slot) slot.SkillId = skillId;
+        if (GetSlot(index) is not { } slot) return;
+        slot.SkillId = skillId;
+        Publish();
     }
 }

@@ -1,0 +1,11 @@
+using Com.Talvane.Core.Type;
+using Talvane.Art.Characters;
+
+namespace Com.Talvane.Core.InGame.Simulation.Skill.Scripting;
+
+/// <summary>Slash: a sweep in front of the warrior, which turns to the nearest monster it caught.</summary>
+public sealed class Skill_1001000 : AreaSkill
+{
+    protected override SFXType Sound => SFXType.Skill_1001000;
+    protected override bool TurnsToTarget => true;
+}
