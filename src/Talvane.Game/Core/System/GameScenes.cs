@@ -65,6 +65,7 @@ public static class GameScenes
         r.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
         MonsterTemplate.Register(world);
         SkillTemplates.Register(world);
+        foreach ((string path, Func<World, GameObject> build) in UIManager.RowTemplates) r.RegisterTemplate(path, build);
         foreach ((string path, Func<World, GameObject> build) in UIManager.WindowTemplates)
         {
             if (!path.EndsWith('_'))
