@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Talvane.ContentTool.Validation;
+using Talvane.Content.Validation;
 
 namespace Talvane.Tools.Tests.Validation;
 

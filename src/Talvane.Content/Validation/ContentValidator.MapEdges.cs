@@ -1,6 +1,6 @@
 using Talvane.Engine.Content;
 
-namespace Talvane.ContentTool.Validation;
+namespace Talvane.Content.Validation;
 
 /// <summary>The edge rules of the map layouts: the player leaves a map through its portals and nowhere else.</summary>
 public sealed partial class ContentValidator
