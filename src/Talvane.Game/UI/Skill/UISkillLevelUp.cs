@@ -55,7 +55,13 @@ public sealed class UISkillLevelUp : UIBase
 
         BGManager bg = BGManager.Instance;
         int level = DBManager.Instance.CurrentCharacter!.DBSkillManager.GetLevel(skill.Id);
-        // the skill window opens the popup only below the top level; the next row is then there
+        // the skill window opens the popup only below the top level; any other opener is told and sees nothing
+        if (bg.GetSkillMaxLevel(skill.Id) < level + 1)
+        {
+            UIManager.Instance.ShowAlertMessage("Max_Level");
+            Close();
+            return;
+        }
         BGSkill next = bg.GetSkill(skill.Id, level + 1);
         bool active = skill.SkillType == SkillType.Active;
         foreach (var label in new[] { damageText, damageTextAfter, hitCountText, hitCountTextAfter, coolTimeText, coolTimeTextAfter, targetCountText, targetCountTextAfter })
