@@ -99,7 +99,10 @@ public sealed class UIArtifactLevelUp : UIBase
                 UIManager.Instance.ShowAlertMessage("NotEnough_Item");
                 return;
             }
+            bool unlocks = row.Level == 0 && artifacts.FindArtifact(id) is not null;
             artifacts.LevelUp(id, 1, count - row.NeedCount);
+            // an unlocked artifact counts towards the set bonuses, which follow the artifact list
+            if (unlocks) artifacts.Refresh();
             artifacts.Save();
         }
         DBManager.Instance.Feedback?.PlaySound(SFXType.Reward);
