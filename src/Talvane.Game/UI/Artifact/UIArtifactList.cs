@@ -20,7 +20,7 @@ public sealed class UIArtifactList : Component, IRecycledItemView
 {
     public const string Path = "UI/Artifact/UI_ArtifactList";
     public const float Width = 140;
-    public const float Height = 176;
+    public const float Height = 160;
 
     public static readonly Color Short = Color.White;
     public static readonly Color Enough = new(0xBA / 255f, 1, 0, 1);

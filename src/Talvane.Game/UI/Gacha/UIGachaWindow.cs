@@ -215,7 +215,7 @@ public abstract class UIGachaWindow : UIBase
     protected static (GameObject Root, T Window, Layout Parts) BuildWindow<T>(World world, string titleKey, bool extraRow) where T : UIGachaWindow, new()
     {
         float width = 3 * CardWidth + 2 * CardGap + 40;
-        var (root, box) = ListWindowParts.Window(world, typeof(T).Name, titleKey, new Vector2(width, extraRow ? 560 : 470), out var close, out var back);
+        var (root, box) = ListWindowParts.Window(world, typeof(T).Name, titleKey, new Vector2(width, extraRow ? 510 : 420), out var close, out var back);
         var window = root.AddComponent<T>();
         window.scaleTarget = box;
         window.closeBtn = close;
@@ -237,10 +237,11 @@ public abstract class UIGachaWindow : UIBase
         }
 
         var adCard = Card(0, "AdCard");
-        window.adBtn = ListWindowParts.Button(adCard.StretchTop(0).Child(nameof(adBtn)).Anchor(Alignment.Top, new Vector2(0, 14), new Vector2(CardWidth - 28, 120)), "Common/Watch");
+        window.adBtn = ListWindowParts.Button(adCard.Child(nameof(adBtn)).Anchor(Alignment.Top, new Vector2(0, 14), new Vector2(CardWidth - 28, 120)), "Common/Watch");
         var adRect = (RectTransform)window.adBtn.Transform;
         var cover = adRect.Child(nameof(lockPanel)).Stretch();
-        cover.Add<Image>().Color = ListWindowParts.CoverColor;
+        // opaque enough that the countdown reads clearly over the button's own word
+        cover.Add<Image>().Color = new Color(0.05f, 0.05f, 0.08f, 0.94f);
         window.lockPanel = cover.GameObject;
         window.timeText = TitleWindowParts.Text(cover.Child(nameof(timeText)).Stretch(new Padding(4)), null, "", 28);
         window.timeText.Wrap = false;
