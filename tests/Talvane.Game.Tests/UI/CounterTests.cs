@@ -35,7 +35,11 @@ public sealed class CounterTests : IDisposable
              { "Id": {{OverMaxShop}}, "ConsumeId": 95, "RewardId": 802, "BuyMulti": true }]
             """));
 
-    public CounterTests() => GameScenes.Register(_host.World);
+    public CounterTests()
+    {
+        GameScenes.Register(_host.World);
+        _game.Db.Feedback = new UIProgressFeedback();
+    }
 
     UICounter Open(int shopId)
     {

@@ -20,10 +20,79 @@ public sealed class ShopPayment
     public const int BoostPercent = 100;
     public const int SkillDraws = 10;
 
+    /// <summary>The message of a row that has reached its purchase limit, or a package already bought.</summary>
+    public const string SoldOutKey = "SoldOut";
+
     /// <summary>
-    /// Delivers the row. Room in the inventory and stack limits are the caller's checks; a row whose in-game cost
-    /// cannot be paid is refused with "NotEnough_Item" before anything changes. Every save of the delivery
-    /// commits together.
+    /// Whether the row can no longer be bought: a package offered from the HUD that was bought, or a row whose
+    /// purchases since its limit's last reset have reached the limit.
+    /// </summary>
+    public static bool IsSoldOut(BGShop row) => WouldPassLimit(row, 1);
+
+    /// <summary>Whether buying the row <paramref name="times"/> more would go past its limit (a package sells once).</summary>
+    public static bool WouldPassLimit(BGShop row, int times)
+    {
+        DBManager db = DBManager.Instance;
+        if (row.HUDPop) return db.DBLimitedPackageManager.GetData(row.Id) is { Buy: true };
+        if (row.Limited == 0) return false;
+        return (long)(db.DBShopManager.GetData(row.Id)?.LimitedCount ?? 0) + times > row.Limited;
+    }
+
+    /// <summary>
+    /// Buys a row paid with items <paramref name="times"/> over: refused with "SoldOut" past its limit, then
+    /// "NotEnough_Item", "Max_Inventory" or "Max_Item" (the first that applies; nothing changes). Otherwise counts the
+    /// purchase (rows with a limit, and costumes, whose record is their ownership), pays, grants, adds the mileage the
+    /// reward carried and wears a bought costume, all in one commit; then shows the reward and plays its sound.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No character is in the game; nothing was changed.</exception>
+    /// <exception cref="ContentException">A costume action names a row the costume table lacks; nothing was changed.</exception>
+    /// <returns>False when the purchase was refused.</returns>
+    public bool Buy(BGShop row, int times)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        ArgumentOutOfRangeException.ThrowIfLessThan(times, 1);
+        DBManager db = DBManager.Instance;
+        IProgressFeedback? feedback = db.Feedback;
+        DBCharacterManager character = Character(db);
+        DBItemManager items = character.DBItemManager;
+        BGManager bg = BGManager.Instance;
+        string? refusal =
+            WouldPassLimit(row, times) ? SoldOutKey
+            : !items.HasConsume(row.ConsumeId, times) ? Gacha.NotEnoughItemKey
+            : !items.HasRoomFor(bg.GetRewardPreview(row.RewardId, times)) ? "Max_Inventory"
+            : items.AnyWouldExceedMax(bg.GetRewardList(row.RewardId), times) ? "Max_Item"
+            : null;
+        if (refusal is not null)
+        {
+            feedback?.ShowAlertMessage(refusal);
+            return false;
+        }
+        int costumeId = row.Action is >= ShopActionType.Costume_0 and <= ShopActionType.Costume_5 ? CostumeOf(row.Action) : 0;
+
+        List<(BGItem Item, DBItem Record)> rewards;
+        using (DBStore.Batch())
+        {
+            if (row.Limited != 0 || row.HUDPop || row.ShopType == ShopType.Costume) Record(db, row, times);
+            bg.PayConsume(row.ConsumeId, null, times);
+            rewards = bg.GiveReward(row.RewardId, times);
+            AddMileage(db, rewards);
+            if (costumeId != 0)
+            {
+                character.DBCostumeManager.SetEquipped(costumeId);
+                character.DBCostumeManager.Save();
+            }
+        }
+        if (rewards.Count > 0) feedback?.ShowAlertSlot(Gacha.SuccessKey, rewards);
+        else feedback?.ShowAlertMessage(Gacha.SuccessKey);
+        feedback?.PlaySound(SFXType.Reward);
+        return true;
+    }
+
+    /// <summary>
+    /// Delivers the row. Room in the inventory and stack limits are the caller's checks; a package already bought,
+    /// or a row at its purchase limit, is refused with "SoldOut" (so a second delivery of a once-only package pays
+    /// nothing), and a row whose in-game cost cannot be paid with "NotEnough_Item", before anything changes. Every
+    /// save of the delivery commits together.
     /// </summary>
     /// <exception cref="InvalidOperationException">No character is in the game; nothing was changed.</exception>
     /// <exception cref="ContentException">A costume action names a row the costume table lacks; nothing was changed.</exception>
@@ -42,6 +111,11 @@ public sealed class ShopPayment
             && BGManager.Instance.Experience is null)
             throw new InvalidOperationException("experience can only be granted while a character is in the game");
         int costumeId = row.Action is >= ShopActionType.Costume_0 and <= ShopActionType.Costume_5 ? CostumeOf(row.Action) : 0;
+        if (IsSoldOut(row))
+        {
+            feedback?.ShowAlertMessage(SoldOutKey);
+            return false;
+        }
         if (row.ConsumeId != 0 && !character.DBItemManager.HasConsume(row.ConsumeId, 1))
         {
             feedback?.ShowAlertMessage(Gacha.NotEnoughItemKey);
@@ -50,16 +124,7 @@ public sealed class ShopPayment
 
         using (DBStore.Batch())
         {
-            if (row.HUDPop)
-            {
-                db.DBLimitedPackageManager.RecordPurchase(row.Id);
-                db.DBLimitedPackageManager.Save();
-            }
-            else
-            {
-                db.DBShopManager.RecordPurchase(row.Id, row.ShopLimitedType);
-                db.DBShopManager.Save();
-            }
+            Record(db, row, 1);
 
             if (row.ConsumeId != 0) BGManager.Instance.PayConsume(row.ConsumeId, null, 1);
 
@@ -77,16 +142,7 @@ public sealed class ShopPayment
             }
             feedback?.PlaySound(SFXType.Reward);
 
-            int mileage = 0;
-            int mileageId = BGManager.GameConst.MileageId;
-            foreach ((BGItem _, DBItem record) in rewards)
-            {
-                if (record.Id != mileageId) continue;
-                mileage = record.Count;
-                break;
-            }
-            db.DBMileageManager.AddMileage(mileage);
-            db.DBMileageManager.Save();
+            AddMileage(db, rewards);
 
             switch (row.Action)
             {
@@ -120,6 +176,34 @@ public sealed class ShopPayment
             }
         }
         return true;
+    }
+
+    // a package is marked bought in the package record, any other row counted in the shop record
+    private static void Record(DBManager db, BGShop row, int times)
+    {
+        if (row.HUDPop)
+        {
+            db.DBLimitedPackageManager.RecordPurchase(row.Id);
+            db.DBLimitedPackageManager.Save();
+            return;
+        }
+        db.DBShopManager.RecordPurchase(row.Id, row.ShopLimitedType, times);
+        db.DBShopManager.Save();
+    }
+
+    // the granted quantity of the mileage item adds to the account's total
+    private static void AddMileage(DBManager db, List<(BGItem Item, DBItem Record)> rewards)
+    {
+        int mileage = 0;
+        int mileageId = BGManager.GameConst.MileageId;
+        foreach ((BGItem _, DBItem record) in rewards)
+        {
+            if (record.Id != mileageId) continue;
+            mileage = record.Count;
+            break;
+        }
+        db.DBMileageManager.AddMileage(mileage);
+        db.DBMileageManager.Save();
     }
 
     // Costume_0 .. Costume_5 give the costume of that row of the costume table, in table order.

@@ -90,15 +90,15 @@ public sealed class Keypad : Component
         root.Anchor(Alignment.Center, Vector2.Zero, size);
         var keypad = root.GameObject.AddComponent<Keypad>();
         float w = size.X / 3, h = size.Y / 4;
-        keypad.Minus100Btn = StepButton(root, "Minus100", "-100", 0, 0, w, h);
-        keypad.Minus10Btn = StepButton(root, "Minus10", "-10", w, 0, w, h);
-        keypad.Minus1Btn = StepButton(root, "Minus1", "-1", 2 * w, 0, w, h);
-        var num = root.Child("NumText").Anchor(Alignment.TopLeft, new Vector2(0, h), new Vector2(size.X, h));
+        keypad.Minus100Btn = StepButton(root, "minus100Btn", "-100", 0, 0, w, h);
+        keypad.Minus10Btn = StepButton(root, "minus10Btn", "-10", w, 0, w, h);
+        keypad.Minus1Btn = StepButton(root, "minus1Btn", "-1", 2 * w, 0, w, h);
+        var num = root.Child("numText").Anchor(Alignment.TopLeft, new Vector2(0, h), new Vector2(size.X, h));
         var field = num.Add<Image>();
         field.Sprite = UIArt.Sprite("Art/UI/Input");
         field.Type = ImageType.Sliced;
         keypad.NumText = Text(num.Child("Text").Stretch(), "1", 28);
-        var sliderNode = root.Child("Slider").Anchor(Alignment.TopLeft, new Vector2(8, 2 * h + h / 3), new Vector2(size.X - 16, h / 3));
+        var sliderNode = root.Child("slider").Anchor(Alignment.TopLeft, new Vector2(8, 2 * h + h / 3), new Vector2(size.X - 16, h / 3));
         var bar = sliderNode.Add<Image>();
         bar.Sprite = UIArt.Sprite("Art/UI/Slider_Bar");
         bar.Type = ImageType.Sliced;
@@ -117,9 +117,9 @@ public sealed class Keypad : Component
         slider.FillRect = fill;
         slider.HandleRect = handle;
         keypad.Slider = slider;
-        keypad.Plus1Btn = StepButton(root, "Plus1", "+1", 0, 3 * h, w, h);
-        keypad.Plus10Btn = StepButton(root, "Plus10", "+10", w, 3 * h, w, h);
-        keypad.Plus100Btn = StepButton(root, "Plus100", "+100", 2 * w, 3 * h, w, h);
+        keypad.Plus1Btn = StepButton(root, "plus1Btn", "+1", 0, 3 * h, w, h);
+        keypad.Plus10Btn = StepButton(root, "plus10Btn", "+10", w, 3 * h, w, h);
+        keypad.Plus100Btn = StepButton(root, "plus100Btn", "+100", 2 * w, 3 * h, w, h);
         return keypad;
     }
 

@@ -3,8 +3,7 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
-using Com.Talvane.Core.DB.Store;
-using Com.Talvane.Core.Sound;
+using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
@@ -74,35 +73,14 @@ public sealed class UICounter : UIBase
     }
 
     /// <summary>
-    /// Closes, then buys the chosen count: refused with "NotEnough_Item", "Max_Inventory" or "Max_Item" (the first
-    /// that applies, nothing paid or granted), otherwise pays, grants and shows the rewards with the reward sound.
+    /// Closes, then buys the chosen count: refused with "SoldOut" past the row's limit, then "NotEnough_Item",
+    /// "Max_Inventory" or "Max_Item" (the first that applies, nothing paid or granted); otherwise pays, grants,
+    /// counts the purchase and its mileage, and shows the rewards with the reward sound.
     /// </summary>
     public void Buy()
     {
         Close();
-        if (Shop is not { } shop) return;
-        int n = Count;
-        DBItemManager inventory = Inventory();
-        BGManager bg = BGManager.Instance;
-        string? refusal =
-            !inventory.HasConsume(shop.ConsumeId, n) ? "NotEnough_Item"
-            : !inventory.HasRoomFor(bg.GetRewardPreview(shop.RewardId, n)) ? "Max_Inventory"
-            : inventory.AnyWouldExceedMax(bg.GetRewardList(shop.RewardId), n) ? "Max_Item"
-            : null;
-        if (refusal is not null)
-        {
-            UIManager.Instance.ShowAlertMessage(refusal);
-            return;
-        }
-        List<(BGItem Item, DBItem Record)> granted;
-        // paid and granted in one commit: a crash between the two must not take the price without the goods
-        using (DBStore.Batch())
-        {
-            bg.PayConsume(shop.ConsumeId, null, n);
-            granted = bg.GiveReward(shop.RewardId, n);
-        }
-        UIManager.Instance.ShowAlertSlot("Success_Reward", granted);
-        SFX.Instance?.PlaySound(SFXType.Reward);
+        if (Shop is { } shop) new ShopPayment().Buy(shop, Count);
     }
 
     static DBItemManager Inventory() => DBManager.Instance.CurrentCharacter?.DBItemManager
@@ -140,29 +118,29 @@ public sealed class UICounter : UIBase
         boxImg.Sprite = UIArt.Sprite("Art/UI/Popup");
         boxImg.Type = ImageType.Sliced;
 
-        var close = box.Child("Close").Anchor(Alignment.TopRight, new Vector2(-10, 10), new Vector2(48, 48));
+        var close = box.Child("closeBtn").Anchor(Alignment.TopRight, new Vector2(-10, 10), new Vector2(48, 48));
         var closeImg = close.Add<Image>();
         closeImg.Sprite = UIArt.Sprite("Art/UI/Close");
         var closeBtn = close.Add<Button>();
         closeBtn.TargetGraphic = closeImg;
 
-        var content = box.Child("Content").StretchTop(110, 60, 30, 30);
+        var content = box.Child("content").StretchTop(110, 60, 30, 30);
         var row = content.Add<HorizontalLayoutGroup>();
         row.Spacing = 8;
         row.ChildAlignment = Alignment.Center;
 
-        var buyCount = box.Child("BuyCount").StretchTop(36, 180, 30, 30);
+        var buyCount = box.Child("buyCountText").StretchTop(36, 180, 30, 30);
         var cost = box.Child("Cost").StretchTop(44, 226, 120, 120);
-        var icon = cost.Child("Icon").StretchLeft(44).Add<Image>();
+        var icon = cost.Child("payCountImg").StretchLeft(44).Add<Image>();
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var pay = Keypad.Text(cost.Child("PayCount").Stretch(new Padding(52, 0, 0, 0)), "", 26);
+        var pay = Keypad.Text(cost.Child("payCountText").Stretch(new Padding(52, 0, 0, 0)), "", 26);
         pay.Alignment = Alignment.Left;
 
         var keypad = Keypad.Build(world, box, new Vector2(400, 200));
         ((RectTransform)keypad.Transform).Anchor(Alignment.Top, new Vector2(0, 280), new Vector2(400, 200));
 
-        var buy = box.Child("Buy").Anchor(Alignment.Bottom, new Vector2(0, -20), new Vector2(200, 56));
+        var buy = box.Child("buyBtn").Anchor(Alignment.Bottom, new Vector2(0, -20), new Vector2(200, 56));
         var buyImg = buy.Add<Image>();
         buyImg.Sprite = UIArt.Sprite("Art/UI/Button_Green");
         buyImg.Type = ImageType.Sliced;

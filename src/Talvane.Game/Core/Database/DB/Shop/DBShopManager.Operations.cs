@@ -5,12 +5,12 @@ namespace Com.Talvane.Core.DB.Shop;
 
 public sealed partial class DBShopManager
 {
-    /// <summary>Counts a purchase of the row: its entry's count goes up, or a first entry keeps the row's limit kind. Published; the caller saves.</summary>
-    public void RecordPurchase(int id, ShopLimitedType limitedType)
+    /// <summary>Counts <paramref name="count"/> purchases of the row: its entry's count goes up, or a first entry keeps the row's limit kind. Published; the caller saves.</summary>
+    public void RecordPurchase(int id, ShopLimitedType limitedType, int count = 1)
     {
         DBShop? entry = GetData(id);
-        if (entry is not null) entry.LimitedCount++;
-        else ShopList.Add(new DBShop(id, 1, limitedType));
+        if (entry is not null) entry.LimitedCount += count;
+        else ShopList.Add(new DBShop(id, count, limitedType));
         ShopListNotifier.OnNext(ShopList);
     }
 
@@ -52,10 +52,18 @@ public sealed partial class DBShopManager
 
     public void AddDropBoost(int n) => Drop += n;
 
-    // walks from the end so that every matching entry is visited once
+    // Walks from the end so that every matching entry is visited once. A costume's entry is what owning it means,
+    // so it stays whatever its row's limit kind.
     private void RemoveLimited(ShopLimitedType type)
     {
         for (int i = ShopList.Count - 1; i >= 0; i--)
-            if (ShopList[i].ShopLimitedType == type) ShopList.RemoveAt(i);
+            if (ShopList[i].ShopLimitedType == type && !IsCostume(ShopList[i].Id)) ShopList.RemoveAt(i);
+    }
+
+    private static bool IsCostume(int shopId)
+    {
+        foreach (BGShop row in BGManager.BGShopList)
+            if (row.Id == shopId) return row.ShopType == ShopType.Costume;
+        return false;
     }
 }
