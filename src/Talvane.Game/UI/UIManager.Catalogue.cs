@@ -344,7 +344,7 @@ public sealed partial class UIManager
 
     public void OpenIntro()
     {
-        Open(ref _intro, IntroPath, _group);
+        if (Open(ref _intro, IntroPath, _group) is { } window) window.Initialize();
     }
 
     /// <summary>The purchase window of a shop row with a store price, unless one is open.</summary>
