@@ -172,7 +172,9 @@ public sealed partial class UIManager
 
     public void OpenGachaRate(GachaType type)
     {
-        if (Open(ref _gachaRate, "UI/GachaRate/UI_GachaRate", _group) is { } window) window.Initialize(type);
+        if (Open(ref _gachaRate, "UI/GachaRate/UI_GachaRate", _group) is not { } window) return;
+        if (type == GachaType.Pet) window.InitializePet();
+        else window.InitializeArtifact();
     }
 
     public void OpenArtifact()
@@ -409,7 +411,9 @@ public sealed partial class UIManager
         ("UI/Gacha/UI_PetGacha_", UIPetGacha.Build),
         ("UI/Gacha/UI_ArtifactGacha_", UIArtifactGacha.Build),
         ("UI/GachaRate/UI_GachaRate", UIGachaRate.Build),
+        (UIGachaRate.ListPath, UIGachaRateList.Build),
         ("UI/Artifact/UI_Artifact_", UIArtifact.Build),
+        (UIArtifactList.Path, UIArtifactList.Build),
         ("UI/Artifact/UI_ArtifactInfo", UIArtifactInfo.Build),
         ("UI/Artifact/UI_ArtifactLevelUp", UIArtifactLevelUp.Build),
         ("UI/Pet/UI_Pet_", UIPet.Build),

@@ -80,7 +80,16 @@ public sealed class HudTests : IDisposable
                  { "Id": 1002, "JobType": "Warrior", "Level": 0, "Cooldown": 4.0, "UnlockLevel": 2 }]
                 """)
             .Rows("Skill2", """[{ "Id": 5001, "Level": 0, "Cooldown": 10 }]""")
-            .Rows("SkillHud", $$"""[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": {{PlaceConsume}} }]"""));
+            .Rows("SkillHud", $$"""[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": {{PlaceConsume}} }]""")
+            // what the gacha windows read when they open: their advert, their prices and their levels
+            .Rows("Ads", """[{ "Id": 0, "DelayTime": 10, "MaxView": 0 }]""")
+            .Rows("GachaConsume", """
+                [{ "Type": "Artifact", "Count": 1 }, { "Type": "Artifact", "Count": 10 }, { "Type": "Pet", "Count": 1 },
+                 { "Type": "Pet", "Count": 10 }, { "Type": "Skill", "Count": 1 }, { "Type": "Skill", "Count": 10 }]
+                """)
+            .Rows("ArtifactRateLevel", """[{ "Level": 1, "Count": 100 }]""")
+            .Rows("PetRateLevel", """[{ "Level": 1, "Count": 100 }]""")
+            .Rows("Skill2RateLevel", """[{ "Grade": 1, "Count": 100 }]"""));
         DBTime.Clock = _clock;
         GameScenes.RegisterTemplates(W);
         GameScenes.CreateWindowCanvases(W);

@@ -22,7 +22,7 @@ namespace Com.Talvane.Core.InGame.Logic;
 /// for a batch it will grant; the draw itself checks only that converted pets fit under the item maximum. Main
 /// thread only.
 /// </summary>
-public static class Gacha
+public static partial class Gacha
 {
     public const string SuccessKey = "Success_Reward";
     public const string MaxItemKey = "Max_Item";

@@ -61,11 +61,15 @@ public sealed class UIAlertSlot : UIAlertBase
 
     public static GameObject Build(World world)
     {
-        var (root, alert, box) = BuildLayout<UIAlertSlot>(world, new Vector2(640, 360), withCancel: false);
+        var (root, alert, box) = BuildLayout<UIAlertSlot>(world, new Vector2(640, 480), withCancel: false);
+        // the message above the slots, and the slots five to a row: ten draws fill two rows
+        ((RectTransform)alert.popUpMessageText!.Transform).StretchTop(60, 40, 60, 60);
         var content = box.Child(nameof(UIAlertSlot.content)).Stretch(new Padding(30, 110, 30, 100));
-        var row = content.Add<HorizontalLayoutGroup>();
-        row.ChildAlignment = Alignment.Center;
-        row.Spacing = 12;
+        var grid = content.Add<GridLayoutGroup>();
+        grid.ChildAlignment = Alignment.Center;
+        grid.CellSize = new Vector2(UISlot.Size, UISlot.Size);
+        grid.Spacing = new Vector2(12, 12);
+        grid.Columns = 5;
         alert.content = content;
         return root;
     }

@@ -1,15 +1,24 @@
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.DB;
+using Com.Talvane.Core.InGame.Logic;
+using Com.Talvane.Core.Type;
+using R3;
 using Talvane.Engine;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>The window at "UI/Gacha/UI_SkillGacha_"; its own screen comes later, for now it shows its name and closes.</summary>
-public sealed class UISkill2Gacha : UIBase
+/// <summary>The gacha of the second skill system's books ("UI/Gacha/UI_SkillGacha_"); it has no rate window.</summary>
+public sealed class UISkill2Gacha : UIGachaWindow
 {
-    public void Initialize()
-    {
-        UIManager.Instance.PushWindow(this);
-        Open();
-    }
+    public override GachaType GachaType => GachaType.Skill;
 
-    public static GameObject Build(World world) => WindowStub.Build<UISkill2Gacha>(world, "UI_SkillGacha");
+    protected override int AdvertId(BGGameConstAd ads) => ads.AdIdSkill2Gacha;
+
+    protected override Observable<int> DrawCountNotifier => DBManager.Instance.DBSkill2Manager.GachaCountNotifier;
+
+    protected override int GachaLevel(int drawCount) => BGManager.Instance.GetSkill2GachaLevel(drawCount);
+
+    protected override bool DrawKind(int n, Func<bool> pay) => Gacha.DrawSkill2(DBManager.Instance.DBSkill2Manager, n, pay);
+
+    public static GameObject Build(World world) => BuildWindow<UISkill2Gacha>(world, "Hud/GachaSkill2", extraRow: false).Root;
 }
