@@ -38,13 +38,22 @@ public sealed class PhysicsWorld
         public int IdA, IdB;
     }
 
+    // A pair's key holds two activation ids, which are handed out in sequence: the default hash of a long (the two
+    // halves xored) gives neighbouring pairs the same few hashes, so the contacts' tables are hashed by a full mix.
+    sealed class PairKeys : IEqualityComparer<long>
+    {
+        public static readonly PairKeys Instance = new();
+        public bool Equals(long a, long b) => a == b;
+        public int GetHashCode(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> 32);
+    }
+
     const int BlockingPasses = 3;
 
     readonly World _world;
     readonly SlotList<Collider2D> _colliders = new(static c => ref c.Slot);
     readonly uint[] _layerMatrix = new uint[32];
-    Dictionary<long, Contact> _contacts = new();
-    Dictionary<long, Contact> _next = new();
+    Dictionary<long, Contact> _contacts = new(PairKeys.Instance);
+    Dictionary<long, Contact> _next = new(PairKeys.Instance);
     readonly List<Event> _events = new();
     readonly List<Collider2D> _statics = new();
     readonly List<Collider2D> _movers = new();
