@@ -14,10 +14,11 @@ namespace Talvane.Bench.Whole;
 
 /// <summary>
 /// Whole frames of the real game: the desktop host boots the game headless (an offscreen window, a fresh data
-/// folder, a loopback time server that does not answer), a script taps through the title to a new warrior on the
+/// folder, a daytime server of its own on the loopback), a script taps through the title to a new warrior on the
 /// first field map, and the field is then topped up to 30, 300 or 1,000 monsters roaming its spawn area. One
 /// operation is one frame (input, the world's update, the drawing into the 1280x720 target, the present), so the
-/// Median and P99 columns are of single frames and Allocated is per frame. The player stands still; the monsters,
+/// Median and P99 columns are of single frames; Allocated is of one frame, and the log's "Allocated over" line sums
+/// every frame of the run. The player stands still; the monsters,
 /// the pet, drops and the HUD run as in play.
 /// Run: dotnet run -c Release --project bench/Talvane.Bench -- --filter *GameSceneBenchmarks*
 /// </summary>
@@ -52,6 +53,7 @@ public class GameSceneBenchmarks
     public int Monsters { get; set; }
 
     DesktopGame _game = null!;
+    Talvane.Daytime.DaytimeServer _time = null!;
     string _data = null!;
 
     [GlobalSetup]
@@ -60,8 +62,9 @@ public class GameSceneBenchmarks
         Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("DISPLAY") == null ? "offscreen" : null);
         _data = Path.Combine(Path.GetTempPath(), "talvane-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_data);
+        _time = new Talvane.Daytime.DaytimeServer();
         // the script's last wait, far beyond the run, keeps the host from ending when the rest has played out
-        var cl = Talvane.Desktop.Host.CommandLine.Parse(["--data-dir", _data, "--time-server", "127.0.0.1:9", "--seed", "1"]);
+        var cl = Talvane.Desktop.Host.CommandLine.Parse(["--data-dir", _data, "--time-server", $"127.0.0.1:{_time.Port}", "--seed", "1"]);
         _game = new DesktopGame(cl, _data, InputScript.Parse(Script.Split('\n')), Com.Talvane.Core.System.GameScenes.Start,
             w => new Com.Talvane.Core.System.GameScriptProbe(w));
         var watch = Stopwatch.StartNew();
@@ -105,10 +108,25 @@ public class GameSceneBenchmarks
         }
     }
 
+    // the memory diagnoser's figure is of one frame here; these sum every measured frame of the run
+    long _allocated, _frames, _before;
+
+    [IterationSetup]
+    public void BeforeFrame() => _before = GC.GetAllocatedBytesForCurrentThread();
+
+    [IterationCleanup]
+    public void AfterFrame()
+    {
+        _allocated += GC.GetAllocatedBytesForCurrentThread() - _before;
+        _frames++;
+    }
+
     [GlobalCleanup]
     public void Cleanup()
     {
+        Console.WriteLine($"// Allocated over {_frames} frames at {Monsters} monsters: {_allocated} B ({(double)_allocated / Math.Max(1, _frames):0.0} B per frame)");
         _game.Dispose();
+        _time.DisposeAsync().AsTask().GetAwaiter().GetResult();
         try
         {
             Directory.Delete(_data, recursive: true);
