@@ -342,7 +342,7 @@ public sealed partial class UIManager
 
     public void OpenIntro()
     {
-        Open(ref _intro, IntroPath, _group);
+        if (Open(ref _intro, IntroPath, _group) is { } window) window.Initialize();
     }
 
     /// <summary>The purchase window of a shop row with a store price, unless one is open.</summary>
@@ -400,6 +400,7 @@ public sealed partial class UIManager
         ("UI/PotionHud/UI_PotionEquipped", UIPotionEquipped.Build),
         ("UI/SkillHud/UI_SkillEquipped", UISkillEquipped.Build),
         ("UI/Skill/UI_Skill_", UISkill.Build),
+        (UISkill.ListPath, UISkillList.Build),
         ("UI/Skill/UI_SkillLevelUp", UISkillLevelUp.Build),
         ("UI/Skill2/UI_Skill2_", UISkill2.Build),
         ("UI/Skill2/UI_Skill2Info", UISkill2Info.Build),
@@ -417,6 +418,8 @@ public sealed partial class UIManager
         ("UI/Collection/UI_Collection_", UICollection.Build),
         ("UI/Costume/UI_CostumeInfo", UICostumeInfo.Build),
         ("UI/Status/UI_Status_", UIStatus.Build),
+        (UIStatus.ListPath, UIStatusList.Build),
+        (UIStatus.UpListPath, UIStatusUpList.Build),
         ("UI/Storage/UI_Storage_", UIStorage.Build),
         ("UI/Storage/UI_StorageCount", UIStorageCount.Build),
         ("UI/UI_StorageExpandSlot", UIStorageExpandSlot.Build),

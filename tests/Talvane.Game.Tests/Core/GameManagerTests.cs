@@ -40,6 +40,8 @@ public sealed class GameManagerTests : IDisposable
     {
         Manager.OpenCharacterName((int)JobType.Warrior, slot);
         Assert.True(W.FindObjectOfType<UICharacterNickname>()!.Confirm("Hero" + slot));
+        // the intro would hold the game paused
+        DBManager.Instance.GetCharacter(slot)!.Intro = true;
         _host.Step();
     }
 
@@ -140,6 +142,56 @@ public sealed class GameManagerTests : IDisposable
         _host.Step();
         Manager.OpenCharacterSelect();
         Assert.Equal(0, Count<UICharacterSelect>());
+    }
+
+    [Fact]
+    public void ACreationOrDeletionTheDiskRefusesIsToldAndLeavesTheSlotAsTheDiskHasIt()
+    {
+        Manager.OpenCharacterName((int)JobType.Warrior, 1);
+        var name = W.FindObjectOfType<UICharacterNickname>()!;
+        _save.Store.FailWrite = _ => true; // a full disk
+        Assert.False(name.Confirm("Hero"));
+        _host.Step();
+
+        var alert = W.FindObjectOfType<UIAlertFuncMessage>()!;
+        Assert.Equal(("Message/SaveFailed", false), (alert.TextKey, alert.ShowCancel));
+        Assert.False(name.IsDestroyed); // still open, to try again
+        Assert.False(UICharacterSelect.HasCharacter(1));
+        Assert.False(DBManager.Instance.GetCharacter(1)!.IsLoaded);
+        Assert.False(_save.Store.Exists("CharacterData_1"));
+        alert.OnConfirm();
+        _host.Step(8);
+
+        _save.Store.FailWrite = null;
+        Assert.True(name.Confirm("Hero"));
+        _host.Step(8);
+        Assert.True(UICharacterSelect.HasCharacter(1));
+
+        Manager.OpenCharacterSelect();
+        _save.Store.FailWrite = _ => true;
+        W.FindObjectOfType<UICharacterSelect>()!.OnDeleteChosen(1);
+        W.FindObjectOfType<UIAlertFuncMessage>()!.OnConfirm();
+        _host.Step(8);
+        Assert.True(UICharacterSelect.HasCharacter(1)); // nothing was deleted on disk, so nothing is gone
+        Assert.True(DBManager.Instance.GetCharacter(1)!.IsLoaded);
+        Assert.Equal("Message/SaveFailed", W.FindObjectOfType<UIAlertFuncMessage>()!.TextKey);
+        _save.Store.FailWrite = null;
+    }
+
+    [Fact]
+    public void ASaveTheDiskRefusesInPlayShowsAnAlertAndThePlayGoesOn()
+    {
+        EnterGame();
+        var character = DBManager.Instance.CurrentCharacter!;
+        _save.Store.FailWrite = _ => true;
+        character.Nickname = "Renamed";
+        Assert.ThrowsAny<IOException>(character.Save);
+        _host.Step();
+        Assert.Equal("Message/SaveFailed", W.FindObjectOfType<UIAlertMessage>()!.TextKey);
+
+        _save.Store.FailWrite = null;
+        character.Save(); // the next save writes the whole record again
+        Assert.Contains("Renamed", _save.Store.Text(character.Key));
     }
 
     [Fact]
@@ -249,20 +301,33 @@ public sealed class GameManagerTests : IDisposable
     public void APlayerCreatesACharacterAndStartsTheGameByTapsAlone()
     {
         _host.Tap(640, 500);                 // the title
-        _host.Tap(640, 277);                 // the first slot: empty, so a new character
-        _host.Tap(420, 325);                 // Warrior
-        _host.Tap(640, 292);                 // the nickname field
+        TapNode<UICharacterSelect>("selectBtn");   // the first slot: empty, so a new character
+        TapNode<UIJobSelect>("selectBtn");         // Warrior
+        TapNode<UICharacterNickname>("inputField");
         foreach (char c in "Hero") _host.Input.AddText(c);
         _host.Step();
         Assert.Equal("Hero", W.FindObjectOfType<UICharacterNickname>()!.TypedNickname);
-        _host.Tap(480, 446);                 // Create
+        TapNode<UICharacterNickname>("okBtn");
         Assert.True(UICharacterSelect.HasCharacter(0));
         Assert.Equal("Hero", DBManager.Instance.GetCharacter(0)!.Nickname);
         Assert.Equal(JobType.Warrior, DBManager.Instance.GetCharacter(0)!.DBStatusManager.Job);
         _host.Step(8); // the close animation takes 0.1 s
         Assert.Equal(0, Count<UIJobSelect>());
-        _host.Tap(540, 277);                 // play the new character
+        // the row filled in by itself
+        Assert.Equal(("Lv.1", "Hero"), (W.FindObjectOfType<UICharacterSelect>()!.Rows[0].levelText.Text,
+            W.FindObjectOfType<UICharacterSelect>()!.Rows[0].nicknameText.Text));
+        TapNode<UICharacterSelect>("selectBtn");   // play the new character
         Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && Manager.Status != null, 20));
+    }
+
+    // a tap at the middle of the window's first node of the name, as a player's finger would land
+    void TapNode<T>(string name) where T : Component
+    {
+        _host.Step(15);
+        var node = W.FindObjectOfType<T>()!.GetComponentsInChildren<Talvane.Engine.UI.RectTransform>()
+            .First(t => t.GameObject.Name == name && t.GameObject.ActiveInHierarchy);
+        var centre = node.ScreenRect.Center;
+        _host.Tap(centre.X, centre.Y);
     }
 
     [Fact]
@@ -299,8 +364,6 @@ public sealed class GameManagerTests : IDisposable
         W.FindObjectOfType<UIAutoHud>()!.SetAuto(true);
         Assert.True(auto.AutoOn);
         Assert.Equal(BGManager.BGSkillHudList.Count, auto.SkillSlots.Count);
-        // a new character has not seen the intro yet
-        Assert.Equal(1, Count<UIIntro>());
     }
 
     [Fact]
