@@ -12,12 +12,24 @@ using Talvane.Engine.Content;
 namespace Talvane.Bench.Battle;
 
 /// <summary>
-/// One frame of a field's monsters over the shipped content: thirty template monsters of the first monster rows,
-/// past their fade-in, roaming with no player near. The driver's tick runs every frame (the target: no allocation).
+/// One frame of a field's monsters over the shipped content: 30, 300 or 1,000 template monsters of the first monster
+/// rows, past their fade-in, roaming with no player near, at the same density (one per 40x40 square of a field that
+/// grows with their number), so the time per monster (the PerMonster column) stays flat when the frame scales
+/// linearly. The driver's tick and the world's frame (physics contacts included) run every frame; none allocates.
+/// Run: dotnet run -c Release --project bench/Talvane.Bench -- --filter *MonsterBenchmarks* --job short
 /// </summary>
 [MemoryDiagnoser]
+[Config(typeof(Columns))]
 public class MonsterBenchmarks
 {
+    sealed class Columns : BenchmarkDotNet.Configs.ManualConfig
+    {
+        public Columns() => AddColumn(new PerMonsterColumn());
+    }
+
+    [Params(30, 300, 1000)]
+    public int Monsters { get; set; }
+
     private World world = null!;
     private IDisposable store = null!;
     private readonly List<MonsterModule> monsters = [];
@@ -37,11 +49,12 @@ public class MonsterBenchmarks
         db.DBAccountManager.AddSlot(0);
         db.characterId = 0;
         var rows = BGManager.BGMonsterList;
-        for (int i = 0; i < 30; i++)
+        int side = (int)MathF.Ceiling(MathF.Sqrt(Monsters));
+        for (int i = 0; i < Monsters; i++)
         {
             BGMonster row = rows[i % rows.Count];
             var monster = MonsterTemplate.Build(world).GetComponent<MonsterModule>()!;
-            monster.Transform.Position = new System.Numerics.Vector3(i * 40, i % 5 * 40, 0);
+            monster.Transform.Position = new System.Numerics.Vector3(i % side * 40, i / side * 40, 0);
             monster.Initialize(MonsterSpawner.BuildMonsterStats(row.StatId), row);
             monsters.Add(monster);
         }

@@ -38,18 +38,26 @@ public sealed class PhysicsWorld
         public int IdA, IdB;
     }
 
+    // A pair's key holds two activation ids, which are handed out in sequence: the default hash of a long (the two
+    // halves xored) gives neighbouring pairs the same few hashes, so the contacts' tables are hashed by a full mix.
+    sealed class PairKeys : IEqualityComparer<long>
+    {
+        public static readonly PairKeys Instance = new();
+        public bool Equals(long a, long b) => a == b;
+        public int GetHashCode(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> 32);
+    }
+
     const int BlockingPasses = 3;
 
     readonly World _world;
     readonly SlotList<Collider2D> _colliders = new(static c => ref c.Slot);
     readonly uint[] _layerMatrix = new uint[32];
-    Dictionary<long, Contact> _contacts = new();
-    Dictionary<long, Contact> _next = new();
+    Dictionary<long, Contact> _contacts = new(PairKeys.Instance);
+    Dictionary<long, Contact> _next = new(PairKeys.Instance);
     readonly List<Event> _events = new();
     readonly List<Collider2D> _statics = new();
     readonly List<Collider2D> _movers = new();
-    Collider2D[] _sorted = new Collider2D[64];
-    float[] _keys = new float[64];
+    Collider2D[] _shapes = new Collider2D[64];
 
     PhysicsWorld(World world)
     {
@@ -388,48 +396,121 @@ public sealed class PhysicsWorld
         return best < float.MaxValue;
     }
 
+    // The broad phase: every shape goes into the cells of a uniform grid its bounds cover, the cells are hashed into
+    // buckets (a counting sort, so building it is linear and, once the arrays have grown, allocates nothing), and
+    // only shapes that share a cell are tested. A pair sharing several cells is tested in one of them: the cell at
+    // the larger of their two lower corners. Tile layers and shapes covering many cells are tested against everyone.
+    const float CellSize = 64f;
+    const int LargeCells = 64;
+
+    struct GridEntry
+    {
+        public int X, Y, Shape;
+    }
+
+    struct CellRange
+    {
+        public int X0, Y0, X1, Y1;
+    }
+
+    CellRange[] _ranges = new CellRange[64];
+    bool[] _isLarge = new bool[64];
+    int[] _large = new int[16];
+    int[] _bucketStart = new int[65];
+    GridEntry[] _entries = new GridEntry[128];
+
+    static int CellOf(float v) => (int)MathF.Floor(Math.Clamp(v / CellSize, -1e9f, 1e9f));
+
+    static int Bucket(int x, int y, int mask) => (int)((uint)(x * 73856093) ^ (uint)(y * 19349663)) & mask;
+
     void FindContacts()
     {
         int n = 0;
         var list = _colliders;
-        if (_sorted.Length < list.Count)
+        if (_shapes.Length < list.Count)
         {
-            int size = Math.Max(list.Count, _sorted.Length * 2);
-            _sorted = new Collider2D[size];
-            _keys = new float[size];
+            int size = Math.Max(list.Count, _shapes.Length * 2);
+            _shapes = new Collider2D[size];
+            _ranges = new CellRange[size];
+            _isLarge = new bool[size];
         }
+        int entryCount = 0, largeCount = 0;
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
             if (!c.Usable) continue;
             c.UpdateShape();
             if (float.IsNaN(c.ShapeMin.X)) continue;
-            _sorted[n] = c;
-            _keys[n] = c.ShapeMin.X;
+            var r = new CellRange { X0 = CellOf(c.ShapeMin.X), Y0 = CellOf(c.ShapeMin.Y), X1 = CellOf(c.ShapeMax.X), Y1 = CellOf(c.ShapeMax.Y) };
+            long cells = ((long)r.X1 - r.X0 + 1) * ((long)r.Y1 - r.Y0 + 1);
+            bool large = c.Shape == ShapeKind.Tiles || cells > LargeCells;
+            _shapes[n] = c;
+            _ranges[n] = r;
+            _isLarge[n] = large;
+            if (large)
+            {
+                if (largeCount == _large.Length) Array.Resize(ref _large, largeCount * 2);
+                _large[largeCount++] = n;
+            }
+            else entryCount += (int)cells;
             n++;
         }
-        // sweep along x: only shapes whose x ranges meet are tested
-        Array.Sort(_keys, _sorted, 0, n);
         _next.Clear();
+
+        int buckets = 16;
+        while (buckets < entryCount * 2) buckets <<= 1;
+        int mask = buckets - 1;
+        if (_bucketStart.Length < buckets + 1) _bucketStart = new int[buckets + 1];
+        if (_entries.Length < entryCount) _entries = new GridEntry[Math.Max(entryCount, _entries.Length * 2)];
+        Array.Clear(_bucketStart, 0, buckets + 1);
         for (int i = 0; i < n; i++)
         {
-            var a = _sorted[i];
-            float maxX = a.ShapeMax.X;
-            for (int j = i + 1; j < n && _keys[j] < maxX; j++)
+            if (_isLarge[i]) continue;
+            var r = _ranges[i];
+            for (int y = r.Y0; y <= r.Y1; y++)
+            for (int x = r.X0; x <= r.X1; x++)
+                _bucketStart[Bucket(x, y, mask) + 1]++;
+        }
+        for (int b = 0; b < buckets; b++) _bucketStart[b + 1] += _bucketStart[b];
+        // fill each bucket from its end, so the starts are left in place once it is full
+        for (int i = n - 1; i >= 0; i--)
+        {
+            if (_isLarge[i]) continue;
+            var r = _ranges[i];
+            for (int y = r.Y1; y >= r.Y0; y--)
+            for (int x = r.X1; x >= r.X0; x--)
             {
-                var b = _sorted[j];
-                if (!a.IsTrigger && !b.IsTrigger) continue;
-                if (a.AttachedBody != null && a.AttachedBody == b.AttachedBody) continue;
-                if (a.GameObject == b.GameObject) continue;
-                if (!GetLayerCollision(a.Layer, b.Layer)) continue;
-                if (a.ShapeMin.Y >= b.ShapeMax.Y || b.ShapeMin.Y >= a.ShapeMax.Y) continue;
-                if (!ShapesOverlap(a, b)) continue;
-                // a stable key for the pair: the two activation ids, smaller first
-                var (x, y) = a.ActiveId < b.ActiveId ? (a, b) : (b, a);
-                long key = ((long)x.ActiveId << 32) | (uint)y.ActiveId;
-                _next[key] = new Contact { A = x, B = y, IdA = x.ActiveId, IdB = y.ActiveId };
+                int b = Bucket(x, y, mask);
+                int at = --_bucketStart[b + 1];
+                _entries[at] = new GridEntry { X = x, Y = y, Shape = i };
             }
         }
+        // _bucketStart[b + 1] now holds where bucket b starts; bucket b ends where bucket b + 1 starts
+        for (int b = 0; b < buckets; b++)
+        {
+            int from = _bucketStart[b + 1], to = b + 1 < buckets ? _bucketStart[b + 2] : entryCount;
+            for (int i = from; i < to; i++)
+            {
+                var ea = _entries[i];
+                for (int j = i + 1; j < to; j++)
+                {
+                    var eb = _entries[j];
+                    if (ea.X != eb.X || ea.Y != eb.Y) continue;
+                    var ra = _ranges[ea.Shape];
+                    var rb = _ranges[eb.Shape];
+                    if (Math.Max(ra.X0, rb.X0) != ea.X || Math.Max(ra.Y0, rb.Y0) != ea.Y) continue;
+                    Consider(_shapes[ea.Shape], _shapes[eb.Shape]);
+                }
+            }
+        }
+        for (int l = 0; l < largeCount; l++)
+        {
+            int i = _large[l];
+            var a = _shapes[i];
+            for (int j = 0; j < n; j++)
+                if (j != i && (!_isLarge[j] || j > i)) Consider(a, _shapes[j]);
+        }
+
         _events.Clear();
         foreach (var (key, c) in _next)
         {
@@ -445,6 +526,21 @@ public sealed class PhysicsWorld
                 _events.Add(new Event { Kind = EventKind.Exit, A = c.A, B = c.B, IdA = c.IdA, IdB = c.IdB });
         }
         (_contacts, _next) = (_next, _contacts);
+    }
+
+    // The narrow phase of one candidate pair: a contact when one side is a trigger and the shapes overlap.
+    void Consider(Collider2D a, Collider2D b)
+    {
+        if (!a.IsTrigger && !b.IsTrigger) return;
+        if (a.AttachedBody != null && a.AttachedBody == b.AttachedBody) return;
+        if (a.GameObject == b.GameObject) return;
+        if (!GetLayerCollision(a.Layer, b.Layer)) return;
+        if (!BoundsOverlap(a, b)) return;
+        if (!ShapesOverlap(a, b)) return;
+        // a stable key for the pair: the two activation ids, smaller first
+        var (x, y) = a.ActiveId < b.ActiveId ? (a, b) : (b, a);
+        long key = ((long)x.ActiveId << 32) | (uint)y.ActiveId;
+        _next[key] = new Contact { A = x, B = y, IdA = x.ActiveId, IdB = y.ActiveId };
     }
 
     static bool Current(Collider2D c, int id) => c.ActiveId == id && c.Usable && c.GameObject.ActiveInHierarchy;

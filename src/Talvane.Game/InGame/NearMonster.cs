@@ -19,7 +19,8 @@ public sealed class NearMonster : Component
     Vector3 playerPosition;
     Vector3[] positions = [];
     CompositeDisposable? disposables;
-    CancellationTokenSource? loopToken;
+    bool watching;
+    double watchedAt;
     List<MonsterBase>? monsters;
 
     /// <summary>Where the monsters come from: by default the spawner of the scene around the monsters.</summary>
@@ -30,24 +31,13 @@ public sealed class NearMonster : Component
         disposables = new CompositeDisposable();
         playerPosition = PlayerPosition();
         Refetch();
-        if (loopToken != null)
-        {
-            loopToken.Cancel();
-            loopToken.Dispose();
-        }
-        var source = new CancellationTokenSource();
-        loopToken = source;
-        World.Run(() => Watch(source.Token));
+        watching = true;
+        Watch();
     }
 
     public void Dispose()
     {
-        if (loopToken != null)
-        {
-            loopToken.Cancel();
-            loopToken.Dispose();
-            loopToken = null;
-        }
+        watching = false;
         disposables?.Dispose();
         disposables = null;
     }
@@ -73,25 +63,21 @@ public sealed class NearMonster : Component
         for (int i = 0; i < positions.Length; i++) positions[i] = monsters[i].Transform.Position;
     }
 
-    async Task Watch(CancellationToken token)
+    // checked from the update hook rather than by a loop of delays: a delay costs a task each time
+    protected override void Update()
     {
-        try
+        if (watching && World.Time.Time - watchedAt + 1e-6 >= WatchIntervalMs / 1000.0) Watch();
+    }
+
+    void Watch()
+    {
+        watchedAt = World.Time.Time;
+        Vector3 here = PlayerPosition();
+        if (Vector3.DistanceSquared(here, playerPosition) >= Epsilon || AnyMonsterMoved())
         {
-            while (!token.IsCancellationRequested)
-            {
-                Vector3 here = PlayerPosition();
-                if (Vector3.DistanceSquared(here, playerPosition) >= Epsilon || AnyMonsterMoved())
-                {
-                    playerPosition = here;
-                    Refetch();
-                    MarkNearest();
-                }
-                await World.Delay(WatchIntervalMs, token);
-            }
-        }
-        catch (OperationCanceledException)
-        {
-            // switched off or restarted
+            playerPosition = here;
+            Refetch();
+            MarkNearest();
         }
     }
 

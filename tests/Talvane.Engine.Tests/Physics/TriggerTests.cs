@@ -92,6 +92,45 @@ public class TriggerTests
         Assert.False(c.GameObject.ActiveSelf);
     }
 
+    // A crowd spread over many cells, with shapes of every size (some spanning many cells, one a whole field): each
+    // trigger sees every shape it overlaps once, as a test of every pair finds them.
+    [Theory]
+    [InlineData(1, 40, 300f)]
+    [InlineData(2, 150, 900f)]
+    [InlineData(3, 150, 120f)]
+    public void EveryOverlappingPairEntersOnceHoweverTheShapesAreSpread(int seed, int count, float spread)
+    {
+        var random = new Random(seed);
+        var colliders = new List<Collider2D>();
+        var probes = new List<Probe>();
+        for (int i = 0; i < count; i++)
+        {
+            var go = new GameObject("S" + i);
+            go.Transform.LocalPosition = new Vector3((float)(random.NextDouble() * 2 - 1) * spread, (float)(random.NextDouble() * 2 - 1) * spread, 0);
+            float size = i % 17 == 0 ? 400 : i % 5 == 0 ? 70 : 8 + random.Next(30);
+            Collider2D c;
+            if (i % 2 == 0) c = go.AddComponent<CircleCollider2D>();
+            else c = go.AddComponent<BoxCollider2D>();
+            if (c is CircleCollider2D circle) circle.Radius = size / 2;
+            if (c is BoxCollider2D box) box.Size = new Vector2(size, size * 0.7f);
+            c.IsTrigger = i % 3 != 0;
+            colliders.Add(c);
+            probes.Add(go.AddComponent<Probe>());
+        }
+        var field = Shape<CircleCollider2D>("Field", 0);
+        ((CircleCollider2D)field).Radius = 4000;
+        _host.Step();
+        for (int i = 0; i < count; i++)
+        {
+            var expected = new List<string> { "enter Field" };
+            for (int j = 0; j < count; j++)
+                if (j != i && (colliders[i].IsTrigger || colliders[j].IsTrigger) && PhysicsWorld.Overlaps(colliders[i], colliders[j]))
+                    expected.Add("enter S" + j);
+            var seen = probes[i].Seen.Where(e => e.StartsWith("enter")).ToList();
+            Assert.Equal(expected.Order(), seen.Order());
+        }
+    }
+
     [Fact]
     public void NothingStepsWhileTimeStandsStill()
     {

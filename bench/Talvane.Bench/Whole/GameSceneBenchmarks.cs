@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Monster;
+using Com.Talvane.Core.InGame.Simulation.Utility;
+using Talvane.Bench.Store;
+using Talvane.Desktop.Host;
+using Talvane.Engine;
+using Talvane.Engine.Input;
+
+namespace Talvane.Bench.Whole;
+
+/// <summary>
+/// Whole frames of the real game: the desktop host boots the game headless (an offscreen window, a fresh data
+/// folder, a daytime server of its own on the loopback), a script taps through the title to a new warrior on the
+/// first field map, and the field is then topped up to 30, 300 or 1,000 monsters roaming its spawn area. One
+/// operation is one frame (input, the world's update, the drawing into the 1280x720 target, the present), so the
+/// Median and P99 columns are of single frames; Allocated is of one frame, and the log's "Allocated over" line sums
+/// every frame of the run. The player stands still; the monsters,
+/// the pet, drops and the HUD run as in play.
+/// Run: dotnet run -c Release --project bench/Talvane.Bench -- --filter *GameSceneBenchmarks*
+/// </summary>
+[MemoryDiagnoser]
+[Config(typeof(Columns))]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 200, iterationCount: 3000, invocationCount: 1)]
+public class GameSceneBenchmarks
+{
+    sealed class Columns : BenchmarkDotNet.Configs.ManualConfig
+    {
+        public Columns() => AddColumn(BenchmarkDotNet.Columns.StatisticColumn.Median, new P99Column());
+    }
+
+    const string Script = """
+        tap @StartButton
+        expect window UICharacterSelect
+        tap @selectBtn#0
+        expect window UIJobSelect
+        tap @selectBtn#0
+        expect window UICharacterNickname
+        tap @inputField
+        text Hero
+        tap @okBtn
+        expect no window UICharacterNickname
+        tap @selectBtn#0
+        expect scene Scene
+        expect level 1
+        wait 100000000
+        """;
+
+    [Params(30, 300, 1000)]
+    public int Monsters { get; set; }
+
+    DesktopGame _game = null!;
+    Talvane.Daytime.DaytimeServer _time = null!;
+    string _data = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("DISPLAY") == null ? "offscreen" : null);
+        _data = Path.Combine(Path.GetTempPath(), "talvane-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(_data);
+        _time = new Talvane.Daytime.DaytimeServer();
+        // the script's last wait, far beyond the run, keeps the host from ending when the rest has played out
+        var cl = Talvane.Desktop.Host.CommandLine.Parse(["--data-dir", _data, "--time-server", $"127.0.0.1:{_time.Port}", "--seed", "1"]);
+        _game = new DesktopGame(cl, _data, InputScript.Parse(Script.Split('\n')), Com.Talvane.Core.System.GameScenes.Start,
+            w => new Com.Talvane.Core.System.GameScriptProbe(w));
+        var watch = Stopwatch.StartNew();
+        while (!InField())
+        {
+            _game.RunOneFrame();
+            if (watch.Elapsed > TimeSpan.FromMinutes(3)) throw new InvalidOperationException("the game did not reach the field");
+        }
+        for (int i = 0; i < 120; i++) _game.RunOneFrame();
+        TopUp();
+        // past the new monsters' fade-in
+        for (int i = 0; i < 120; i++) _game.RunOneFrame();
+    }
+
+    bool InField()
+    {
+        var world = _game.World;
+        return world.Scenes.ActiveScene?.Name == "Scene" && InGameModule.Instance?.GetPlayer() != null &&
+               (world.GetService<IMonsterField>() as MonsterField)?.Spawner != null;
+    }
+
+    // more monsters of the first monster rows, placed at random in the map's bounds, ticked by the scene's driver
+    void TopUp()
+    {
+        var world = _game.World;
+        var spawner = ((MonsterField)world.GetService<IMonsterField>()!).Spawner!;
+        var map = InGameModule.Instance!.GetMap()!;
+        var bounds = map.tilemapBounds;
+        var rows = BGManager.BGMonsterList;
+        var random = new Random(7);
+        float xmin = bounds?.GetXmin(0) ?? -400, xmax = bounds?.GetXmax(0) ?? 400;
+        float ymin = bounds?.GetYmin(0) ?? -300, ymax = bounds?.GetYmax(0) ?? 300;
+        for (int i = spawner.monsters.Count; i < Monsters; i++)
+        {
+            BGMonster row = rows[i % rows.Count];
+            var monster = MonsterTemplate.Build(world).GetComponent<MonsterModule>()!;
+            monster.Transform.Position = new System.Numerics.Vector3(
+                xmin + 40 + (float)random.NextDouble() * (xmax - xmin - 80), ymin + 40 + (float)random.NextDouble() * (ymax - ymin - 80), 0);
+            monster.Initialize(MonsterSpawner.BuildMonsterStats(row.StatId), row);
+            spawner.monsters.Add(monster);
+        }
+    }
+
+    // the memory diagnoser's figure is of one frame here; these sum every measured frame of the run
+    long _allocated, _frames, _before;
+
+    [IterationSetup]
+    public void BeforeFrame() => _before = GC.GetAllocatedBytesForCurrentThread();
+
+    [IterationCleanup]
+    public void AfterFrame()
+    {
+        _allocated += GC.GetAllocatedBytesForCurrentThread() - _before;
+        _frames++;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        Console.WriteLine($"// Allocated over {_frames} frames at {Monsters} monsters: {_allocated} B ({(double)_allocated / Math.Max(1, _frames):0.0} B per frame)");
+        _game.Dispose();
+        _time.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        try
+        {
+            Directory.Delete(_data, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    [Benchmark]
+    public void Frame() => _game.RunOneFrame();
+}
