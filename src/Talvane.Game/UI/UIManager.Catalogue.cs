@@ -400,6 +400,7 @@ public sealed partial class UIManager
         ("UI/Skill/UI_Skill_", UISkill.Build),
         ("UI/Skill/UI_SkillLevelUp", UISkillLevelUp.Build),
         ("UI/Skill2/UI_Skill2_", UISkill2.Build),
+        (UISkill2List.Path, UISkill2List.Build),
         ("UI/Skill2/UI_Skill2Info", UISkill2Info.Build),
         ("UI/Skill2/UI_Skill2LevelUp", UISkill2LevelUp.Build),
         ("UI/Gacha/UI_SkillGacha_", UISkill2Gacha.Build),
