@@ -342,7 +342,7 @@ public sealed partial class UIManager
 
     public void OpenIntro()
     {
-        Open(ref _intro, IntroPath, _group);
+        if (Open(ref _intro, IntroPath, _group) is { } window) window.Initialize();
     }
 
     /// <summary>The purchase window of a shop row with a store price, unless one is open.</summary>
@@ -395,6 +395,8 @@ public sealed partial class UIManager
         ("UI/UI_OptionChange", UIOptionChange.Build),
         ("UI/Crafting/UI_Crafting_", UICrafting.Build),
         ("UI/Crafting/UI_CraftingEquipment_", UICraftingEquipment.Build),
+        (UICraftingList.PlusPath, UICraftingList.BuildPlus),
+        (UICraftingList.ResultPath, UICraftingList.BuildResult),
         ("UI/PotionHud/UI_PotionEquipped", UIPotionEquipped.Build),
         ("UI/SkillHud/UI_SkillEquipped", UISkillEquipped.Build),
         ("UI/Skill/UI_Skill_", UISkill.Build),

@@ -14,13 +14,16 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIProgressFeedback : ILogicFeedback
 {
-    // the HUD has no run timers or counters of its own yet: nothing to close
     public void CloseDungeonHud()
     {
+        UIManager.Instance.Hud?.DungeonTimerClose();
+        UIManager.Instance.Hud?.DungeonCountClose();
     }
 
     public void CloseBossRaidHud()
     {
+        UIManager.Instance.Hud?.BossRaidTimerClose();
+        UIManager.Instance.Hud?.BossHPClose();
     }
 
     public void ShowAlertSlot(string key, List<(BGItem Item, DBItem Record)> rewards) => UIManager.Instance.ShowAlertSlot(key, rewards);

@@ -40,6 +40,8 @@ public sealed class GameManagerTests : IDisposable
     {
         Manager.OpenCharacterName((int)JobType.Warrior, slot);
         Assert.True(W.FindObjectOfType<UICharacterNickname>()!.Confirm("Hero" + slot));
+        // the intro would hold the game paused
+        DBManager.Instance.GetCharacter(slot)!.Intro = true;
         _host.Step();
     }
 
@@ -249,20 +251,33 @@ public sealed class GameManagerTests : IDisposable
     public void APlayerCreatesACharacterAndStartsTheGameByTapsAlone()
     {
         _host.Tap(640, 500);                 // the title
-        _host.Tap(640, 277);                 // the first slot: empty, so a new character
-        _host.Tap(420, 325);                 // Warrior
-        _host.Tap(640, 292);                 // the nickname field
+        TapNode<UICharacterSelect>("selectBtn");   // the first slot: empty, so a new character
+        TapNode<UIJobSelect>("selectBtn");         // Warrior
+        TapNode<UICharacterNickname>("inputField");
         foreach (char c in "Hero") _host.Input.AddText(c);
         _host.Step();
         Assert.Equal("Hero", W.FindObjectOfType<UICharacterNickname>()!.TypedNickname);
-        _host.Tap(480, 446);                 // Create
+        TapNode<UICharacterNickname>("okBtn");
         Assert.True(UICharacterSelect.HasCharacter(0));
         Assert.Equal("Hero", DBManager.Instance.GetCharacter(0)!.Nickname);
         Assert.Equal(JobType.Warrior, DBManager.Instance.GetCharacter(0)!.DBStatusManager.Job);
         _host.Step(8); // the close animation takes 0.1 s
         Assert.Equal(0, Count<UIJobSelect>());
-        _host.Tap(540, 277);                 // play the new character
+        // the row filled in by itself
+        Assert.Equal(("Lv.1", "Hero"), (W.FindObjectOfType<UICharacterSelect>()!.Rows[0].levelText.Text,
+            W.FindObjectOfType<UICharacterSelect>()!.Rows[0].nicknameText.Text));
+        TapNode<UICharacterSelect>("selectBtn");   // play the new character
         Assert.True(_host.StepUntil(() => W.Scenes.ActiveScene.Name == "Scene" && Manager.Status != null, 20));
+    }
+
+    // a tap at the middle of the window's first node of the name, as a player's finger would land
+    void TapNode<T>(string name) where T : Component
+    {
+        _host.Step(15);
+        var node = W.FindObjectOfType<T>()!.GetComponentsInChildren<Talvane.Engine.UI.RectTransform>()
+            .First(t => t.GameObject.Name == name && t.GameObject.ActiveInHierarchy);
+        var centre = node.ScreenRect.Center;
+        _host.Tap(centre.X, centre.Y);
     }
 
     [Fact]
@@ -299,8 +314,6 @@ public sealed class GameManagerTests : IDisposable
         W.FindObjectOfType<UIAutoHud>()!.SetAuto(true);
         Assert.True(auto.AutoOn);
         Assert.Equal(BGManager.BGSkillHudList.Count, auto.SkillSlots.Count);
-        // a new character has not seen the intro yet
-        Assert.Equal(1, Count<UIIntro>());
     }
 
     [Fact]

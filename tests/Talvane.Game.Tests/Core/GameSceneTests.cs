@@ -34,6 +34,8 @@ public sealed class GameSceneTests : IDisposable
         _host.Step();
         GameManager.Instance!.OpenCharacterName((int)JobType.Warrior, 0);
         Assert.True(W.FindObjectOfType<UICharacterNickname>()!.Confirm("Hero"));
+        // the intro would hold the field paused
+        DBManager.Instance.GetCharacter(0)!.Intro = true;
         _host.Step();
         GameManager.Instance!.OpenCharacterSelect();
         W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(0);

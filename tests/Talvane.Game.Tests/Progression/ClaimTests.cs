@@ -132,16 +132,20 @@ public sealed class ClaimTests : IDisposable
         Assert.Equal(1, game.Db.DBQuestManager.Find(3)!.Count);
     }
 
-    [Fact]
-    public void The_collection_reward_is_refused_at_the_item_maximum()
+    [Theory]
+    [InlineData("max", "Max_Item")]
+    [InlineData("full", "Max_Inventory")] // every slot holds a full stack of something else: no room for the coins
+    public void The_collection_reward_is_refused_at_the_item_maximum_or_with_no_free_slot(string state, string message)
     {
         for (int i = 0; i < 3; i++) game.Db.DBCollectionManager.CountKill(ProgressGame.Monster);
-        game.Character.DBItemManager.AddItem(ItemType.Misc, DBCollectionManagerClaimItem, 1000000000 - 10);
+        if (state == "max") game.Character.DBItemManager.AddItem(ItemType.Misc, DBCollectionManagerClaimItem, 1000000000 - 10);
+        else game.Character.DBItemManager.AddItem(ItemType.Misc, 30300002, 99 * game.Character.DBItemManager.Capacity);
 
         Assert.False(game.Db.DBCollectionManager.Claim(ProgressGame.Monster));
 
-        Assert.Equal(["Max_Item"], game.Feedback.Calls);
+        Assert.Equal([message], game.Feedback.Calls);
         Assert.True(game.Db.DBCollectionManager.IsClaimable(ProgressGame.Monster));
+        Assert.DoesNotContain(game.Character.DBItemManager.ItemList, i => i.Id == DBCollectionManagerClaimItem && state == "full");
     }
 
     [Fact]

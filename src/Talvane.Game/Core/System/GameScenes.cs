@@ -35,7 +35,9 @@ public static class GameScenes
     {
         var r = world.Resources;
         r.RegisterTemplate(GameManager.CharacterSelectPath, UICharacterSelect.Build);
+        r.RegisterTemplate(UICharacterSelectList.Path, UICharacterSelectList.Build);
         r.RegisterTemplate(GameManager.JobSelectPath, UIJobSelect.Build);
+        r.RegisterTemplate(UIJobSelectList.Path, UIJobSelectList.Build);
         r.RegisterTemplate(GameManager.CharacterNamePath, UICharacterNickname.Build);
         r.RegisterTemplate(GameManager.CharacterDeletePath, UIAlertFuncMessage.Build);
         r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
@@ -63,6 +65,7 @@ public static class GameScenes
         r.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
         MonsterTemplate.Register(world);
         SkillTemplates.Register(world);
+        foreach ((string path, Func<World, GameObject> build) in UIManager.RowTemplates) r.RegisterTemplate(path, build);
         foreach ((string path, Func<World, GameObject> build) in UIManager.WindowTemplates)
         {
             if (!path.EndsWith('_'))

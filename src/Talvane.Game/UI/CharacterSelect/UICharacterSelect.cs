@@ -1,62 +1,40 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Store;
+using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.Managers;
-using Com.Talvane.Core.System;
-using R3;
-using System.Globalization;
 using System.Numerics;
 using Talvane.Engine;
-using Talvane.Engine.Localisation;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>Character selection: a used slot starts the game, an empty one opens job selection.</summary>
+/// <summary>Character selection: one row per character slot; a used slot starts the game, an empty one opens job selection.</summary>
 public sealed class UICharacterSelect : UIBase
 {
     public const string DeleteCharacterKey = "DeleteCharacter";
 
-    Action? _onActivated;
-    RectTransform? _list;
-    IDisposable? _slots;
+    public RectTransform content = null!;
 
-    /// <summary>Keeps the callback for the game start and lists the slots, again whenever the account's slots change.</summary>
-    public void Initialize(Action onActivated)
-    {
-        _onActivated = onActivated;
-        _list = Transform.Find("Box/content") as RectTransform;
-        _slots?.Dispose();
-        _slots = DBManager.Instance.DBAccountManager.SlotListNotifier.Subscribe(_ => ShowSlots());
-    }
+    readonly List<UICharacterSelectList> _rows = [];
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        _slots?.Dispose();
-    }
+    /// <summary>The slot rows, in slot order.</summary>
+    public IReadOnlyList<UICharacterSelectList> Rows => _rows;
 
-    void ShowSlots()
+    /// <summary>Lays out one row per slot of the game constants; each row then follows the account's slot list itself.</summary>
+    public void Initialize(Action selectProcess)
     {
-        if (_list == null) return;
-        foreach (var child in _list.Children.ToArray()) child.GameObject.Destroy();
+        foreach (UICharacterSelectList old in _rows)
+            if (old.IsAlive()) old.GameObject.Destroy();
+        _rows.Clear();
         int count = SlotCount;
         for (int slot = 0; slot < count; slot++)
         {
-            int s = slot;
-            var row = _list.Child("UICharacterSelectList").Span(new Vector2(0, slot / (float)count), new Vector2(1, (slot + 1) / (float)count), new Padding(0, 6));
-            var character = HasCharacter(slot) ? DBManager.Instance.GetCharacter(slot) : null;
-            if (character == null)
-            {
-                TitleWindowParts.TextButton(row.Child("selectBtn").Stretch(), null, "+  " + Localizer.Current.Tr("Common/Create"), () => OnSlotChosen(s));
-                continue;
-            }
-            var status = character.DBStatusManager;
-            string text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}  {1}  ·  {2}", status.Level,
-                character.Nickname, Localizer.Current.Tr("Job/" + status.Job));
-            TitleWindowParts.TextButton(row.Child("selectBtn").Span(Vector2.Zero, new Vector2(0.78f, 1)), null, text, () => OnSlotChosen(s));
-            TitleWindowParts.TextButton(row.Child("deleteBtn").Span(new Vector2(0.8f, 0), Vector2.One), "Common/Delete", "",
-                () => OnDeleteChosen(s), new global::Talvane.Engine.Rendering.Color(0.5f, 0.2f, 0.22f, 1));
+            UICharacterSelectList row = World.Resources.Instantiate<UICharacterSelectList>(UICharacterSelectList.Path, content)
+                ?? throw new InvalidOperationException("the character row template is missing");
+            ((RectTransform)row.Transform).Span(new Vector2(0, slot / (float)count), new Vector2(1, (slot + 1) / (float)count), new Padding(0, 6));
+            DBCharacterManager? character = HasCharacter(slot) ? DBManager.Instance.GetCharacter(slot) : null;
+            row.Initialize(character, slot, selectProcess);
+            _rows.Add(row);
         }
     }
 
@@ -67,42 +45,17 @@ public sealed class UICharacterSelect : UIBase
     public static bool HasCharacter(int slot) => DBManager.Instance.DBAccountManager.CharacterSlotList.Contains(slot);
 
     /// <summary>The player chose a slot: a used one is played, an empty one gets a new character.</summary>
-    public void OnSlotChosen(int slot)
-    {
-        if (HasCharacter(slot))
-        {
-            DBManager.Instance.characterId = slot;
-            // levels reached from now on may put a newly unlocked skill on the HUD
-            DBManager.Instance.SubscribeLevel();
-            SceneLoader.Instance.LoadScene(SceneLoader.GameScene, null, _onActivated);
-        }
-        else GameManager.Instance?.OpenJobSelect(slot);
-    }
+    public void OnSlotChosen(int slot) => _rows[slot].Select();
 
     /// <summary>The player pressed a slot's delete button: asks first, deletes on OK.</summary>
-    public void OnDeleteChosen(int slot) =>
-        GameManager.Instance?.OpenCharacterDelete(DeleteCharacterKey, () => DeleteCharacter(slot), true);
-
-    static void DeleteCharacter(int slot)
-    {
-        var db = DBManager.Instance;
-        if (!HasCharacter(slot)) return;
-        // one commit: a crash between them would leave a listed slot with no record,
-        // and the next boot would make a blank character there
-        using (DBStore.Batch())
-        {
-            db.GetCharacter(slot)?.Delete();
-            db.DBAccountManager.RemoveSlot(slot);
-            db.DBAccountManager.Save();
-        }
-    }
+    public void OnDeleteChosen(int slot) => _rows[slot].Delete();
 
     public static GameObject Build(World world)
     {
-        var (root, box) = TitleWindowParts.Window(world, nameof(UICharacterSelect), new Vector2(640, 460));
+        var (root, box) = TitleWindowParts.Window(world, nameof(UICharacterSelect), new Vector2(640, 560));
         TitleWindowParts.Text(box.Child("Title").StretchTop(60, 16), "Common/Start", size: 32);
-        box.Child("content").Stretch(new Padding(30, 90, 30, 30));
-        root.AddComponent<UICharacterSelect>();
+        var window = root.AddComponent<UICharacterSelect>();
+        window.content = box.Child("content").Stretch(new Padding(30, 90, 30, 30));
         return root;
     }
 }

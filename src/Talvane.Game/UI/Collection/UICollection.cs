@@ -1,16 +1,37 @@
+using Com.Talvane.Core.BG;
 using Talvane.Engine;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>The window at "UI/Collection/UI_Collection_"; its own screen comes later, for now it shows its name and closes. It pauses the game while it is open.</summary>
+/// <summary>The monster collection: one row per monster with its defeats against the count its bonus needs, and a reward once complete. It pauses the game.</summary>
 public sealed class UICollection : UIBase
 {
+    public ScrollRect scrollRect = null!;
+    public Button closeBtn = null!;
+    public Button backBtn = null!;
+
     public void Initialize()
     {
         PauseGame();
         UIManager.Instance.PushWindow(this);
         Open();
+        closeBtn.OnClick.RemoveAllListeners();
+        closeBtn.OnClick.AddListener(Close);
+        backBtn.OnClick.RemoveAllListeners();
+        backBtn.OnClick.AddListener(Close);
+        foreach (BGCollection row in BGManager.BGCollectionList.OrderBy(r => r.Id))
+            World.Resources.Instantiate<UICollectionList>(UICollectionList.Path, scrollRect.Content)?.Initialize(row);
     }
 
-    public static GameObject Build(World world) => WindowStub.Build<UICollection>(world, "UI_Collection");
+    public static GameObject Build(World world)
+    {
+        var (root, box) = ListWindowParts.Window(world, nameof(UICollection), "Common/Collection", ScreenParts.BoxSize(world), out Button close, out Button back);
+        var window = root.AddComponent<UICollection>();
+        window.scaleTarget = box;
+        window.backBtn = back;
+        window.closeBtn = close;
+        window.scrollRect = ListWindowParts.List(box.Child("scrollRect").Stretch(new Padding(16, 80, 16, 16)));
+        return root;
+    }
 }

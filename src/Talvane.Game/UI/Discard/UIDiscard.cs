@@ -1,11 +1,17 @@
+using System.Numerics;
 using Com.Talvane.Core.DB.Item;
 using Talvane.Engine;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>The window at "UI/Discard/UI_Discard"; its own screen comes later, for now it shows its name and closes.</summary>
+/// <summary>Throws one equipment piece away ("UI/Discard/UI_Discard"): on discard it closes, then removes the piece.</summary>
 public sealed class UIDiscard : UIBase
 {
+    public Button closeBtn = null!;
+    public Button backBtn = null!;
+    public Button discardBtn = null!;
+
     public DBItem? Record { get; private set; }
 
     public void Initialize(DBItem record)
@@ -13,7 +19,27 @@ public sealed class UIDiscard : UIBase
         Record = record;
         UIManager.Instance.PushWindow(this);
         Open();
+        PopupParts.Bind(closeBtn, Close);
+        PopupParts.Bind(backBtn, Close);
+        PopupParts.Bind(discardBtn, DiscardEquipment);
     }
 
-    public static GameObject Build(World world) => WindowStub.Build<UIDiscard>(world, "UI_Discard");
+    /// <summary>Closes, then removes the piece and says "Success_Discard" ("NotEnough_Item" when it is gone).</summary>
+    public void DiscardEquipment()
+    {
+        Close();
+        if (Record is { } record) SellAction.Discard(record, 1);
+    }
+
+    public static GameObject Build(World world)
+    {
+        var (root, box, back, close) = PopupParts.Window(world, nameof(UIDiscard), new Vector2(460, 260));
+        var window = root.GameObject.AddComponent<UIDiscard>();
+        window.scaleTarget = box;
+        window.backBtn = back;
+        window.closeBtn = close;
+        PopupParts.Title(box, "Common/Discard", 40);
+        window.discardBtn = PopupParts.TextButton(box.Child("discardBtn").Anchor(Alignment.Bottom, new Vector2(0, -30), new Vector2(220, 60)), "Common/Discard", "Art/UI/Button_Red");
+        return root.GameObject;
+    }
 }
