@@ -83,6 +83,7 @@ public class InputScriptTests
     [InlineData("expect level 0", "at least 1")]
     [InlineData("expect level 2 3", "expected: expect level N")]
     [InlineData("restart now", "expected: restart")]
+    [InlineData("grant", "expected: grant WORDS")]
     public void ABadLineNamesItsNumber(string line, string says)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(["wait 1", "", line]));
@@ -107,6 +108,7 @@ public class InputScriptTests
     [InlineData("expect map 0", "ExpectMap =0")]
     [InlineData("expect level 12", "ExpectLevel =12")]
     [InlineData("restart", "Restart")]
+    [InlineData("grant  pet 6001 ", "Grant pet 6001")]
     public void TheStepsThatNameNodesAndExpectThingsParse(string line, string step)
     {
         var s = Assert.Single(InputScript.Parse(["# header", line]).Steps);
