@@ -30,6 +30,8 @@ public static class Program
             }
             dataDir = DataDirectory.Prepare(cl.DataDir);
             if (cl.ScriptFile != null) script = LoadScript(cl.ScriptFile);
+            if (StartupNotes.Offscreen(cl.ScreenshotFile == null && cl.ScriptFile == null, Environment.GetEnvironmentVariable) is { } note)
+                Console.Error.WriteLine($"talvane: {note}");
         }
         catch (CommandLineException e)
         {

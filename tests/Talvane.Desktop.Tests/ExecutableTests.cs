@@ -21,6 +21,32 @@ public class ExecutableTests
     }
 
     [Fact]
+    public void BrokenContentStopsTheStartWithTheBrokenRuleOnScreenAndQuittingEndsWithCode1()
+    {
+        string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
+        string game = Path.Combine(dir, "game");
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            string rel = Path.GetRelativePath(AppContext.BaseDirectory, file);
+            if (rel.StartsWith("e2e-", StringComparison.Ordinal)) continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(game, rel))!);
+            File.Copy(file, Path.Combine(game, rel));
+        }
+        string constants = Path.Combine(game, "content", "tables", "GameConst.json");
+        File.WriteAllText(constants, File.ReadAllText(constants).Replace("\"CharacterSlotCount\": 3", "\"CharacterSlotCount\": 1000000"));
+        string script = Path.Combine(dir, "run.txt");
+        File.WriteAllLines(script, ["wait 20", "screenshot " + Path.Combine(dir, "fatal.png"), "tap @quitBtn"]);
+
+        var (code, _, err) = ExecutableRun.RunGame(TimeSpan.FromSeconds(60), new Dictionary<string, string>(),
+            Path.Combine(game, "Talvane.dll"), dir, "--data-dir", Path.Combine(dir, "data"), "--script", script, "--lang", "en");
+
+        Assert.True(code == 1, $"exit {code}: {err}");
+        Assert.Contains("CharacterSlotCount: 1000000 is outside 1 to 10", err);
+        Assert.True(File.Exists(Path.Combine(dir, "fatal.png")), err);
+        Assert.False(File.Exists(Path.Combine(dir, "data", "save.db"))); // nothing was started on broken content
+    }
+
+    [Fact]
     public void AScriptPlaysToItsEndSavingTheFramesItAsksFor()
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;

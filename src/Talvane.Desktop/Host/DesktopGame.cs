@@ -57,6 +57,10 @@ public sealed class DesktopGame : Game
         _start = start;
         _screenshotFile = cl.ScreenshotFile;
         _frames = cl.ScreenshotFile != null ? cl.Frames ?? 1 : 0;
+        // the fonts come first: without a Hangul face a Korean game runs in English rather than in blank texts
+        _fonts = new FontLibrary(FontLocator.FindFonts());
+        string systemLanguage = SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        string? language = StartupNotes.Language(cl.Language, systemLanguage, _fonts.HasGlyph(Talvane.Engine.Rendering.FontHandle.Default, 0xAC00), out string? fontWarning);
 
         World = new World
         {
@@ -65,13 +69,14 @@ public sealed class DesktopGame : Game
             Launch = new LaunchOptions
             {
                 DataDirectory = dataDirectory,
-                Language = cl.Language,
-                SystemLanguage = SystemLanguage.Detect(Environment.GetEnvironmentVariable),
+                Language = language,
+                SystemLanguage = systemLanguage,
                 TimeServers = cl.TimeServers.ToArray(),
                 Seed = cl.Seed,
             },
         };
         World.Log.MessageLoggedThreaded += WriteToConsole;
+        if (fontWarning != null) World.Log.Warning(fontWarning);
         World.LogUnobservedTaskExceptions();
         World.Reactive.InstallAsDefaults();
         World.Screen.OrientationChanged += _ => _orientationDirty = true;
@@ -138,7 +143,6 @@ public sealed class DesktopGame : Game
     {
         _sb = new SpriteBatch(GraphicsDevice);
         MakeTarget();
-        _fonts = new FontLibrary(FontLocator.FindFonts());
         _resources = new MonoGameResources(GraphicsDevice, _fonts);
         _draw = new MonoGameDrawContext(GraphicsDevice, _resources);
         World.DrawContext = _draw;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 
 namespace Talvane.Engine.Input;
 
@@ -33,7 +34,47 @@ public sealed class InputScript
 
     public IReadOnlyList<InputScriptStep> Steps { get; }
 
-    public static InputScript Load(string path) => Parse(File.ReadAllLines(path));
+    /// <summary>Reads a script file; a line that is not UTF-8 text is refused with its bytes shown escaped.</summary>
+    public static InputScript Load(string path) => Parse(ReadLines(File.ReadAllBytes(path)));
+
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    static List<string> ReadLines(byte[] bytes)
+    {
+        var lines = new List<string>();
+        int start = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+        int n = 0;
+        while (start <= bytes.Length)
+        {
+            n++;
+            int end = Array.IndexOf(bytes, (byte)'\n', start);
+            if (end < 0) end = bytes.Length;
+            ReadOnlySpan<byte> line = bytes.AsSpan(start, end - start);
+            if (line.EndsWith("\r"u8)) line = line[..^1];
+            try
+            {
+                lines.Add(StrictUtf8.GetString(line));
+            }
+            catch (DecoderFallbackException)
+            {
+                throw new InputScriptException(n, $"not UTF-8 text: '{EscapeBytes(line)}'");
+            }
+            if (end == bytes.Length) break;
+            start = end + 1;
+        }
+        return lines;
+    }
+
+    static string EscapeBytes(ReadOnlySpan<byte> line)
+    {
+        var text = new StringBuilder();
+        foreach (byte b in line)
+        {
+            if (b is >= 0x20 and < 0x7F) text.Append((char)b);
+            else text.Append(CultureInfo.InvariantCulture, $"\\x{b:X2}");
+        }
+        return text.ToString();
+    }
 
     public static InputScript Parse(IEnumerable<string> lines)
     {

@@ -1,3 +1,4 @@
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using System.Numerics;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Skill;
@@ -23,8 +24,8 @@ public sealed class AutoModule : IAuto, IDisposable
     CancellationTokenSource? loopToken;
     CompositeDisposable? disposables;
     bool autoOn;
-    readonly float searchRange = 500;
-    readonly float stopDistance = 50;
+    readonly float searchRange = WorldScale.Units(500f);
+    readonly float stopDistance = WorldScale.Units(50f);
     readonly List<GameObject> found = new();
 
     public bool AutoOn => autoOn;

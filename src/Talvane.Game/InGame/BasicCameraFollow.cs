@@ -68,13 +68,24 @@ public sealed class BasicCameraFollow : Component
         Transform.Position = CameraMath.SmoothDamp(p, new Vector3(t.X, t.Y, p.Z), ref velocity, 1f, dt, dt);
     }
 
+    /// <summary>
+    /// Puts the camera on a point of a new map at once, already held inside that map's extent, so the first frame
+    /// drawn after a map change shows the map and nothing beyond its edge.
+    /// </summary>
+    public void JumpTo(Vector2 at, Map? newMap)
+    {
+        Transform.Position = new Vector3(at, Transform.Position.Z);
+        velocity = Vector3.Zero;
+        if (Live(newMap)) map = newMap;
+        Clamp();
+    }
+
     void Clamp()
     {
         if (!Live(map))
         {
-            map = World.FindObjectOfType<Map>();
-            if (!Live(map)) map = null;
-            return;
+            map = FindLiveMap();
+            if (map == null) return;
         }
         var bounds = map!.GetTilemapBounds();
         if (bounds == null) return;
@@ -87,6 +98,18 @@ public sealed class BasicCameraFollow : Component
         var c = CameraMath.ClampToBounds(new Vector2(p.X, p.Y), w, h, xmin, xmax, ymin, ymax);
         Transform.Position = new Vector3(c.X, c.Y, p.Z);
     }
+
+    // the map being replaced lives to the end of its frame: look past it
+    Map? FindLiveMap()
+    {
+        maps.Clear();
+        World.FindObjectsOfType(maps);
+        foreach (var m in maps)
+            if (Live(m)) return m;
+        return null;
+    }
+
+    readonly List<Map> maps = new();
 
     // an object a map change has destroyed counts as gone at once, though it lives to the end of the frame
     static bool Live(Component? c) => c.IsAlive() && !c.IsDestroyPending && !c.GameObject.IsDestroyPending;

@@ -42,7 +42,7 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
     /// How far from the arrival portal the player is placed: 60 pixels of the art, in world units. Nearer, the
     /// player's hit box would already touch the portal's trigger and be sent straight back.
     /// </summary>
-    public const float EntryOffset = 60f * ArtSprites.PixelScale;
+    public const float EntryOffset = 60f * WorldScale.Factor;
 
     public bool IsInitialized { get; private set; }
 
@@ -177,7 +177,7 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
     }
 
     // The player comes fresh from the pool, stands the entry offset inside the portal it arrived through and faces
-    // into the map; the camera jumps there instead of gliding in from the old place.
+    // into the map; the camera jumps there, held inside the new map, instead of gliding in from the old place.
     void PlacePlayer(MapDirectionType direction)
     {
         player = Pooling.Instance?.GetObject(PlayerTemplate.Name)?.GetComponent<PlayerBase>();
@@ -204,8 +204,7 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
         }
         player.Transform.Position = new Vector3(at, 0);
         player.GetComponent<CharacterImage>()?.SetFlipX(faceX);
-        if (cameraFollow.IsAlive())
-            cameraFollow.Transform.Position = new Vector3(at, cameraFollow.Transform.Position.Z);
+        if (cameraFollow.IsAlive()) cameraFollow.JumpTo(at, current);
     }
 
     static Vector2 Flat(GameObject go) => new(go.Transform.Position.X, go.Transform.Position.Y);

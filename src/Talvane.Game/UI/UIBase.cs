@@ -1,6 +1,7 @@
 using System.Numerics;
 using Com.Talvane.Core.Managers;
 using Talvane.Engine;
+using Talvane.Engine.Rendering;
 using Talvane.Engine.Tweens;
 using Talvane.Engine.UI;
 
@@ -38,6 +39,37 @@ public abstract class UIBase : Component
 
     Transform Target => scaleTarget.IsAlive() ? scaleTarget : Transform;
 
+    Image? _shade;
+    Color _shadeColor;
+    bool _shadeRead;
+
+    /// <summary>True when the window's root carries a tinted full-screen shade.</summary>
+    public bool HasShade => ReadShade() != null;
+
+    /// <summary>Whether the shade shows (only the top-most window's does, see <see cref="UIManager.RefreshShades"/>).</summary>
+    public bool ShadeShown => ReadShade() is { } shade && shade.Color.A > 0;
+
+    /// <summary>Shows the shade in its own colour, or keeps it clear (it still takes taps).</summary>
+    public void ShowShade(bool on)
+    {
+        if (ReadShade() is { } shade) shade.Color = on ? _shadeColor : _shadeColor.WithAlpha(0);
+    }
+
+    Image? ReadShade()
+    {
+        if (!_shadeRead)
+        {
+            _shadeRead = true;
+            var image = GetComponent<Image>();
+            if (image != null && image.Color.A > 0 && image.Sprite == null)
+            {
+                _shade = image;
+                _shadeColor = image.Color;
+            }
+        }
+        return _shade.IsAlive() ? _shade : null;
+    }
+
     /// <summary>The open animation: input off, scale 0.8 up to 1.05 in 0.1 s, settle to 1 in 0.1 s, input on.</summary>
     public virtual void Open()
     {
@@ -55,6 +87,7 @@ public abstract class UIBase : Component
                 ReleaseInput();
             })
             .SetIgnoreTimeScale();
+        UIManager.Instance.RefreshShades();
     }
 
     /// <summary>
@@ -70,6 +103,7 @@ public abstract class UIBase : Component
         _tween?.Kill();
         _opening = false;
         IsClosing = true;
+        UIManager.Instance.RefreshShades();
         _tween = new Sequence(World)
             .Append(Target.TweenScale(OpenStartScale, CloseSeconds).SetEase(Ease.InQuad))
             .AppendCallback(() =>
@@ -114,6 +148,9 @@ public abstract class UIBase : Component
         ReleaseInput();
         ReleasePause();
         UIManager.Instance.RemoveWindow(this);
+        if (_shade == null) return;
+        IsClosing = true; // gone: the window below takes the shade
+        UIManager.Instance.RefreshShades();
     }
 
     void HoldInput()

@@ -84,12 +84,49 @@ public class InputScriptTests
     [InlineData("expect level 2 3", "expected: expect level N")]
     [InlineData("restart now", "expected: restart")]
     [InlineData("grant", "expected: grant WORDS")]
+    [InlineData("key F\u001B[2J", "unknown key 'F\\u001B[2J'")]
+    [InlineData("wa\u0000it 1", "unknown step 'wa\\u0000it'")]
     public void ABadLineNamesItsNumber(string line, string says)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(["wait 1", "", line]));
         Assert.Equal(3, e.Line);
         Assert.Contains("line 3", e.Message);
         Assert.Contains(says, e.Message);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0x77, 0x61, 0x69, 0x74, 0x20, 0x31, 0x0A, 0x74, 0x61, 0xFF, 0x70, 0x0D, 0x0A }, 2, "not UTF-8 text: 'ta\\xFFp'")]
+    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF, 0x6B, 0x65, 0x79, 0x20, 0xC3, 0x28 }, 1, "'key \\xC3('")]
+    public void AScriptFilesBadBytesAreShownEscapedOnOneLine(byte[] bytes, int line, string says)
+    {
+        string path = Path.Combine(Path.GetTempPath(), "talvane-script-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllBytes(path, bytes);
+        try
+        {
+            var e = Assert.Throws<InputScriptException>(() => InputScript.Load(path));
+            Assert.Equal(line, e.Line);
+            Assert.Contains(says, e.Message);
+            Assert.DoesNotContain('\n', e.Message);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void AScriptFileWithAByteOrderMarkAndWindowsLineEndsLoads()
+    {
+        string path = Path.Combine(Path.GetTempPath(), "talvane-script-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "wait 2\r\n# ok\r\nkey Escape\r\n"u8]);
+        try
+        {
+            Assert.Equal([InputScriptStepKind.Wait, InputScriptStepKind.Key], InputScript.Load(path).Steps.Select(s => s.Kind));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     [Theory]

@@ -63,16 +63,19 @@ public sealed class AutoModuleTests
     }
 
     [Theory]
-    [InlineData(60, true, 60)] // further than the stop distance: walk to it
-    [InlineData(40, true, 0)] // close enough: stand (no destination)
-    [InlineData(600, true, 7)] // out of the search range: the destination is left as it was
-    [InlineData(60, false, 7)] // auto off: nothing
+    // stop distance 50 and search range 500 design units: 150 and 1500 world units
+    [InlineData(180, true, 180)] // further than the stop distance: walk to it
+    [InlineData(120, true, 0)] // close enough: stand (no destination)
+    [InlineData(60, true, 0)] // past the unconverted stop distance of 50 world units: still standing
+    [InlineData(1800, true, 7)] // out of the search range: the destination is left as it was
+    [InlineData(600, true, 600)] // past the unconverted search range of 500: still chased
+    [InlineData(180, false, 7)] // auto off: nothing
     public void The_chase_walks_to_the_nearest_monster_in_reach_and_stops_close_to_it(float x, bool on, float destinationX)
     {
         using var auto = new AutoGame();
         auto.Game.Player.SetDestination(new Vector2(7, 0));
         auto.Monster(x, 0);
-        auto.Monster(x + 100, 0);
+        auto.Monster(x + 300, 0);
         auto.Hud.SetAuto(on);
 
         auto.Auto.Update();
@@ -84,19 +87,19 @@ public sealed class AutoModuleTests
     public void The_player_keeps_walking_to_a_monster_that_stands_still()
     {
         using var auto = new AutoGame();
-        auto.Monster(300, 0);
+        auto.Monster(900, 0);
         auto.Hud.SetAuto(true);
 
         auto.Frames(30);
 
-        Assert.InRange(auto.Game.Position.X, 40, 80);
+        Assert.InRange(auto.Game.Position.X, 120, 240);
     }
 
     [Fact]
     public void The_skill_loop_presses_the_slots_with_skills_in_turn_while_a_monster_is_in_reach_and_stops_when_switched_off()
     {
         using var auto = new AutoGame();
-        var monster = auto.Monster(30, 0);
+        var monster = auto.Monster(90, 0);
         auto.Hud.SetAuto(true);
         auto.Game.Player.SetDestination(Vector2.Zero);
 
@@ -121,7 +124,7 @@ public sealed class AutoModuleTests
         Assert.Equal(off, auto.Presses.Count);
 
         // out of reach: the loop runs but presses nothing
-        monster.Transform.Position = new Vector3(480, 0, 0);
+        monster.Transform.Position = new Vector3(1440, 0, 0);
         auto.Hud.SetAuto(true);
         auto.Frames(120);
         Assert.Equal(off, auto.Presses.Count);

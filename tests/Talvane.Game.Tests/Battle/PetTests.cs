@@ -13,7 +13,8 @@ namespace Talvane.Game.Tests.Battle;
 [Collection(ContentDatabaseCollection.Name)]
 public sealed class PetTests
 {
-    // the pet range is 40 and the item range 60; with a default speed of 4 the chick walks 2 units a frame
+    // the pet range is 40 and the item range 60 design units (120 and 180 world units); with a default speed of 4
+    // the chick walks 2 design units (6 world units) a frame
     private sealed class PetField : IDisposable
     {
         public PetField(float playerX = 100, float playerY = 100)
@@ -67,12 +68,12 @@ public sealed class PetTests
         using var field = new PetField();
         var pet = field.Pet();
         // the first pass runs at once: one step from the player
-        Assert.InRange(Vector2.Distance(At(pet), new Vector2(100, 100)), 0, 2.001f);
+        Assert.InRange(Vector2.Distance(At(pet), new Vector2(100, 100)), 0, 6.001f);
         var look = pet.GetPixelCharacter()!.Builder;
         Assert.Equal(("Pet_Chick", "", ""), (look.Body, look.Head, look.Weapon));
         Assert.NotNull(look.Sheet);
         var move = pet.MoveModule!;
-        Assert.InRange(Vector2.Distance(move.wanderTarget, new Vector2(100, 100)), 0, 40);
+        Assert.InRange(Vector2.Distance(move.wanderTarget, new Vector2(100, 100)), 0, 120);
 
         // walks there at two units a frame, rests a second, then picks another point around the player
         var first = move.wanderTarget;
@@ -100,10 +101,10 @@ public sealed class PetTests
         field.Game.Host.Step();
         var move = pet.MoveModule!;
         var player = new Vector2(300, 100);
-        var edge = player + Vector2.Normalize(At(pet) - player) * 40;
+        var edge = player + Vector2.Normalize(At(pet) - player) * 120;
         Assert.Equal(edge.X, move.wanderTarget.X, 3);
         Assert.Equal(edge.Y, move.wanderTarget.Y, 3);
-        Assert.InRange(edge.X, 259, 261);
+        Assert.InRange(edge.X, 179, 181);
         Assert.True(move.GetDirection().X > At(pet).X);
         Assert.True(pet.CharacterImage!.GetFlipX()); // faces where it heads
     }
@@ -116,10 +117,10 @@ public sealed class PetTests
         var move = pet.MoveModule!;
         Assert.True(field.Game.Host.StepUntil(() => move.Waiting, 40));
 
-        // on the far side of the pet, 65 from the player
+        // on the far side of the pet, 195 from the player
         var away = At(pet) - new Vector2(100, 100);
         away = away == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(away);
-        field.Drop(100 + away.X * 65, 100 + away.Y * 65);
+        field.Drop(100 + away.X * 195, 100 + away.Y * 195);
         field.Game.Host.Step(3);
         Assert.Null(move.dropTarget);
 

@@ -18,7 +18,7 @@ namespace Talvane.Game.Tests.Battle;
 public sealed class PlayerTests
 {
     [Fact]
-    public void The_stick_walks_two_units_a_frame_facing_its_way_and_letting_go_stops_on_the_next_frame()
+    public void The_stick_walks_two_design_units_a_frame_facing_its_way_and_letting_go_stops_on_the_next_frame()
     {
         using var game = new PlayerGame();
         var player = game.Spawn(100, 50);
@@ -27,7 +27,7 @@ public sealed class PlayerTests
 
         game.Host.Input.SetKey(Key.Right, true);
         game.Host.Step(5);
-        Assert.Equal(new Vector2(110, 50), game.Position);
+        Assert.Equal(new Vector2(130, 50), game.Position); // 2 design units = 6 world units a frame
         Assert.IsType<MoveState>(player.GetState());
         Assert.True(player.GetFlipX());
         Assert.Equal(CharacterMotion.Run, player.GetCharacterAnimation()!.BaseMotion);
@@ -37,11 +37,11 @@ public sealed class PlayerTests
         game.Host.Input.SetKey(Key.Left, true);
         game.Host.Step(2);
         Assert.False(player.GetFlipX());
-        Assert.Equal(new Vector2(106, 50), game.Position);
+        Assert.Equal(new Vector2(118, 50), game.Position);
 
         game.Host.Input.SetKey(Key.Left, false);
         game.Host.Step(3);
-        Assert.Equal(new Vector2(106, 50), game.Position);
+        Assert.Equal(new Vector2(118, 50), game.Position);
         Assert.IsType<IdleState>(player.GetState());
         Assert.False(player.GetFlipX()); // still facing the way it went
         Assert.Equal(CharacterMotion.Ready, player.GetCharacterAnimation()!.BaseMotion);
@@ -59,13 +59,13 @@ public sealed class PlayerTests
 
         player.Destination = new Vector2(40, 10);
         game.Host.Step(3);
-        Assert.Equal(new Vector2(13, 10), game.Position); // the destination is acted on once
+        Assert.Equal(new Vector2(17, 10), game.Position); // the destination is acted on once
 
         // the auto chase clears the destination near a target: no walk to the origin, no turn toward x = 0
         Assert.True(player.GetFlipX());
         player.Destination = Vector2.Zero;
         game.Host.Step(3);
-        Assert.Equal(new Vector2(13, 10), game.Position);
+        Assert.Equal(new Vector2(17, 10), game.Position);
         Assert.True(player.GetFlipX());
         Assert.IsType<IdleState>(player.GetState());
     }
@@ -81,12 +81,12 @@ public sealed class PlayerTests
         Assert.Equal(Vector2.Zero, game.Position);
         game.Host.World.Time.TimeScale = 1;
         game.Host.Step(2);
-        Assert.Equal(new Vector2(0, 4), game.Position);
+        Assert.Equal(new Vector2(0, 12), game.Position);
 
         game.Object.SetActive(false);
         Assert.False(game.Player.IsLoopRunning);
         game.Host.Step(3);
-        Assert.Equal(new Vector2(0, 4), game.Position);
+        Assert.Equal(new Vector2(0, 12), game.Position);
     }
 
     [Theory]
@@ -135,11 +135,11 @@ public sealed class PlayerTests
 
         player.TakeDamage((10, true));
         Assert.Equal(full, player.GetHP());
-        Assert.Equal([(new Vector2(20, 55), 0, true)], game.Popups);
+        Assert.Equal([(new Vector2(20, 30 + 75), 0, true)], game.Popups); // 25 design units above
         var popup = Assert.Single(game.Host.World.FindObjectsOfType<DamagePopup>());
         Assert.Equal("MISS", popup.damageText!.Text);
         Assert.Equal(DamagePopup.PlayerHurtColor, popup.damageText.GradientTop);
-        Assert.Equal(new Vector2(20, 55), new Vector2(popup.Transform.Position.X, popup.Transform.Position.Y));
+        Assert.Equal(new Vector2(20, 105), new Vector2(popup.Transform.Position.X, popup.Transform.Position.Y));
         Assert.True(player.GetCharacterAnimation()!.Blinking);
         Assert.True(player.IsInvulnerable);
 
@@ -309,10 +309,10 @@ public sealed class PlayerTests
         var player = game.Spawn(100, 100);
         Assert.False(player.IsMonsterInRange());
         var far = new GameObject(game.Host.World, "Far") { Tag = PlayerModule.MonsterTag };
-        far.Transform.Position = new Vector3(100, 151, 0);
+        far.Transform.Position = new Vector3(100, 251, 0); // a distance of 50 design units is 150 world units
         Assert.False(player.IsMonsterInRange());
         var near = new GameObject(game.Host.World, "Near") { Tag = PlayerModule.MonsterTag };
-        near.Transform.Position = new Vector3(130, 140, 0); // 50 away
+        near.Transform.Position = new Vector3(190, 220, 0); // 150 away, on the edge
         Assert.True(player.IsMonsterInRange());
         near.SetActive(false);
         Assert.False(player.IsMonsterInRange());

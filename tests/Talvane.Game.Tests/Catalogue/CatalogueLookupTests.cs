@@ -88,7 +88,7 @@ public sealed class CatalogueLookupTests : IDisposable
     [Fact]
     public void A_level_cap_without_experience_rows_is_a_clear_error()
     {
-        var catalogue = _content.Load();
+        var catalogue = _content.Rows("Exp", "[]").Load();
 
         Assert.Contains("Exp", Assert.Throws<ContentException>(() => catalogue.GetLevelCap()).Message);
     }

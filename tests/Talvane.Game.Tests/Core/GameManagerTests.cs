@@ -145,6 +145,56 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
+    public void ACreationOrDeletionTheDiskRefusesIsToldAndLeavesTheSlotAsTheDiskHasIt()
+    {
+        Manager.OpenCharacterName((int)JobType.Warrior, 1);
+        var name = W.FindObjectOfType<UICharacterNickname>()!;
+        _save.Store.FailWrite = _ => true; // a full disk
+        Assert.False(name.Confirm("Hero"));
+        _host.Step();
+
+        var alert = W.FindObjectOfType<UIAlertFuncMessage>()!;
+        Assert.Equal(("Message/SaveFailed", false), (alert.TextKey, alert.ShowCancel));
+        Assert.False(name.IsDestroyed); // still open, to try again
+        Assert.False(UICharacterSelect.HasCharacter(1));
+        Assert.False(DBManager.Instance.GetCharacter(1)!.IsLoaded);
+        Assert.False(_save.Store.Exists("CharacterData_1"));
+        alert.OnConfirm();
+        _host.Step(8);
+
+        _save.Store.FailWrite = null;
+        Assert.True(name.Confirm("Hero"));
+        _host.Step(8);
+        Assert.True(UICharacterSelect.HasCharacter(1));
+
+        Manager.OpenCharacterSelect();
+        _save.Store.FailWrite = _ => true;
+        W.FindObjectOfType<UICharacterSelect>()!.OnDeleteChosen(1);
+        W.FindObjectOfType<UIAlertFuncMessage>()!.OnConfirm();
+        _host.Step(8);
+        Assert.True(UICharacterSelect.HasCharacter(1)); // nothing was deleted on disk, so nothing is gone
+        Assert.True(DBManager.Instance.GetCharacter(1)!.IsLoaded);
+        Assert.Equal("Message/SaveFailed", W.FindObjectOfType<UIAlertFuncMessage>()!.TextKey);
+        _save.Store.FailWrite = null;
+    }
+
+    [Fact]
+    public void ASaveTheDiskRefusesInPlayShowsAnAlertAndThePlayGoesOn()
+    {
+        EnterGame();
+        var character = DBManager.Instance.CurrentCharacter!;
+        _save.Store.FailWrite = _ => true;
+        character.Nickname = "Renamed";
+        Assert.ThrowsAny<IOException>(character.Save);
+        _host.Step();
+        Assert.Equal("Message/SaveFailed", W.FindObjectOfType<UIAlertMessage>()!.TextKey);
+
+        _save.Store.FailWrite = null;
+        character.Save(); // the next save writes the whole record again
+        Assert.Contains("Renamed", _save.Store.Text(character.Key));
+    }
+
+    [Fact]
     public void TheDeleteConfirmationWorksOnTheTitleScreenOutsideTheWindowStack()
     {
         Assert.False(UIManager.Instance.IsInitialized);

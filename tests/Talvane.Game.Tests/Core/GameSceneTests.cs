@@ -8,6 +8,7 @@ using Com.Talvane.Core.System;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
+using Talvane.Engine.Camera;
 using Talvane.Engine.Hosting;
 using Talvane.Game.Tests.Database;
 using Com.Talvane.Core.BG;
@@ -70,6 +71,35 @@ public sealed class GameSceneTests : IDisposable
         Assert.Empty(Alive());
     }
 
+    [Theory]
+    // the player's y in cells: 0.5 is the middle of the cell just above the axis
+    [InlineData(0f, 0.5f)] // at the locked gate to 103 (level 3)
+    [InlineData(0f, 1.5f)] // beside it, where a gap once let the player out
+    [InlineData(0f, 2.5f)]
+    [InlineData(0f, -1.5f)]
+    [InlineData(0f, 30.5f)]
+    [InlineData(1f, 0f)] // against the top edge
+    public void ThePlayerPushingAtTheRightOrTopEdgeOfAFieldMapStaysOnIt(float alongX, float cellsY)
+    {
+        var worldMap = DBManager.Instance.CurrentCharacter!.DBWorldMapManager;
+        worldMap.SetMap(102, MapDirectionType.Left);
+        _host.Step(2);
+        var bounds = Module.GetMap()!.GetTilemapBounds()!;
+        var player = Module.GetPlayer()!;
+        bool up = alongX > 0;
+        float cell = bounds.GetXmax(1) - bounds.GetXmax(0);
+        player.Transform.Position = up
+            ? new Vector3(cell * 1.5f, bounds.GetYmax(0) - cell, 0)
+            : new Vector3(bounds.GetXmax(0) - cell, cellsY * cell, 0);
+        _host.Input.SetKey(up ? Talvane.Engine.Input.Key.Up : Talvane.Engine.Input.Key.Right, true);
+        _host.Step(120);
+        _host.Input.SetKey(up ? Talvane.Engine.Input.Key.Up : Talvane.Engine.Input.Key.Right, false);
+
+        Assert.Equal(102, Module.GetMap()!.MapId);
+        var at = Module.GetPlayer()!.Transform.Position;
+        Assert.True(at.X < bounds.GetXmax(0) && at.Y < bounds.GetYmax(0), $"the player stands at {at}, off the map");
+    }
+
     [Fact]
     public void AMapChangeClearsTheOldMonstersSpawnsTheNewMapsAndPlacesThePlayerInsideTheArrivalPortal()
     {
@@ -81,6 +111,12 @@ public sealed class GameSceneTests : IDisposable
         var portal = Module.GetMap()!.GetPortalLeft()!;
         Assert.Equal(new Vector2(portal.Transform.Position.X + InGameModule.EntryOffset, portal.Transform.Position.Y), At(player));
         Assert.True(player.GetComponent<CharacterImage>()!.GetFlipX());
+        // before a frame is drawn the camera already stands inside the new map: no view past its left edge
+        var view = Module.CameraFollow!.GetComponent<Camera2D>()!;
+        var bounds = Module.GetMap()!.GetTilemapBounds()!;
+        float halfWidth = view.OrthographicSize * view.Aspect;
+        Assert.True(halfWidth > 0);
+        Assert.Equal(bounds.GetXmin(0) + halfWidth, Module.CameraFollow.Transform.Position.X, 2);
         var first = Alive();
         Assert.Equal(10, first.Count);
         _host.Step(300);

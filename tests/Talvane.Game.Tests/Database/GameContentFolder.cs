@@ -5,7 +5,9 @@ namespace Talvane.Game.Tests.Database;
 
 /// <summary>
 /// A throw-away content folder with the shipped schema and an empty file for every table, unless a test
-/// gives rows, drops a table or drops a field.
+/// gives rows, drops a table or drops a field. What every saved character is checked against has a few rows of
+/// its own until a test gives others: the three jobs, thirty levels, map 101, and a world map that lists every
+/// map of the Map table (so a character on any of the test's maps stands on a field map).
 /// </summary>
 public sealed class GameContentFolder : IDisposable
 {
@@ -20,6 +22,10 @@ public sealed class GameContentFolder : IDisposable
         {
             Rows(table!["name"]!.GetValue<string>(), "[]");
         }
+        _worldMapGiven = false;
+        Rows("JobDesign", """[{ "Job": "Warrior" }, { "Job": "Ranger" }, { "Job": "Magician" }]""");
+        Rows("Exp", "[" + string.Join(", ", Enumerable.Range(1, 30).Select(l => $"{{ \"Level\": {l}, \"Exp\": 100 }}")) + "]");
+        Rows("Map", """[{ "Id": 101, "Recall": 101 }]""");
 
         SaveSchema();
     }
@@ -28,9 +34,18 @@ public sealed class GameContentFolder : IDisposable
 
     private JsonArray Tables => _schema["tables"]!.AsArray();
 
+    private bool _worldMapGiven;
+
     public GameContentFolder Rows(string table, string rows)
     {
         File.WriteAllText(TablePath(table), $"{{ \"table\": \"{table}\", \"rows\": {rows} }}");
+        if (table == "WorldMap") _worldMapGiven = true;
+        if (table == "Map" && !_worldMapGiven)
+        {
+            var ids = JsonNode.Parse(rows)!.AsArray().Select(r => r?["Id"]?.GetValue<int>() ?? 0).Where(id => id != 0);
+            File.WriteAllText(TablePath("WorldMap"),
+                $"{{ \"table\": \"WorldMap\", \"rows\": [{{ \"Id\": 1, \"MapArray\": \"{{{string.Join(",", ids)}}}\" }}] }}");
+        }
         return this;
     }
 

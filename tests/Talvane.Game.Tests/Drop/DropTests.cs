@@ -50,7 +50,8 @@ public sealed class DropTests
         MonsterDrops.Spill(monster, game.Status);
 
         Assert.Equal(
-            [(0f, 100f), (50f, 150f), (0f, 100f), (0f, 100f), (0f, 100f), (0f, 100f), (0f, 100f), (50f, 150f), (0f, 100f)],
+            // a scatter range of 50 design units is 150 world units around (100, 50)
+            [(0f, 100f), (-50f, 250f), (-100f, 200f), (0f, 100f), (0f, 100f), (0f, 100f), (0f, 100f), (-50f, 250f), (-100f, 200f)],
             game.Random.RealRanges);
         var drops = game.Pool.GetInstances(DropItemToLogicModule.PoolKey).Select(o => o.GetComponent<DropItem>()!).ToList();
         Assert.Equal(2, drops.Count);
@@ -87,7 +88,7 @@ public sealed class DropTests
         var picture = drop.spriteRenderer!;
 
         game.Seconds(0.25);
-        Assert.Equal(20f, picture.Transform.LocalPosition.Y, 1);
+        Assert.Equal(60f, picture.Transform.LocalPosition.Y, 1); // a hop of 20 design units
         Assert.False(drop.IsCollectable);
         game.Seconds(0.25);
         Assert.Equal(new Vector3(432, -192, 0), drop.Transform.Position);

@@ -1,3 +1,4 @@
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Monster.MonsterGame;
@@ -8,8 +9,9 @@ namespace Talvane.Game.Tests.Monster;
 public sealed class CharacterMoveTests
 {
     [Theory]
-    [InlineData(100f, false)] // exactly at the chase radius: not chased
-    [InlineData(99.5f, true)]
+    [InlineData(300f, false)] // exactly at the chase radius (100 design units, three tiles of 16 there): not chased
+    [InlineData(299.5f, true)]
+    [InlineData(150f, true)] // past the unconverted radius of 100 world units: still chased
     [InlineData(-60f, true)]
     public void A_near_player_is_chased_one_speed_step_a_frame(float playerX, bool chased)
     {
@@ -20,7 +22,7 @@ public sealed class CharacterMoveTests
 
         game.Tick(3, monster);
 
-        float expected = chased ? 3 * MathF.Sign(playerX) : 0;
+        float expected = chased ? 3 * WorldScale.Units(1f) * MathF.Sign(playerX) : 0; // three frames at one design unit a frame
         Assert.Equal(expected, monster.Transform.Position.X, 3);
         Assert.Equal(0, game.Random.PointDraws);
         if (chased) Assert.IsType<MoveState>(monster.GetState());
@@ -64,7 +66,7 @@ public sealed class CharacterMoveTests
         Assert.InRange(still, 119, 122); // two seconds at 60 frames a second
         game.Tick(2, monster);
         Assert.IsType<MoveState>(monster.GetState());
-        Assert.Equal(3f, monster.Transform.Position.X, 3);
+        Assert.Equal(WorldScale.Units(3f), monster.Transform.Position.X, 3);
     }
 
     [Fact]

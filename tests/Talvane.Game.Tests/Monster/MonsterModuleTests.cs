@@ -131,7 +131,7 @@ public sealed class MonsterModuleTests
         monster.TakeDamage(1, 100, null); // untargetable now
         game.Tick(40, monster);
 
-        Assert.Equal([45f, 52f, 59f], game.Popups.Select(p => p.Y));
+        Assert.Equal([95f, 116f, 137f], game.Popups.Select(p => p.Y)); // 25 design units up, 7 more a hit
         Assert.All(game.Popups, p => Assert.Equal(10f, p.X));
         Assert.Equal(0.2, game.Popups[1].Time - game.Popups[0].Time, 0.035);
         Assert.Equal(0.2, game.Popups[2].Time - game.Popups[1].Time, 0.035);

@@ -178,8 +178,10 @@ public sealed class MonsterSpawnerTests
         body.Transform.Position = new Vector3(100, 100, 0);
         body.AddComponent<CircleCollider2D>().Radius = 2;
 
+        // a clearance of 5 design units is 15 world units
         Assert.False(spawner.IsSpawnPointFree(104, 100));
-        Assert.True(spawner.IsSpawnPointFree(108, 100));
+        Assert.False(spawner.IsSpawnPointFree(110, 100));
+        Assert.True(spawner.IsSpawnPointFree(118, 100));
         Assert.False(spawner.IsSpawnPointFree(165, 85)); // the box reaches cell (10, 5)
         Assert.True(spawner.IsSpawnPointFree(140, 60));
     }

@@ -18,16 +18,20 @@ public sealed class CharacterRecordTests : IDisposable
 {
     private readonly SaveGame game = new();
 
-    public CharacterRecordTests() => game.Store.SetRaw("AccountData", """{"SoundSave":true,"CharacterSlotList":[0]}""");
+    public CharacterRecordTests()
+    {
+        game.Store.SetRaw("AccountData", """{"SoundSave":true,"CharacterSlotList":[0]}""");
+        game.Store.SetRaw("CharacterData_0", SaveGame.CharacterJson());
+    }
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_slot_without_a_record_stores_a_default_one_then_saves_it_again_with_the_parts_defaults()
+    public void A_record_with_only_its_job_level_and_map_is_saved_again_with_the_parts_defaults()
     {
         game.Boot();
 
-        Assert.Equal(14 + 1 + 1, game.Store.CommitCount); // 14 fresh account-wide keys, then the slot twice
+        Assert.Equal(14 + 1, game.Store.CommitCount); // 14 fresh account-wide keys, then the slot once
         DBCharacterData saved = Stored();
         Assert.Equal((0, 0, true), (saved.DBMissionData!.Mission!.Id, saved.DBMissionData.Mission.Count, saved.DBMissionData.Mission.Accept));
         Assert.Equal((1, int.MaxValue, int.MaxValue), (saved.DBStatusData!.Level, saved.DBStatusData.HP, saved.DBStatusData.MP));
@@ -45,7 +49,7 @@ public sealed class CharacterRecordTests : IDisposable
     public void An_older_record_without_parts_or_lists_loads_them_empty_and_is_repaired_in_one_save()
     {
         game.Store.SetRaw("CharacterData_0", """
-            {"Nickname":"Old","Intro":true,"DBStatusData":{"Job":1,"Level":12,"HP":40,"MP":9},
+            {"Nickname":"Old","Intro":true,"DBStatusData":{"Job":1,"Level":12,"HP":40,"MP":9},"DBWorldMapData":{"Here":101},
              "DBSkillData":{},"DBPotionHudData":{"PotionHudList":[{"Index":1,"ItemId":30000001}]}}
             """);
         int commits = game.Store.CommitCount;

@@ -40,13 +40,14 @@ public sealed class RegistryTests : IDisposable
     public void Boot_loads_the_listed_slots_and_skips_a_slot_outside_the_range()
     {
         game.Store.SetRaw("AccountData", """{"SoundSave":true,"Sfx":0.5,"Bgm":0.5,"CharacterSlotList":[2,7,-1]}""");
-        game.Store.SetRaw("CharacterData_2", """{"Nickname":"Ria"}""");
+        game.Store.SetRaw("CharacterData_2", SaveGame.CharacterJson("Ria"));
 
         DBManager db = game.Boot();
 
         Assert.Equal([false, false, true], db.Characters.Select(c => c.IsLoaded));
         Assert.Equal("Ria", db.GetCharacter(2)!.Nickname);
         Assert.Null(db.GetCharacter(7));
+        Assert.Equal([2], db.DBAccountManager.CharacterSlotList); // the slots outside the range are taken off
         Assert.False(game.Store.Exists("CharacterData_0"));
         db.characterId = 2;
         Assert.Same(db.GetCharacter(2), db.CurrentCharacter);
@@ -58,6 +59,7 @@ public sealed class RegistryTests : IDisposable
     public void A_slot_that_is_not_loaded_or_was_deleted_never_saves()
     {
         game.Store.SetRaw("AccountData", """{"SoundSave":true,"CharacterSlotList":[1]}""");
+        game.Store.SetRaw("CharacterData_1", SaveGame.CharacterJson());
         game.Store.SetRaw("ShareItemData", $$"""{"ItemList":[{"$kind":4,"Id":{{SaveGame.SharedItem}},"Count":3}]}""");
         DBManager db = game.Boot();
         DBCharacterManager deleted = db.GetCharacter(1)!;
@@ -128,6 +130,7 @@ public sealed class RegistryTests : IDisposable
     public void Creating_over_a_slot_that_holds_a_character_is_refused()
     {
         game.Store.SetRaw("AccountData", """{"SoundSave":true,"CharacterSlotList":[0]}""");
+        game.Store.SetRaw("CharacterData_0", SaveGame.CharacterJson());
         DBManager db = game.Boot();
         Assert.Throws<InvalidOperationException>(() => db.CreateCharacter(0, JobType.Warrior));
     }
@@ -136,6 +139,7 @@ public sealed class RegistryTests : IDisposable
     public void Saving_one_part_writes_the_whole_record_and_the_shared_items_apart()
     {
         game.Store.SetRaw("AccountData", """{"SoundSave":true,"CharacterSlotList":[0]}""");
+        game.Store.SetRaw("CharacterData_0", SaveGame.CharacterJson());
         DBManager db = game.Boot();
         DBCharacterManager character = db.GetCharacter(0)!;
         character.Nickname = "Aren";

@@ -10,7 +10,8 @@ namespace Talvane.Game.Tests.SaveManagers;
 /// <summary>
 /// A small catalogue (three character slots, two start potions, two dungeons, two boss raids, three pet slots of
 /// which the first is free, three skill slots of which the middle one is bought, one shared item) and a memory
-/// save store attached for the test.
+/// save store attached for the test. Characters stand on field maps 101 and 102 (901 is a dungeon arena) and may
+/// reach level 21.
 /// </summary>
 internal sealed class SaveGame : IDisposable
 {
@@ -51,13 +52,21 @@ internal sealed class SaveGame : IDisposable
                  { "Id": 4102, "JobType": "Ranger", "Level": 1, "UnlockLevel": 5, "SkillType": "Active" },
                  { "Id": 4104, "JobType": "Ranger", "Level": 1, "UnlockLevel": 6, "SkillType": "Active" },
                  { "Id": 4105, "JobType": "Ranger", "Level": 1, "UnlockLevel": 7, "SkillType": "Passive" }]
-                """);
+                """)
+            .Rows("Exp", """[{ "Level": 1, "Exp": 10 }, { "Level": 20, "Exp": 400 }]""")
+            .Rows("JobDesign", """[{ "Job": "Warrior" }, { "Job": "Ranger" }, { "Job": "Magician" }]""")
+            .Rows("Map", """[{ "Id": 101, "Recall": 101 }, { "Id": 102, "Recall": 101 }, { "Id": 901, "Recall": 102 }]""")
+            .Rows("WorldMap", """[{ "Id": 1, "MapArray": "{101,102}" }]""");
         BGRegistry.Load(content.Folder);
         BGManager.Instance.LoadAll();
         if (attachStore) attachment = DBStore.Attach(Store);
     }
 
     public MemorySaveStore Store { get; } = new();
+
+    /// <summary>The saved text of a character that can be played: a job, a level (0: not set up yet) and a field map.</summary>
+    public static string CharacterJson(string nickname = "Hero", int job = 1, int level = 0, int map = 101) =>
+        $$$"""{"Nickname":"{{{nickname}}}","DBStatusData":{"Job":{{{job}}},"Level":{{{level}}}},"DBWorldMapData":{"Here":{{{map}}}}}""";
 
     /// <summary>A fresh registry booted on the store as it is, as a start of the game would.</summary>
     public DBManager Boot()

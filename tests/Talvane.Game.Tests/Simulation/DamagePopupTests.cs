@@ -50,11 +50,11 @@ public sealed class DamagePopupTests : IDisposable
     }
 
     [Fact]
-    public void APopupRisesSixUnitsASecondThenFadesOutAndGoes()
+    public void APopupRisesSixDesignUnitsASecondThenFadesOutAndGoes()
     {
         var popup = DamagePopup.Create(0, 100, 5, false, false)!;
         host.Step(33); // 0.55 s of rising
-        Assert.InRange(popup.Transform.Position.Y, 100 + 6 * 0.54f, 100 + 6 * 0.56f);
+        Assert.InRange(popup.Transform.Position.Y, 100 + 18 * 0.54f, 100 + 18 * 0.56f); // 6 design units, 18 world units a second
         Assert.Equal(1f, popup.damageText!.OutlineColor.A);
         float top = popup.Transform.Position.Y;
         host.Step(10);

@@ -93,10 +93,13 @@ public sealed class MapTests : IDisposable
         Assert.False(portal.locked.ActiveSelf || portal.lockedWall.ActiveSelf || portal.levelObj.ActiveSelf);
         Assert.True(portal.IsBlinking);
 
-        game.Host.Step(31); // half a second: half faded
-        Assert.InRange(portal.next.Color.A, 0.48f, 0.52f);
-        game.Host.Step(60); // a second later: on the way back in
-        Assert.InRange(portal.next.Color.A, 0.48f, 0.52f);
+        float half = 1 - (1 - Portal.BlinkMinAlpha) / 2;
+        game.Host.Step(31); // half a second: half way down
+        Assert.InRange(portal.next.Color.A, half - 0.02f, half + 0.02f);
+        game.Host.Step(30); // a second: at its faintest, never gone
+        Assert.InRange(portal.next.Color.A, Portal.BlinkMinAlpha, Portal.BlinkMinAlpha + 0.02f);
+        game.Host.Step(30); // on the way back up
+        Assert.InRange(portal.next.Color.A, half - 0.02f, half + 0.02f);
         game.World.Time.TimeScale = 0;
         float paused = portal.next.Color.A;
         game.Host.Step(20);

@@ -175,6 +175,22 @@ public sealed class SqliteSaveStoreTests : IDisposable
         Assert.Equal([4, 3, 2], Enumerable.Range(1, 3).Select(n => Counter(s.SnapshotPath(n))));
     }
 
+    [Fact]
+    public void A_value_emptied_with_its_previous_one_comes_back_from_the_last_start()
+    {
+        Open();
+        DBFunc.Save("QuestData", new SampleData { Counter = 5 });
+        DBStore.KeepBootSnapshot();
+        Close();
+        RawSqlite.Execute(File, "UPDATE save_entry SET value = X'7B7D', previous = X'7B7D' WHERE key = 'QuestData'");
+
+        Open();
+        Assert.Equal(5, DBFunc.Load<SampleData>("QuestData").Counter);
+        Close();
+        Assert.Contains("\"Counter\":5", RawSqlite.Text(File, "QuestData")); // and written back
+        Assert.Equal(["save-boot-1.db"], Directory.GetFiles(folder.Path, "save-boot-*").Select(Path.GetFileName)); // read as it stands
+    }
+
     private static int Counter(string file)
     {
         string? text = RawSqlite.Text(file, "AccountData");

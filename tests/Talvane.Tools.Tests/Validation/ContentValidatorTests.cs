@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Talvane.ContentTool;
-using Talvane.ContentTool.Validation;
+using Talvane.Content.Validation;
 using Talvane.Tools.Tests.ContentTool;
 
 namespace Talvane.Tools.Tests.Validation;
@@ -58,6 +58,11 @@ public sealed class ContentValidatorTests
         { "kill dungeon of two monsters", "Dungeon row 0 (Id 1, Level 1), field MonsterList: the kill counter counts one monster id" },
         { "drop below one percent", "field DropRate: 5000 is below 10,000 (1 %) and never drops at the base drop-rate stat" },
         { "no starting mission", "Mission, field Id: a new character starts on mission 0, so the table needs a row with Id 0" },
+        { "a million character slots", "GameConst row 0, field CharacterSlotCount: 1000000 is outside 1 to 10" },
+        { "no potion HUD slots past the screen", "GameConst row 0, field PotionHudCount: 50 is outside 2 to 8" },
+        { "a row that leaves out a field", "Quest row 1, field Require: the row leaves out Require" },
+        { "player start on a wall", "maps/Map_101.json, field collider: the centre cell, where the player arrives, is blocked" },
+        { "player start outside the map", "maps/Map_101.json, field origin: the centre cell, where the player arrives, lies outside the map" },
         { "priced last skill slot", "SkillHud, field ConsumeId: a new character's start skill goes into the last skill slot, so that slot must be free" },
         { "start skill locked until level 2", "field UnlockLevel: the starting skill of Ranger must be usable at level 1, the level a new character has" },
         { "job without a start skill", "Skill, field BaseSkill: Magician can be created and needs a starting skill" },
@@ -203,6 +208,29 @@ public sealed class ContentValidatorTests
                 break;
             case "no starting mission":
                 copy.Rows("Mission", rows => rows.RemoveAt(0));
+                break;
+            case "a million character slots":
+                copy.Rows("GameConst", rows => rows[0]!["CharacterSlotCount"] = 1_000_000);
+                break;
+            case "no potion HUD slots past the screen":
+                copy.Rows("GameConst", rows => rows[0]!["PotionHudCount"] = 50);
+                break;
+            case "a row that leaves out a field":
+                copy.Rows("Quest", rows => rows[1]!.AsObject().Remove("Require"));
+                break;
+            case "player start on a wall":
+                copy.Json("maps/Map_101.json", map =>
+                {
+                    var collider = map["collider"]!.AsArray();
+                    int row = map["height"]!.GetValue<int>() - 1 + map["origin"]![1]!.GetValue<int>();
+                    int column = -map["origin"]![0]!.GetValue<int>();
+                    var line = collider[row]!.GetValue<string>().ToCharArray();
+                    line[column] = '#';
+                    collider[row] = new string(line);
+                });
+                break;
+            case "player start outside the map":
+                copy.Json("maps/Map_101.json", map => map["origin"]![0] = 5);
                 break;
             case "priced last skill slot":
                 copy.Rows("SkillHud", rows => rows[^1]!["ConsumeId"] = 320);

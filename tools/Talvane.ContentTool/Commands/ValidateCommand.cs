@@ -1,4 +1,4 @@
-using Talvane.ContentTool.Validation;
+using Talvane.Content.Validation;
 
 namespace Talvane.ContentTool.Commands;
 

@@ -127,10 +127,13 @@ public sealed class GameManager : MonoSingleton<GameManager>
         var dispatcher = new GameObject(World, MainThreadDispatcherName);
         dispatcher.Transform.SetParent(Transform);
         TimeServer.Instance.Initialize();
+        // content loaded by a test or a tool was checked by them; the shipped folder is checked here
+        if (ContentDatabase.Current is null) ContentCheck.Verify(ContentDatabase.DefaultFolder, World.Launch.DataDirectory);
         BGManager.Instance.LoadAll();
         // the title screens already stand the way the game will
         UIManager.ApplyOrientation(World);
         DBManager.Instance.Initialize();
+        DBStore.WriteFailed = ShowSaveFailed;
         DBManager.Instance.Feedback ??= new UIProgressFeedback();
         TimeCheck.Instance.Initialize();
         new PlayTimer().Initialize();
@@ -176,6 +179,23 @@ public sealed class GameManager : MonoSingleton<GameManager>
     {
         if (Open(ref _characterDelete, CharacterDeletePath) is { } w) w.Initialize(key, action, showCancel, true);
     }
+
+    /// <summary>
+    /// A save that could not be written (a full disk, a read-only folder) is told to the player: in play as an
+    /// alert, on the title screens as a message over them. The game plays on; nothing of the failed action was kept.
+    /// </summary>
+    public void ShowSaveFailed(Exception e)
+    {
+        World.Log.Warning($"a save could not be written: {e.Message}");
+        if (UIManager.Instance.IsInitialized)
+            UIManager.Instance.ShowAlertMessage(SaveFailedKey);
+        else if (Open(ref _saveFailed, CharacterDeletePath) is { } w)
+            w.Initialize(SaveFailedKey, null, false, true);
+    }
+
+    public const string SaveFailedKey = "SaveFailed";
+
+    UIAlertFuncMessage? _saveFailed;
 
     // A window that is open (its object not destroyed) is not opened twice; without a "Canvas" nothing opens.
     T? Open<T>(ref T? window, string path) where T : Component

@@ -53,7 +53,20 @@ public abstract class UIAlertBase : UIBase
         }
         Wire(cancelBtn, Close);
         cancelBtn?.GameObject.SetActive(close);
+        PlaceOk(besideCancel: close);
     }
+
+    // OK shares the bottom row with Cancel, or sits alone in its middle
+    void PlaceOk(bool besideCancel)
+    {
+        if (okBtn?.Transform is not RectTransform ok || cancelBtn == null || ok.ParentRect is not { } box) return;
+        if (besideCancel) ok.StretchBottom(ButtonHeight, ButtonBottom, ButtonSide, HalfRow(box.SizeDelta.X) + ButtonGap);
+        else ok.Anchor(Alignment.Bottom, new Vector2(0, -ButtonBottom), new Vector2(LoneButtonWidth, ButtonHeight));
+    }
+
+    const float ButtonHeight = 56, ButtonBottom = 30, ButtonSide = 40, ButtonGap = 60, LoneButtonWidth = 220;
+
+    static float HalfRow(float boxWidth) => (boxWidth - 100) / 2;
 
     Action? _answer;
 
@@ -101,12 +114,12 @@ public abstract class UIAlertBase : UIBase
         var alert = root.AddComponent<T>();
         alert.scaleTarget = box;
         alert.popUpMessageText = TitleWindowParts.Text(box.Child(nameof(popUpMessageText)).StretchTop(boxSize.Y - 120, 30, 30, 30), null, "", 26);
-        float half = (boxSize.X - 100) / 2;
+        float half = HalfRow(boxSize.X);
         alert.okBtn = withCancel
-            ? TitleWindowParts.TextButton(box.Child(nameof(okBtn)).StretchBottom(56, 30, 40, half + 60), "Common/OK", "", Nothing)
-            : TitleWindowParts.TextButton(box.Child(nameof(okBtn)).Anchor(Alignment.Bottom, new Vector2(0, -30), new Vector2(220, 56)), "Common/OK", "", Nothing);
+            ? TitleWindowParts.TextButton(box.Child(nameof(okBtn)).StretchBottom(ButtonHeight, ButtonBottom, ButtonSide, half + ButtonGap), "Common/OK", "", Nothing)
+            : TitleWindowParts.TextButton(box.Child(nameof(okBtn)).Anchor(Alignment.Bottom, new Vector2(0, -ButtonBottom), new Vector2(LoneButtonWidth, ButtonHeight)), "Common/OK", "", Nothing);
         if (withCancel)
-            alert.cancelBtn = TitleWindowParts.TextButton(box.Child(nameof(cancelBtn)).StretchBottom(56, 30, half + 60, 40), "Common/Cancel", "", Nothing);
+            alert.cancelBtn = TitleWindowParts.TextButton(box.Child(nameof(cancelBtn)).StretchBottom(ButtonHeight, ButtonBottom, half + ButtonGap, ButtonSide), "Common/Cancel", "", Nothing);
         alert.backBtn = TitleWindowParts.TextButton(box.Child(nameof(backBtn)).Anchor(Alignment.TopRight, new Vector2(-8, 8), new Vector2(44, 44)), null, "X", Nothing);
         return (root, alert, box);
     }

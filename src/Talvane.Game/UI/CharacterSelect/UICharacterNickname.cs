@@ -1,4 +1,5 @@
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Type;
 using System.Numerics;
 using Talvane.Engine;
@@ -33,8 +34,9 @@ public sealed class UICharacterNickname : UIBase
     }
 
     /// <summary>
-    /// Creates the character with the nickname and closes; refused without a word (false) when the name is empty,
-    /// holds a character the input's font cannot show, or the slot already holds a character.
+    /// Creates the character with the nickname in one commit and closes; refused without a word (false) when the
+    /// name is empty, holds a character the input's font cannot show, or the slot already holds a character. A save
+    /// the disk refuses is told to the player (false): the slot stays empty and the window open to try again.
     /// </summary>
     public bool Confirm(string nickname)
     {
@@ -44,12 +46,25 @@ public sealed class UICharacterNickname : UIBase
         // a listed slot holds a character: making one there would overwrite its save
         if (db.DBAccountManager.CharacterSlotList.Contains(Slot)) return false;
         db.characterId = Slot;
-        db.CreateCharacter(Slot, (JobType)Job);
-        var character = db.GetCharacter(Slot)!;
-        character.Nickname = nickname;
-        character.Save();
-        db.DBAccountManager.AddSlot(Slot);
-        db.DBAccountManager.Save();
+        try
+        {
+            using (DBStore.Batch())
+            {
+                db.CreateCharacter(Slot, (JobType)Job);
+                var character = db.GetCharacter(Slot)!;
+                character.Nickname = nickname;
+                character.Save();
+                db.DBAccountManager.AddSlot(Slot);
+                db.DBAccountManager.Save();
+            }
+        }
+        catch (Exception e) when (DBStore.IsWriteFailure(e))
+        {
+            // nothing reached the disk: the live account and slot go back to match it
+            if (db.DBAccountManager.CharacterSlotList.Contains(Slot)) db.DBAccountManager.RemoveSlot(Slot);
+            db.GetCharacter(Slot)?.Unload();
+            return false;
+        }
         Close();
         return true;
     }

@@ -7,6 +7,7 @@ using R3;
 using System.Globalization;
 using System.Numerics;
 using Talvane.Engine;
+using Talvane.Engine.Localisation;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
@@ -78,6 +79,15 @@ public sealed class UICharacterSelectList : Component
             nicknameText.Text = "";
             return;
         }
+        if (character.IsDamaged)
+        {
+            // its record could not be read or mended: it can only be deleted, the other slots play on
+            jobImage.GameObject.SetActive(false);
+            characterBuilder.GameObject.SetActive(false);
+            levelText.Text = "";
+            nicknameText.Text = Localizer.Current.Tr("Common/DamagedCharacter");
+            return;
+        }
         levelText.Text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", character.DBStatusManager.Level);
         jobImage.Sprite = UIArt.Sprite("Art/Job/" + character.DBStatusManager.Job);
         nicknameText.Text = character.Nickname ?? "";
@@ -85,12 +95,17 @@ public sealed class UICharacterSelectList : Component
             character.DBEquipmentSlotManager.EquipmentList, character.DBCostumeManager.EquippedId);
     }
 
-    /// <summary>A used slot is played; an empty one opens job selection for it.</summary>
+    /// <summary>A used slot is played; an empty one opens job selection for it; a damaged one asks to be deleted.</summary>
     public void Select()
     {
         if (Character == null)
         {
             GameManager.Instance?.OpenJobSelect(CharacterNum);
+            return;
+        }
+        if (!Character.IsLoaded)
+        {
+            Delete();
             return;
         }
         if (SceneLoader.Instance.IsLoading) return;
@@ -109,14 +124,26 @@ public sealed class UICharacterSelectList : Component
         DBManager db = DBManager.Instance;
         DBCharacterManager? character = Character;
         if (character == null || !db.DBAccountManager.CharacterSlotList.Contains(CharacterNum)) return;
-        // one commit: a crash between them would leave a listed slot with no record,
-        // and the next boot would make a blank character there
-        using (DBStore.Batch())
+        var slots = db.DBAccountManager.CharacterSlotList;
+        int at = slots.IndexOf(CharacterNum);
+        // one commit: a crash between them would leave a listed slot with no record
+        try
         {
-            character.Delete();
-            Character = null;
-            db.DBAccountManager.RemoveSlot(CharacterNum);
-            db.DBAccountManager.Save();
+            using (DBStore.Batch())
+            {
+                character.Delete();
+                Character = null;
+                db.DBAccountManager.RemoveSlot(CharacterNum);
+                db.DBAccountManager.Save();
+            }
+        }
+        catch (Exception e) when (DBStore.IsWriteFailure(e))
+        {
+            // nothing was deleted on disk (the player is told): the slot comes back as it was
+            slots.Insert(Math.Min(at, slots.Count), CharacterNum);
+            character.Load();
+            Character = character;
+            db.DBAccountManager.SlotListNotifier.OnNext(slots);
         }
         Refresh();
     }

@@ -15,7 +15,7 @@ public sealed class UINetworkCheck : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box) = TitleWindowParts.Window(world, nameof(UINetworkCheck), new Vector2(560, 220));
+        var (root, box) = TitleWindowParts.Window(world, nameof(UINetworkCheck), new Vector2(600, 280));
         root.AddComponent<UINetworkCheck>().scaleTarget = box;
         TitleWindowParts.Text(box.Child("Text").Stretch(new(30)), "NetworkCheck/Message", "", 26);
         return root;

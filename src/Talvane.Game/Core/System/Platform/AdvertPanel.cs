@@ -32,7 +32,7 @@ public sealed class AdvertPanel : Component
         shade.Add<Image>().Color = new Color(0.05f, 0.05f, 0.08f, 0.96f);
 
         var title = root.Child("Title").Span(new Vector2(0, 0.3f), new Vector2(1, 0.45f)).Add<Label>();
-        title.Text = "Advertisement";
+        title.Key = "Common/Advertisement";
         title.FontSize = 48;
         title.Alignment = Alignment.Center;
         title.RaycastTarget = false;
@@ -50,7 +50,7 @@ public sealed class AdvertPanel : Component
         button.TargetGraphic = closeImage;
         button.OnClick.AddListener(panel.Close);
         var closeLabel = close.Child("Text").Stretch().Add<Label>();
-        closeLabel.Text = "Close";
+        closeLabel.Key = "Common/Close";
         closeLabel.FontSize = 24;
         closeLabel.Alignment = Alignment.Center;
         closeLabel.RaycastTarget = false;

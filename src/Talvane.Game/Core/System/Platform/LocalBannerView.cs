@@ -58,7 +58,7 @@ public sealed class LocalBannerView : IBannerView
         var strip = canvas.RectTransform.Child("Banner").Anchor(Alignment.Top, Vector2.Zero, size);
         strip.Add<Image>().Color = new Color(0.93f, 0.93f, 0.88f, 1);
         var label = strip.Child("Text").Stretch().Add<Label>();
-        label.Text = "Advertisement";
+        label.Key = "Common/Advertisement";
         label.Color = new Color(0.2f, 0.2f, 0.25f, 1);
         label.FontSize = MathF.Max(10, size.Y * 0.5f);
         label.Alignment = Alignment.Center;

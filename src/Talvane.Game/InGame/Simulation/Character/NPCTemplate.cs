@@ -77,7 +77,7 @@ public static class NPCTemplate
             var bubble = talk.AddComponent<SpriteRenderer>();
             bubble.Sprite = ArtSprites.GetOrBlank("Art/Npc/Bubble", 15);
             bubble.DrawMode = SpriteDrawMode.Sliced;
-            bubble.Size = new Vector2(96, 20); // art pixels: the line fits in a 288 x 60 bubble
+            bubble.Size = SpeechBubble.SizeFor(Vector2.Zero); // fitted to the line once it is known
             bubble.SortingLayerName = GameLayers.EffectSorting;
             var tail = Child(world, talk, "Tail").AddComponent<SpriteRenderer>();
             tail.Sprite = ArtSprites.GetOrBlank("Art/Npc/Bubble_Tail", 7);
@@ -87,9 +87,11 @@ public static class NPCTemplate
             text.SortingLayerName = GameLayers.EffectSorting;
             text.SortingOrder = 1;
             text.FontSize = 16;
-            text.MaxWidth = 270;
+            text.MaxWidth = SpeechBubble.MaxTextWidth;
             text.Alignment = TextAlignment.Center;
             text.Color = Color.Black;
+            var fit = talk.AddComponent<SpeechBubble>();
+            (fit.bubble, fit.tail, fit.text) = (bubble, tail, text);
             npc.talkObj = talk;
             npc.talkText = text;
         }

@@ -1,3 +1,4 @@
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
@@ -30,7 +31,7 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
     public const float SkillAttackSeconds = 0.5f;
 
     /// <summary>Damage numbers show this far above the character.</summary>
-    public const float PopupHeight = 25f;
+    public const float PopupHeight = 25f * WorldScale.Factor;
 
     public const string MonsterTag = "Monster";
 
@@ -147,7 +148,7 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
         {
             DestinationTemp = Destination;
             ChangeStateMove();
-            var next = MoveTowards(here, Destination, GetMovSpd());
+            var next = MoveTowards(here, Destination, WorldScale.Units(GetMovSpd()));
             Transform.Position = new Vector3(next, 0);
             return;
         }
@@ -288,7 +289,7 @@ public class PlayerModule : PlayerBase, ITriggerHandler, IPlayerTarget
     /// <summary>Whether any object tagged "Monster" is within the auto-attack distance of the character.</summary>
     public bool IsMonsterInRange()
     {
-        float range = BGManager.GameConstFeature.AutoAttackDistance;
+        float range = WorldScale.Units((float)BGManager.GameConstFeature.AutoAttackDistance);
         var here = Position;
         foreach (var m in World.FindGameObjectsWithTag(MonsterTag))
         {

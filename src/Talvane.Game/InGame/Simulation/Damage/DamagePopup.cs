@@ -65,6 +65,8 @@ public sealed class DamagePopup : Component
             text.Text = value.ToString(CultureInfo.InvariantCulture);
             if (critical) text.FontSize *= 1.2f;
         }
+        // the art's digits carry their own ink outline; a drawn outline round a glyph picture is a black box
+        text.OutlineWidth = text.SpriteFont == null ? ArtSprites.PixelScale : 0;
         var color = playerHurt ? PlayerHurtColor : critical && value != 0 ? CriticalColor : NormalColor;
         text.GradientTop = color;
         text.GradientBottom = color;
@@ -72,7 +74,7 @@ public sealed class DamagePopup : Component
 
         remaining = RiseDuration;
         text.SortingOrder = spawner.NextSortingOrder();
-        motion = new Vector3(0, 15, 0);
+        motion = new Vector3(0, WorldScale.Units(15f), 0);
         animating = true;
     }
 

@@ -62,7 +62,7 @@ public class DropItem : Component, ITriggerStayHandler
         count = amount;
         BGGameConstItemDrop constants = BGManager.GameConstItemDrop;
         moveDuration = constants.ItemDropMoveDuration;
-        hopHeight = constants.ItemDropMoveY;
+        hopHeight = WorldScale.Units(constants.ItemDropMoveY);
         if (dropEffect != null) dropEffect.Enabled = false;
 
         BGItem row = BGManager.Instance.GetItem(id);

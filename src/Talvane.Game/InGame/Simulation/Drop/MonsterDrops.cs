@@ -44,7 +44,7 @@ public static class MonsterDrops
             if (item == null) continue;
             item.Initialize(exp ? DropItemType.Exp : DropItemType.Item, drop.ItemId, amount);
             Vector3 at = monster.Transform.Position;
-            float r = BGManager.GameConstItemDrop.ItemDropRange;
+            float r = WorldScale.Units((float)BGManager.GameConstItemDrop.ItemDropRange);
             float x = random.Range(at.X - r, at.X + r);
             float y = random.Range(at.Y - r, at.Y + r);
             obj!.Transform.Position = at;

@@ -18,6 +18,9 @@ public sealed class Portal : Component, ITriggerEnterHandler
 {
     public const float BlinkSeconds = 1f;
 
+    /// <summary>The faintest the sign gets: it pulses, it never vanishes.</summary>
+    public const float BlinkMinAlpha = 0.35f;
+
     /// <summary>The layers of the colliders that may use the portal (the player's).</summary>
     public int targetLayer;
     public Rigidbody2D? portalRigidbody2D;
@@ -66,13 +69,14 @@ public sealed class Portal : Component, ITriggerEnterHandler
         blinkTime = 0;
     }
 
-    // One blink step per frame: the sign fades out over a second of game time, then in over the next; it stands
-    // still while the game is paused.
+    // One blink step per frame: the sign fades down to its faintest over a second of game time, then back over the
+    // next; it stands still while the game is paused.
     protected override void Update()
     {
         if (!blinking || World.Time.TimeScale == 0 || !next.IsAlive()) return;
         float t = blinkTime % (2 * BlinkSeconds);
-        float alpha = t < BlinkSeconds ? 1 - t / BlinkSeconds : (t - BlinkSeconds) / BlinkSeconds;
+        float fade = t < BlinkSeconds ? t / BlinkSeconds : 2 - t / BlinkSeconds;
+        float alpha = 1 - fade * (1 - BlinkMinAlpha);
         next.Color = next.Color.WithAlpha(alpha);
         blinkTime += World.Time.DeltaTime;
     }

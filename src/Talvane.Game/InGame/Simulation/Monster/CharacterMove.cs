@@ -1,3 +1,4 @@
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using System.Numerics;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Talvane.Engine;
@@ -14,7 +15,7 @@ public sealed class CharacterMove : Component
     public MonsterBase? owner;
 
     /// <summary>The chase radius and the roaming radius, in world units.</summary>
-    public float range = 100f;
+    public float range = WorldScale.Units(100f);
 
     /// <summary>Seconds between roaming points while walking.</summary>
     public float rePickInterval = 1f;
@@ -39,7 +40,7 @@ public sealed class CharacterMove : Component
         if (player != null && Vector3.Distance(position, player.Position) < range)
         {
             targetPoint = player.Position;
-            Transform.Position = MoveTowards(position, targetPoint, owner.GetMovSpd());
+            Transform.Position = MoveTowards(position, targetPoint, WorldScale.Units(owner.GetMovSpd()));
             if (owner.GetState() is not MoveState) owner.ChangeStateMove();
             return;
         }
@@ -71,7 +72,7 @@ public sealed class CharacterMove : Component
         }
         if (resting) return;
         if (owner!.GetState() is not MoveState) owner.ChangeStateMove();
-        Transform.Position = MoveTowards(position, targetPoint, owner.GetMovSpd());
+        Transform.Position = MoveTowards(position, targetPoint, WorldScale.Units(owner.GetMovSpd()));
     }
 
     void PickTarget(Vector3 position)

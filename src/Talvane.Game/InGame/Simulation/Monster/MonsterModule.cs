@@ -264,8 +264,8 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
             for (int k = 0; k < hits.Count; k++)
             {
                 Vector3 at = Transform.Position;
-                ShowDamagePopup(at.X, at.Y + 25 + 7 * k, hits[k].Damage, hits[k].Critical, false);
-                SpawnHitEffect(effectName, at.X, at.Y + 1.5f);
+                ShowDamagePopup(at.X, at.Y + WorldScale.Units(25f + 7 * k), hits[k].Damage, hits[k].Critical, false);
+                SpawnHitEffect(effectName, at.X, at.Y + WorldScale.Units(1.5f));
                 PlaySound(SFXType.DamageEffect);
                 await World.Delay(HitIntervalMs, source.Token);
             }

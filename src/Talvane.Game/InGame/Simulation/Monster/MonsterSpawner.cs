@@ -51,8 +51,8 @@ public sealed class MonsterSpawner
     public MonsterSpawner(World? world = null)
     {
         this.world = world ?? World.Current;
-        margin = 30;
-        clearance = 5;
+        margin = WorldScale.Units(30);
+        clearance = WorldScale.Units(5);
     }
 
     /// <summary>Pending respawns per monster id.</summary>

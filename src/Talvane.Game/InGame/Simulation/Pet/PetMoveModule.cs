@@ -1,3 +1,4 @@
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame.Simulation.Character;
@@ -45,11 +46,11 @@ public sealed class PetMoveModule : Component
 
     Vector2 PlayerPoint => player.IsAlive() ? Flat(player.Transform.Position) : Flat(Transform.Position);
 
-    public void PickWanderPoint() => wanderTarget = PlayerPoint + World.Random.InsideUnitCircle * BGManager.GameConst.PetMovRange;
+    public void PickWanderPoint() => wanderTarget = PlayerPoint + World.Random.InsideUnitCircle * WorldScale.Units((float)BGManager.GameConst.PetMovRange);
 
     void StepToward(Vector2 target)
     {
-        var next = PlayerModule.MoveTowards(Flat(Transform.Position), target, pet?.GetMovSpd() ?? 0);
+        var next = PlayerModule.MoveTowards(Flat(Transform.Position), target, WorldScale.Units(pet?.GetMovSpd() ?? 0));
         Transform.Position = new Vector3(next, 0);
     }
 
@@ -95,7 +96,7 @@ public sealed class PetMoveModule : Component
     {
         var owner = PlayerPoint;
         var here = Flat(Transform.Position);
-        float range = BGManager.GameConst.PetMovRange;
+        float range = WorldScale.Units((float)BGManager.GameConst.PetMovRange);
         float distance = Vector2.Distance(here, owner);
         if (distance > range) wanderTarget = owner + (here - owner) / distance * range;
     }
@@ -109,7 +110,7 @@ public sealed class PetMoveModule : Component
         DropSearch?.Invoke(World, drops);
         var owner = player.Transform.Position;
         var here = Transform.Position;
-        float range = BGManager.GameConst.PetItemRange;
+        float range = WorldScale.Units((float)BGManager.GameConst.PetItemRange);
         float best = float.MaxValue;
         foreach (var drop in drops)
         {

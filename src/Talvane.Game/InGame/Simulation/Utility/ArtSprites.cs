@@ -12,7 +12,7 @@ namespace Com.Talvane.Core.InGame.Simulation.Utility;
 public static class ArtSprites
 {
     /// <summary>World units per art pixel: every sprite is drawn at this one scale.</summary>
-    public const float PixelScale = 3f;
+    public const float PixelScale = WorldScale.Factor;
 
     public static Sprite? Get(string key) =>
         ContentDatabase.AssetResolver?.Resolve(ContentAssetKind.Sprite, key) as Sprite;

@@ -73,14 +73,34 @@ public sealed partial class DBCharacterManager : IDBBaseManager
     public bool IsLoaded { get; private set; }
 
     /// <summary>
+    /// Why the slot's record could not be used or mended when it was last loaded; null when it loaded. A damaged
+    /// slot is not loaded and never saves; deleting it frees the slot. The other slots play on.
+    /// </summary>
+    public string? Damage { get; private set; }
+
+    public bool IsDamaged => Damage is not null;
+
+    /// <summary>
     /// Reads the slot's record (a slot without one gets a fresh record, stored at once) and hands each part to its
     /// manager, a missing part as a new empty one. When a part had to fill in defaults, the record is saved again.
+    /// A record that cannot be used or mended leaves the slot damaged (see <see cref="Damage"/>).
     /// </summary>
     public void Load()
     {
         IsLoaded = false;
         dirty = false;
-        DBCharacterData record = DBFunc.Load<DBCharacterData>(Key);
+        Damage = null;
+        DBCharacterData record;
+        try
+        {
+            record = DBFunc.Load<DBCharacterData>(Key);
+        }
+        catch (SaveRecordDamagedException e)
+        {
+            Damage = e.Message;
+            DBStore.Log?.Invoke(e.Message);
+            return;
+        }
         Nickname = record.Nickname;
         Intro = record.Intro;
         LastResetDay = record.LastResetDay;
@@ -143,13 +163,23 @@ public sealed partial class DBCharacterManager : IDBBaseManager
     /// <summary>Asks for a save at the end of the load in progress (a part filled in defaults).</summary>
     public void MarkDirty() => dirty = true;
 
+    /// <summary>Stops the slot from saving without touching the store (a creation whose commit failed left nothing there).</summary>
+    public void Unload()
+    {
+        IsLoaded = false;
+        Damage = null;
+    }
+
     /// <summary>
-    /// Removes the slot's record. The managers keep their values in memory but the slot no longer saves until it
+    /// Removes the slot's record (a damaged one after a copy of the save is kept aside). The managers keep their values in memory but the slot no longer saves until it
     /// is loaded again, which then starts from a fresh record.
     /// </summary>
     public void Delete()
     {
         IsLoaded = false;
+        // the damaged record goes with the character: the save as it was is kept aside for anyone who can mend it
+        if (Damage is not null) DBStore.Log?.Invoke($"deleting the damaged \"{Key}\". {DBStore.KeepCopy()}");
+        Damage = null;
         DBFunc.Delete(Key);
     }
 }

@@ -22,6 +22,16 @@ public static class DBStore
     /// <summary>Receives a line for each repair the store makes on its own (a value restored from its previous copy).</summary>
     public static Action<string>? Log { get; set; }
 
+    /// <summary>
+    /// Told of each commit that failed (a full disk, a folder that became read-only) before the failure propagates.
+    /// Nothing of that commit reached the disk and the managers keep their live values, so the game plays on and
+    /// tells the player; the next save of each manager writes its whole record again.
+    /// </summary>
+    public static Action<Exception>? WriteFailed { get; set; }
+
+    /// <summary>Whether an exception is a failed write of the save (as opposed to a fault of the code).</summary>
+    public static bool IsWriteFailure(Exception e) => e is DbException or IOException or UnauthorizedAccessException;
+
     /// <summary>The attached store. Throws the fatal error again once the save has been stopped.</summary>
     public static ISaveStore Store =>
         fatal is not null ? throw fatal
@@ -82,7 +92,7 @@ public static class DBStore
         if (batchDepth == 0 || --batchDepth > 0) return;
         try
         {
-            if (Pending.Count > 0) Store.Commit(Pending);
+            if (Pending.Count > 0) Commit(Store, Pending);
         }
         finally
         {
@@ -112,11 +122,24 @@ public static class DBStore
         Single[0] = change;
         try
         {
-            store.Commit(Single);
+            Commit(store, Single);
         }
         finally
         {
             Single[0] = default;
+        }
+    }
+
+    private static void Commit(ISaveStore store, IReadOnlyList<SaveChange> changes)
+    {
+        try
+        {
+            store.Commit(changes);
+        }
+        catch (Exception e) when (IsWriteFailure(e))
+        {
+            WriteFailed?.Invoke(e);
+            throw;
         }
     }
 
@@ -134,12 +157,18 @@ public static class DBStore
     }
 
     /// <summary>
-    /// Reads the stored record of a key. False when the key is absent. A value that cannot be read falls back to the
-    /// previous one (which becomes current again); when that fails too, or the store cannot be read at all, the save
-    /// is copied aside and stopped with a <see cref="SaveCorruptException"/>: never report "absent" on a failure,
-    /// or the caller would write defaults over the player's save.
+    /// Reads the stored record of a key. False when the key is absent. Each stored value is tried in turn, the
+    /// current one, the previous one, then the newest boot snapshot's, and the first that can be read and (for an
+    /// <see cref="ISaveRecord"/>) has no problem is taken, and written back when it is not the current one. When
+    /// none can be used, the save is copied aside and the best readable value (else a new record) is repaired, each
+    /// change logged; a record that cannot be mended stops the save with a <see cref="SaveCorruptException"/>, or,
+    /// for an <see cref="IIsolatedSaveRecord"/>, raises a <see cref="SaveRecordDamagedException"/> for its owner
+    /// alone, leaving the record untouched.
+    /// A plain record that holds none of its fields and has nothing to fall back on holds nothing to lose either:
+    /// it comes back as a new one. Never reports "absent" on a failure, or the caller would write defaults over the
+    /// player's save.
     /// </summary>
-    internal static bool TryLoadStored<T>(string key, [NotNullWhen(true)] out T? record) where T : class
+    internal static bool TryLoadStored<T>(string key, [NotNullWhen(true)] out T? record) where T : class, new()
     {
         ISaveStore store = Store;
         SaveEntry entry;
@@ -155,23 +184,15 @@ public static class DBStore
         {
             throw Stop(Corrupt(store, key, e));
         }
-        try
+
+        var check = new SaveCheck(store);
+        var faults = new List<Exception>();
+        T? readable = null;
+        bool allEmpty = true;
+        if (TryUse(entry.Value, "current", out record)) return true;
+        if (entry.Previous is not null && TryUse(entry.Previous, "previous", out record))
         {
-            record = SaveJson.Deserialize<T>(entry.Value);
-            return true;
-        }
-        catch (JsonException current)
-        {
-            if (entry.Previous is null) throw Stop(Corrupt(store, key, current));
-            try
-            {
-                record = SaveJson.Deserialize<T>(entry.Previous);
-            }
-            catch (JsonException previous)
-            {
-                throw Stop(Corrupt(store, key, new AggregateException(current, previous)));
-            }
-            Log?.Invoke($"the saved \"{key}\" could not be read ({current.Message}); its previous value was restored");
+            Log?.Invoke($"the saved \"{key}\" {Reason()}; its previous value was restored");
             try
             {
                 store.RestorePrevious(key);
@@ -183,21 +204,101 @@ public static class DBStore
             }
             return true;
         }
+        byte[]? snapshot = null;
+        try
+        {
+            store.TryReadSnapshot(key, out snapshot);
+        }
+        catch (Exception e) when (e is DbException or IOException)
+        {
+            Log?.Invoke($"could not read \"{key}\" from the boot snapshot: {e.Message}");
+        }
+        if (snapshot is not null && TryUse(snapshot, "snapshot", out record))
+        {
+            Log?.Invoke($"the saved \"{key}\" {Reason()}; its value from the last start was restored");
+            WriteBack(key, snapshot);
+            return true;
+        }
+
+        var cause = new AggregateException(faults);
+        var repairs = new List<string>();
+        T candidate = readable ?? new T();
+        bool mended = candidate is ISaveRecord self ? self.Repair(check, repairs) : allEmpty;
+        if (!mended)
+        {
+            if (typeof(IIsolatedSaveRecord).IsAssignableFrom(typeof(T)))
+            {
+                // nothing is written over it: it stays in the save as it is until its owner is deleted
+                throw new SaveRecordDamagedException(key,
+                    $"The saved entry \"{key}\" cannot be used: {Reason()}. It is left in the save as it is.", cause);
+            }
+            throw Stop(Corrupt(store, key, cause));
+        }
+        (_, string kept) = CopyAside(store);
+        Log?.Invoke($"the saved \"{key}\" {Reason()}, with nothing good to fall back on. {kept}");
+        foreach (string line in repairs) Log?.Invoke($"\"{key}\" repaired: {line}");
+        if (repairs.Count == 0) Log?.Invoke($"\"{key}\" repaired: started over as a new record");
+        WriteBack(key, SaveJson.Serialize(candidate));
+        record = candidate;
+        return true;
+
+        bool TryUse(byte[] bytes, string which, [NotNullWhen(true)] out T? value)
+        {
+            try
+            {
+                value = SaveJson.Deserialize<T>(bytes);
+            }
+            catch (JsonException e)
+            {
+                if (e is not SaveEmptyRecordException) allEmpty = false;
+                faults.Add(new JsonException($"{which} value: {e.Message}", e));
+                value = null;
+                return false;
+            }
+            string? problem = (value as ISaveRecord)?.Problem(check);
+            if (problem is null) return true;
+            allEmpty = false;
+            readable ??= value;
+            faults.Add(new InvalidDataException($"{which} value: {problem}"));
+            value = null;
+            return false;
+        }
+
+        string Reason() => faults.Count == 0 ? "is damaged" : string.Join("; ", faults.Select(f => f.Message));
+    }
+
+    private static void WriteBack(string key, byte[] value)
+    {
+        try
+        {
+            Put(key, value);
+        }
+        catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException)
+        {
+            // the record in hand is good; the next save of its manager writes it over the damaged value
+            Log?.Invoke($"could not write the restored \"{key}\" back: {e.Message}");
+        }
+    }
+
+    /// <summary>Copies the whole save aside (before a damaged record is deleted); returns a line saying where it went.</summary>
+    internal static string KeepCopy() => CopyAside(Store).Where;
+
+    private static (string? Copy, string Where) CopyAside(ISaveStore store)
+    {
+        try
+        {
+            string copy = store.CopyAside();
+            return (copy, $"The save was copied to \"{copy}\" and left as it is.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DbException)
+        {
+            return (null, $"The save was left as it is (copying it aside failed: {e.Message}).");
+        }
     }
 
     private static SaveCorruptException Corrupt(ISaveStore store, string key, Exception cause)
     {
-        string? copy = null;
-        string where;
-        try
-        {
-            copy = store.CopyAside();
-            where = $"The save was copied to \"{copy}\" and left as it is.";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DbException)
-        {
-            where = $"The save was left as it is (copying it aside failed: {e.Message}).";
-        }
+        (string? copy, string where) = CopyAside(store);
         return new SaveCorruptException(key, copy,
             $"The saved entry \"{key}\" cannot be read, and neither can the value it had before. {where} " +
             "The game stops so that nothing is written over your progress.", cause);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Com.Talvane.Core.DB.Store;
 
 /// <summary>
@@ -20,6 +22,16 @@ public interface ISaveStore : IDisposable
 
     /// <summary>Copies the whole save aside, untouched, for a player or developer to recover; returns where it went.</summary>
     string CopyAside();
+
+    /// <summary>
+    /// The key's value in the newest boot snapshot; false when there is no snapshot, it lacks the key, or it cannot
+    /// be read (a snapshot is a fallback, never a reason to stop).
+    /// </summary>
+    bool TryReadSnapshot(string key, [NotNullWhen(true)] out byte[]? value)
+    {
+        value = null;
+        return false;
+    }
 
     /// <summary>Keeps a copy of the save as it is now, after a boot that loaded everything; the last three are kept.</summary>
     void KeepBootSnapshot();

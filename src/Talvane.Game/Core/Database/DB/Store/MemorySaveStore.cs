@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Com.Talvane.Core.DB.Store;
@@ -72,7 +73,21 @@ public sealed class MemorySaveStore : ISaveStore
         return $"memory copy {copies.Count}";
     }
 
-    public void KeepBootSnapshot() => BootSnapshotCount++;
+    public void KeepBootSnapshot()
+    {
+        BootSnapshot = new Dictionary<string, SaveEntry>(entries, StringComparer.Ordinal);
+        BootSnapshotCount++;
+    }
+
+    /// <summary>The entries as the last boot snapshot kept them; a test may plant one.</summary>
+    public Dictionary<string, SaveEntry>? BootSnapshot { get; set; }
+
+    public bool TryReadSnapshot(string key, [NotNullWhen(true)] out byte[]? value)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        value = BootSnapshot is not null && BootSnapshot.TryGetValue(key, out SaveEntry e) ? e.Value : null;
+        return value is not null;
+    }
 
     public void Dispose() => disposed = true;
 }

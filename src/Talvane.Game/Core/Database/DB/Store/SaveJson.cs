@@ -45,7 +45,42 @@ public static class SaveJson
         {
             throw new JsonException(e.Message, e);
         }
-        return value ?? throw new JsonException($"the saved {typeof(T).Name} is null");
+        if (value is null) throw new JsonException($"the saved {typeof(T).Name} is null");
+        CheckShape(json, info);
+        return value;
+    }
+
+    // What the reader lets through but no saved record can hold: a record object in which none of its fields is set
+    // (an empty object, or keys in the wrong case, would otherwise load as a blank record), and a null entry in a
+    // list (no saved list holds one, and every user of a list expects its entries to be there).
+    private static void CheckShape(ReadOnlySpan<byte> json, JsonTypeInfo info)
+    {
+        bool isObject = info.Kind == JsonTypeInfoKind.Object && info.Properties.Count > 0;
+        bool anyField = false;
+        Span<bool> inArray = stackalloc bool[64];
+        int depth = 0;
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = 64 });
+        while (reader.Read())
+        {
+            switch (reader.TokenType)
+            {
+                case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                    if (depth < inArray.Length) inArray[depth] = reader.TokenType == JsonTokenType.StartArray;
+                    depth++;
+                    break;
+                case JsonTokenType.EndObject or JsonTokenType.EndArray:
+                    depth--;
+                    break;
+                case JsonTokenType.PropertyName when isObject && depth == 1 && !anyField:
+                    foreach (JsonPropertyInfo p in info.Properties)
+                        if (reader.ValueTextEquals(p.Name)) anyField = true;
+                    break;
+                case JsonTokenType.Null when depth > 0 && depth <= inArray.Length && inArray[depth - 1]:
+                    throw new JsonException($"the saved {info.Type.Name} has a list with an empty (null) entry");
+            }
+        }
+        if (isObject && !anyField)
+            throw new SaveEmptyRecordException($"the saved {info.Type.Name} holds none of its fields");
     }
 
     private static JsonSerializerOptions CreateOptions()

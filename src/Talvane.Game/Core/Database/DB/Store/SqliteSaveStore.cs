@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -257,6 +258,37 @@ public sealed class SqliteSaveStore : ISaveStore
         {
             // the boot itself went well; a missing snapshot is no reason to stop the game
             log?.Invoke($"could not keep a snapshot of the save: {e.Message}");
+        }
+    }
+
+    public bool TryReadSnapshot(string key, [NotNullWhen(true)] out byte[]? value)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        value = null;
+        string path = SnapshotPath(1);
+        if (!File.Exists(path)) return false;
+        try
+        {
+            // immutable: read as the file stands, with no lock and no -wal or -shm file made beside the snapshot
+            using var snapshot = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = new Uri(path).AbsoluteUri + "?immutable=1",
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString());
+            snapshot.Open();
+            using SqliteCommand command = snapshot.CreateCommand();
+            command.CommandText = "SELECT value FROM save_entry WHERE key = $key";
+            command.Parameters.AddWithValue("$key", key);
+            value = command.ExecuteScalar() as byte[];
+            return value is not null;
+        }
+        catch (SqliteException e)
+        {
+            // a damaged snapshot is only one fallback less
+            log?.Invoke($"could not read \"{key}\" from the snapshot \"{path}\": {e.Message}");
+            value = null;
+            return false;
         }
     }
 

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Talvane.Engine.Content;
 
-namespace Talvane.ContentTool.Validation;
+namespace Talvane.Content.Validation;
 
 /// <summary>
 /// Everything the validator reads from a content folder: the tables, the texts per language, the asset
@@ -43,6 +43,7 @@ public sealed class ContentBundle
     {
         var set = ContentLoader.Load(folder);
         var issues = new List<ContentIssue>();
+        CheckEveryFieldGiven(folder, set, issues);
         var texts = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal);
         foreach (var language in Languages)
         {
@@ -87,5 +88,50 @@ public sealed class ContentBundle
         }
 
         return new ContentBundle(set, texts, assets, maps, issues);
+    }
+
+    /// <summary>
+    /// The loader takes a left-out cell for the field's empty value (0, false, absent): in shipped content that is
+    /// a row someone forgot to finish, so every row must give every field of its table, if only as null.
+    /// </summary>
+    private static void CheckEveryFieldGiven(string folder, ContentSet set, List<ContentIssue> issues)
+    {
+        foreach (var table in set.Tables)
+        {
+            var path = Path.Combine(folder, ContentLoader.TablesFolderName, table.Name + ".json");
+            JsonDocument document;
+            try
+            {
+                document = JsonDocument.Parse(File.ReadAllBytes(path));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+            {
+                continue; // the loader has read it, so this cannot happen but by a race; nothing to add
+            }
+
+            using (document)
+            {
+                if (!document.RootElement.TryGetProperty("rows", out var rows) || rows.ValueKind != JsonValueKind.Array)
+                {
+                    continue;
+                }
+
+                var index = 0;
+                foreach (var row in rows.EnumerateArray())
+                {
+                    if (row.ValueKind == JsonValueKind.Object)
+                    {
+                        var missing = table.Schema.Fields.Where(f => !row.TryGetProperty(f.Name, out _)).Select(f => f.Name).ToArray();
+                        if (missing.Length > 0)
+                        {
+                            issues.Add(new ContentIssue(table.Name, index, null, missing[0],
+                                $"the row leaves out {string.Join(", ", missing)}: every row gives every field (null where it has none)"));
+                        }
+                    }
+
+                    index++;
+                }
+            }
+        }
     }
 }

@@ -1,4 +1,4 @@
-namespace Talvane.ContentTool.Validation;
+namespace Talvane.Content.Validation;
 
 /// <summary>The text keys the screens ask for by fixed name, beside the keys built from content rows.</summary>
 public static class TextKeys

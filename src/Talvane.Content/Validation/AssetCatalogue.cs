@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Talvane.ContentTool.Validation;
+namespace Talvane.Content.Validation;
 
 /// <summary>
 /// content/assets.json: every asset key the content names, by kind, each with a short description of what

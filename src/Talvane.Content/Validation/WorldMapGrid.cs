@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Talvane.ContentTool.Validation;
+namespace Talvane.Content.Validation;
 
 /// <summary>
 /// Reads a world-map grid text such as "{101,102,0},{0,103}" the way the game does: rows are cut at "}," and

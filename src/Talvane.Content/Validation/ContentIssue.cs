@@ -1,4 +1,4 @@
-namespace Talvane.ContentTool.Validation;
+namespace Talvane.Content.Validation;
 
 /// <summary>
 /// One broken rule: the table (or file), the row with its key where there is one, the field, and what is wrong.

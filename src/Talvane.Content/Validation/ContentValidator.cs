@@ -1,14 +1,14 @@
 using System.Globalization;
 using Talvane.Engine.Content;
 
-namespace Talvane.ContentTool.Validation;
+namespace Talvane.Content.Validation;
 
 /// <summary>
 /// Checks the rules the game relies on but never checks while it runs: links between tables resolve, id and
 /// level runs have no gaps, rates add up, texts exist in every language, every asset key is catalogued and every
 /// map has a layout. Each broken rule is one <see cref="ContentIssue"/> naming table, row and field.
 /// </summary>
-public sealed class ContentValidator
+public sealed partial class ContentValidator
 {
     private const int ExpItem = 10000001;
     private const int CollectionPayoutItem = 10100000;
@@ -22,6 +22,15 @@ public sealed class ContentValidator
         ["Gacha"] = ["Type", "Level"], ["GachaConsume"] = ["Type", "Count"], ["PetRate"] = ["Level", "Grade"],
         ["ArtifactRate"] = ["Level", "Grade"], ["Skill2Rate"] = ["Level", "Grade"],
     };
+
+    // every slot is made (and, for characters, listed on one screen) at start: a count far past these is a typo
+    private static readonly (string Field, int Least, int Most, string Why)[] SlotCounts =
+    [
+        ("CharacterSlotCount", 1, 10, "the character slots are listed on one screen"),
+        ("BaseSlot", 1, 1000, "every inventory slot is made when a character loads"),
+        ("BaseStorageSlot", 1, 1000, "every storage slot is made when the account loads"),
+        ("PotionHudCount", 2, 8, "the potion HUD shows every slot"),
+    ];
 
     private static readonly Dictionary<int, string> Sides = new() { [1] = "Up", [2] = "Down", [3] = "Right", [4] = "Left" };
     private static readonly Dictionary<int, int> Opposite = new() { [1] = 2, [2] = 1, [3] = 4, [4] = 3 };
@@ -138,6 +147,15 @@ public sealed class ContentValidator
 
             RequireItem(constants, "MileageId", constants.Int("MileageId"));
             RequireItem(constants, "StorageCurrencyItemId", constants.Int("StorageCurrencyItemId"));
+            foreach (var (field, least, most, why) in SlotCounts)
+            {
+                var count = constants.Int(field);
+                if (count < least || count > most)
+                {
+                    Fail(constants, field, $"{count} is outside {least} to {most}: {why}");
+                }
+            }
+
             if (constants.Int("PotionHudCount") < 2)
             {
                 Fail(constants, "PotionHudCount", "a new character fills potion slots 0 and 1, so there must be at least 2");
@@ -1614,10 +1632,16 @@ public sealed class ContentValidator
                 }
             }
 
-            if (!layout.IsFree(0, 0))
+            if (layout.OriginX > 0 || layout.OriginY > 0 || layout.OriginX + layout.Width <= 0 || layout.OriginY + layout.Height <= 0)
+            {
+                Bad("origin", "the centre cell, where the player arrives, lies outside the map");
+            }
+            else if (!layout.IsFree(0, 0))
             {
                 Bad("collider", "the centre cell, where the player arrives, is blocked");
             }
+
+            CheckMapEdges(layout, Bad);
         }
     }
 

@@ -1,6 +1,6 @@
 using Talvane.Engine.Content;
 
-namespace Talvane.ContentTool.Validation;
+namespace Talvane.Content.Validation;
 
 /// <summary>One row of a loaded table, read by field name; a field the schema lacks reads as empty.</summary>
 public readonly struct TableRow(ContentTable table, int index)
