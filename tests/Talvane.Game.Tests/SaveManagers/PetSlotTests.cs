@@ -20,6 +20,7 @@ public sealed class PetSlotTests : IDisposable
     public PetSlotTests()
     {
         _game.Store.SetRaw("AccountData", """{"SoundSave":true,"CharacterSlotList":[0]}""");
+        _game.Store.SetRaw("CharacterData_0", SaveGame.CharacterJson());
         _db = _game.Boot();
         _character = _db.GetCharacter(0)!;
     }
