@@ -20,4 +20,10 @@ public interface IScriptProbe
 
     /// <summary>The character's level; null while no character plays.</summary>
     int? Level { get; }
+
+    /// <summary>
+    /// A script's fixture: gives the playing character what <paramref name="what"/> names and answers null, or
+    /// answers why it cannot yet (asked again each frame until it gives, so it gives once).
+    /// </summary>
+    string? Grant(string what) => "the game grants nothing";
 }

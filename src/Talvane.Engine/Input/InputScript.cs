@@ -21,6 +21,8 @@ namespace Talvane.Engine.Input;
 /// expect scene NAME          the active scene
 /// expect map ID              the character's current map
 /// expect level N             the character's level
+/// grant WORDS                a test fixture: the game gives what WORDS name (the game's own forms, for example
+///                            "pet 6001"), once a character plays
 /// restart                    the end of this run; the rest plays in the next run on the same data
 /// </code>
 /// Coordinates are reference-resolution pixels from the top left. Node steps and expectations wait (up to
@@ -133,12 +135,15 @@ public sealed class InputScript
                 return new(InputScriptStepKind.Screenshot, n, File: Rest(line, 1));
             case "expect":
                 return ParseExpect(n, line, parts);
+            case "grant":
+                if (parts.Length < 2) throw new InputScriptException(n, "expected: grant WORDS");
+                return new(InputScriptStepKind.Grant, n, Name: Rest(line, 1));
             case "restart":
                 Args(n, parts, 0, "restart");
                 return new(InputScriptStepKind.Restart, n);
             default:
                 throw new InputScriptException(n,
-                    $"unknown step '{parts[0]}' (wait, tap, drag, key, text, screenshot, expect or restart)");
+                    $"unknown step '{parts[0]}' (wait, tap, drag, key, text, screenshot, expect, grant or restart)");
         }
     }
 

@@ -205,6 +205,7 @@ public sealed class InputScriptPlayer
             InputScriptStepKind.ExpectMessage => ExpectMessage(s.Name),
             InputScriptStepKind.ExpectMap => ExpectNumber("map", _probe.CurrentMap, s.Number),
             InputScriptStepKind.ExpectLevel => ExpectNumber("level", _probe.Level, s.Number),
+            InputScriptStepKind.Grant => _probe.Grant(s.Name),
             _ => $"unknown expectation {s.Kind}",
         };
         if (seen == null) return true;

@@ -10,6 +10,8 @@ public enum InputScriptStepKind
     /// <summary>A drag from the centre of a named UI node.</summary>
     DragNode,
     ExpectWindow, ExpectNoWindow, ExpectMessage, ExpectText, ExpectScene, ExpectMap, ExpectLevel,
+    /// <summary>A test fixture: the game gives what <c>Name</c> names, waiting like an expectation until it can.</summary>
+    Grant,
     /// <summary>The end of one run of the game; the rest of the script is for the next run on the same data.</summary>
     Restart,
 }

@@ -83,6 +83,7 @@ public class InputScriptTests
     [InlineData("expect level 0", "at least 1")]
     [InlineData("expect level 2 3", "expected: expect level N")]
     [InlineData("restart now", "expected: restart")]
+    [InlineData("grant", "expected: grant WORDS")]
     [InlineData("key F\u001B[2J", "unknown key 'F\\u001B[2J'")]
     [InlineData("wa\u0000it 1", "unknown step 'wa\\u0000it'")]
     public void ABadLineNamesItsNumber(string line, string says)
@@ -144,6 +145,7 @@ public class InputScriptTests
     [InlineData("expect map 0", "ExpectMap =0")]
     [InlineData("expect level 12", "ExpectLevel =12")]
     [InlineData("restart", "Restart")]
+    [InlineData("grant  pet 6001 ", "Grant pet 6001")]
     public void TheStepsThatNameNodesAndExpectThingsParse(string line, string step)
     {
         var s = Assert.Single(InputScript.Parse(["# header", line]).Steps);

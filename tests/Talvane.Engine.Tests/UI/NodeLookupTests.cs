@@ -115,6 +115,7 @@ public class NodeLookupTests
     [InlineData("expect scene Scene", "script line 2: expect scene Scene: the scene is Untitled")]
     [InlineData("expect map 2", "script line 2: expect map 2: the map is 1")]
     [InlineData("expect level 3", "script line 2: expect level 3: no character plays")]
+    [InlineData("grant pet 1", "script line 2: grant pet 1: the game grants nothing")]
     public void AnExpectationThatDoesNotHoldFailsWithWhatWasSeen(string line, string failure)
     {
         using var s = new UIScene();

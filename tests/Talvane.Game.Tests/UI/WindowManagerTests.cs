@@ -1,4 +1,5 @@
 using System.Numerics;
+using Com.Talvane.Core.BG;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.Time;
 using Com.Talvane.Core.Type;
@@ -121,7 +122,7 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal(1, TimeScale);
 
         // a popup leaves the time scale alone
-        Ui.OpenSkill2Info(null!);
+        Ui.OpenSkill2Info(new BGSkill2(1, 0, 0, 1, 1, 100, 0, 1, null, null, default, 0, null));
         Assert.Equal(1, TimeScale);
     }
 

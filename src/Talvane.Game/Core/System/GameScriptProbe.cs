@@ -1,3 +1,5 @@
+using System.Globalization;
+using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
@@ -44,6 +46,52 @@ public sealed class GameScriptProbe : IScriptProbe, IDisposable
     public int? CurrentMap => Playing()?.DBWorldMapManager.GetHere();
 
     public int? Level => Playing()?.DBStatusManager.Level;
+
+    /// <summary>
+    /// A script's fixture, given as a draw or a drop would give it and saved: "pet ID" (a pet, in no slot),
+    /// "skill2 ID N" (copies of a second-system skill), "item ID N" (items into the inventory).
+    /// </summary>
+    public string? Grant(string what)
+    {
+        if (Playing() is not { } character) return "no character plays yet";
+        try
+        {
+            return Give(character, what);
+        }
+        catch (Exception e) when (e is FormatException or global::Talvane.Engine.Content.ContentException)
+        {
+            return e.Message;
+        }
+    }
+
+    static string? Give(Com.Talvane.Core.DB.Character.DBCharacterManager character, string what)
+    {
+        string[] words = what.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        int Number(int i) => i < words.Length && int.TryParse(words[i], NumberStyles.None, CultureInfo.InvariantCulture, out int v) && v > 0
+            ? v : throw new FormatException($"grant {what}: word {i + 1} is not a positive whole number");
+        BGManager bg = BGManager.Instance;
+        switch (words.Length > 0 ? words[0] : "")
+        {
+            case "pet":
+                bg.GetPet(Number(1));
+                DBManager.Instance.DBPetManager.AddPet(Number(1));
+                DBManager.Instance.DBPetManager.Refresh();
+                DBManager.Instance.DBPetManager.Save();
+                return null;
+            case "skill2":
+                bg.GetSkill2(Number(1), 0);
+                DBManager.Instance.DBSkill2Manager.AddCount(Number(1), Number(2));
+                DBManager.Instance.DBSkill2Manager.Refresh();
+                DBManager.Instance.DBSkill2Manager.Save();
+                return null;
+            case "item":
+                character.DBItemManager.AddItem(bg.GetItem(Number(1)).ItemType, Number(1), Number(2));
+                character.DBItemManager.Save();
+                return null;
+            default:
+                throw new FormatException($"grant {what}: expected pet ID, skill2 ID N or item ID N");
+        }
+    }
 
     // asked on the main thread, inside the running world
     static Com.Talvane.Core.DB.Character.DBCharacterManager? Playing() =>

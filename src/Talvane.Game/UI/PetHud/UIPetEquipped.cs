@@ -1,10 +1,19 @@
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.DB;
 using Talvane.Engine;
+using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
 
-/// <summary>The window at "UI/PetHud/UI_PetEquipped"; its own screen comes later, for now it shows its name and closes.</summary>
+/// <summary>
+/// The pet equip window ("UI/PetHud/UI_PetEquipped"): one pet slot per slot of the table, in order; a tap places the
+/// chosen pet, takes it out or buys a locked slot.
+/// </summary>
 public sealed class UIPetEquipped : UIBase
 {
+    public RectTransform content = null!;
+    public Button cancelBtn = null!;
+
     public int PetId { get; private set; }
 
     public void Initialize(int petId)
@@ -12,7 +21,16 @@ public sealed class UIPetEquipped : UIBase
         PetId = petId;
         UIManager.Instance.PushWindow(this);
         Open();
+        ListWindowParts.Bind(cancelBtn, Close);
+        if (DBManager.Instance.CurrentCharacter is not { } character) return;
+        for (int i = 0; i < BGManager.Instance.GetPetHudCount(); i++)
+        {
+            UIPetSlot slot = World.Resources.InstantiateRequired<UIPetSlot>(UIPetSlot.Path, content);
+            slot.SetEquippedType(i, petId, character.DBPetHudManager);
+            slot.Initialize(i);
+        }
     }
 
-    public static GameObject Build(World world) => WindowStub.Build<UIPetEquipped>(world, "UI_PetEquipped");
+    public static GameObject Build(World world) => PickerLayout.Build<UIPetEquipped>(world, nameof(UIPetEquipped),
+        "Pet/PetEquipped", UIPetSlot.Size, BGManager.BGPetHudList.Count, (w, c, b) => (w.content, w.cancelBtn) = (c, b));
 }

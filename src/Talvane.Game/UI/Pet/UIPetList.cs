@@ -1,0 +1,151 @@
+using System.Numerics;
+using Com.Talvane.Core.BG;
+using Com.Talvane.Core.Define;
+using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Pet;
+using R3;
+using Talvane.Engine;
+using Talvane.Engine.Async;
+using Talvane.Engine.Rendering;
+using Talvane.Engine.UI;
+
+namespace Com.Talvane.Core.UI;
+
+/// <summary>
+/// One pet of the pet window ("UI/Pet/UI_PetList"), also the pet info window's picture: the pet as a moving pixel
+/// character in its grade's frame, covered while the pet is not owned and badged while it sits in a pet slot. A tap
+/// opens the pet's info. The picture is built a frame after the row is bound, and a row bound again before then
+/// never shows the pet it was bound to first.
+/// </summary>
+public sealed class UIPetList : Component
+{
+    public const string Path = "UI/Pet/UI_PetList";
+    public static readonly Vector2 Size = new(150, 170);
+
+    public Button petBtn = null!;
+    public Image gradeImg = null!;
+    public GameObject unlockPanel = null!;
+    public GameObject equipped = null!;
+    public UICharacterPreview characterBuilder = null!;
+
+    CompositeDisposable? _disposables;
+    CompositeDisposable? _equipDisposables;
+    CancellationTokenSource? _previewCancel;
+
+    public BGPet? Pet { get; private set; }
+
+    /// <summary>The pet design the picture shows, once its build has run.</summary>
+    public BGPetDesign? PreviewDesign { get; private set; }
+
+    /// <summary>The picture's pending (or last) build.</summary>
+    internal Task? PreviewTask { get; private set; }
+
+    /// <summary>Shows the pet.</summary>
+    public void Initialize(BGPet pet)
+    {
+        _disposables?.Dispose();
+        _disposables = new CompositeDisposable();
+        Pet = pet;
+        ListWindowParts.Bind(petBtn, () => UIManager.Instance.OpenPetInfo(pet));
+        CancelPreview();
+        _previewCancel = new CancellationTokenSource();
+        PreviewTask = ShowPetPreview(pet.Id, _previewCancel.Token);
+        PreviewTask.Forget(World.Log);
+        gradeImg.Color = ConstColor.GetGradeColor(pet.Grade);
+        RefreshOwned();
+    }
+
+    /// <summary>The pet window's per-row callback.</summary>
+    public void UpdateData(UIPetScrollData data) => Initialize(data.Pet);
+
+    void RefreshOwned()
+    {
+        unlockPanel.SetActive(true);
+        equipped.SetActive(false);
+        _equipDisposables?.Dispose();
+        _equipDisposables = new CompositeDisposable();
+        DBPet? owned = Pet is null ? null : DBManager.Instance.DBPetManager?.FindPet(Pet.Id);
+        if (owned is not null)
+            _equipDisposables.Add(owned.EquipIndexNotifier.Subscribe(e => equipped.SetActive(e != 0)));
+        unlockPanel.SetActive(owned is null);
+    }
+
+    async Task ShowPetPreview(int petId, CancellationToken ct)
+    {
+        await World.NextFrame(ct);
+        if (ct.IsCancellationRequested) return;
+        PreviewDesign = BGManager.Instance.GetPetDesign(petId);
+        characterBuilder.ShowPet(PreviewDesign);
+    }
+
+    void CancelPreview()
+    {
+        if (_previewCancel is null) return;
+        try
+        {
+            _previewCancel.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+        }
+        _previewCancel.Dispose();
+        _previewCancel = null;
+    }
+
+    protected override void OnDisable()
+    {
+        _disposables?.Dispose();
+        _disposables = null;
+        _equipDisposables?.Dispose();
+        _equipDisposables = null;
+        CancelPreview();
+    }
+
+    public static GameObject Build(World world)
+    {
+        var root = UINode.Create(world, nameof(UIPetList));
+        root.Anchor(Alignment.TopLeft, Vector2.Zero, Size);
+        var frame = root.Child(nameof(gradeImg)).Stretch();
+        var frameImg = frame.Add<Image>();
+        frameImg.Sprite = UIArt.Sprite(UIArt.Slot);
+        frameImg.Type = ImageType.Sliced;
+        var button = frame.Add<Button>();
+        button.TargetGraphic = frameImg;
+
+        var picture = root.Child(nameof(characterBuilder)).Stretch(new Padding(8));
+        var image = picture.Add<Image>();
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        var character = picture.GameObject.AddComponent<UICharacterPreview>();
+        character.Image = image;
+
+        var unlock = root.Child(nameof(unlockPanel)).Stretch(new Padding(4));
+        var shade = unlock.Add<Image>();
+        shade.Color = new Color(0, 0, 0, 0.6f);
+        shade.RaycastTarget = false;
+        var padlock = unlock.Child("Lock").Anchor(Alignment.Center, Vector2.Zero, new Vector2(40, 40)).Add<Image>();
+        padlock.Sprite = UIArt.Sprite("Art/UI/Lock");
+        padlock.PreserveAspect = true;
+        padlock.RaycastTarget = false;
+
+        var badge = root.Child(nameof(equipped)).Anchor(Alignment.TopRight, new Vector2(-6, 6), new Vector2(58, 26));
+        var badgeImg = badge.Add<Image>();
+        badgeImg.Color = TitleWindowParts.AccentColor;
+        badgeImg.RaycastTarget = false;
+        var badgeText = TitleWindowParts.Text(badge.Child("Text").Stretch(), "Common/Equip", "", 16);
+        badgeText.Color = Color.Black;
+        badgeText.RaycastTarget = false;
+
+        var row = root.GameObject.AddComponent<UIPetList>();
+        row.petBtn = button;
+        row.gradeImg = frameImg;
+        row.unlockPanel = unlock.GameObject;
+        row.equipped = badge.GameObject;
+        row.characterBuilder = character;
+        badge.GameObject.SetActive(false);
+        return root.GameObject;
+    }
+}
+
+/// <summary>One row of the pet window's list: the pet it shows.</summary>
+public sealed record UIPetScrollData(BGPet Pet);
