@@ -79,11 +79,21 @@ public sealed class PetWindowTests : IDisposable
     public void A_rows_picture_is_built_a_frame_later_and_a_row_bound_again_first_never_shows_the_old_pet()
     {
         var row = Window<UIPetList>(UIPetList.Build);
-        row.Initialize(BGManager.Instance.GetPet(Chick));
-        Task first = row.PreviewTask!;
-        Assert.Null(row.PreviewDesign);
-
-        row.Initialize(BGManager.Instance.GetPet(Bunny));
+        // bound on the main thread, as the game binds rows inside a frame, so the build resumes in the frame loop
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_host.World.Context);
+        Task first;
+        try
+        {
+            row.Initialize(BGManager.Instance.GetPet(Chick));
+            first = row.PreviewTask!;
+            Assert.Null(row.PreviewDesign);
+            row.Initialize(BGManager.Instance.GetPet(Bunny));
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
         _host.Step(2);
 
         Assert.True(first.IsCanceled);
