@@ -36,22 +36,11 @@ public abstract class DashSkill : SkillBase
     public override void Initialize(BGSkill skill, Func<BGSkill, bool> gate)
     {
         Setup(skill);
-        var found = FindTargets();
-        if (found.Count == 0)
-        {
-            ShowMessage(FirstTargetSkill.NoTargetMessage);
-            BackToPool();
-            return;
-        }
-        if (!gate(skill))
-        {
-            BackToPool();
-            return;
-        }
+        if (NearestTargetThroughGate(skill, gate) is not { } first) return;
         Swing(CharacterMotion.Slash);
         PlaySound(Sound);
         PlaySkillAnimation(backToPool);
-        target = found[0];
+        target = first;
         Vector3 at = target.Transform.Position;
         destination = new Vector3(at.X, at.Y, 0);
         if (player == null) return;

@@ -22,19 +22,7 @@ public abstract class FirstTargetSkill : SkillBase
     public override void Initialize(BGSkill skill, Func<BGSkill, bool> gate)
     {
         Setup(skill);
-        var found = FindTargets();
-        if (found.Count == 0)
-        {
-            ShowMessage(NoTargetMessage);
-            BackToPool();
-            return;
-        }
-        if (!gate(skill))
-        {
-            BackToPool();
-            return;
-        }
-        MonsterBase first = found[0];
+        if (NearestTargetThroughGate(skill, gate) is not { } first) return;
         Swing(Motion);
         PlaySound(Sound);
         PlaySkillAnimation(backToPool);

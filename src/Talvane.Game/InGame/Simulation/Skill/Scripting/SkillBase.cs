@@ -167,6 +167,27 @@ public abstract class SkillBase : Component
         Transform.LocalScale = new Vector3(MathF.Abs(s.X), s.Y, s.Z);
     }
 
+    /// <summary>
+    /// The nearest target once the gate has let the cast through, or null: with nobody in reach the player is told
+    /// and nothing is spent; a refused gate spends nothing either. On null the object is back in its pool.
+    /// </summary>
+    protected MonsterBase? NearestTargetThroughGate(BGSkill skill, Func<BGSkill, bool> gate)
+    {
+        var found = FindTargets();
+        if (found.Count == 0)
+        {
+            ShowMessage(FirstTargetSkill.NoTargetMessage);
+            BackToPool();
+            return null;
+        }
+        if (!gate(skill))
+        {
+            BackToPool();
+            return null;
+        }
+        return found[0];
+    }
+
     protected void BackToPool()
     {
         if (!GameObject.ActiveSelf) return;
