@@ -45,6 +45,8 @@ public abstract class UIGachaWindow : UIBase
     readonly CompositeDisposable _subscriptions = new();
     readonly CompositeDisposable _costSubscriptions = new();
     readonly ServerCountdown _countdown = new();
+
+    protected UIGachaWindow() => Own(_countdown);
     BGAds? _adRow;
     int _adId;
 
@@ -192,11 +194,6 @@ public abstract class UIGachaWindow : UIBase
         _countdown.Stop();
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        _countdown.Dispose();
-    }
 
     // ---------------------------------------------------------------- the layout
 

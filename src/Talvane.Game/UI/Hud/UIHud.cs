@@ -70,6 +70,16 @@ public sealed partial class UIHud : Component
     readonly SerialDisposable _missionItemCounts = new();
     readonly SerialDisposable _mapWatch = new();
 
+    public UIHud()
+    {
+        Own(_mapWatch);
+        Own(_gauges);
+        Own(_mission);
+        Own(_missionItemCounts);
+        Own(_artifactCounts);
+        Own(_runWatch);
+    }
+
     int _skillSystemType;
     int _slot;
     DBCharacterManager _character = null!;
@@ -269,13 +279,5 @@ public sealed partial class UIHud : Component
         _artifactCounts.Disposable = null;
     }
 
-    protected override void OnDestroy()
-    {
-        OnDisable();
-        _mapWatch.Dispose();
-        _gauges.Dispose();
-        _mission.Dispose();
-        _missionItemCounts.Dispose();
-        _artifactCounts.Dispose();
-    }
+    protected override void OnDestroy() => OnDisable();
 }
