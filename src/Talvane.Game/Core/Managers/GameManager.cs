@@ -124,8 +124,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         _inputNotifier = new Subject<bool>();
         InAppUpdates = new InAppUpdates();
         InAppUpdates.CheckForUpdate();
-        var dispatcher = new GameObject(World, MainThreadDispatcherName);
-        dispatcher.Transform.SetParent(Transform);
+        var dispatcher = GameObject.CreateChild(MainThreadDispatcherName);
         TimeServer.Instance.Initialize();
         // content loaded by a test or a tool was checked by them; the shipped folder is checked here
         if (ContentDatabase.Current is null) ContentCheck.Verify(ContentDatabase.DefaultFolder, World.Launch.DataDirectory);

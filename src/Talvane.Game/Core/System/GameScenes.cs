@@ -111,17 +111,10 @@ public static class GameScenes
         // title button when it wakes
         TitleScreen.Build(world, GameManager.CanvasName);
         var manager = new GameObject(world, nameof(GameManager));
-        var events = Child(world, manager, "EventSystem");
-        Child(world, manager, nameof(BGM)).AddComponent<BGM>();
-        Child(world, manager, nameof(SFX)).AddComponent<SFX>();
+        var events = manager.CreateChild("EventSystem");
+        manager.CreateChild(nameof(BGM)).AddComponent<BGM>();
+        manager.CreateChild(nameof(SFX)).AddComponent<SFX>();
         manager.AddComponent<GameManager>().eventSystem = events;
-    }
-
-    static GameObject Child(World world, GameObject parent, string name)
-    {
-        var go = new GameObject(world, name);
-        go.Transform.SetParent(parent.Transform);
-        return go;
     }
 
     static void BuildGame(Scene scene)
