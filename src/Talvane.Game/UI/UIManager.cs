@@ -100,7 +100,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         else _stack[^1].Close();
     }
 
-    /// <summary>Puts a window on top of the stack; every in-game window does so in its Initialize, before it opens.</summary>
+    /// <summary>Puts a window on top of the stack; every in-game window does so through <see cref="UIBase.Show"/>.</summary>
     public void PushWindow(UIBase window) => _stack.Add(window);
 
     internal void RemoveWindow(UIBase window) => _stack.Remove(window);

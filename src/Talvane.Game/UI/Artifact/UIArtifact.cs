@@ -33,8 +33,7 @@ public sealed class UIArtifact : UIBase
     {
         _subscriptions.Clear();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(collectBtn, static () => UIManager.Instance.OpenArtifactCollect());

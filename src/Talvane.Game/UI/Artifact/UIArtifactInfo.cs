@@ -34,8 +34,7 @@ public sealed class UIArtifactInfo : UIBase
     {
         _subscriptions.Clear();
         Artifact = artifact;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(enchantBtn, OpenLevelUp);

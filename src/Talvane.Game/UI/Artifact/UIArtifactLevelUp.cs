@@ -43,8 +43,7 @@ public sealed class UIArtifactLevelUp : UIBase
     {
         _subscriptions.Clear();
         Artifact = artifact;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(artifactEnchantBtn, LevelUp);

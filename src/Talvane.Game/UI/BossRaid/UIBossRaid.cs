@@ -13,8 +13,7 @@ public sealed class UIBossRaid : UIBase
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -29,8 +29,7 @@ public sealed class UICollect : UIBase
     void Show(bool pet)
     {
         PetMode = pet;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

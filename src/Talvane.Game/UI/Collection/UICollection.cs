@@ -14,8 +14,7 @@ public sealed class UICollection : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -36,8 +36,7 @@ public sealed class UICostumeInfo : UIBase
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
         Costume = costume;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         costumeIcon.Initialize(costume);

@@ -34,8 +34,7 @@ public sealed class UICrafting : UIBase
     {
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
 

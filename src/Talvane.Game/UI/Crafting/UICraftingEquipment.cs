@@ -46,8 +46,7 @@ public sealed class UICraftingEquipment : UIBase
 
         // the panel first, so that this window lies above it on the back stack
         uICraftingSelect.Initialize(equipmentRows);
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(craftBtn, Craft);

@@ -25,8 +25,7 @@ public sealed class UIDailyReward : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(rewardButton, ClaimDailyReward);

@@ -17,8 +17,7 @@ public sealed class UIDiscard : UIBase
     public void Initialize(DBItem record)
     {
         Record = record;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(discardBtn, DiscardEquipment);

@@ -32,8 +32,7 @@ public sealed class UIDiscardCount : UIBase
         _disposables = new CompositeDisposable();
         Item = item;
         Record = record;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(discardBtn, DiscardStack);

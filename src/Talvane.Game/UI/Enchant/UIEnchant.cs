@@ -29,8 +29,7 @@ public sealed class UIEnchant : UIBase
     public void Initialize(BGItem item, DBItem record)
     {
         Piece = record as DBEquipment ?? throw new ArgumentException("only an equipment piece has an enchant level", nameof(record));
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Bind(closeBtn, Close);
         Bind(backBtn, Close);
         Bind(enchantBtn, TryEnchant);

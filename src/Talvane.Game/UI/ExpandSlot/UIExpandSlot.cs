@@ -23,8 +23,7 @@ public sealed class UIExpandSlot : UIBase
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Bind(closeBtn, Close);
         Bind(backBtn, Close);
         Bind(buyBtn, Expand);

@@ -77,8 +77,7 @@ public abstract class UIGachaWindow : UIBase
         _adRow = BGManager.Instance.GetAds(_adId);
         DrawCountNotifier.Subscribe(this, static (count, w) => w.ShowGachaLevel(count)).AddTo(_subscriptions);
         Inventory.ItemListNotifier.Subscribe(this, static (_, w) => w.RefreshCostRows()).AddTo(_subscriptions);
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
 
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);

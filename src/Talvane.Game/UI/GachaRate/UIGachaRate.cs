@@ -39,8 +39,7 @@ public sealed class UIGachaRate : UIBase
 
     void Initialize(GachaType type)
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(prevBtn, PrevLevel);

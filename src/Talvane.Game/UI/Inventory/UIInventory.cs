@@ -52,8 +52,7 @@ public sealed class UIInventory : UIBase
         _disposables = new CompositeDisposable();
         _watched.Clear();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         uIEquipment.Initialize();
 
         Bind(closeBtn, CloseAll);

@@ -77,8 +77,7 @@ public sealed class UIItemInfo : UIBase
         Record = record;
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         BindButtons();
         ShowButtons();
         slot.Initialize(item, record);

@@ -42,8 +42,7 @@ public sealed class UILimitedPackage : UIBase
         multiplePriceObj.SetActive(shop.MultiplePrice != 0);
         if (shop.MultiplePrice != 0) multiplePriceText.Text = Localizer.Format(tr.Tr("Shop/MultiplePrice"), shop.MultiplePrice);
         priceText.Text = tr.Tr("Price/Price_" + shop.PurchasePrice.ToString(CultureInfo.InvariantCulture));
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

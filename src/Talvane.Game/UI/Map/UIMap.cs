@@ -31,8 +31,7 @@ public sealed class UIMap : UIBase
         MapId = mapId;
         Npc = npc;
         Row = BGManager.Instance.GetMapRow(mapId);
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -29,8 +29,7 @@ public sealed class UIMileage : UIBase
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

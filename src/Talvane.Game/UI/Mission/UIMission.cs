@@ -28,8 +28,7 @@ public sealed class UIMission : UIBase
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(acceptBtn, Accept);

@@ -30,8 +30,7 @@ public sealed class UIOptionChange : UIBase
     public void Initialize(BGItem item, DBItem record)
     {
         Piece = record as DBEquipment ?? throw new ArgumentException("only an equipment piece has options", nameof(record));
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Bind(closeBtn, Close);
         Bind(backBtn, Close);
         Bind(optionChangeBtn, TryOptionChange);

@@ -34,8 +34,7 @@ public sealed class UIPet : UIBase
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(cancelBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(collectBtn, UIManager.Instance.OpenPetCollect);

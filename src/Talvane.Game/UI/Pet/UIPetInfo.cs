@@ -33,8 +33,7 @@ public sealed class UIPetInfo : UIBase
     public void Initialize(BGPet pet)
     {
         Pet = pet;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(petEquippedBtn, OnEquipClicked);

@@ -19,8 +19,7 @@ public sealed class UIPetEquipped : UIBase
     public void Initialize(int petId)
     {
         PetId = petId;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(cancelBtn, Close);
         if (DBManager.Instance.CurrentCharacter is not { } character) return;
         for (int i = 0; i < BGManager.Instance.GetPetHudCount(); i++)

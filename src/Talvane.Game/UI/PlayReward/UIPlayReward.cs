@@ -27,8 +27,7 @@ public sealed class UIPlayReward : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         for (int id = 1; id <= BGManager.BGPlayRewardList.Count; id++)

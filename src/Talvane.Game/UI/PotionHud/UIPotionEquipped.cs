@@ -19,8 +19,7 @@ public sealed class UIPotionEquipped : UIBase
     public void Initialize(int itemId)
     {
         ItemId = itemId;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         cancelBtn.OnClick.RemoveAllListeners();
         cancelBtn.OnClick.AddListener(Close);
         for (int i = 0; i < BGManager.GameConst.PotionHudCount; i++)

@@ -26,8 +26,7 @@ public sealed class UIPurchase : UIBase
     public void Initialize(BGShop shop)
     {
         Shop = shop;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         buyBtn.OnClick.RemoveAllListeners();

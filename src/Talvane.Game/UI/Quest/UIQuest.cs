@@ -20,8 +20,7 @@ public sealed class UIQuest : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         for (int id = 0; id < BGManager.BGQuestList.Count; id++)

@@ -26,8 +26,7 @@ public sealed class UISell : UIBase
     {
         Item = item;
         Record = record;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(sellBtn, SellEquipment);

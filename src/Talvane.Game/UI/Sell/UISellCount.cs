@@ -35,8 +35,7 @@ public sealed class UISellCount : UIBase
         _disposables = new CompositeDisposable();
         Item = item;
         Record = record;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(sellBtn, SellStack);

@@ -20,8 +20,7 @@ public sealed class UIConfirmBuy : UIBase
     public void Initialize(BGShop shop)
     {
         Shop = shop;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

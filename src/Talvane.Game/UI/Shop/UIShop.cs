@@ -34,8 +34,7 @@ public sealed class UIShop : UIBase
         Tab = tab;
         Types = types;
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

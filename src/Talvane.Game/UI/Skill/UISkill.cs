@@ -24,8 +24,7 @@ public sealed class UISkill : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(cancelBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
 

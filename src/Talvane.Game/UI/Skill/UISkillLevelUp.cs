@@ -45,8 +45,7 @@ public sealed class UISkillLevelUp : UIBase
     public void Initialize(BGSkill skill)
     {
         Skill = skill;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(skillEnchantBtn, LevelUp);

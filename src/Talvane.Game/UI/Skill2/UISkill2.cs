@@ -31,8 +31,7 @@ public sealed class UISkill2 : UIBase
     {
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(cancelBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(shopBtn, UIManager.Instance.OpenSkill2Gacha);

@@ -29,8 +29,7 @@ public sealed class UISkill2Info : UIBase
     public void Initialize(BGSkill2 skill)
     {
         Skill = skill;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(skillEquippedBtn, Equip);

@@ -34,8 +34,7 @@ public sealed class UISkill2LevelUp : UIBase
     public void Initialize(BGSkill2 skill)
     {
         Skill = skill;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(skillEnchantBtn, LevelUp);

@@ -26,8 +26,7 @@ public sealed class UISkillEquipped : UIBase
     {
         SkillSystemType = skillSystemType;
         Value = value;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         cancelBtn.OnClick.RemoveAllListeners();
         cancelBtn.OnClick.AddListener(Close);
         for (int i = 0; i < BGManager.Instance.GetSkillHudCount(); i++)

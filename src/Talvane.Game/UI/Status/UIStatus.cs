@@ -55,8 +55,7 @@ public sealed class UIStatus : UIBase
         _disposables = new CompositeDisposable();
         Status ??= GameManager.Instance?.Status;
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(statSaveBtn, SaveStats);

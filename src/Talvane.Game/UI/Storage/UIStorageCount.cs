@@ -38,8 +38,7 @@ public sealed class UIStorageCount : UIBase
         PlayerItem = playerItem;
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(confirmBtn, type == StorageCountType.StorageOut ? Withdraw : Store);

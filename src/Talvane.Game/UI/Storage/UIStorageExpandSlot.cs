@@ -28,8 +28,7 @@ public sealed class UIStorageExpandSlot : UIBase
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(buyBtn, Buy);

@@ -34,8 +34,7 @@ public sealed class UIWorldMap : UIBase
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         cancelBtn.OnClick.RemoveAllListeners();
         cancelBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();
