@@ -15,7 +15,6 @@ public sealed partial class UIManager : Singleton<UIManager>
 {
     public const string GroupInGameName = "GroupInGame";
     public const string GroupName = "Group";
-    public const string HudPath = "UI/UI_Hud";
 
     List<UIBase> _stack = new();
     readonly HashSet<UIBase> _pausing = new();
@@ -108,7 +107,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The HUD under the in-game canvas, unless it exists; it stays off the window stack.</summary>
     public void OpenHud()
     {
-        if (Open(ref _hud, HudPath, _groupInGame) is { } hud) hud.Initialize((int)BGManager.GameConst.SkillSystemType);
+        if (Open(ref _hud, UIHud.Path, _groupInGame) is { } hud) hud.Initialize((int)BGManager.GameConst.SkillSystemType);
     }
 
     // Every open and show operation: nothing while a window of the kind exists (even one still closing), else the

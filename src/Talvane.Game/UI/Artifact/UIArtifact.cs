@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIArtifact : UIBase
 {
+    public const string Path = "UI/Artifact/UI_Artifact_";
+
     public const float CellGap = 12;
 
     public RecycledListView infiniteScroll = null!;

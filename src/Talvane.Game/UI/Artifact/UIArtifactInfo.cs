@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIArtifactInfo : UIBase
 {
+    public const string Path = "UI/Artifact/UI_ArtifactInfo";
+
     public RectTransform content = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;

@@ -19,6 +19,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIArtifactLevelUp : UIBase
 {
+    public const string Path = "UI/Artifact/UI_ArtifactLevelUp";
+
     public static readonly Color AfterColor = new(0x66 / 255f, 1, 1, 1);
 
     public Button closeBtn = null!;

@@ -9,6 +9,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>The set bonuses of owning many kinds of artifacts, or of pets: each row locked until enough kinds are owned. Shows only.</summary>
 public sealed class UICollect : UIBase
 {
+    public const string Path = "UI/Collect/UI_Collect_";
+
     public Label countText = null!;
     public RectTransform content = null!;
     public Button closeBtn = null!;

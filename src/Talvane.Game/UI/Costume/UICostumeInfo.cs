@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UICostumeInfo : UIBase
 {
+    public const string Path = "UI/Costume/UI_CostumeInfo";
+
     public RectTransform content = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UICrafting : UIBase
 {
+    public const string Path = "UI/Crafting/UI_Crafting_";
+
     public RecycledListView infiniteScroll = null!;
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;

@@ -16,6 +16,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UICraftingEquipment : UIBase
 {
+    public const string Path = "UI/Crafting/UI_CraftingEquipment_";
+
     public UICraftingSelect uICraftingSelect = null!;
     public RectTransform content = null!;
     public Label nameText = null!;

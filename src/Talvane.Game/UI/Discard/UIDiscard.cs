@@ -8,6 +8,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>Throws one equipment piece away ("UI/Discard/UI_Discard"): on discard it closes, then removes the piece.</summary>
 public sealed class UIDiscard : UIBase
 {
+    public const string Path = "UI/Discard/UI_Discard";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button discardBtn = null!;

@@ -13,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIDiscardCount : UIBase
 {
+    public const string Path = "UI/Discard/UI_DiscardCount";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button discardBtn = null!;

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIEnchant : UIBase
 {
+    public const string Path = "UI/UI_Enchant";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button enchantBtn = null!;

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIGachaRate : UIBase
 {
+    public const string Path = "UI/GachaRate/UI_GachaRate";
+
     public const string ListPath = "UI/GachaRate/UI_GachaRateList";
 
     public Label levelText = null!;

@@ -24,6 +24,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed partial class UIHud : Component
 {
+    public const string Path = "UI/UI_Hud";
+
     // Anchors under which the feature widgets of the HUD are created (set by the layout). The advert slots, the
     // limited-package slots and the dungeon and boss-raid widgets each fill theirs from their own file of this
     // class; a feature whose file is absent leaves its anchor empty.

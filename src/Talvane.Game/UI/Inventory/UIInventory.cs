@@ -20,6 +20,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIInventory : UIBase
 {
+    public const string Path = "UI/UI_Inventory_";
+
     public const float CellSize = UISlot.Size;
     public const float CellGap = 10;
 

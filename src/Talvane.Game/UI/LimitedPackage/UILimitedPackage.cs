@@ -19,6 +19,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UILimitedPackage : UIBase
 {
+    public const string Path = "UI/LimitedPackage/UI_LimitedPackage";
+
     public Label packageNameText = null!;
     public GameObject multiplePriceObj = null!;
     public Label multiplePriceText = null!;

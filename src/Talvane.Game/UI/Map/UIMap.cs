@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIMap : UIBase
 {
+    public const string Path = "UI/Map/UI_Map_";
+
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIMileage : UIBase
 {
+    public const string Path = "UI/Mileage/UI_Mileage_";
+
     public RecycledListView infiniteScroll = null!;
     public ScrollRect scrollRect = null!;
     public Label mileageText = null!;

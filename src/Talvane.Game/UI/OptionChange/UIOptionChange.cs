@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIOptionChange : UIBase
 {
+    public const string Path = "UI/UI_OptionChange";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button optionChangeBtn = null!;

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPet : UIBase
 {
+    public const string Path = "UI/Pet/UI_Pet_";
+
     public ScrollRect infiniteScroll = null!;
     public Button cancelBtn = null!;
     public Button backBtn = null!;

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPetInfo : UIBase
 {
+    public const string Path = "UI/Pet/UI_PetInfo";
+
     public RectTransform content = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;

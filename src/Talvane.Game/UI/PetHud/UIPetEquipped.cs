@@ -11,6 +11,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPetEquipped : UIBase
 {
+    public const string Path = "UI/PetHud/UI_PetEquipped";
+
     public RectTransform content = null!;
     public Button cancelBtn = null!;
 

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPlayReward : UIBase
 {
+    public const string Path = "UI/PlayReward/UI_PlayReward_";
+
     public const string ListPath = "UI/PlayReward/UI_PlayRewardList";
 
     public ScrollRect scrollRect = null!;

@@ -10,6 +10,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPotionEquipped : UIBase
 {
+    public const string Path = "UI/PotionHud/UI_PotionEquipped";
+
     // set by the layout
     public RectTransform content = null!;
     public Button cancelBtn = null!;

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPurchase : UIBase
 {
+    public const string Path = "UI/UI_Purchase";
+
     public GameObject panel = null!;
     public Button closeBtn = null!;
     public Button buyBtn = null!;

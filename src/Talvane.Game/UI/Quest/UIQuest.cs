@@ -11,6 +11,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIQuest : UIBase
 {
+    public const string Path = "UI/Quest/UI_Quest_";
+
     public const string ListPath = "UI/Quest/UI_QuestList";
 
     public ScrollRect scrollRect = null!;

@@ -13,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISell : UIBase
 {
+    public const string Path = "UI/Sell/UI_Sell";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button sellBtn = null!;

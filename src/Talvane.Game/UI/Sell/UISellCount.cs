@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISellCount : UIBase
 {
+    public const string Path = "UI/Sell/UI_SellCount";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button sellBtn = null!;

@@ -12,6 +12,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIShop : UIBase
 {
+    public const string Path = "UI/Shop/UI_Shop_";
+
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkill : UIBase
 {
+    public const string Path = "UI/Skill/UI_Skill_";
+
     public const string ListPath = "UI/Skill/UI_SkillList";
 
     public RectTransform content = null!;

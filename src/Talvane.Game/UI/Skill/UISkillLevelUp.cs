@@ -18,6 +18,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkillLevelUp : UIBase
 {
+    public const string Path = "UI/Skill/UI_SkillLevelUp";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button skillEnchantBtn = null!;

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkill2 : UIBase
 {
+    public const string Path = "UI/Skill2/UI_Skill2_";
+
     public ScrollRect infiniteScroll = null!;
     public RectTransform content = null!;
     public Button cancelBtn = null!;

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkill2Info : UIBase
 {
+    public const string Path = "UI/Skill2/UI_Skill2Info";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public UISkill2List skillIcon = null!;

@@ -17,6 +17,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkill2LevelUp : UIBase
 {
+    public const string Path = "UI/Skill2/UI_Skill2LevelUp";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button skillEnchantBtn = null!;

@@ -13,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkillEquipped : UIBase
 {
+    public const string Path = "UI/SkillHud/UI_SkillEquipped";
+
     // set by the layout
     public RectTransform content = null!;
     public Button cancelBtn = null!;

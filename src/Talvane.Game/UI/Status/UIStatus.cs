@@ -21,6 +21,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIStatus : UIBase
 {
+    public const string Path = "UI/Status/UI_Status_";
+
     public const string ListPath = "UI/Status/UI_StatusList_";
     public const string UpListPath = "UI/Status/UI_StatusUpList_";
 

@@ -17,6 +17,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIStorageCount : UIBase
 {
+    public const string Path = "UI/Storage/UI_StorageCount";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button confirmBtn = null!;

@@ -17,6 +17,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIStorageExpandSlot : UIBase
 {
+    public const string Path = "UI/UI_StorageExpandSlot";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button buyBtn = null!;
