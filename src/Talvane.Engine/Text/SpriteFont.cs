@@ -63,7 +63,7 @@ public sealed class SpriteFont : IFontMeasure
     {
         if (style.HasOutline)
         {
-            float w = style.OutlineWidth;
+            float w = TextDrawing.WholePixelWidth(style.OutlineWidth, world * ctx.View);
             for (int dy = -1; dy <= 1; dy++)
             for (int dx = -1; dx <= 1; dx++)
                 if (dx != 0 || dy != 0)
@@ -79,6 +79,7 @@ public sealed class SpriteFont : IFontMeasure
         if (color.A <= 0) return;
         float k = Scale(size), x = topLeft.X;
         var scale = Matrix3x2.CreateScale(k);
+        var toTarget = world * ctx.View;
         for (int i = start; i < start + length;)
         {
             char c = text[i];
@@ -90,7 +91,9 @@ public sealed class SpriteFont : IFontMeasure
             {
                 // the glyph's top-left corner on the pen position
                 var b = g.LocalBounds;
-                var at = new Vector2(x - b.X * k, topLeft.Y - b.YMax * k);
+                // each glyph's corner on a whole target pixel, so the pictures keep their pixel grid at any scale
+                var corner = TextDrawing.OnWholePixel(new Vector2(x, topLeft.Y), toTarget);
+                var at = new Vector2(corner.X - b.X * k, corner.Y - b.YMax * k);
                 ctx.DrawSprite(g, scale * Matrix3x2.CreateTranslation(at) * world, color);
             }
             x += Advance(default, size, cp) + spacing;

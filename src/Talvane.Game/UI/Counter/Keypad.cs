@@ -4,6 +4,7 @@ using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 
 namespace Com.Talvane.Core.UI;
 
@@ -98,6 +99,7 @@ public sealed class Keypad : Component
         field.Sprite = UIArt.Sprite("Art/UI/Input");
         field.Type = ImageType.Sliced;
         keypad.NumText = Text(num.Child("Text").Stretch(), "1", 28);
+        NumberFont.Use(keypad.NumText, 2);
         var sliderNode = root.Child("slider").Anchor(Alignment.TopLeft, new Vector2(8, 2 * h + h / 3), new Vector2(size.X - 16, h / 3));
         var bar = sliderNode.Add<Image>();
         bar.Sprite = UIArt.Sprite("Art/UI/Slider_Bar");
