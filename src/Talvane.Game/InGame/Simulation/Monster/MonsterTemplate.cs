@@ -51,6 +51,7 @@ public static class MonsterTemplate
         animator.Renderer = renderer;
         var pixel = img.AddComponent<PixelCharacter>();
         pixel.Renderer = renderer;
+        img.AddComponent<SpriteBlink>().Renderer = renderer;
 
         var phy = Child(root.Transform, "ColliderPhy", GameLayers.MonsterPhyIndex);
         phy.AddComponent<CircleCollider2D>().Radius = BodyRadius;
@@ -112,6 +113,7 @@ public static class MonsterTemplate
         monster.animator = animator;
         monster.imgParent = flip.Transform;
         monster.pixelCharacter = pixel;
+        monster.spriteBlink = img.GetComponent<SpriteBlink>();
         return root;
     }
 }
