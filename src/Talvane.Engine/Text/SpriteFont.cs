@@ -17,8 +17,11 @@ public sealed class SpriteFont : IFontMeasure
     /// <param name="nativeLineHeight">Line height in art pixels (usually the glyph height plus a gap).</param>
     /// <param name="letterGap">Art pixels between one glyph and the next.</param>
     /// <param name="spaceAdvance">Advance of a space or a missing character, in art pixels (the widest glyph when null).</param>
-    public SpriteFont(IReadOnlyDictionary<char, Sprite> glyphs, float nativeLineHeight, float letterGap = 1, float? spaceAdvance = null)
+    /// <param name="ownOutline">The pictures carry their own outline: a text style's outline is not drawn round them.</param>
+    public SpriteFont(IReadOnlyDictionary<char, Sprite> glyphs, float nativeLineHeight, float letterGap = 1, float? spaceAdvance = null,
+        bool ownOutline = false)
     {
+        OwnOutline = ownOutline;
         if (!(nativeLineHeight > 0)) throw new ArgumentException("a sprite font needs a positive line height");
         float widest = 0;
         foreach (var (c, s) in glyphs)
@@ -32,6 +35,19 @@ public sealed class SpriteFont : IFontMeasure
     }
 
     public float NativeLineHeight { get; }
+    public bool OwnOutline { get; }
+
+    /// <summary>True when every character of <paramref name="text"/> but spaces and line breaks has a picture.</summary>
+    public bool HasGlyphs(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c is ' ' or '\n' or '\r') continue;
+            if (char.IsHighSurrogate(c) || Glyph(c) == null) return false;
+        }
+        return true;
+    }
     public float LetterGap { get; }
     public float SpaceAdvance { get; }
 
@@ -61,7 +77,7 @@ public sealed class SpriteFont : IFontMeasure
     public void DrawRun(IDrawContext ctx, float size, string text, int start, int length, Vector2 topLeft, in Matrix3x2 world,
         in TextStyle style)
     {
-        if (style.HasOutline)
+        if (style.HasOutline && !OwnOutline)
         {
             float w = TextDrawing.WholePixelWidth(style.OutlineWidth, world * ctx.View);
             for (int dy = -1; dy <= 1; dy++)

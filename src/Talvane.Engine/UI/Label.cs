@@ -38,7 +38,10 @@ public sealed class Label : Graphic
     }
 
     public FontHandle Font { get; set; }
-    /// <summary>A pixel font of sprites to draw with instead of <see cref="Font"/> (then <see cref="FontSize"/> is the line height).</summary>
+    /// <summary>
+    /// A pixel font of sprites to draw with instead of <see cref="Font"/> (then <see cref="FontSize"/> is the line
+    /// height). A text with a character it has no picture for is drawn in <see cref="Font"/> instead, never with gaps.
+    /// </summary>
     public SpriteFont? SpriteFont { get; set; }
     public float FontSize { get; set; } = 24;
     public Alignment Alignment { get; set; } = Alignment.TopLeft;
@@ -53,7 +56,9 @@ public sealed class Label : Graphic
     /// <summary>Sets the node's width to the text's unwrapped width in every layout pass.</summary>
     public bool FitWidth { get; set; }
 
-    IFontMeasure? Measure => SpriteFont ?? (IFontMeasure?)UISystem.Of(World).Fonts;
+    IFontMeasure? Measure => PixelFontFor(Text) ?? (IFontMeasure?)UISystem.Of(World).Fonts;
+
+    SpriteFont? PixelFontFor(string text) => SpriteFont is { } f && f.HasGlyphs(text) ? f : null;
 
     TextLayout Layout(float width, IFontMeasure m)
     {
@@ -126,7 +131,7 @@ public sealed class Label : Graphic
     {
         var color = Effective(alpha);
         if (color.A <= 0) return;
-        var spriteFont = SpriteFont;
+        var spriteFont = PixelFontFor(Text);
         var l = Layout(size.X, spriteFont ?? ctx.Resources.Fonts);
         if (l.Text.Length == 0) return;
         var a = Alignment.Fraction();

@@ -102,6 +102,26 @@ public class LabelTests
         Assert.InRange(placed[0].Rect.X, laidOut - 0.5f, laidOut + 0.5f);
     }
 
+    [Theory]
+    [InlineData("10 01", 4, 0)]
+    [InlineData("10x", 0, 1)] // no picture for x: the whole text in the label's font, never with a gap
+    public void A_pixel_font_label_falls_back_to_its_font_for_a_character_without_a_picture(string text, int pictures, int runs)
+    {
+        using var s = new UIScene();
+        var label = s.Box("Text", 0, 0, 200, 30).Add<Label>();
+        var page = new TextureHandle(3, 64, 64);
+        label.SpriteFont = new SpriteFont(new Dictionary<char, Sprite>
+        {
+            ['0'] = new(page, new RectI(0, 0, 5, 8), new Vector2(0.5f, 0.5f), "0"),
+            ['1'] = new(page, new RectI(8, 0, 3, 8), new Vector2(0.5f, 0.5f), "1"),
+        }, nativeLineHeight: 9);
+        label.Text = text;
+        var draw = new RecordingDraw();
+        s.UI.Draw(draw);
+        Assert.Equal(pictures, draw.Ops.Count(o => o.Kind == "sprite"));
+        Assert.Equal(runs, draw.Texts.Count());
+    }
+
     [Fact]
     public void Canvas_groups_fade_what_they_hold_and_a_nested_canvas_can_sort_on_its_own()
     {

@@ -29,20 +29,20 @@ public static class NumberFont
             if (resolver.Resolve(ContentAssetKind.Sprite, DamageDigits.Key(c)) is Sprite s) glyphs[c] = s;
         if (!glyphs.TryGetValue('0', out var zero)) return null;
         // the glyph pictures carry their own outline and margin: they overlap by that margin
-        var font = new SpriteFont(glyphs, zero.Size.Y, letterGap: -2 * ArtSprites.PixelScale);
+        var font = new SpriteFont(glyphs, zero.Size.Y, letterGap: -2 * ArtSprites.PixelScale, ownOutline: true);
         return Fonts.GetValue(resolver, _ => font);
     }
 
     /// <summary>
     /// Draws a label's numbers in the font, each art pixel <paramref name="uiPixels"/> whole UI pixels, so they stay
-    /// crisp. The glyphs bring their own outline, so the label's is dropped. Without the art the label is unchanged.
+    /// crisp. The glyphs bring their own outline; the label keeps its own for a text the font cannot draw, which
+    /// shows in the system font. Without the art the label is unchanged.
     /// </summary>
     public static void Use(Label label, int uiPixels)
     {
         if (Get() is not { } font) return;
         label.SpriteFont = font;
         label.FontSize = GlyphHeight * Math.Max(1, uiPixels);
-        label.OutlineWidth = 0;
         label.CharacterSpacing = 0;
     }
 }
