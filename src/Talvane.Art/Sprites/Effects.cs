@@ -34,7 +34,7 @@ public static class Effects
         foreach (var (name, color) in Hits) Clip(b, name, "Effect", 5, 0.06f, 24, 24, i => Hit(name, color, i, 5));
         // the level-up stands on the character's feet: its pivot is the feet, its words clear the head
         Clip(b, "LevelUp", "Effect", LevelUpFrames, 0.1f, LevelUpWidth, LevelUpHeight, LevelUp, pivotY: LevelUpFeet);
-        Clip(b, "Pickup", "Effect", PickupFrames, 0.06f, 24, 32, Pickup, pivotY: PickupFeet);
+        Clip(b, "Pickup", "Effect", PickupFrames, 0.06f, PickupWidth, PickupHeight, Pickup, pivotY: PickupFeet);
         // the pooled objects the skills, the level-up and the pick-up show, by their pool names
         foreach (var (pool, hit) in new[] { ("Effect_0", "Hit_Generic"), ("Effect_LevelUp", "LevelUp"), ("Effect_Pickup", "Pickup"), ("Effect_Slash", "Hit_Slash"), ("Effect_Pierce", "Hit_Pierce"), ("Effect_Burst", "Hit_Magic") })
         {
@@ -55,7 +55,7 @@ public static class Effects
     public const int LevelUpWidth = 56, LevelUpHeight = 64, LevelUpFeet = 60, LevelUpFrames = 12;
 
     /// <summary>The pick-up sparkle: the row of the point it rises from.</summary>
-    public const int PickupFeet = 28, PickupFrames = 6;
+    public const int PickupWidth = 40, PickupHeight = 44, PickupFeet = 40, PickupFrames = 8;
 
     /// <summary>The words over a level-up, in the outlined damage font.</summary>
     public const string LevelUpWords = "LEVEL UP";
@@ -145,22 +145,34 @@ public static class Effects
         return img;
     }
 
-    /// <summary>The pick-up: a burst of sparkles and a ring where the drop was, rising and fading.</summary>
+    /// <summary>
+    /// The pick-up: a flash where the drop was, a golden ring that widens, and stars and sparkles flung out and up,
+    /// fading as they rise.
+    /// </summary>
     private static PixelImage Pickup(int i)
     {
-        var img = new PixelImage(24, 32);
+        var img = new PixelImage(PickupWidth, PickupHeight);
         float t = i / (PickupFrames - 1f);
-        int a = (int)(255 * (1 - t * 0.8f));
-        int rise = (int)(t * 14);
-        img.Circle(12, PickupFeet - 4 - rise / 2, 3 + t * 7, Palette.Yellow[4].WithAlpha(a * 2 / 3));
-        for (int k = 0; k < 5; k++)
+        int a = (int)(255 * (i < 3 ? 1 : 1 - (i - 2) / (PickupFrames - 2f)));
+        int cx = PickupWidth / 2;
+        float cy = PickupFeet - 8 - t * 10;
+        if (i < 2)
         {
-            float ang = k * MathF.Tau / 5 + 0.4f;
-            float r = 2 + t * 8;
-            int x = (int)(12 + MathF.Cos(ang) * r), y = (int)(PickupFeet - 6 - rise + MathF.Sin(ang) * r * 0.7f);
-            ItemIcons.Sparkle(img, x, y, (k % 2 == 0 ? Palette.Yellow[4] : Palette.Neutral[6]).WithAlpha(a));
+            img.Ellipse(cx, cy, 6 - i * 2, 6 - i * 2, Palette.Yellow[4].WithAlpha(a * 3 / 4));
+            img.Ellipse(cx, cy, 3 - i, 3 - i, Palette.Neutral[6].WithAlpha(a));
         }
-        if (i < 2) img.Ellipse(12, PickupFeet - 6, 3 - i, 3 - i, Palette.Neutral[6].WithAlpha(a));
+        float ring = 4 + t * 11;
+        img.Circle(cx, cy, ring, Palette.Yellow[4].WithAlpha(a));
+        img.Circle(cx, cy, ring - 1, Palette.Yellow[3].WithAlpha(a * 2 / 3));
+        var gold = new Material(Palette.Yellow[2].WithAlpha(a), Palette.Yellow[3].WithAlpha(a), Palette.Yellow[4].WithAlpha(a), Palette.Neutral[6].WithAlpha(a));
+        for (int k = 0; k < 6; k++)
+        {
+            float ang = k * MathF.Tau / 6 + 0.3f;
+            float r = 3 + t * 13;
+            float x = cx + MathF.Cos(ang) * r, y = cy + MathF.Sin(ang) * r * 0.8f - t * 6;
+            if (k % 2 == 0) ItemIcons.Star(img, x, y, 2.6f - t, gold);
+            else ItemIcons.Sparkle(img, (int)x, (int)y, Palette.Neutral[6].WithAlpha(a));
+        }
         return img;
     }
 

@@ -133,7 +133,9 @@ public sealed class Keypad : Component
         image.Type = ImageType.Sliced;
         var button = at.Add<Button>();
         button.TargetGraphic = image;
-        Text(at.Child("Text").Stretch(), text, 22).RaycastTarget = false;
+        var label = Text(at.Child("Text").Stretch(), text, 22);
+        label.RaycastTarget = false;
+        NumberFont.Use(label, 2);
         return button;
     }
 
