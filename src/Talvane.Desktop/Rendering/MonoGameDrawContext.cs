@@ -239,7 +239,7 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
                 Microsoft.Xna.Framework.Vector2.Zero, null, 0, style.CharacterSpacing);
             _batch.EndCapture();
             var oc = style.Outline.ToPremultiplied();
-            float w = style.OutlineWidth;
+            float w = Talvane.Engine.Text.TextDrawing.WholePixelWidth(style.OutlineWidth, glyphToTarget);
             for (int dy = -1; dy <= 1; dy++)
             for (int dx = -1; dx <= 1; dx++)
             {

@@ -17,8 +17,11 @@ public sealed class SpriteFont : IFontMeasure
     /// <param name="nativeLineHeight">Line height in art pixels (usually the glyph height plus a gap).</param>
     /// <param name="letterGap">Art pixels between one glyph and the next.</param>
     /// <param name="spaceAdvance">Advance of a space or a missing character, in art pixels (the widest glyph when null).</param>
-    public SpriteFont(IReadOnlyDictionary<char, Sprite> glyphs, float nativeLineHeight, float letterGap = 1, float? spaceAdvance = null)
+    /// <param name="ownOutline">The pictures carry their own outline: a text style's outline is not drawn round them.</param>
+    public SpriteFont(IReadOnlyDictionary<char, Sprite> glyphs, float nativeLineHeight, float letterGap = 1, float? spaceAdvance = null,
+        bool ownOutline = false)
     {
+        OwnOutline = ownOutline;
         if (!(nativeLineHeight > 0)) throw new ArgumentException("a sprite font needs a positive line height");
         float widest = 0;
         foreach (var (c, s) in glyphs)
@@ -32,6 +35,19 @@ public sealed class SpriteFont : IFontMeasure
     }
 
     public float NativeLineHeight { get; }
+    public bool OwnOutline { get; }
+
+    /// <summary>True when every character of <paramref name="text"/> but spaces and line breaks has a picture.</summary>
+    public bool HasGlyphs(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c is ' ' or '\n' or '\r') continue;
+            if (char.IsHighSurrogate(c) || Glyph(c) == null) return false;
+        }
+        return true;
+    }
     public float LetterGap { get; }
     public float SpaceAdvance { get; }
 
@@ -61,9 +77,9 @@ public sealed class SpriteFont : IFontMeasure
     public void DrawRun(IDrawContext ctx, float size, string text, int start, int length, Vector2 topLeft, in Matrix3x2 world,
         in TextStyle style)
     {
-        if (style.HasOutline)
+        if (style.HasOutline && !OwnOutline)
         {
-            float w = style.OutlineWidth;
+            float w = TextDrawing.WholePixelWidth(style.OutlineWidth, world * ctx.View);
             for (int dy = -1; dy <= 1; dy++)
             for (int dx = -1; dx <= 1; dx++)
                 if (dx != 0 || dy != 0)
@@ -79,6 +95,7 @@ public sealed class SpriteFont : IFontMeasure
         if (color.A <= 0) return;
         float k = Scale(size), x = topLeft.X;
         var scale = Matrix3x2.CreateScale(k);
+        var toTarget = world * ctx.View;
         for (int i = start; i < start + length;)
         {
             char c = text[i];
@@ -90,7 +107,9 @@ public sealed class SpriteFont : IFontMeasure
             {
                 // the glyph's top-left corner on the pen position
                 var b = g.LocalBounds;
-                var at = new Vector2(x - b.X * k, topLeft.Y - b.YMax * k);
+                // each glyph's corner on a whole target pixel, so the pictures keep their pixel grid at any scale
+                var corner = TextDrawing.OnWholePixel(new Vector2(x, topLeft.Y), toTarget);
+                var at = new Vector2(corner.X - b.X * k, corner.Y - b.YMax * k);
                 ctx.DrawSprite(g, scale * Matrix3x2.CreateTranslation(at) * world, color);
             }
             x += Advance(default, size, cp) + spacing;

@@ -68,19 +68,6 @@ public sealed class WorldText : Renderer2D, IFadeable
         var topLeft = new Vector2(-Pivot.X * _layout.Width, (1 - Pivot.Y) * _layout.Height);
         var style = new TextStyle(GradientTop, GradientBottom, OutlineColor, OutlineWidth, CharacterSpacing);
         if (Alpha < 1) style = style.Fade(Alpha);
-        if (spriteFont == null)
-        {
-            TextDrawing.Draw(ctx, _layout, topLeft, WorldMatrix2D(), style);
-            return;
-        }
-        var world = WorldMatrix2D();
-        var runs = _layout.Runs;
-        for (int i = 0; i < runs.Length; i++)
-        {
-            ref readonly var r = ref runs[i];
-            var s = r.HasColor ? style.WithFill(r.Color.WithAlpha(r.Color.A * style.Top.A)) : style;
-            spriteFont.DrawRun(ctx, _layout.Size, _layout.Text, r.Start, r.Length, new Vector2(topLeft.X + r.X, topLeft.Y - r.Y),
-                world, s);
-        }
+        TextDrawing.Draw(ctx, _layout, topLeft, WorldMatrix2D(), style, spriteFont);
     }
 }

@@ -38,6 +38,11 @@ public sealed class Label : Graphic
     }
 
     public FontHandle Font { get; set; }
+    /// <summary>
+    /// A pixel font of sprites to draw with instead of <see cref="Font"/> (then <see cref="FontSize"/> is the line
+    /// height). A text with a character it has no picture for is drawn in <see cref="Font"/> instead, never with gaps.
+    /// </summary>
+    public SpriteFont? SpriteFont { get; set; }
     public float FontSize { get; set; } = 24;
     public Alignment Alignment { get; set; } = Alignment.TopLeft;
     public bool Wrap { get; set; } = true;
@@ -50,6 +55,10 @@ public sealed class Label : Graphic
     public bool FitHeight { get; set; }
     /// <summary>Sets the node's width to the text's unwrapped width in every layout pass.</summary>
     public bool FitWidth { get; set; }
+
+    IFontMeasure? Measure => PixelFontFor(Text) ?? (IFontMeasure?)UISystem.Of(World).Fonts;
+
+    SpriteFont? PixelFontFor(string text) => SpriteFont is { } f && f.HasGlyphs(text) ? f : null;
 
     TextLayout Layout(float width, IFontMeasure m)
     {
@@ -68,7 +77,7 @@ public sealed class Label : Graphic
     /// <summary>The height the text needs at <paramref name="width"/> (the node's width when omitted); 0 before fonts are known.</summary>
     public float PreferredHeight(float? width = null)
     {
-        var m = UISystem.Of(World).Fonts;
+        var m = Measure;
         return m == null ? 0 : Layout(width ?? RectTransform.Width, m).Height;
     }
 
@@ -77,7 +86,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            var m = UISystem.Of(World).Fonts;
+            var m = Measure;
             if (m == null) return 0;
             bool wrap = Wrap;
             Wrap = false;
@@ -89,7 +98,7 @@ public sealed class Label : Graphic
 
     public override Vector2? PreferredSize(float width)
     {
-        var m = UISystem.Of(World).Fonts;
+        var m = Measure;
         if (m == null) return null;
         var l = Layout(width, m);
         return new Vector2(Wrap ? width : l.Width, l.Height);
@@ -111,7 +120,7 @@ public sealed class Label : Graphic
     internal void Fit(float width)
     {
         if (!FitHeight && !FitWidth) return;
-        var m = UISystem.Of(World).Fonts;
+        var m = Measure;
         if (m == null) return;
         var l = Layout(width, m);
         if (FitWidth) RectTransform.SetWidth(MathF.Ceiling(l.Width));
@@ -122,11 +131,12 @@ public sealed class Label : Graphic
     {
         var color = Effective(alpha);
         if (color.A <= 0) return;
-        var l = Layout(size.X, ctx.Resources.Fonts);
+        var spriteFont = PixelFontFor(Text);
+        var l = Layout(size.X, spriteFont ?? ctx.Resources.Fonts);
         if (l.Text.Length == 0) return;
         var a = Alignment.Fraction();
         float x = (size.X - l.Width) * a.X, y = (size.Y - l.Height) * a.Y;
         var style = new TextStyle(color, color, OutlineColor.WithAlpha(OutlineColor.A * alpha), OutlineWidth, CharacterSpacing);
-        TextDrawing.Draw(ctx, l, UIDraw.Up(new Vector2(x, y)), UIDraw.World(toScreen), style);
+        TextDrawing.Draw(ctx, l, UIDraw.Up(new Vector2(x, y)), UIDraw.World(toScreen), style, spriteFont);
     }
 }

@@ -42,6 +42,7 @@ public sealed class DropItemToLogicModule : DropItem
         if (dropType == DropItemType.Exp)
         {
             status.SetExp(status.GetExp() + count);
+            ShowPickupEffect();
             ReturnToPool();
             status.Feedback.PlaySound(SFXType.GetExp);
             return;
@@ -68,6 +69,7 @@ public sealed class DropItemToLogicModule : DropItem
         }
         catalogue.GiveItem((itemId, count), 1);
         status.Feedback.PlaySound(type == ItemType.Currency ? SFXType.GetCoin : SFXType.GetItem);
+        ShowPickupEffect();
         ReturnToPool();
     }
 

@@ -44,6 +44,7 @@ public static class MonsterTemplate
         animator.Renderer = renderer;
         var pixel = img.AddComponent<PixelCharacter>();
         pixel.Renderer = renderer;
+        img.AddComponent<SpriteBlink>().Renderer = renderer;
 
         var phy = root.CreateChild("ColliderPhy", GameLayers.MonsterPhyIndex);
         phy.AddComponent<CircleCollider2D>().Radius = BodyRadius;
@@ -105,6 +106,7 @@ public static class MonsterTemplate
         monster.animator = animator;
         monster.imgParent = flip.Transform;
         monster.pixelCharacter = pixel;
+        monster.spriteBlink = img.GetComponent<SpriteBlink>();
         return root;
     }
 }
