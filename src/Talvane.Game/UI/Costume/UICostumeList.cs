@@ -1,7 +1,6 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Define;
-using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
