@@ -25,6 +25,10 @@ public enum InputScriptStepKind
     ExpectWindow,
     /// <summary>Waits until no window of the named class is open.</summary>
     ExpectNoWindow,
+    /// <summary>Waits until a UI node of the name is shown.</summary>
+    ExpectNode,
+    /// <summary>Waits until no UI node of the name is shown.</summary>
+    ExpectNoNode,
     /// <summary>Waits until an alert or toast with the named text key (or text) has shown.</summary>
     ExpectMessage,
     /// <summary>Waits until a shown label reads the given words.</summary>
