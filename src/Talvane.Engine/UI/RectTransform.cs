@@ -20,9 +20,9 @@ public class RectTransform : Transform
 {
     private Vector2 _anchorMin = new(0.5f), _anchorMax = new(0.5f), _pivot = new(0.5f), _anchoredPosition, _sizeDelta = new(100, 100);
 
-    /// <summary>The corner of the parent's rect, as a share of it (0,0 top-left), the node's lower anchor sits at.</summary>
+    /// <summary>Where the node's top-left anchor sits in the parent's rect, as shares of its size ((0,0) is the parent's top-left corner).</summary>
     public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
-    /// <summary>The corner of the parent's rect, as a share of it (1,1 bottom-right), the node's upper anchor sits at.</summary>
+    /// <summary>Where the node's bottom-right anchor sits in the parent's rect, as shares of its size ((1,1) is the parent's bottom-right corner).</summary>
     public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
     /// <summary>The point that the anchored position places and that scaling keeps still, as fractions of the size (0,0 = top-left).</summary>
     public Vector2 Pivot { get => _pivot; set => _pivot = value; }
