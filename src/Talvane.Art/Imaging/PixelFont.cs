@@ -21,9 +21,14 @@ public static class PixelFont
         {
             char ch = char.ToUpperInvariant(ch0);
             if (Small.TryGetValue(ch, out var g))
+            {
                 for (int j = 0; j < 5; j++)
+                {
                     for (int i = 0; i < 3; i++)
                         if (g[j][i] == '#') img.Fill(x + i * scale, y + j * scale, scale, scale, c);
+                }
+            }
+
             x += 4 * scale;
         }
     }

@@ -52,8 +52,11 @@ public static class DamageDigits
         {
             var g = PixelFont.DamageGlyph(c);
             for (int j = 0; j < g.Count; j++)
+            {
                 for (int i = 0; i < g[j].Length; i++)
                     if (g[j][i] == '#') img[x + i, 2 + j] = j >= g.Count - 2 ? Palette.Neutral[5] : Palette.Neutral[6];
+            }
+
             x += g[0].Length + 1;
         }
         img.Outline(Palette.Ink, diagonals: true);

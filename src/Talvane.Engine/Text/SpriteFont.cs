@@ -11,7 +11,7 @@ namespace Talvane.Engine.Text;
 /// </summary>
 public sealed class SpriteFont : IFontMeasure
 {
-    readonly Dictionary<int, Sprite> _glyphs = new();
+    private readonly Dictionary<int, Sprite> _glyphs = new();
 
     /// <param name="glyphs">The sprite of each character.</param>
     /// <param name="nativeLineHeight">Line height in art pixels (usually the glyph height plus a gap).</param>
@@ -34,7 +34,9 @@ public sealed class SpriteFont : IFontMeasure
         SpaceAdvance = spaceAdvance ?? widest;
     }
 
+    /// <summary>The height of a line in art pixels: the text size at which one art pixel is one text pixel.</summary>
     public float NativeLineHeight { get; }
+    /// <summary>True when the glyph pictures carry their own outline, so a styled outline is not drawn again.</summary>
     public bool OwnOutline { get; }
 
     /// <summary>True when every character of <paramref name="text"/> but spaces and line breaks has a picture.</summary>
@@ -48,7 +50,10 @@ public sealed class SpriteFont : IFontMeasure
         }
         return true;
     }
+
+    /// <summary>Art pixels between two glyphs.</summary>
     public float LetterGap { get; }
+    /// <summary>How wide a blank is, in art pixels.</summary>
     public float SpaceAdvance { get; }
 
     /// <summary>The glyph drawn for a character, or null for a blank.</summary>
@@ -62,12 +67,14 @@ public sealed class SpriteFont : IFontMeasure
     /// <summary>How many text pixels one art pixel is at <paramref name="size"/>.</summary>
     public float Scale(float size) => size / NativeLineHeight;
 
+    /// <inheritdoc/>
     public float Advance(FontHandle font, float size, int codepoint)
     {
         var g = Glyph(codepoint);
         return (g == null ? SpaceAdvance : g.Size.X + LetterGap) * Scale(size);
     }
 
+    /// <inheritdoc/>
     public float LineHeight(FontHandle font, float size) => size;
 
     /// <summary>
@@ -81,15 +88,21 @@ public sealed class SpriteFont : IFontMeasure
         {
             float w = TextDrawing.WholePixelWidth(style.OutlineWidth, world * ctx.View);
             for (int dy = -1; dy <= 1; dy++)
-            for (int dx = -1; dx <= 1; dx++)
-                if (dx != 0 || dy != 0)
-                    DrawGlyphs(ctx, size, text, start, length, topLeft + new Vector2(dx * w, dy * w), world, style.Outline,
+            {
+                for (int dx = -1; dx <= 1; dx++)
+                {
+                    if (dx != 0 || dy != 0)
+                    {
+                        DrawGlyphs(ctx, size, text, start, length, topLeft + new Vector2(dx * w, dy * w), world, style.Outline,
                         style.CharacterSpacing);
+                    }
+                }
+            }
         }
         DrawGlyphs(ctx, size, text, start, length, topLeft, world, style.Top, style.CharacterSpacing);
     }
 
-    void DrawGlyphs(IDrawContext ctx, float size, string text, int start, int length, Vector2 topLeft, in Matrix3x2 world,
+    private void DrawGlyphs(IDrawContext ctx, float size, string text, int start, int length, Vector2 topLeft, in Matrix3x2 world,
         Color color, float spacing)
     {
         if (color.A <= 0) return;

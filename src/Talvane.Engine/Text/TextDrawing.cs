@@ -26,8 +26,11 @@ public static class TextDrawing
             var pos = OnWholePixel(new Vector2(boxTopLeft.X + r.X, boxTopLeft.Y - r.Y), toTarget);
             var s = style;
             if (r.HasColor)
+            {
                 s = new TextStyle(r.Color.WithAlpha(r.Color.A * style.Top.A), r.Color.WithAlpha(r.Color.A * style.Bottom.A),
                     style.Outline, style.OutlineWidth, style.CharacterSpacing);
+            }
+
             if (spriteFont != null) spriteFont.DrawRun(ctx, layout.Size, layout.Text, r.Start, r.Length, pos, world, s);
             else ctx.DrawTextRun(layout.Font, layout.Size, layout.Text, r.Start, r.Length, pos, world, s);
         }

@@ -13,10 +13,11 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public sealed class Label : Graphic
 {
-    readonly TextLayout _layout = new();
-    string _text = "";
-    string? _key;
+    private readonly TextLayout _layout = new();
+    private string _text = "";
+    private string? _key;
 
+    /// <summary>An empty label; labels do not take the pointer unless told to.</summary>
     public Label() => RaycastTarget = false;
 
     /// <summary>The text shown. Setting it drops the localisation key.</summary>
@@ -37,30 +38,39 @@ public sealed class Label : Graphic
         set => _key = string.IsNullOrEmpty(value) ? null : value;
     }
 
+    /// <summary>The font the text is set in.</summary>
     public FontHandle Font { get; set; }
     /// <summary>
     /// A pixel font of sprites to draw with instead of <see cref="Font"/> (then <see cref="FontSize"/> is the line
     /// height). A text with a character it has no picture for is drawn in <see cref="Font"/> instead, never with gaps.
     /// </summary>
     public SpriteFont? SpriteFont { get; set; }
+    /// <summary>The font size, in UI units.</summary>
     public float FontSize { get; set; } = 24;
+    /// <summary>Where the text sits inside the rect.</summary>
     public Alignment Alignment { get; set; } = Alignment.TopLeft;
+    /// <summary>Whether long lines wrap at the rect's width.</summary>
     public bool Wrap { get; set; } = true;
+    /// <summary>Whether colour tags in the text (<c>&lt;color=#RRGGBB&gt;</c> ... <c>&lt;/color&gt;</c>) are read rather than shown.</summary>
     public bool RichText { get; set; } = true;
+    /// <summary>Extra space between lines, in UI units.</summary>
     public float LineSpacing { get; set; }
+    /// <summary>Extra space between characters, in UI units.</summary>
     public float CharacterSpacing { get; set; }
+    /// <summary>The colour of the outline around each glyph (clear: no outline).</summary>
     public Color OutlineColor { get; set; } = Color.Clear;
+    /// <summary>The outline's width, in UI units (0: no outline).</summary>
     public float OutlineWidth { get; set; }
     /// <summary>Sets the node's height to the text's height at its width in every layout pass.</summary>
     public bool FitHeight { get; set; }
     /// <summary>Sets the node's width to the text's unwrapped width in every layout pass.</summary>
     public bool FitWidth { get; set; }
 
-    IFontMeasure? Measure => PixelFontFor(Text) ?? (IFontMeasure?)UISystem.Of(World).Fonts;
+    private IFontMeasure? Measure => PixelFontFor(Text) ?? (IFontMeasure?)UISystem.Of(World).Fonts;
 
-    SpriteFont? PixelFontFor(string text) => SpriteFont is { } f && f.HasGlyphs(text) ? f : null;
+    private SpriteFont? PixelFontFor(string text) => SpriteFont is { } f && f.HasGlyphs(text) ? f : null;
 
-    TextLayout Layout(float width, IFontMeasure m)
+    private TextLayout Layout(float width, IFontMeasure m)
     {
         _layout.Text = Text;
         _layout.Font = Font;
@@ -96,6 +106,7 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <inheritdoc/>
     public override Vector2? PreferredSize(float width)
     {
         var m = Measure;
@@ -127,6 +138,7 @@ public sealed class Label : Graphic
         if (FitHeight) RectTransform.SetHeight(MathF.Ceiling(l.Height));
     }
 
+    /// <inheritdoc/>
     protected internal override void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha)
     {
         var color = Effective(alpha);

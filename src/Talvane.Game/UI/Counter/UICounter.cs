@@ -4,7 +4,6 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame.Logic;
-using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;

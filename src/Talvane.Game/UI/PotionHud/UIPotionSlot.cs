@@ -4,7 +4,6 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Equipment;
-using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using R3;

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Text;
 
 namespace Com.Talvane.Core.InGame.Simulation.Damage;

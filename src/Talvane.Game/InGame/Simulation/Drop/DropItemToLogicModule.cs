@@ -5,7 +5,6 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Engine.Physics;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 
 namespace Com.Talvane.Core.InGame.Simulation.Drop;

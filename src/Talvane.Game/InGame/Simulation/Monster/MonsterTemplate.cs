@@ -4,7 +4,6 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Art.Assets;
 using Talvane.Engine;
 using Talvane.Engine.Physics;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 using Talvane.Engine.Text;
 using Animator = Talvane.Engine.Animation.Animator;

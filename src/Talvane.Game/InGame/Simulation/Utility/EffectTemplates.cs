@@ -1,8 +1,6 @@
-using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
 using Talvane.Engine.Animation;
 using Talvane.Engine.Content;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 
 namespace Com.Talvane.Core.InGame.Simulation.Utility;
