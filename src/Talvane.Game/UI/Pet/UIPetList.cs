@@ -105,44 +105,23 @@ public sealed class UIPetList : Component
     {
         var root = UINode.Create(world, nameof(UIPetList));
         root.Anchor(Alignment.TopLeft, Vector2.Zero, Size);
-        var frame = root.Child(nameof(gradeImg)).Stretch();
-        var frameImg = frame.Add<Image>();
-        frameImg.Sprite = UIArt.Sprite(UIArt.Slot);
-        frameImg.Type = ImageType.Sliced;
-        var button = frame.Add<Button>();
-        button.TargetGraphic = frameImg;
+        var (frameImg, button) = SlotParts.Frame(root.Child(nameof(gradeImg)).Stretch());
 
         var picture = root.Child(nameof(characterBuilder)).Stretch(new Padding(8));
-        var image = picture.Add<Image>();
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
+        var image = SlotParts.Icon(picture);
         var character = picture.GameObject.AddComponent<UICharacterPreview>();
         character.Image = image;
 
-        var unlock = root.Child(nameof(unlockPanel)).Stretch(new Padding(4));
-        var shade = unlock.Add<Image>();
-        shade.Color = new Color(0, 0, 0, 0.6f);
-        shade.RaycastTarget = false;
-        var padlock = unlock.Child("Lock").Anchor(Alignment.Center, Vector2.Zero, new Vector2(40, 40)).Add<Image>();
-        padlock.Sprite = UIArt.Sprite("Art/UI/Lock");
-        padlock.PreserveAspect = true;
-        padlock.RaycastTarget = false;
-
-        var badge = root.Child(nameof(equipped)).Anchor(Alignment.TopRight, new Vector2(-6, 6), new Vector2(58, 26));
-        var badgeImg = badge.Add<Image>();
-        badgeImg.Color = TitleWindowParts.AccentColor;
-        badgeImg.RaycastTarget = false;
-        var badgeText = TitleWindowParts.Text(badge.Child("Text").Stretch(), "Common/Equip", "", 16);
-        badgeText.Color = Color.Black;
-        badgeText.RaycastTarget = false;
+        var unlock = SlotParts.LockCover(root, nameof(unlockPanel), 4, 0.6f, Vector2.Zero, 40, whiteArt: false);
+        var badge = SlotParts.EquipBadge(root, nameof(equipped));
 
         var row = root.GameObject.AddComponent<UIPetList>();
         row.petBtn = button;
         row.gradeImg = frameImg;
         row.unlockPanel = unlock.GameObject;
-        row.equipped = badge.GameObject;
+        row.equipped = badge;
         row.characterBuilder = character;
-        badge.GameObject.SetActive(false);
+        badge.SetActive(false);
         return root.GameObject;
     }
 }
