@@ -20,16 +20,16 @@ public class DataDirectoryTests
     }
 
     [Fact]
-    public void WithoutXdgTheLocalApplicationDataFolderIsUsed() =>
+    public void Without_XDG_the_local_application_data_folder_is_used() =>
         Assert.Equal(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "talvane"),
             DataDirectory.Resolve(null, _ => "/xdg", xdg: false));
 
     [Fact]
-    public void ARelativeOptionIsTakenFromTheWorkingFolder() =>
+    public void A_relative_option_is_taken_from_the_working_folder() =>
         Assert.Equal(Path.GetFullPath("saves"), DataDirectory.Resolve("saves", _ => null));
 
     [Fact]
-    public void AFolderThatCannotBeMadeIsACommandLineError()
+    public void A_folder_that_cannot_be_made_is_a_command_line_error()
     {
         string file = Path.GetTempFileName();
         var e = Assert.Throws<CommandLineException>(() => DataDirectory.Prepare(Path.Combine(file, "sub")));

@@ -19,7 +19,7 @@ public class FontLibraryTests
     }
 
     [Fact]
-    public void HangulComesFromTheFallbackFaceAndIsMissingWithoutIt()
+    public void Hangul_comes_from_the_fallback_face_and_is_missing_without_it()
     {
         if (!RenderHarness.HasHangulFont) return; // a machine without a Hangul face
         using var full = new FontLibrary(Fonts);

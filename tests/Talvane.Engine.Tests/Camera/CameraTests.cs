@@ -29,7 +29,7 @@ public class CameraTests
         Assert.Equal(new Vector2(0, 50), CameraMath.ClampToBounds(new Vector2(x, y), 640, 360, -100, 100, 0, 100));
 
     [Fact]
-    public void SmoothDampStepsCloseInLimitsTheDistanceAndStopsOnTheTarget()
+    public void Smooth_damp_steps_close_in_limits_the_distance_and_stops_on_the_target()
     {
         var v = Vector3.Zero;
         var p = CameraMath.SmoothDamp(Vector3.Zero, new Vector3(10, 0, 5), ref v, 1, 100, 0.1f);
@@ -72,7 +72,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void PortraitOrientationSwapsTheReferenceResolution()
+    public void Portrait_orientation_swaps_the_reference_resolution()
     {
         var cam = new GameObject("Cam").AddComponent<Camera2D>();
         Assert.Equal(360, cam.OrthographicSize);

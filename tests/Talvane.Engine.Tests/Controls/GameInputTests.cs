@@ -22,7 +22,7 @@ public class GameInputTests
     }
 
     [Fact]
-    public void APressAndReleaseBetweenTwoFramesStillCountsForOneFrame()
+    public void A_press_and_release_between_two_frames_still_counts_for_one_frame()
     {
         using var host = new HeadlessHost();
         host.Input.SetKey(Key.Escape, true);
@@ -41,7 +41,7 @@ public class GameInputTests
     }
 
     [Fact]
-    public void TypedTextLastsOneFrame()
+    public void Typed_text_lasts_one_frame()
     {
         using var host = new HeadlessHost();
         host.Input.AddText('가');

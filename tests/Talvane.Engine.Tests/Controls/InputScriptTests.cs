@@ -26,7 +26,7 @@ public class InputScriptTests
     }
 
     [Fact]
-    public void AScriptPlaysFrameByFrame()
+    public void A_script_plays_frame_by_frame()
     {
         using var host = new HeadlessHost();
         var w = new GameObject("W").AddComponent<Watcher>();
@@ -86,7 +86,7 @@ public class InputScriptTests
     [InlineData("grant", "expected: grant WORDS")]
     [InlineData("key F\u001B[2J", "unknown key 'F\\u001B[2J'")]
     [InlineData("wa\u0000it 1", "unknown step 'wa\\u0000it'")]
-    public void ABadLineNamesItsNumber(string line, string says)
+    public void A_bad_line_names_its_number(string line, string says)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(["wait 1", "", line]));
         Assert.Equal(3, e.Line);
@@ -115,7 +115,7 @@ public class InputScriptTests
     }
 
     [Fact]
-    public void AScriptFileWithAByteOrderMarkAndWindowsLineEndsLoads()
+    public void A_script_file_with_a_byte_order_mark_and_windows_line_ends_loads()
     {
         string path = Path.Combine(Path.GetTempPath(), "talvane-script-" + Guid.NewGuid().ToString("N") + ".txt");
         File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "wait 2\r\n# ok\r\nkey Escape\r\n"u8]);
@@ -146,7 +146,7 @@ public class InputScriptTests
     [InlineData("expect level 12", "ExpectLevel =12")]
     [InlineData("restart", "Restart")]
     [InlineData("grant  pet 6001 ", "Grant pet 6001")]
-    public void TheStepsThatNameNodesAndExpectThingsParse(string line, string step)
+    public void The_steps_that_name_nodes_and_expect_things_parse(string line, string step)
     {
         var s = Assert.Single(InputScript.Parse(["# header", line]).Steps);
         Assert.Equal(2, s.Line);
@@ -165,7 +165,7 @@ public class InputScriptTests
     }
 
     [Fact]
-    public void AScreenshotStepIsAskedForOnItsFrameOnly()
+    public void A_screenshot_step_is_asked_for_on_its_frame_only()
     {
         var player = new InputScriptPlayer(InputScript.Parse(["wait 1", "screenshot out dir/a b.png", "wait 1"]));
         var input = new GameInput();

@@ -28,7 +28,7 @@ public class Geometry2DTests
     }
 
     [Fact]
-    public void BoxesArePushedAlongTheSmallerOverlap()
+    public void Boxes_are_pushed_along_the_smaller_overlap()
     {
         Assert.True(Geometry2D.PushBoxOutOfBox(new(9, 2), new(2, 2), Vector2.Zero, new(10, 10), out var push));
         Assert.Equal(new Vector2(3, 0), push);

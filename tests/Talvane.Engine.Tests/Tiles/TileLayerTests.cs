@@ -20,7 +20,7 @@ public class TileLayerTests
     }
 
     [Fact]
-    public void BoundsAreTheTightBlockAroundPresentTiles()
+    public void Bounds_are_the_tight_block_around_present_tiles()
     {
         var layer = MakeLayer(Vector3.Zero);
         var t = RecordingDrawContext.MakeSprite("t");
@@ -52,7 +52,7 @@ public class TileLayerTests
     }
 
     [Fact]
-    public void CellCentresFollowTheGridCellSize()
+    public void Cell_centres_follow_the_grid_cell_size()
     {
         var layer = MakeLayer(new Vector3(100, 0, 0));
         layer.GetComponentInParent<Grid>()!.CellSize = new Vector2(32, 32);

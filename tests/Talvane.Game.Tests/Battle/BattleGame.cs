@@ -1,4 +1,3 @@
-using Com.Talvane.Core.BG;
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
@@ -8,9 +7,8 @@ using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Battle;
 
@@ -29,12 +27,9 @@ internal sealed class BattleGame : IDisposable
     public const int DungeonMap = 900;
     public const int BossMap = 901;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public BattleGame(JobType job = JobType.Warrior, bool itemOption = true)
     {
-        content
+        var content = new GameContentFolder()
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
                    "BaseStorageSlot": 3, "PotionHudCount": 2, "MaxQuantity": 10000, "ExpId": 10000001,
@@ -101,10 +96,13 @@ internal sealed class BattleGame : IDisposable
                  { "Id": 4101, "JobType": "Ranger", "Level": 1, "UnlockLevel": 1, "SkillType": "Passive", "StatType": "Luk", "StatValue": 5 }]
                 """)
             .Rows("Skill2", """[{ "Id": 5001, "Level": 1, "Cooldown": 10 }]""");
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        DBTime.ServerTimeSource = () => new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-        attachment = DBStore.Attach(Store);
+        Game = new PlayedGame(content, new PlayedGameOptions
+        {
+            Host = true,
+            ServerTime = () => PlayedGame.Noon,
+            Job = job,
+            Nickname = "Slot0",
+        });
         try
         {
             foreach (var name in new[] { Status.PlayerKey, Status.LevelUpEffectKey })
@@ -112,11 +110,6 @@ internal sealed class BattleGame : IDisposable
             Pool = new GameObject(Host.World, nameof(Pooling)).AddComponent<Pooling>();
             Pool.pools.AddRange(["InGame/Pool/" + Status.PlayerKey, "InGame/Pool/" + Status.LevelUpEffectKey]);
             Pool.Initialize();
-
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Character = Create(0, job);
-            Db.characterId = 0;
             Status = new Status { Feedback = Feedback };
             Status.Initialize();
         }
@@ -127,13 +120,15 @@ internal sealed class BattleGame : IDisposable
         }
     }
 
-    public HeadlessHost Host { get; } = new();
+    public PlayedGame Game { get; }
 
-    public MemorySaveStore Store { get; } = new();
+    public HeadlessHost Host => Game.Host!;
 
-    public DBManager Db { get; }
+    public MemorySaveStore Store => Game.Store;
 
-    public DBCharacterManager Character { get; }
+    public DBManager Db => Game.Db;
+
+    public DBCharacterManager Character => Game.Character;
 
     public DBStatusManager Record => Character.DBStatusManager;
 
@@ -143,16 +138,7 @@ internal sealed class BattleGame : IDisposable
 
     public RecordingStatusFeedback Feedback { get; } = new();
 
-    public DBCharacterManager Create(int slot, JobType job)
-    {
-        Db.CreateCharacter(slot, job);
-        DBCharacterManager c = Db.GetCharacter(slot)!;
-        c.Nickname = "Slot" + slot;
-        c.Save();
-        Db.DBAccountManager.AddSlot(slot);
-        Db.DBAccountManager.Save();
-        return c;
-    }
+    public DBCharacterManager Create(int slot, JobType job) => Game.Create(slot, job, "Slot" + slot);
 
     /// <summary>Plays another slot: a fresh status on it, as a new game start makes.</summary>
     public Status Play(int slot)
@@ -165,25 +151,16 @@ internal sealed class BattleGame : IDisposable
     }
 
     /// <summary>A fresh registry that has read every record from the store as it is.</summary>
-    public static DBManager Reloaded()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db;
-    }
+    public static DBManager Reloaded() => PlayedGame.Reloaded();
 
     /// <summary>The character as the store holds it.</summary>
-    public DBCharacterManager Saved(int slot = 0) => Reloaded().GetCharacter(slot)!;
+    public DBCharacterManager Saved(int slot = 0) => PlayedGame.Saved(slot);
 
     public static int Total(Status status, StatType stat) => status.GetTotalStats()[stat];
 
     public void Dispose()
     {
         Status?.Dispose();
-        DBTime.ServerTimeSource = null;
-        attachment?.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-        Host.Dispose();
+        Game.Dispose();
     }
 }

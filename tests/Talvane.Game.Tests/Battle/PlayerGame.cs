@@ -1,10 +1,8 @@
 using System.Numerics;
-using Com.Talvane.Core.BG;
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
-using Com.Talvane.Core.DB.Equipment;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
@@ -13,9 +11,8 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
-using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Battle;
 
@@ -30,11 +27,9 @@ internal sealed class PlayerGame : IDisposable
     public const int Costume = 601;
     public const int Chick = 6001, Bunny = 6002;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public PlayerGame(JobType job = JobType.Warrior, int defaultSpd = 60)
     {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", $$"""
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
@@ -88,21 +83,15 @@ internal sealed class PlayerGame : IDisposable
                 [{ "Id": {{Chick}}, "Body": "Pet_Chick" }, { "Id": {{Bunny}}, "Body": "Pet_Bunny", "Head": null }]
                 """)
             .Rows("Map", """[{ "Id": 100, "Recall": 100, "Village": true }, { "Id": 101, "Recall": 100 }]""");
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        DBTime.ServerTimeSource = () => new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-        attachment = DBStore.Attach(Store);
+        Game = new PlayedGame(content, new PlayedGameOptions
+        {
+            Host = true,
+            ServerTime = () => PlayedGame.Noon,
+            Job = job,
+            Nickname = "Hero",
+        });
         try
         {
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Db.CreateCharacter(0, job);
-            Character = Db.GetCharacter(0)!;
-            Character.Nickname = "Hero";
-            Character.Save();
-            Db.DBAccountManager.AddSlot(0);
-            Db.DBAccountManager.Save();
-            Db.characterId = 0;
             Status = new Status { Feedback = Feedback };
             Status.Initialize();
             GameLayers.Define(Host.World);
@@ -120,13 +109,15 @@ internal sealed class PlayerGame : IDisposable
         }
     }
 
-    public HeadlessHost Host { get; } = new();
+    public PlayedGame Game { get; }
 
-    public MemorySaveStore Store { get; } = new();
+    public HeadlessHost Host => Game.Host!;
 
-    public DBManager Db { get; }
+    public MemorySaveStore Store => Game.Store;
 
-    public DBCharacterManager Character { get; }
+    public DBManager Db => Game.Db;
+
+    public DBCharacterManager Character => Game.Character;
 
     public Status Status { get; }
 
@@ -162,20 +153,11 @@ internal sealed class PlayerGame : IDisposable
     public Vector2 Position => new(Object.Transform.Position.X, Object.Transform.Position.Y);
 
     /// <summary>The character as the store holds it.</summary>
-    public DBCharacterManager Saved()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db.GetCharacter(0)!;
-    }
+    public DBCharacterManager Saved() => PlayedGame.Saved();
 
     public void Dispose()
     {
         Status?.Dispose();
-        DBTime.ServerTimeSource = null;
-        attachment?.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-        Host.Dispose();
+        Game.Dispose();
     }
 }

@@ -58,7 +58,7 @@ public sealed class GameSceneTests : IDisposable
     static Vector2 At(Component c) => new(c.Transform.Position.X, c.Transform.Position.Y);
 
     [Fact]
-    public void EnteringTheGamePutsThePlayerAtTheMapsCentreFacingRightAndTheCameraOnIt()
+    public void Entering_the_game_puts_the_player_at_the_maps_centre_facing_right_and_the_camera_on_it()
     {
         var player = InGameProvider.Instance.GetPlayer()!;
         Assert.IsType<PlayerModule>(player);
@@ -101,7 +101,7 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
-    public void AMapChangeClearsTheOldMonstersSpawnsTheNewMapsAndPlacesThePlayerInsideTheArrivalPortal()
+    public void A_map_change_clears_the_old_monsters_spawns_the_new_maps_and_places_the_player_inside_the_arrival_portal()
     {
         var worldMap = DBManager.Instance.CurrentCharacter!.DBWorldMapManager;
         var oldPlayer = Module.GetPlayer()!;
@@ -144,7 +144,7 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheArrowKeysWalkThePlayerThroughTheHudsStickAlsoAfterAMapChange()
+    public void The_arrow_keys_walk_the_player_through_the_HUDs_stick_also_after_a_map_change()
     {
         float StepRight()
         {

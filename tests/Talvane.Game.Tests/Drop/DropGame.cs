@@ -1,6 +1,5 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Store;
@@ -12,11 +11,10 @@ using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Physics;
 using Talvane.Game.Tests.Battle;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 using Talvane.Game.Tests.Monster;
 using Talvane.Game.Tests.Simulation;
 
@@ -33,11 +31,9 @@ internal sealed class DropGame : IDisposable
     public const int Gold = 10000000, ExpItem = 10000001, Potion = 30000001, Herb = 30200001, Sword = 20100001;
     public const int MonsterId = 101;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public DropGame(bool penalty = true, string drops = DefaultDrops)
     {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 100, "BaseSlot": 6,
@@ -65,23 +61,13 @@ internal sealed class DropGame : IDisposable
             .Rows("Monster", $$"""[{ "Id": {{MonsterId}}, "Level": 12, "DropId": 1, "StatId": 1 }]""")
             .Rows("MonsterStat", """[{ "Id": 1, "StatType": "HPMax", "Value": 100 }, { "Id": 1, "StatType": "Exp", "Value": 50 }]""")
             .Rows("Drop", drops);
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        DBTime.ServerTimeSource = () => new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-        attachment = DBStore.Attach(Store);
+        Game = new PlayedGame(content, new PlayedGameOptions { Host = true, ServerTime = () => PlayedGame.Noon });
         try
         {
             World.Random = Random;
             GameLayers.Define(World);
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Db.CreateCharacter(0, JobType.Warrior);
-            Character = Db.GetCharacter(0)!;
             Character.DBStatusManager.Level = 10;
             Character.Save();
-            Db.DBAccountManager.AddSlot(0);
-            Db.DBAccountManager.Save();
-            Db.characterId = 0;
             Status = new Status { Feedback = Feedback };
             Status.Initialize();
 
@@ -113,19 +99,21 @@ internal sealed class DropGame : IDisposable
          { "Id": 1, "ItemId": 30200001, "Count": 3, "DropRate": 1000000 }]
         """;
 
-    public HeadlessHost Host { get; } = new();
+    public PlayedGame Game { get; }
+
+    public HeadlessHost Host => Game.Host!;
 
     public World World => Host.World;
 
-    public MemorySaveStore Store { get; } = new();
+    public MemorySaveStore Store => Game.Store;
 
     public MonsterRandom Random { get; } = new();
 
     public RecordingStatusFeedback Feedback { get; } = new();
 
-    public DBManager Db { get; }
+    public DBManager Db => Game.Db;
 
-    public DBCharacterManager Character { get; }
+    public DBCharacterManager Character => Game.Character;
 
     public Status Status { get; }
 
@@ -177,23 +165,14 @@ internal sealed class DropGame : IDisposable
     }
 
     /// <summary>The current character as the store holds it.</summary>
-    public DBCharacterManager Saved()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db.GetCharacter(0)!;
-    }
+    public DBCharacterManager Saved() => PlayedGame.Saved();
 
     public void Seconds(double seconds) => Host.Step((int)Math.Round(seconds * 60));
 
     public void Dispose()
     {
         Status?.Dispose();
-        DBTime.ServerTimeSource = null;
-        attachment?.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-        Host.Dispose();
+        Game.Dispose();
     }
 
     sealed class StillMonster : MonsterBase

@@ -1,13 +1,11 @@
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Type;
-using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Inventory;
 
@@ -31,14 +29,12 @@ internal sealed class InventoryGame : IDisposable
     public const int Axe = 20100002;
     public const int Armour = 20300001;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     /// <param name="rewards">Extra rows of the reward table, as JSON objects without brackets.</param>
     /// <param name="consumes">Extra rows of the consume table.</param>
     /// <param name="tables">Rows of further tables, given before the catalogue loads.</param>
     public InventoryGame(string rewards = "", string consumes = "", int optionRate0 = 60, Action<GameContentFolder>? tables = null)
     {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", $$"""
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
@@ -94,16 +90,13 @@ internal sealed class InventoryGame : IDisposable
                  { "Id": 4101, "JobType": "Ranger", "BaseSkill": true, "Level": 1 }]
                 """);
         tables?.Invoke(content);
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        BGManager.Instance.Experience = Experience;
-        attachment = DBStore.Attach(Store);
+        Game = new PlayedGame(content, new PlayedGameOptions
+        {
+            Nickname = "Slot0",
+            CatalogueLoaded = () => BGManager.Instance.Experience = Experience,
+        });
         try
         {
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Character = Create(0);
-            Db.characterId = 0;
             // the start items are not what the tests are about
             Items.ItemList.Clear();
             Items.ItemListNotifier.OnNext(Items.ItemList);
@@ -116,7 +109,9 @@ internal sealed class InventoryGame : IDisposable
         }
     }
 
-    public MemorySaveStore Store { get; } = new();
+    public PlayedGame Game { get; }
+
+    public MemorySaveStore Store => Game.Store;
 
     /// <summary>Starts the game again on the save as it is: fresh managers, every record loaded from the store.</summary>
     public DBCharacterManager Reboot(int slot = 0)
@@ -127,9 +122,9 @@ internal sealed class InventoryGame : IDisposable
         return c;
     }
 
-    public DBManager Db { get; }
+    public DBManager Db => Game.Db;
 
-    public DBCharacterManager Character { get; }
+    public DBCharacterManager Character => Game.Character;
 
     public DBItemManager Items => Character.DBItemManager;
 
@@ -139,16 +134,7 @@ internal sealed class InventoryGame : IDisposable
 
     public BGManager Catalogue => BGManager.Instance;
 
-    public DBCharacterManager Create(int slot, JobType job = JobType.Warrior)
-    {
-        Db.CreateCharacter(slot, job);
-        DBCharacterManager c = Db.GetCharacter(slot)!;
-        c.Nickname = "Slot" + slot;
-        c.Save();
-        Db.DBAccountManager.AddSlot(slot);
-        Db.DBAccountManager.Save();
-        return c;
-    }
+    public DBCharacterManager Create(int slot, JobType job = JobType.Warrior) => Game.Create(slot, job, "Slot" + slot);
 
     /// <summary>Fills the inventory with count of an item, each as the kind its row gives.</summary>
     public void Hold(int id, int count)
@@ -162,9 +148,7 @@ internal sealed class InventoryGame : IDisposable
     public void Dispose()
     {
         BGManager.Instance.Experience = null;
-        attachment.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
+        Game.Dispose();
     }
 
     internal sealed class FakeExperience : IExperience

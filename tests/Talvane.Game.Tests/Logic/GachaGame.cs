@@ -1,12 +1,9 @@
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Store;
-using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.Logic;
@@ -26,13 +23,12 @@ internal sealed class GachaGame : IDisposable
     public const int Gem = 30500002;
     public const int MaxQuantity = 1000;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
     private readonly World world = new();
 
     /// <param name="tables">Tables to replace: (table, rows as a JSON array).</param>
     public GachaGame(params (string Table, string Rows)[] tables)
     {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", $$"""
                 [{ "name": "Default", "CharacterSlotCount": 1, "BaseMap": 101, "Stack": 99, "BaseSlot": 30,
@@ -102,26 +98,18 @@ internal sealed class GachaGame : IDisposable
                  { "Id": 910, "RewardId": 701, "Action": "Costume_5" }]
                 """);
         foreach ((string table, string rows) in tables) content.Rows(table, rows);
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
         world.Random = Random;
-        attachment = DBStore.Attach(Store);
-        Db = DBManager.Instance;
-        Db.Initialize();
-        Db.CreateCharacter(0, JobType.Warrior);
-        Character = Db.GetCharacter(0)!;
-        Character.Save();
-        Db.DBAccountManager.AddSlot(0);
-        Db.DBAccountManager.Save();
-        Db.characterId = 0;
+        Game = new PlayedGame(content);
         Db.Feedback = Feedback;
     }
 
-    public MemorySaveStore Store { get; } = new();
+    public PlayedGame Game { get; }
 
-    public DBManager Db { get; }
+    public MemorySaveStore Store => Game.Store;
 
-    public DBCharacterManager Character { get; }
+    public DBManager Db => Game.Db;
+
+    public DBCharacterManager Character => Game.Character;
 
     public ScriptedRandom Random { get; } = new();
 
@@ -137,18 +125,11 @@ internal sealed class GachaGame : IDisposable
     public Dictionary<string, string?> Saved() => Store.Keys.ToDictionary(k => k, k => Store.Text(k));
 
     /// <summary>A second registry booted on what the store holds, as the next start of the game would see it.</summary>
-    public DBManager Reload()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db;
-    }
+    public DBManager Reload() => PlayedGame.Reloaded();
 
     public void Dispose()
     {
-        attachment.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
+        Game.Dispose();
         world.Dispose();
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Quest;
@@ -12,11 +11,10 @@ using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Physics;
 using Talvane.Engine.Sprites;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Monster;
 
@@ -41,12 +39,9 @@ internal sealed class MonsterGame : IDisposable
     public const int PlayerHitLayer = GameLayers.PlayerPhyIndex;
     public const int MonsterPhyLayer = GameLayers.MonsterPhyIndex;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public MonsterGame()
     {
-        content
+        var content = new GameContentFolder()
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
                    "BaseStorageSlot": 3, "PotionHudCount": 2, "MaxQuantity": 10000, "ExpId": 10000001,
@@ -88,10 +83,7 @@ internal sealed class MonsterGame : IDisposable
                 """)
             .Rows("Mission", $$"""[{ "Id": {{MissionId}}, "Level": 1, "RequireId": {{Slime}}, "RequireCount": 2, "RewardId": 1 }]""")
             .Rows("Collection", $$"""[{ "Id": {{Slime}}, "RequireCount": 3, "StatType": "Atk", "Value": 1 }]""");
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        DBTime.ServerTimeSource = () => new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-        attachment = DBStore.Attach(Store);
+        Game = new PlayedGame(content, new PlayedGameOptions { Host = true, ServerTime = () => PlayedGame.Noon });
         try
         {
             World.Random = Random;
@@ -107,14 +99,6 @@ internal sealed class MonsterGame : IDisposable
             Pool.pools.Add("InGame/Pool/Monster");
             Pool.Initialize();
 
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Db.CreateCharacter(0, JobType.Warrior);
-            Character = Db.GetCharacter(0)!;
-            Character.Save();
-            Db.DBAccountManager.AddSlot(0);
-            Db.DBAccountManager.Save();
-            Db.characterId = 0;
             Character.DBMissionManager.Mission = new DBMission(MissionId, 0, true);
         }
         catch
@@ -124,19 +108,21 @@ internal sealed class MonsterGame : IDisposable
         }
     }
 
-    public HeadlessHost Host { get; } = new();
+    public PlayedGame Game { get; }
+
+    public HeadlessHost Host => Game.Host!;
 
     public World World => Host.World;
 
-    public MemorySaveStore Store { get; } = new();
+    public MemorySaveStore Store => Game.Store;
 
     public MonsterRandom Random { get; } = new();
 
     public FakeField Field { get; } = new();
 
-    public DBManager Db { get; }
+    public DBManager Db => Game.Db;
 
-    public DBCharacterManager Character { get; }
+    public DBCharacterManager Character => Game.Character;
 
     public DBStatusManager Record => Character.DBStatusManager;
 
@@ -244,12 +230,5 @@ internal sealed class MonsterGame : IDisposable
         return root;
     }
 
-    public void Dispose()
-    {
-        DBTime.ServerTimeSource = null;
-        attachment?.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-        Host.Dispose();
-    }
+    public void Dispose() => Game.Dispose();
 }

@@ -1,14 +1,11 @@
-using Com.Talvane.Core.BG;
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.System;
-using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Scenes;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Services;
 
@@ -20,14 +17,13 @@ internal sealed class ServiceGame : IDisposable
 {
     public const int Gold = 10000000, Potion = 30000001, Sword = 20100001;
 
-    readonly GameContentFolder _content = new();
-    readonly IDisposable _store;
-    public readonly HeadlessHost Host = new();
+    readonly PlayedGame _game;
     public readonly string DataDir = Directory.CreateTempSubdirectory("talvane-services-").FullName;
 
     public ServiceGame()
     {
-        _content
+        var content = new GameContentFolder();
+        content
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 1, "BaseMap": 101, "Stack": 99, "BaseSlot": 3,
                    "MaxQuantity": 1000, "BasePotion": [[30000001, 2], [30000011, 1]] }]
@@ -64,16 +60,8 @@ internal sealed class ServiceGame : IDisposable
                  { "ShopId": 101, "Id": "remove_ads", "ProductType": "NonConsumable" },
                  { "ShopId": 999, "Id": "orphan", "ProductType": "Consumable" }]
                 """);
-        BGRegistry.Load(_content.Folder);
-        BGManager.Instance.LoadAll();
-        _store = DBStore.Attach(Save);
+        _game = new PlayedGame(content, new PlayedGameOptions { Host = true });
         W.Launch = new LaunchOptions { DataDirectory = DataDir, TimeServers = ["127.0.0.1:9"] };
-        var db = DBManager.Instance;
-        db.Initialize();
-        db.CreateCharacter(0, JobType.Warrior);
-        db.GetCharacter(0)!.Save();
-        db.DBAccountManager.AddSlot(0);
-        db.characterId = 0;
         W.Scenes.Register(SceneLoader.TitleScene, _ => new GameObject("Canvas"));
         W.Scenes.Register(SceneLoader.GameScene, _ => new GameObject("GroupInGame"));
         GameScenes.RegisterTemplates(W);
@@ -81,7 +69,8 @@ internal sealed class ServiceGame : IDisposable
         Host.Step();
     }
 
-    public MemorySaveStore Save { get; } = new();
+    public HeadlessHost Host => _game.Host!;
+    public MemorySaveStore Save => _game.Store;
     public World W => Host.World;
     public DBManager DB => DBManager.Instance;
 
@@ -97,10 +86,7 @@ internal sealed class ServiceGame : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
-        _store.Dispose();
-        ContentDatabase.Unload();
-        _content.Dispose();
+        _game.Dispose();
         Directory.Delete(DataDir, recursive: true);
     }
 }

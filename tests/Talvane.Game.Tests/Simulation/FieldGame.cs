@@ -1,4 +1,3 @@
-using Com.Talvane.Core.BG;
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
@@ -7,14 +6,13 @@ using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Utility;
-using Com.Talvane.Core.Type;
 using System.Numerics;
 using System.Text;
 using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Physics;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Simulation;
 
@@ -25,11 +23,9 @@ namespace Talvane.Game.Tests.Simulation;
 /// </summary>
 internal sealed class FieldGame : IDisposable
 {
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public FieldGame(string rotate = "Horizontal", int width = 20, int height = 10, Action<GameContentFolder>? tables = null)
     {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 3, "BaseMap": 101, "Stack": 99, "BaseSlot": 30,
@@ -47,21 +43,8 @@ internal sealed class FieldGame : IDisposable
                  { "Id": 103, "NeedLevel": 1, "Direction": null, "Recall": 101 }]
                 """);
         tables?.Invoke(content);
-        // the managers belong to the world that is current when they are first used
-        Host = new HeadlessHost();
-        World = Host.World;
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        attachment = DBStore.Attach(Store);
-        Db = DBManager.Instance;
-        Db.characterId = 0;
-        Db.Initialize();
-        Db.CreateCharacter(0, JobType.Warrior);
-        Character = Db.GetCharacter(0)!;
-        Character.Save();
-        Db.DBAccountManager.AddSlot(0);
-        Db.DBAccountManager.Save();
-        Db.characterId = 0;
+        Game = new PlayedGame(content, new PlayedGameOptions { Host = true });
+        World = Game.World;
 
         World.Log.MessageLogged += e => Logged.Add(e.Message);
         GameLayers.Define(World);
@@ -75,11 +58,12 @@ internal sealed class FieldGame : IDisposable
         Module = new GameObject(World, nameof(InGameModule)).AddComponent<InGameModule>();
     }
 
-    public MemorySaveStore Store { get; } = new();
+    public PlayedGame Game { get; }
+    public MemorySaveStore Store => Game.Store;
     public List<string> Logged { get; } = new();
-    public DBManager Db { get; }
-    public DBCharacterManager Character { get; }
-    public HeadlessHost Host { get; }
+    public DBManager Db => Game.Db;
+    public DBCharacterManager Character => Game.Character;
+    public HeadlessHost Host => Game.Host!;
     public World World { get; }
     public InGameModule Module { get; }
 
@@ -133,12 +117,5 @@ internal sealed class FieldGame : IDisposable
         return player;
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Db.characterId = 0;
-        attachment.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-    }
+    public void Dispose() => Game.Dispose();
 }

@@ -90,7 +90,7 @@ public sealed class NpcTests : IDisposable
     void Wait(double seconds) => game.Host.Step((int)Math.Ceiling(seconds * 60) + 1);
 
     [Fact]
-    public void EachVillagerStandsOnItsCellAndOpensItsWindowWhenThePlayerWalksIn()
+    public void Each_villager_stands_on_its_cell_and_opens_its_window_when_the_player_walks_in()
     {
         var map = Village();
         var npcs = map.GetComponentsInChildren<NPC>(true);
@@ -137,7 +137,7 @@ public sealed class NpcTests : IDisposable
     }
 
     [Fact]
-    public void TheWarpVillagerShowsTheRunningDungeonInsteadOfTheWorldMap()
+    public void The_warp_villager_shows_the_running_dungeon_instead_of_the_world_map()
     {
         var map = Village();
         game.Character.DBDungeonManager.InProgress = true;
@@ -147,7 +147,7 @@ public sealed class NpcTests : IDisposable
     }
 
     [Fact]
-    public void AVillagerSaysItsLineForThreeSecondsTwoToThreeSecondsApartInGameTime()
+    public void A_villager_says_its_line_for_three_seconds_two_to_three_seconds_apart_in_game_time()
     {
         var map = Village();
         var shop = Npc(map, NPCType.Shop);
@@ -176,7 +176,7 @@ public sealed class NpcTests : IDisposable
     }
 
     [Fact]
-    public void TheMissionGiversMarkFollowsTheMissionAsLastPublished()
+    public void The_mission_givers_mark_follows_the_mission_as_last_published()
     {
         var missions = game.Character.DBMissionManager;
         void Publish(int id, int count, bool accept)

@@ -5,7 +5,6 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.InGame.Simulation.State;
 using R3;
 using Talvane.Engine;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;

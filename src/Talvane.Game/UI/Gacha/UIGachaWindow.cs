@@ -129,7 +129,7 @@ public abstract class UIGachaWindow : UIBase
     public void RefreshAdvertLock(DateTime now)
     {
         if (_adRow is not { } row) return;
-        AdvertLock.Refresh(row, now, _countdown, timeText, lockPanel, "");
+        AdvertLock.Refresh(row, now, _countdown, timeText, lockPanel);
     }
 
     // on every change of the item list: each price row follows the count of its own item

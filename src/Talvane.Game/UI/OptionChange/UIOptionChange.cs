@@ -1,5 +1,4 @@
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Engine.UI;
 

@@ -6,7 +6,6 @@ using Com.Talvane.Core.DB.Pet;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Async;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;

@@ -4,12 +4,10 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Equipment;
-using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
