@@ -48,10 +48,10 @@ public sealed record PlayedGameOptions
 /// <summary>
 /// A played game booted for a test: the catalogue read from a content folder (the shipped content when none is
 /// given), a memory save store attached, the save registry booted and a new character in slot 0 being played.
-/// Disposing undoes the boot: the world first (so what it saves on the way out lands in the memory store), then
+/// A test's own fixture derives from it to add what its tests need on top. Disposing undoes the boot: the world first (so what it saves on the way out lands in the memory store), then
 /// the clocks, the store, the catalogue and the folder it owns.
 /// </summary>
-public sealed class PlayedGame : IDisposable
+public class PlayedGame : IDisposable
 {
     /// <summary>A network time for tests that need one but not a particular one: noon on 1 May 2026.</summary>
     public static readonly DateTime Noon = new(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
@@ -59,6 +59,7 @@ public sealed class PlayedGame : IDisposable
     readonly PlayedGameOptions _options;
     readonly GameContentFolder? _ownedContent;
     readonly IDisposable? _attachment;
+    readonly HeadlessHost? _host;
 
     /// <summary>Boots on a throw-away content folder, which the game owns and deletes on disposal.</summary>
     public PlayedGame(GameContentFolder content, PlayedGameOptions? options = null) : this(content.Folder, options, content)
@@ -70,14 +71,15 @@ public sealed class PlayedGame : IDisposable
     {
     }
 
-    PlayedGame(string? contentFolder, PlayedGameOptions? options, GameContentFolder? owned)
+    private PlayedGame(string? contentFolder, PlayedGameOptions? options, GameContentFolder? owned)
     {
         _options = options ?? new PlayedGameOptions();
         _ownedContent = owned;
+        ContentFolder = contentFolder ?? ContentDatabase.DefaultFolder;
         try
         {
-            if (_options.Host) Host = new HeadlessHost();
-            BGRegistry.Load(contentFolder ?? ContentDatabase.DefaultFolder);
+            if (_options.Host) _host = new HeadlessHost();
+            BGRegistry.Load(ContentFolder);
             BGManager.Instance.LoadAll();
             _options.CatalogueLoaded?.Invoke();
             if (_options.Clock is { } clock) DBTime.Clock = clock;
@@ -96,15 +98,19 @@ public sealed class PlayedGame : IDisposable
         }
         catch
         {
-            Dispose();
+            Undo();
             throw;
         }
     }
 
-    /// <summary>The headless world, when asked for.</summary>
-    public HeadlessHost? Host { get; }
+    /// <summary>The content folder the catalogue was read from.</summary>
+    public string ContentFolder { get; }
 
-    public World World => Host?.World ?? _options.World ?? throw new InvalidOperationException("this game was booted without a world");
+    /// <summary>The headless world the game was asked to make.</summary>
+    public HeadlessHost Host => _host ?? throw new InvalidOperationException("this game was booted without a headless world");
+
+    /// <summary>The world the game was booted in (the headless one, or the one the test gave).</summary>
+    public World World => _host?.World ?? _options.World ?? throw new InvalidOperationException("this game was booted without a world");
 
     public MemorySaveStore Store { get; } = new();
 
@@ -112,7 +118,7 @@ public sealed class PlayedGame : IDisposable
     public DBManager Db { get; } = null!;
 
     /// <summary>The character in slot 0, when one was created.</summary>
-    public DBCharacterManager Character { get; } = null!;
+    public DBCharacterManager Character { get; protected set; } = null!;
 
     /// <summary>Creates a character in a slot, names it when a nickname is given, and saves it with the account's slot.</summary>
     public DBCharacterManager Create(int slot, JobType job, string? nickname = null)
@@ -135,11 +141,13 @@ public sealed class PlayedGame : IDisposable
     }
 
     /// <summary>A character as the store holds it.</summary>
-    public static DBCharacterManager Saved(int slot = 0) => Reloaded().GetCharacter(slot)!;
+    public DBCharacterManager Saved(int slot = 0) => Reloaded().GetCharacter(slot)!;
 
-    public void Dispose()
+    public virtual void Dispose() => Undo();
+
+    void Undo()
     {
-        Host?.Dispose();
+        _host?.Dispose();
         _options.World?.Dispose();
         if (_options.ServerTime is not null) DBTime.ServerTimeSource = null;
         if (_options.Clock is not null) DBTime.Clock = null;

@@ -18,7 +18,7 @@ namespace Talvane.Game.Tests.Battle;
 /// save store, a headless world with a pool holding "Player" and "Effect_LevelUp", and a created character in
 /// slot 0 being played. <see cref="Status"/> is initialised on it, with its messages recorded.
 /// </summary>
-internal sealed class BattleGame : IDisposable
+internal sealed class BattleGame : PlayedGame
 {
     public const int Sword = 20100001;
     public const int Ring = 20500001;
@@ -28,6 +28,32 @@ internal sealed class BattleGame : IDisposable
     public const int BossMap = 901;
 
     public BattleGame(JobType job = JobType.Warrior, bool itemOption = true)
+        : base(Catalogue(itemOption), new PlayedGameOptions
+        {
+            Host = true,
+            ServerTime = () => Noon,
+            Job = job,
+            Nickname = "Slot0",
+        })
+    {
+        try
+        {
+            foreach (var name in new[] { Status.PlayerKey, Status.LevelUpEffectKey })
+                Host.World.Resources.RegisterTemplate("InGame/Pool/" + name, w => new GameObject(w, name));
+            Pool = new GameObject(Host.World, nameof(Pooling)).AddComponent<Pooling>();
+            Pool.pools.AddRange(["InGame/Pool/" + Status.PlayerKey, "InGame/Pool/" + Status.LevelUpEffectKey]);
+            Pool.Initialize();
+            Status = new Status { Feedback = Feedback };
+            Status.Initialize();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Catalogue(bool itemOption)
     {
         var content = new GameContentFolder()
             .Rows("GameConst", """
@@ -96,39 +122,8 @@ internal sealed class BattleGame : IDisposable
                  { "Id": 4101, "JobType": "Ranger", "Level": 1, "UnlockLevel": 1, "SkillType": "Passive", "StatType": "Luk", "StatValue": 5 }]
                 """)
             .Rows("Skill2", """[{ "Id": 5001, "Level": 1, "Cooldown": 10 }]""");
-        Game = new PlayedGame(content, new PlayedGameOptions
-        {
-            Host = true,
-            ServerTime = () => PlayedGame.Noon,
-            Job = job,
-            Nickname = "Slot0",
-        });
-        try
-        {
-            foreach (var name in new[] { Status.PlayerKey, Status.LevelUpEffectKey })
-                Host.World.Resources.RegisterTemplate("InGame/Pool/" + name, w => new GameObject(w, name));
-            Pool = new GameObject(Host.World, nameof(Pooling)).AddComponent<Pooling>();
-            Pool.pools.AddRange(["InGame/Pool/" + Status.PlayerKey, "InGame/Pool/" + Status.LevelUpEffectKey]);
-            Pool.Initialize();
-            Status = new Status { Feedback = Feedback };
-            Status.Initialize();
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
-
-    public PlayedGame Game { get; }
-
-    public HeadlessHost Host => Game.Host!;
-
-    public MemorySaveStore Store => Game.Store;
-
-    public DBManager Db => Game.Db;
-
-    public DBCharacterManager Character => Game.Character;
 
     public DBStatusManager Record => Character.DBStatusManager;
 
@@ -138,7 +133,7 @@ internal sealed class BattleGame : IDisposable
 
     public RecordingStatusFeedback Feedback { get; } = new();
 
-    public DBCharacterManager Create(int slot, JobType job) => Game.Create(slot, job, "Slot" + slot);
+    public DBCharacterManager Create(int slot, JobType job) => Create(slot, job, "Slot" + slot);
 
     /// <summary>Plays another slot: a fresh status on it, as a new game start makes.</summary>
     public Status Play(int slot)
@@ -150,17 +145,11 @@ internal sealed class BattleGame : IDisposable
         return Status;
     }
 
-    /// <summary>A fresh registry that has read every record from the store as it is.</summary>
-    public static DBManager Reloaded() => PlayedGame.Reloaded();
-
-    /// <summary>The character as the store holds it.</summary>
-    public DBCharacterManager Saved(int slot = 0) => PlayedGame.Saved(slot);
-
     public static int Total(Status status, StatType stat) => status.GetTotalStats()[stat];
 
-    public void Dispose()
+    public override void Dispose()
     {
         Status?.Dispose();
-        Game.Dispose();
+        base.Dispose();
     }
 }

@@ -21,13 +21,41 @@ namespace Talvane.Game.Tests.Battle;
 /// the player built from its template, not yet initialised. The job designs 0 to 2 and costume 601 carry art part
 /// names; equipment: a sword, a hat, a cape with pictures and a ring without.
 /// </summary>
-internal sealed class PlayerGame : IDisposable
+internal sealed class PlayerGame : PlayedGame
 {
     public const int Sword = 20100001, Hat = 20200001, Cape = 20700001, Ring = 20500001, Plate = 20300001;
     public const int Costume = 601;
     public const int Chick = 6001, Bunny = 6002;
 
     public PlayerGame(JobType job = JobType.Warrior, int defaultSpd = 60)
+        : base(Catalogue(defaultSpd), new PlayedGameOptions
+        {
+            Host = true,
+            ServerTime = () => Noon,
+            Job = job,
+            Nickname = "Hero",
+        })
+    {
+        try
+        {
+            Status = new Status { Feedback = Feedback };
+            Status.Initialize();
+            GameLayers.Define(Host.World);
+            Host.World.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
+            Host.World.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
+            Object = PlayerTemplate.Build(Host.World);
+            Player = Object.GetComponent<PlayerModule>()!;
+            Player.SetStatus(Status);
+            Stick = UIJoyStick.Build(Host.World).GetComponent<UIJoyStick>()!;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Catalogue(int defaultSpd)
     {
         var content = new GameContentFolder();
         content
@@ -83,41 +111,8 @@ internal sealed class PlayerGame : IDisposable
                 [{ "Id": {{Chick}}, "Body": "Pet_Chick" }, { "Id": {{Bunny}}, "Body": "Pet_Bunny", "Head": null }]
                 """)
             .Rows("Map", """[{ "Id": 100, "Recall": 100, "Village": true }, { "Id": 101, "Recall": 100 }]""");
-        Game = new PlayedGame(content, new PlayedGameOptions
-        {
-            Host = true,
-            ServerTime = () => PlayedGame.Noon,
-            Job = job,
-            Nickname = "Hero",
-        });
-        try
-        {
-            Status = new Status { Feedback = Feedback };
-            Status.Initialize();
-            GameLayers.Define(Host.World);
-            Host.World.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
-            Host.World.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
-            Object = PlayerTemplate.Build(Host.World);
-            Player = Object.GetComponent<PlayerModule>()!;
-            Player.SetStatus(Status);
-            Stick = UIJoyStick.Build(Host.World).GetComponent<UIJoyStick>()!;
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
-
-    public PlayedGame Game { get; }
-
-    public HeadlessHost Host => Game.Host!;
-
-    public MemorySaveStore Store => Game.Store;
-
-    public DBManager Db => Game.Db;
-
-    public DBCharacterManager Character => Game.Character;
 
     public Status Status { get; }
 
@@ -152,12 +147,9 @@ internal sealed class PlayerGame : IDisposable
 
     public Vector2 Position => new(Object.Transform.Position.X, Object.Transform.Position.Y);
 
-    /// <summary>The character as the store holds it.</summary>
-    public DBCharacterManager Saved() => PlayedGame.Saved();
-
-    public void Dispose()
+    public override void Dispose()
     {
         Status?.Dispose();
-        Game.Dispose();
+        base.Dispose();
     }
 }

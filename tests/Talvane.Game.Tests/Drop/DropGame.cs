@@ -26,12 +26,44 @@ namespace Talvane.Game.Tests.Drop;
 /// holding "Item"; drop constants: range 50, a 0.5 s hop 20 high, a 10 s lifetime. Drop list 1 holds experience,
 /// 7 gold, 3 potions, a row of count 0 and a row of 0.5 %; the monster is level 12 with 50 experience.
 /// </summary>
-internal sealed class DropGame : IDisposable
+internal sealed class DropGame : PlayedGame
 {
     public const int Gold = 10000000, ExpItem = 10000001, Potion = 30000001, Herb = 30200001, Sword = 20100001;
     public const int MonsterId = 101;
 
     public DropGame(bool penalty = true, string drops = DefaultDrops)
+        : base(Catalogue(penalty, drops), new PlayedGameOptions { Host = true, ServerTime = () => Noon })
+    {
+        try
+        {
+            World.Random = Random;
+            GameLayers.Define(World);
+            Character.DBStatusManager.Level = 10;
+            Character.Save();
+            Status = new Status { Feedback = Feedback };
+            Status.Initialize();
+
+            World.Resources.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
+            Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
+            Pool.pools.Add(DropItemToLogicModule.Path);
+            Pool.Initialize();
+
+            MapTemplates.Register(World, ContentFolder);
+            var layout = FieldGame.Layout(101, 20, 10);
+            World.Resources.RegisterTemplate(MapTemplates.MapPathPrefix + 101, w => MapTemplates.BuildMap(w, layout));
+            Module = new GameObject(World, nameof(InGameModule)).AddComponent<InGameModule>();
+            var map = World.Resources.Instantiate<Map>(MapTemplates.MapPathPrefix + 101)!;
+            map.Initialize(101);
+            Module.SetMap(map);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Catalogue(bool penalty, string drops)
     {
         var content = new GameContentFolder();
         content
@@ -61,34 +93,7 @@ internal sealed class DropGame : IDisposable
             .Rows("Monster", $$"""[{ "Id": {{MonsterId}}, "Level": 12, "DropId": 1, "StatId": 1 }]""")
             .Rows("MonsterStat", """[{ "Id": 1, "StatType": "HPMax", "Value": 100 }, { "Id": 1, "StatType": "Exp", "Value": 50 }]""")
             .Rows("Drop", drops);
-        Game = new PlayedGame(content, new PlayedGameOptions { Host = true, ServerTime = () => PlayedGame.Noon });
-        try
-        {
-            World.Random = Random;
-            GameLayers.Define(World);
-            Character.DBStatusManager.Level = 10;
-            Character.Save();
-            Status = new Status { Feedback = Feedback };
-            Status.Initialize();
-
-            World.Resources.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
-            Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
-            Pool.pools.Add(DropItemToLogicModule.Path);
-            Pool.Initialize();
-
-            MapTemplates.Register(World, content.Folder);
-            var layout = FieldGame.Layout(101, 20, 10);
-            World.Resources.RegisterTemplate(MapTemplates.MapPathPrefix + 101, w => MapTemplates.BuildMap(w, layout));
-            Module = new GameObject(World, nameof(InGameModule)).AddComponent<InGameModule>();
-            var map = World.Resources.Instantiate<Map>(MapTemplates.MapPathPrefix + 101)!;
-            map.Initialize(101);
-            Module.SetMap(map);
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
 
     public const string DefaultDrops = """
@@ -99,21 +104,9 @@ internal sealed class DropGame : IDisposable
          { "Id": 1, "ItemId": 30200001, "Count": 3, "DropRate": 1000000 }]
         """;
 
-    public PlayedGame Game { get; }
-
-    public HeadlessHost Host => Game.Host!;
-
-    public World World => Host.World;
-
-    public MemorySaveStore Store => Game.Store;
-
     public MonsterRandom Random { get; } = new();
 
     public RecordingStatusFeedback Feedback { get; } = new();
-
-    public DBManager Db => Game.Db;
-
-    public DBCharacterManager Character => Game.Character;
 
     public Status Status { get; }
 
@@ -164,15 +157,12 @@ internal sealed class DropGame : IDisposable
         for (int id = 31000001; inventory.HasRoomFor(null); id++) inventory.AddPotion(id, 1);
     }
 
-    /// <summary>The current character as the store holds it.</summary>
-    public DBCharacterManager Saved() => PlayedGame.Saved();
-
     public void Seconds(double seconds) => Host.Step((int)Math.Round(seconds * 60));
 
-    public void Dispose()
+    public override void Dispose()
     {
         Status?.Dispose();
-        Game.Dispose();
+        base.Dispose();
     }
 
     sealed class StillMonster : MonsterBase

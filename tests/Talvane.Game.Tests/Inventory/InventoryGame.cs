@@ -14,7 +14,7 @@ namespace Talvane.Game.Tests.Inventory;
 /// armour, a shared item, an invisible one, a bound one, the experience item) with a memory save store and the
 /// registry booted on it. <see cref="Character"/> is a created character in slot 0, the one being played.
 /// </summary>
-internal sealed class InventoryGame : IDisposable
+internal sealed class InventoryGame : PlayedGame
 {
     public const int Gold = 10000000;
     public const int Exp = BGManager.ExpItemId;
@@ -33,6 +33,30 @@ internal sealed class InventoryGame : IDisposable
     /// <param name="consumes">Extra rows of the consume table.</param>
     /// <param name="tables">Rows of further tables, given before the catalogue loads.</param>
     public InventoryGame(string rewards = "", string consumes = "", int optionRate0 = 60, Action<GameContentFolder>? tables = null)
+        : this(new FakeExperience(), Tables(rewards, consumes, optionRate0, tables))
+    {
+    }
+
+    // the catalogue's experience source is in place before the character is made
+    InventoryGame(FakeExperience experience, GameContentFolder content)
+        : base(content, new PlayedGameOptions { Nickname = "Slot0", CatalogueLoaded = () => BGManager.Instance.Experience = experience })
+    {
+        Experience = experience;
+        try
+        {
+            // the start items are not what the tests are about
+            Items.ItemList.Clear();
+            Items.ItemListNotifier.OnNext(Items.ItemList);
+            Items.Random = Random;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Tables(string rewards, string consumes, int optionRate0, Action<GameContentFolder>? tables)
     {
         var content = new GameContentFolder();
         content
@@ -90,28 +114,8 @@ internal sealed class InventoryGame : IDisposable
                  { "Id": 4101, "JobType": "Ranger", "BaseSkill": true, "Level": 1 }]
                 """);
         tables?.Invoke(content);
-        Game = new PlayedGame(content, new PlayedGameOptions
-        {
-            Nickname = "Slot0",
-            CatalogueLoaded = () => BGManager.Instance.Experience = Experience,
-        });
-        try
-        {
-            // the start items are not what the tests are about
-            Items.ItemList.Clear();
-            Items.ItemListNotifier.OnNext(Items.ItemList);
-            Items.Random = Random;
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
-
-    public PlayedGame Game { get; }
-
-    public MemorySaveStore Store => Game.Store;
 
     /// <summary>Starts the game again on the save as it is: fresh managers, every record loaded from the store.</summary>
     public DBCharacterManager Reboot(int slot = 0)
@@ -122,19 +126,15 @@ internal sealed class InventoryGame : IDisposable
         return c;
     }
 
-    public DBManager Db => Game.Db;
-
-    public DBCharacterManager Character => Game.Character;
-
     public DBItemManager Items => Character.DBItemManager;
 
     public ScriptedRandom Random { get; } = new();
 
-    public FakeExperience Experience { get; } = new();
+    public FakeExperience Experience { get; }
 
     public BGManager Catalogue => BGManager.Instance;
 
-    public DBCharacterManager Create(int slot, JobType job = JobType.Warrior) => Game.Create(slot, job, "Slot" + slot);
+    public DBCharacterManager Create(int slot, JobType job = JobType.Warrior) => Create(slot, job, "Slot" + slot);
 
     /// <summary>Fills the inventory with count of an item, each as the kind its row gives.</summary>
     public void Hold(int id, int count)
@@ -145,10 +145,10 @@ internal sealed class InventoryGame : IDisposable
 
     public static (BGItem, DBItem) Pair(int id, int count) => (BGManager.Instance.GetItem(id), new DBItem(id, count));
 
-    public void Dispose()
+    public override void Dispose()
     {
         BGManager.Instance.Experience = null;
-        Game.Dispose();
+        base.Dispose();
     }
 
     internal sealed class FakeExperience : IExperience

@@ -15,7 +15,7 @@ namespace Talvane.Game.Tests.Logic;
 /// pets 6001, 6002 (grade 1) and 6003 (grade 2) at 70/30 turn into shards (5 and 7) or gems (2) when repeated;
 /// level 2 of each kind starts at 100 draws. Pet slot 0 costs gold, slot 1 is free.
 /// </summary>
-internal sealed class GachaGame : IDisposable
+internal sealed class GachaGame : PlayedGame
 {
     public const int Gold = 10000000;
     public const int Mileage = 10000005;
@@ -27,6 +27,13 @@ internal sealed class GachaGame : IDisposable
 
     /// <param name="tables">Tables to replace: (table, rows as a JSON array).</param>
     public GachaGame(params (string Table, string Rows)[] tables)
+        : base(Catalogue(tables))
+    {
+        world.Random = Random;
+        Db.Feedback = Feedback;
+    }
+
+    static GameContentFolder Catalogue((string Table, string Rows)[] tables)
     {
         var content = new GameContentFolder();
         content
@@ -98,18 +105,8 @@ internal sealed class GachaGame : IDisposable
                  { "Id": 910, "RewardId": 701, "Action": "Costume_5" }]
                 """);
         foreach ((string table, string rows) in tables) content.Rows(table, rows);
-        world.Random = Random;
-        Game = new PlayedGame(content);
-        Db.Feedback = Feedback;
+        return content;
     }
-
-    public PlayedGame Game { get; }
-
-    public MemorySaveStore Store => Game.Store;
-
-    public DBManager Db => Game.Db;
-
-    public DBCharacterManager Character => Game.Character;
 
     public ScriptedRandom Random { get; } = new();
 
@@ -125,11 +122,11 @@ internal sealed class GachaGame : IDisposable
     public Dictionary<string, string?> Saved() => Store.Keys.ToDictionary(k => k, k => Store.Text(k));
 
     /// <summary>A second registry booted on what the store holds, as the next start of the game would see it.</summary>
-    public DBManager Reload() => PlayedGame.Reloaded();
+    public DBManager Reload() => Reloaded();
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Game.Dispose();
+        base.Dispose();
         world.Dispose();
     }
 }

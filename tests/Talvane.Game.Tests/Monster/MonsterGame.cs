@@ -25,7 +25,7 @@ namespace Talvane.Game.Tests.Monster;
 /// a character in slot 0 being played; a headless world at 60 frames a second with a pool holding "Monster", the
 /// scripted random source and the recording scene around the monsters.
 /// </summary>
-internal sealed class MonsterGame : IDisposable
+internal sealed class MonsterGame : PlayedGame
 {
     public const int Slime = 101;
     public const int Knight = 102;
@@ -40,6 +40,33 @@ internal sealed class MonsterGame : IDisposable
     public const int MonsterPhyLayer = GameLayers.MonsterPhyIndex;
 
     public MonsterGame()
+        : base(Catalogue(), new PlayedGameOptions { Host = true, ServerTime = () => Noon })
+    {
+        try
+        {
+            World.Random = Random;
+            World.SetService<IMonsterField>(Field);
+            GameLayers.Define(World);
+            World.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
+            World.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
+            // popups rise from their first frame: note each one before it moves
+            World.AddSystem(FramePhase.Input, NotePopups, order: -100);
+            World.AddSystem(FramePhase.EndOfFrame, NotePopups);
+            World.Resources.RegisterTemplate("InGame/Pool/Monster", BuildMonster);
+            Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
+            Pool.pools.Add("InGame/Pool/Monster");
+            Pool.Initialize();
+
+            Character.DBMissionManager.Mission = new DBMission(MissionId, 0, true);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Catalogue()
     {
         var content = new GameContentFolder()
             .Rows("GameConst", """
@@ -83,46 +110,12 @@ internal sealed class MonsterGame : IDisposable
                 """)
             .Rows("Mission", $$"""[{ "Id": {{MissionId}}, "Level": 1, "RequireId": {{Slime}}, "RequireCount": 2, "RewardId": 1 }]""")
             .Rows("Collection", $$"""[{ "Id": {{Slime}}, "RequireCount": 3, "StatType": "Atk", "Value": 1 }]""");
-        Game = new PlayedGame(content, new PlayedGameOptions { Host = true, ServerTime = () => PlayedGame.Noon });
-        try
-        {
-            World.Random = Random;
-            World.SetService<IMonsterField>(Field);
-            GameLayers.Define(World);
-            World.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
-            World.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
-            // popups rise from their first frame: note each one before it moves
-            World.AddSystem(FramePhase.Input, NotePopups, order: -100);
-            World.AddSystem(FramePhase.EndOfFrame, NotePopups);
-            World.Resources.RegisterTemplate("InGame/Pool/Monster", BuildMonster);
-            Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
-            Pool.pools.Add("InGame/Pool/Monster");
-            Pool.Initialize();
-
-            Character.DBMissionManager.Mission = new DBMission(MissionId, 0, true);
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
-
-    public PlayedGame Game { get; }
-
-    public HeadlessHost Host => Game.Host!;
-
-    public World World => Host.World;
-
-    public MemorySaveStore Store => Game.Store;
 
     public MonsterRandom Random { get; } = new();
 
     public FakeField Field { get; } = new();
-
-    public DBManager Db => Game.Db;
-
-    public DBCharacterManager Character => Game.Character;
 
     public DBStatusManager Record => Character.DBStatusManager;
 
@@ -230,5 +223,4 @@ internal sealed class MonsterGame : IDisposable
         return root;
     }
 
-    public void Dispose() => Game.Dispose();
 }

@@ -13,14 +13,24 @@ namespace Talvane.Game.Tests.Services;
 /// A world with a small catalogue of adverts, dungeons, shop and store rows, a memory save with one character in
 /// slot 0, and the scenes "Title" and "Scene" (empty), starting on the title.
 /// </summary>
-internal sealed class ServiceGame : IDisposable
+internal sealed class ServiceGame : PlayedGame
 {
     public const int Gold = 10000000, Potion = 30000001, Sword = 20100001;
 
-    readonly PlayedGame _game;
     public readonly string DataDir = Directory.CreateTempSubdirectory("talvane-services-").FullName;
 
     public ServiceGame()
+        : base(Catalogue(), new PlayedGameOptions { Host = true })
+    {
+        W.Launch = new LaunchOptions { DataDirectory = DataDir, TimeServers = ["127.0.0.1:9"] };
+        W.Scenes.Register(SceneLoader.TitleScene, _ => new GameObject("Canvas"));
+        W.Scenes.Register(SceneLoader.GameScene, _ => new GameObject("GroupInGame"));
+        GameScenes.RegisterTemplates(W);
+        W.Scenes.LoadSceneAsync(SceneLoader.TitleScene, LoadSceneMode.Single);
+        Host.Step();
+    }
+
+    static GameContentFolder Catalogue()
     {
         var content = new GameContentFolder();
         content
@@ -60,17 +70,10 @@ internal sealed class ServiceGame : IDisposable
                  { "ShopId": 101, "Id": "remove_ads", "ProductType": "NonConsumable" },
                  { "ShopId": 999, "Id": "orphan", "ProductType": "Consumable" }]
                 """);
-        _game = new PlayedGame(content, new PlayedGameOptions { Host = true });
-        W.Launch = new LaunchOptions { DataDirectory = DataDir, TimeServers = ["127.0.0.1:9"] };
-        W.Scenes.Register(SceneLoader.TitleScene, _ => new GameObject("Canvas"));
-        W.Scenes.Register(SceneLoader.GameScene, _ => new GameObject("GroupInGame"));
-        GameScenes.RegisterTemplates(W);
-        W.Scenes.LoadSceneAsync(SceneLoader.TitleScene, LoadSceneMode.Single);
-        Host.Step();
+        return content;
     }
 
-    public HeadlessHost Host => _game.Host!;
-    public MemorySaveStore Save => _game.Store;
+    public MemorySaveStore Save => Store;
     public World W => Host.World;
     public DBManager DB => DBManager.Instance;
 
@@ -84,9 +87,9 @@ internal sealed class ServiceGame : IDisposable
     public int Views(int adId) => DB.DBAdsManager.GetData(adId)?.Count ?? 0;
     public long Owned(int itemId) => DB.CurrentCharacter!.DBItemManager.GetData(itemId)?.Count ?? 0;
 
-    public void Dispose()
+    public override void Dispose()
     {
-        _game.Dispose();
+        base.Dispose();
         Directory.Delete(DataDir, recursive: true);
     }
 }

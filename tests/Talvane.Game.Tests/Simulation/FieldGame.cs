@@ -21,9 +21,24 @@ namespace Talvane.Game.Tests.Simulation;
 /// to 999 (no row); 102 leads Left back to 101; 103 has no neighbours. Each of them is a 20 x 10 cell layout from
 /// cell (-10, -5), so its tiles span ±480 by ±240 world units, with a border of obstacles open on the central axes. Character 0 is created and current.
 /// </summary>
-internal sealed class FieldGame : IDisposable
+internal sealed class FieldGame : PlayedGame
 {
     public FieldGame(string rotate = "Horizontal", int width = 20, int height = 10, Action<GameContentFolder>? tables = null)
+        : base(Catalogue(rotate, tables), new PlayedGameOptions { Host = true })
+    {
+        World.Log.MessageLogged += e => Logged.Add(e.Message);
+        GameLayers.Define(World);
+        MapTemplates.Register(World, ContentFolder);
+        foreach (int id in new[] { 101, 102, 103 })
+        {
+            var layout = Layout(id, width, height);
+            World.Resources.RegisterTemplate(MapTemplates.MapPathPrefix + id, w => MapTemplates.BuildMap(w, layout));
+        }
+        World.Resources.RegisterTemplate(BasicCameraFollow.Path, BasicCameraFollow.Build);
+        Module = new GameObject(World, nameof(InGameModule)).AddComponent<InGameModule>();
+    }
+
+    static GameContentFolder Catalogue(string rotate, Action<GameContentFolder>? tables)
     {
         var content = new GameContentFolder();
         content
@@ -43,28 +58,10 @@ internal sealed class FieldGame : IDisposable
                  { "Id": 103, "NeedLevel": 1, "Direction": null, "Recall": 101 }]
                 """);
         tables?.Invoke(content);
-        Game = new PlayedGame(content, new PlayedGameOptions { Host = true });
-        World = Game.World;
-
-        World.Log.MessageLogged += e => Logged.Add(e.Message);
-        GameLayers.Define(World);
-        MapTemplates.Register(World, content.Folder);
-        foreach (int id in new[] { 101, 102, 103 })
-        {
-            var layout = Layout(id, width, height);
-            World.Resources.RegisterTemplate(MapTemplates.MapPathPrefix + id, w => MapTemplates.BuildMap(w, layout));
-        }
-        World.Resources.RegisterTemplate(BasicCameraFollow.Path, BasicCameraFollow.Build);
-        Module = new GameObject(World, nameof(InGameModule)).AddComponent<InGameModule>();
+        return content;
     }
 
-    public PlayedGame Game { get; }
-    public MemorySaveStore Store => Game.Store;
     public List<string> Logged { get; } = new();
-    public DBManager Db => Game.Db;
-    public DBCharacterManager Character => Game.Character;
-    public HeadlessHost Host => Game.Host!;
-    public World World { get; }
     public InGameModule Module { get; }
 
     /// <summary>A layout of width x height cells centred on the origin, grass everywhere, the border on the collider layer.</summary>
@@ -117,5 +114,4 @@ internal sealed class FieldGame : IDisposable
         return player;
     }
 
-    public void Dispose() => Game.Dispose();
 }
