@@ -1,13 +1,10 @@
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.DB.WorldMap;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Hosting;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Battle;

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
-using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
@@ -11,7 +9,6 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
-using Talvane.Engine.Hosting;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Battle;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame;
@@ -11,7 +10,6 @@ using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Hosting;
 using Talvane.Engine.Physics;
 using Talvane.Game.Tests.Battle;
 using Talvane.Testing;

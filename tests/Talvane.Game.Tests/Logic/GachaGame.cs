@@ -1,6 +1,5 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Store;
 using Talvane.Engine;
 using Talvane.Testing;

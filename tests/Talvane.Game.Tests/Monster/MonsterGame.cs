@@ -1,9 +1,7 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Quest;
-using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.DB.WorldMap;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
@@ -11,7 +9,6 @@ using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Hosting;
 using Talvane.Engine.Physics;
 using Talvane.Engine.Sprites;
 using Talvane.Testing;

@@ -1,9 +1,7 @@
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.System;
 using Talvane.Engine;
-using Talvane.Engine.Hosting;
 using Talvane.Engine.Scenes;
 using Talvane.Testing;
 

@@ -1,4 +1,3 @@
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Store;
@@ -10,7 +9,6 @@ using System.Numerics;
 using System.Text;
 using Talvane.Engine;
 using Talvane.Engine.Content;
-using Talvane.Engine.Hosting;
 using Talvane.Engine.Physics;
 using Talvane.Testing;
 

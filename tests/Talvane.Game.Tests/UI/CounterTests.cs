@@ -2,11 +2,11 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.UI;
 using R3;
-using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
@@ -48,7 +48,7 @@ public sealed class CounterTests : IDisposable
         return counter;
     }
 
-    string? Alert() => _host.World.FindObjectOfType<UIAlertMessage>()?.TextKey;
+    string? Alert() => GameWindows.Alert(_host.World);
 
     [Fact]
     public void The_keypad_keeps_the_count_between_one_and_what_can_be_paid_and_shows_the_cost()
