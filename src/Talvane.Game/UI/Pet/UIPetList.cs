@@ -29,15 +29,15 @@ public sealed class UIPetList : Component
 
     CompositeDisposable? _disposables;
     CompositeDisposable? _equipDisposables;
-    CancellationTokenSource? _previewCancel;
+    readonly PetPreview _preview = new();
 
     public BGPet? Pet { get; private set; }
 
     /// <summary>The pet design the picture shows, once its build has run.</summary>
-    public BGPetDesign? PreviewDesign { get; private set; }
+    public BGPetDesign? PreviewDesign => _preview.Design;
 
     /// <summary>The picture's pending (or last) build.</summary>
-    internal Task? PreviewTask { get; private set; }
+    internal Task? PreviewTask => _preview.Pending;
 
     /// <summary>Shows the pet.</summary>
     public void Initialize(BGPet pet)
@@ -46,10 +46,7 @@ public sealed class UIPetList : Component
         _disposables = new CompositeDisposable();
         Pet = pet;
         ListWindowParts.Bind(petBtn, () => UIManager.Instance.OpenPetInfo(pet));
-        CancelPreview();
-        _previewCancel = new CancellationTokenSource();
-        PreviewTask = ShowPetPreview(pet.Id, _previewCancel.Token);
-        PreviewTask.Forget(World.Log);
+        _preview.Show(World, characterBuilder, pet.Id).Forget(World.Log);
         gradeImg.Color = ConstColor.GetGradeColor(pet.Grade);
         RefreshOwned();
     }
@@ -69,35 +66,13 @@ public sealed class UIPetList : Component
         unlockPanel.SetActive(owned is null);
     }
 
-    async Task ShowPetPreview(int petId, CancellationToken ct)
-    {
-        await World.NextFrame(ct);
-        if (ct.IsCancellationRequested) return;
-        PreviewDesign = BGManager.Instance.GetPetDesign(petId);
-        characterBuilder.ShowPet(PreviewDesign);
-    }
-
-    void CancelPreview()
-    {
-        if (_previewCancel is null) return;
-        try
-        {
-            _previewCancel.Cancel();
-        }
-        catch (ObjectDisposedException)
-        {
-        }
-        _previewCancel.Dispose();
-        _previewCancel = null;
-    }
-
     protected override void OnDisable()
     {
         _disposables?.Dispose();
         _disposables = null;
         _equipDisposables?.Dispose();
         _equipDisposables = null;
-        CancelPreview();
+        _preview.Stop();
     }
 
     public static GameObject Build(World world)
