@@ -5,7 +5,7 @@ namespace Talvane.Desktop.Tests;
 public class ExecutableTests
 {
     [Fact]
-    public async Task ScreenshotWritesAPictureOfTheWindowSizeTheSameOnEveryRun()
+    public async Task Screenshot_writes_a_picture_of_the_window_size_the_same_on_every_run()
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
         // two runs at once, as a busy machine would have them, each with its own save (a second copy of the game on
@@ -21,7 +21,7 @@ public class ExecutableTests
     }
 
     [Fact]
-    public void BrokenContentStopsTheStartWithTheBrokenRuleOnScreenAndQuittingEndsWithCode1()
+    public void Broken_content_stops_the_start_with_the_broken_rule_on_screen_and_quitting_ends_with_code_1()
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
         string game = Path.Combine(dir, "game");
@@ -47,7 +47,7 @@ public class ExecutableTests
     }
 
     [Fact]
-    public void AScriptPlaysToItsEndSavingTheFramesItAsksFor()
+    public void A_script_plays_to_its_end_saving_the_frames_it_asks_for()
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
         string script = Path.Combine(dir, "run.txt");
@@ -63,7 +63,7 @@ public class ExecutableTests
     }
 
     [Fact]
-    public void WithNoSoundDeviceTheGameSaysSoOnceAndRunsSilently()
+    public void With_no_sound_device_the_game_says_so_once_and_runs_silently()
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
         // OpenAL limited to an ALSA device that does not exist: no machine has it
@@ -93,7 +93,7 @@ public class ExecutableTests
     [InlineData("--data-dir")]
     [InlineData("--script", "no-such-script.txt")]
     [InlineData("--no-such-option")]
-    public void ABadOptionExitsWithCode2AndOneLine(params string[] args)
+    public void A_bad_option_exits_with_code_2_and_one_line(params string[] args)
     {
         var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(30), args);
         Assert.Equal(2, code);
@@ -102,7 +102,7 @@ public class ExecutableTests
     }
 
     [Fact]
-    public void AScriptWithABadLineExits2NamingTheLine()
+    public void A_script_with_a_bad_line_exits_2_naming_the_line()
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
         string script = Path.Combine(dir, "bad.txt");
@@ -115,7 +115,7 @@ public class ExecutableTests
     [Theory]
     [InlineData("expect window UINoSuchWindow", "expect window UINoSuchWindow: ")]
     [InlineData("tap @noSuchBtn", "tap @noSuchBtn: no 'noSuchBtn' shown; nearest: ")]
-    public void AStepThatNeverHoldsExits3WithOneLineNamingIt(string step, string says)
+    public void A_step_that_never_holds_exits_3_with_one_line_naming_it(string step, string says)
     {
         string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
         string script = Path.Combine(dir, "fails.txt");

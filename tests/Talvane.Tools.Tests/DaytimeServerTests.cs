@@ -20,7 +20,7 @@ public class DaytimeServerTests
     }
 
     [Fact]
-    public async Task AnswersTheTimeInTheUsualFormat()
+    public async Task Answers_the_time_in_the_usual_format()
     {
         await using var server = new DaytimeServer { Clock = () => new DateTime(2021, 12, 25, 3, 4, 5, DateTimeKind.Utc) };
         string answer = await Read(server.Port);
@@ -30,7 +30,7 @@ public class DaytimeServerTests
     [Theory]
     [InlineData(DaytimeMode.Garbage, "\ngarbage\n")]
     [InlineData(DaytimeMode.Close, "")]
-    public async Task MisbehavesOnRequest(DaytimeMode mode, string expected)
+    public async Task Misbehaves_on_request(DaytimeMode mode, string expected)
     {
         await using var server = new DaytimeServer(0, mode);
         Assert.Equal(expected, await Read(server.Port));

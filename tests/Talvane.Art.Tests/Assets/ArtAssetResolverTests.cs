@@ -9,7 +9,7 @@ namespace Talvane.Art.Tests.Assets;
 public class ArtAssetResolverTests(ArtFixture fixture) : IClassFixture<ArtFixture>
 {
     [Fact]
-    public void SpritesComeFromOneUploadedPageAtTheArtScale()
+    public void Sprites_come_from_one_uploaded_page_at_the_art_scale()
     {
         var gfx = new FakeGraphics();
         var r = new ArtAssetResolver(fixture.Art, gfx);
@@ -31,7 +31,7 @@ public class ArtAssetResolverTests(ArtFixture fixture) : IClassFixture<ArtFixtur
     }
 
     [Fact]
-    public void StandingThingsPivotOnTheirFeetAndPanelsKeepTheirBorders()
+    public void Standing_things_pivot_on_their_feet_and_panels_keep_their_borders()
     {
         var r = new ArtAssetResolver(fixture.Art, new FakeGraphics());
         var tree = r.Sprite("Art/Props/Meadow/Tree");
@@ -45,7 +45,7 @@ public class ArtAssetResolverTests(ArtFixture fixture) : IClassFixture<ArtFixtur
     }
 
     [Fact]
-    public void ClipsAndAnimatorsResolveAndMissingKeysAreNamed()
+    public void Clips_and_animators_resolve_and_missing_keys_are_named()
     {
         var r = new ArtAssetResolver(fixture.Art, new FakeGraphics());
         var clip = Assert.IsType<AudioClip>(r.Resolve(ContentAssetKind.AudioClip, "Sound/Sfx/GetCoin"));
@@ -67,7 +67,7 @@ public class ArtAssetResolverTests(ArtFixture fixture) : IClassFixture<ArtFixtur
     }
 
     [Fact]
-    public void MappedContentKeysResolveToTheirArt()
+    public void Mapped_content_keys_resolve_to_their_art()
     {
         var map = new ContentArtMap();
         map.Add(ContentAssetKind.Sprite, "Art/Items/10000000", "Art/Items/Gold");

@@ -7,7 +7,7 @@ namespace Talvane.Art.Tests.Assets;
 public class ArtAssetsTests(CatalogueFixture fixture) : IClassFixture<CatalogueFixture>
 {
     [Fact]
-    public void InstallPutsTheArtBehindTheContentDatabaseAndAMissingCatalogueOnlyLosesContentKeys()
+    public void Install_puts_the_art_behind_the_content_database_and_a_missing_catalogue_only_loses_content_keys()
     {
         var before = (ContentDatabase.AssetResolver, ContentDatabase.ErrorSink);
         var errors = new List<string>();

@@ -9,7 +9,7 @@ public class CatalogueTests(CatalogueFixture fixture) : IClassFixture<CatalogueF
     private readonly ContentCatalogue _cat = fixture.Catalogue;
 
     [Fact]
-    public void EveryCatalogueKeyResolves()
+    public void Every_catalogue_key_resolves()
     {
         var r = new ArtAssetResolver(fixture.Art, new FakeGraphics());
         var missing = new List<string>();
@@ -27,7 +27,7 @@ public class CatalogueTests(CatalogueFixture fixture) : IClassFixture<CatalogueF
     }
 
     [Fact]
-    public void EveryPartNameTheContentUsesExistsInItsLayer()
+    public void Every_part_name_the_content_uses_exists_in_its_layer()
     {
         var missing = new List<string>();
         foreach (var (layer, names) in _cat.Parts)
@@ -67,11 +67,11 @@ public class CatalogueTests(CatalogueFixture fixture) : IClassFixture<CatalogueF
     [InlineData("Art/SkillIcons/05001004", "Art/Skills/Gale")]
     [InlineData("Art/WorldMap/Map_105", "Art/WorldMap/Meadow_Tower")]
     [InlineData("Art/WorldMap/Map_952", "Art/WorldMap/Arena")]
-    public void KeysGetTheArtTheirRowsDescribe(string contentKey, string artKey)
+    public void Keys_get_the_art_their_rows_describe(string contentKey, string artKey)
         => Assert.Equal(fixture.Art.Sprite(artKey), fixture.Art.Sprite(contentKey));
 
     [Fact]
-    public void ACatalogueThatCannotBeReadIsAnErrorNamingTheFile()
+    public void A_catalogue_that_cannot_be_read_is_an_error_naming_the_file()
     {
         string dir = Path.Combine(Path.GetTempPath(), "talvane-art-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);

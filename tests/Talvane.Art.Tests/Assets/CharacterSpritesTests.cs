@@ -6,7 +6,7 @@ namespace Talvane.Art.Tests.Assets;
 public class CharacterSpritesTests
 {
     [Fact]
-    public void ARebuiltLookIsWrittenIntoTheSameTextureAndFramesStandOnTheirFeet()
+    public void A_rebuilt_look_is_written_into_the_same_texture_and_frames_stand_on_their_feet()
     {
         var gfx = new FakeGraphics();
         var builder = new CharacterBuilder();

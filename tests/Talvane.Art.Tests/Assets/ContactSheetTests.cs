@@ -6,7 +6,7 @@ namespace Talvane.Art.Tests.Assets;
 public class ContactSheetTests(CatalogueFixture fixture) : IClassFixture<CatalogueFixture>
 {
     [Fact]
-    public void TheWholeSheetRendersAtOneZoom()
+    public void The_whole_sheet_renders_at_one_zoom()
     {
         var sheet = ContactSheet.Render(fixture.Art, PartLibrary.Default, Showcase.Looks, fixture.Catalogue.Looks, zoom: 2);
         Assert.Equal(2400, sheet.Width);

@@ -9,7 +9,7 @@ public class GameArtTests(ArtFixture fixture) : IClassFixture<ArtFixture>
     private readonly GameArt _art = fixture.Art;
 
     [Fact]
-    public void GeneratingTwiceGivesTheSameBytes()
+    public void Generating_twice_gives_the_same_bytes()
     {
         var again = ArtGenerator.Generate();
         Assert.Equal(_art.Atlas.Pages.Count, again.Atlas.Pages.Count);
@@ -20,7 +20,7 @@ public class GameArtTests(ArtFixture fixture) : IClassFixture<ArtFixture>
     }
 
     [Fact]
-    public void EveryEffectTypeAndMusicTypeHasItsSound()
+    public void Every_effect_type_and_music_type_has_its_sound()
     {
         foreach (var sfx in Enum.GetValues<SFXType>())
         {
@@ -38,7 +38,7 @@ public class GameArtTests(ArtFixture fixture) : IClassFixture<ArtFixture>
     }
 
     [Fact]
-    public void SoundsStayGentleAndDistinct()
+    public void Sounds_stay_gentle_and_distinct()
     {
         var firstSeconds = new HashSet<string>();
         foreach (var clip in _art.Sounds)
@@ -58,7 +58,7 @@ public class GameArtTests(ArtFixture fixture) : IClassFixture<ArtFixture>
     }
 
     [Fact]
-    public void SpriteMonstersPlayMoveDieAndDamage()
+    public void Sprite_monsters_play_move_die_and_damage()
     {
         foreach (var name in SpriteMonsters.Names)
         {
@@ -76,10 +76,10 @@ public class GameArtTests(ArtFixture fixture) : IClassFixture<ArtFixture>
     [InlineData("Art/Effects/Skill_1001000", "Skill")]
     [InlineData("Art/Effects/Skill_2001002_0", "Skill")]
     [InlineData("Art/Effects/Skill_3001003", "Skill")]
-    public void PooledEffectsFindTheirAnimator(string key, string state) => Assert.True(_art.Controller(key).HasState(state));
+    public void Pooled_effects_find_their_animator(string key, string state) => Assert.True(_art.Controller(key).HasState(state));
 
     [Fact]
-    public void MissingKeysAreErrorsThatNameThem()
+    public void Missing_keys_are_errors_that_name_them()
     {
         var e = Assert.Throws<KeyNotFoundException>(() => _art.Sprite("Art/Items/Nothing"));
         Assert.Contains("Art/Items/Nothing", e.Message);
@@ -87,7 +87,7 @@ public class GameArtTests(ArtFixture fixture) : IClassFixture<ArtFixture>
     }
 
     [Fact]
-    public void DamageGlyphsCoverDigitsAndMiss()
+    public void Damage_glyphs_cover_digits_and_miss()
     {
         foreach (var g in "0123456789".Select(c => c.ToString()).Append("MISS"))
         {

@@ -5,7 +5,7 @@ namespace Talvane.Art.Tests.Characters;
 public class CharacterAnimatorTests
 {
     [Fact]
-    public void AskingForThePlayingLoopContinuesIt()
+    public void Asking_for_the_playing_loop_continues_it()
     {
         var a = new CharacterAnimator();
         a.Play(CharacterMotion.Run);
@@ -19,7 +19,7 @@ public class CharacterAnimatorTests
     }
 
     [Fact]
-    public void LoopsKeepGrowingNormalisedTime()
+    public void Loops_keep_growing_normalised_time()
     {
         var a = new CharacterAnimator();
         a.Update(MotionTiming.Duration(CharacterMotion.Ready) * 2.5f);
@@ -30,7 +30,7 @@ public class CharacterAnimatorTests
     [Theory]
     [InlineData(CharacterMotion.Slash)]
     [InlineData(CharacterMotion.Shot)]
-    public void ActionsPlayOnceOverTheBaseMotionAndHandBack(CharacterMotion action)
+    public void Actions_play_once_over_the_base_motion_and_hand_back(CharacterMotion action)
     {
         var a = new CharacterAnimator();
         var finished = new List<CharacterMotion>();
@@ -53,7 +53,7 @@ public class CharacterAnimatorTests
     }
 
     [Fact]
-    public void DieHoldsItsLastFrameAndStopsActions()
+    public void Die_holds_its_last_frame_and_stops_actions()
     {
         var a = new CharacterAnimator();
         a.Play(CharacterMotion.Slash);
@@ -72,7 +72,7 @@ public class CharacterAnimatorTests
     }
 
     [Fact]
-    public void SpeedScalesTimeAndBlinkFlickers()
+    public void Speed_scales_time_and_blink_flickers()
     {
         var a = new CharacterAnimator { Speed = 2 };
         a.Play(CharacterMotion.Run);

@@ -6,7 +6,7 @@ namespace Talvane.Art.Tests.Characters;
 public class CharacterBuilderTests
 {
     [Fact]
-    public void LayersApplyOnlyOnRebuildAndEmptyMeansNoPart()
+    public void Layers_apply_only_on_rebuild_and_empty_means_no_part()
     {
         var b = new CharacterBuilder();
         var first = b.Rebuild();
@@ -23,7 +23,7 @@ public class CharacterBuilderTests
     }
 
     [Fact]
-    public void UnknownPartNamesTheLayerAndKeepsTheSheet()
+    public void Unknown_part_names_the_layer_and_keeps_the_sheet()
     {
         var b = new CharacterBuilder();
         var sheet = b.Rebuild();
@@ -35,7 +35,7 @@ public class CharacterBuilderTests
     }
 
     [Fact]
-    public void SheetsAreTheSameBytesEveryTime()
+    public void Sheets_are_the_same_bytes_every_time()
     {
         var look = CharacterLook.Of((CharacterLayer.Body, "Human_Light"), (CharacterLayer.Head, "Human_Light"), (CharacterLayer.Weapon, "Bow_Short"));
         var a = PngWriter.Encode(CharacterComposer.BuildSheet(look, PartLibrary.Default).Image);

@@ -20,7 +20,7 @@ public class CharacterRenderTests
     }
 
     [Fact]
-    public void AComposedCharacterStandsOnItsPivotWithAnInkOutline()
+    public void A_composed_character_stands_on_its_pivot_with_an_ink_outline()
     {
         var img = Ready();
         var (x, y, w, h) = img.Bounds();
@@ -36,7 +36,7 @@ public class CharacterRenderTests
     }
 
     [Fact]
-    public void EachLayerPaintsWhereItBelongs()
+    public void Each_layer_paints_where_it_belongs()
     {
         var bare = Ready();
         var helmet = Diff(bare, Ready((CharacterLayer.Helmet, "Iron_Helm"))).ToList();
@@ -55,7 +55,7 @@ public class CharacterRenderTests
     }
 
     [Fact]
-    public void TheSheetHoldsTheComposedFramesAndDieEndsLyingDown()
+    public void The_sheet_holds_the_composed_frames_and_die_ends_lying_down()
     {
         var look = CharacterBuilder.DefaultLook();
         look[CharacterLayer.Weapon] = "Bow_Short";

@@ -14,7 +14,7 @@ public class MonoGameAudioBackendTests
     }
 
     [Fact]
-    public void VoicesAndOneShotsPlayThroughTheDeviceOrSilently()
+    public void Voices_and_one_shots_play_through_the_device_or_silently()
     {
         // the test run has OpenAL's null device; a machine with no device at all gets the silent back end
         var log = new EngineLog(() => true);

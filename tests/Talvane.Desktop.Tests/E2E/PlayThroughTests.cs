@@ -51,7 +51,7 @@ public class PlayThroughTests
 
     [Theory]
     [MemberData(nameof(Scripts))]
-    public async Task PlaysThrough(string script, string orientation)
+    public async Task Each_script_plays_through(string script, string orientation)
     {
         // this case's run first, then the next few, so that they play while this one is waited for; a run started
         // for a case that is filtered out is ended with the test process
@@ -153,7 +153,7 @@ public class PlayThroughTests
 public class ScriptSplitTests
 {
     [Fact]
-    public void AScriptIsCutAtEachRestartAndEveryLineKeepsItsNumber()
+    public void A_script_is_cut_at_each_restart_and_every_line_keeps_its_number()
     {
         var parts = PlayThroughTests.SplitAtRestarts(["tap @a", "restart", "# two", "tap @b", " RESTART ", "tap @c"]);
         Assert.Equal(

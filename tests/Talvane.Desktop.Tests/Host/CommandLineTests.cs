@@ -5,7 +5,7 @@ namespace Talvane.Desktop.Tests.Host;
 public class CommandLineTests
 {
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         string script = Path.GetTempFileName();
         var cl = CommandLine.Parse(["--data-dir", "d", "--time-server", "127.0.0.1:13", "--time-server", "[::1]:1300",
@@ -29,7 +29,7 @@ public class CommandLineTests
     [InlineData("whole number", "--seed", "99999999999")]
     [InlineData("does not exist", "--script", "/no/such/script")]
     [InlineData("unknown option", "-x")]
-    public void ABadValueIsOneClearLine(string says, params string[] args)
+    public void A_bad_value_is_one_clear_line(string says, params string[] args)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
         Assert.Contains(says, e.Message);

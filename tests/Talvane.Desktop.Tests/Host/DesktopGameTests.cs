@@ -70,7 +70,7 @@ public class DesktopGameTests
     }
 
     [Fact]
-    public void TheGameStartsOnceBeforeTheFirstFrameAndItsRenderStepReachesThePicture()
+    public void The_game_starts_once_before_the_first_frame_and_its_render_step_reaches_the_picture()
     {
         var s = RunHost("--frames", "5", "--seed", "42");
         Assert.Equal((1, true, 0L), (s.Starts, s.HadDrawContext, s.FrameAtStart));
@@ -86,7 +86,7 @@ public class DesktopGameTests
     }
 
     [Fact]
-    public void APortraitGameGetsAPortraitPicture()
+    public void A_portrait_game_gets_a_portrait_picture()
     {
         var s = RunHost(w => w.Screen.Orientation = Orientation.Portrait, "--frames", "2");
         Assert.Equal((720, 1280), (s.Width, s.Height));
@@ -94,7 +94,7 @@ public class DesktopGameTests
     }
 
     [Fact]
-    public void TheUIAsksTheLoadedFontsWhichCharactersTheyCanDraw()
+    public void The_UI_asks_the_loaded_fonts_which_characters_they_can_draw()
     {
         bool? latin = null, privateUse = null;
         RunHost(w => w.AddSystem(FramePhase.Update, () =>
@@ -107,7 +107,7 @@ public class DesktopGameTests
     }
 
     [Fact]
-    public void QuitClosesTheWindowAfterThatFrame()
+    public void Quit_closes_the_window_after_that_frame()
     {
         var s = RunHost(w => w.AddSystem(FramePhase.Update, () =>
         {

@@ -15,7 +15,7 @@ public class SystemLanguageTests
     [InlineData(null, null, "POSIX", "")]
     [InlineData(null, null, "12_34", "")]
     [InlineData(null, null, null, "")]
-    public void TheLanguageComesFromTheLocaleVariablesInPosixOrder(string? all, string? messages, string? lang, string expected)
+    public void The_language_comes_from_the_locale_variables_in_posix_order(string? all, string? messages, string? lang, string expected)
     {
         string? Env(string n) => n switch { "LC_ALL" => all, "LC_MESSAGES" => messages, "LANG" => lang, _ => null };
         Assert.Equal(expected, SystemLanguage.Detect(Env));

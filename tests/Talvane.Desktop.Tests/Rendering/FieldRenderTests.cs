@@ -16,7 +16,7 @@ public class FieldRenderTests
     const int W = 1280, H = 720;
 
     [Fact]
-    public void AShippedMapDrawsItsTilesUnderTheCameraWithADamageNumberOnTop()
+    public void A_shipped_map_draws_its_tiles_under_the_camera_with_a_damage_number_on_top()
     {
         var previous = ContentDatabase.AssetResolver;
         try

@@ -12,14 +12,14 @@ public class FontLibraryTests
     [InlineData('é', true)]
     [InlineData(0xE000, false)] // private use: no face has it
     [InlineData(0x10FFFD, false)]
-    public void AGlyphIsPresentWhenAFaceOfTheChainHasIt(int codepoint, bool present)
+    public void A_glyph_is_present_when_a_face_of_the_chain_has_it(int codepoint, bool present)
     {
         using var fonts = new FontLibrary(Fonts);
         Assert.Equal(present, fonts.HasGlyph(FontHandle.Default, codepoint));
     }
 
     [Fact]
-    public void HangulComesFromTheFallbackFaceAndIsMissingWithoutIt()
+    public void Hangul_comes_from_the_fallback_face_and_is_missing_without_it()
     {
         if (!RenderHarness.HasHangulFont) return; // a machine without a Hangul face
         using var full = new FontLibrary(Fonts);

@@ -16,7 +16,7 @@ public class GameWindowRenderTests
     static readonly Color Game = new Color32(40, 160, 60);
 
     [Fact]
-    public void AnAlertAndAToastDrawOverTheGame()
+    public void An_alert_and_a_toast_draw_over_the_game()
     {
         var previous = Localizer.Current;
         var previousArt = ContentDatabase.AssetResolver;

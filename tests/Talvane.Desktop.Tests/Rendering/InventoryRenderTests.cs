@@ -1,7 +1,4 @@
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
-using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
@@ -10,6 +7,7 @@ using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
+using Talvane.Testing;
 
 namespace Talvane.Desktop.Tests.Rendering;
 
@@ -40,18 +38,13 @@ public class InventoryRenderTests
             {
                 Localizer.Current = Localizer.Load(ContentDatabase.DefaultFolder, "en");
                 ContentDatabase.AssetResolver = new ArtAssetResolver(ArtGenerator.Generate(ContentCatalogue.Load(ContentDatabase.DefaultFolder)), res);
-                BGRegistry.Load(ContentDatabase.DefaultFolder);
-                BGManager.Instance.LoadAll();
-                using var save = DBStore.Attach(new MemorySaveStore());
-                using var world = new World();
+                using var game = new PlayedGame(options: new PlayedGameOptions { World = new World() });
+                var world = game.World;
                 world.DrawContext = ctx;
                 world.Screen.Orientation = portrait ? Orientation.Portrait : Orientation.Landscape;
                 GameScenes.RegisterTemplates(world);
                 GameScenes.CreateWindowCanvases(world);
-                var db = DBManager.Instance;
-                db.Initialize();
-                db.CreateCharacter(0, JobType.Warrior);
-                db.characterId = 0;
+                var db = game.Db;
                 var items = db.CurrentCharacter!.DBItemManager;
                 capacity = items.Capacity;
                 // equipment, then stacks of potions and materials until every slot is used (or more than that)
@@ -93,7 +86,6 @@ public class InventoryRenderTests
             {
                 Localizer.Current = previous;
                 ContentDatabase.AssetResolver = previousArt;
-                ContentDatabase.Unload();
             }
         });
         Assert.Equal(capacity, cells);

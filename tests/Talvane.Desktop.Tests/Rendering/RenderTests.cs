@@ -29,7 +29,7 @@ public class RenderTests
     }
 
     [Fact]
-    public void SpritesLandUprightMirroredAndInDrawOrder()
+    public void Sprites_land_upright_mirrored_and_in_draw_order()
     {
         var f = RenderHarness.Render(W, H, (ctx, res) =>
         {
@@ -62,7 +62,7 @@ public class RenderTests
     }
 
     [Fact]
-    public void NineSliceKeepsCornersAndClipCutsEverythingOutside()
+    public void Nine_slice_keeps_corners_and_clip_cuts_everything_outside()
     {
         var f = RenderHarness.Render(W, H, (ctx, res) =>
         {
@@ -89,7 +89,7 @@ public class RenderTests
     }
 
     [Fact]
-    public void MixedLatinAndHangulTextDrawsWithOutlineAndGradient()
+    public void Mixed_Latin_and_Hangul_text_draws_with_outline_and_gradient()
     {
         const string text = "HP 가나";
         float hangulX = 0;

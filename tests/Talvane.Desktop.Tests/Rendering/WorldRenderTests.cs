@@ -21,7 +21,7 @@ public class WorldRenderTests
     }
 
     [Fact]
-    public void SpritesTilesAndHangulTextDrawThroughTheCameraInSortedOrder()
+    public void Sprites_tiles_and_Hangul_text_draw_through_the_camera_in_sorted_order()
     {
         var f = RenderHarness.Render(W, H, (ctx, res) =>
         {

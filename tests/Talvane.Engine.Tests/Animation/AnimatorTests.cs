@@ -28,7 +28,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void LoopingStateShowsFramesAndItsNormalizedTimeGrowsPastOne()
+    public void Looping_state_shows_frames_and_its_normalized_time_grows_past_one()
     {
         var (a, r) = Make(Controller());
         Assert.Equal("Idle", a.CurrentStateName);
@@ -41,7 +41,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void OneShotFiresItsEventsOnceThenGoesToItsNextState()
+    public void One_shot_fires_its_events_once_then_goes_to_its_next_state()
     {
         var events = new List<string>();
         var (a, _) = Make(Controller(events));
@@ -56,7 +56,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void OneShotWithoutNextStateHoldsItsLastFrame()
+    public void One_shot_without_next_state_holds_its_last_frame()
     {
         var (a, r) = Make(Controller());
         a.Play("Die", 0, 0.5f);
@@ -68,7 +68,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void SpeedTimeScaleUnknownStatesAndControllerSwap()
+    public void Speed_time_scale_unknown_states_and_controller_swap()
     {
         var (a, r) = Make(Controller());
         a.Speed = 2;
@@ -91,7 +91,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void PlayWithoutATimeGoesOnWithTheStateAlreadyPlaying()
+    public void Play_without_a_time_goes_on_with_the_state_already_playing()
     {
         var (a, _) = Make(Controller());
         _host.Step(2);
@@ -104,7 +104,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void SwitchingOnAgainPlaysTheDefaultStateFromTheStart()
+    public void Switching_on_again_plays_the_default_state_from_the_start()
     {
         var (a, _) = Make(Controller());
         a.Play("Die");

@@ -10,7 +10,7 @@ public class FrameWaitTests
     World W => _host.World;
 
     [Fact]
-    public void NextFrameResumesAtTheContinuationStepOfTheNextFrame()
+    public void Next_frame_resumes_at_the_continuation_step_of_the_next_frame()
     {
         var seen = new List<string>();
         var probe = new GameObject("Probe").AddComponent<UpdateProbe>();
@@ -35,7 +35,7 @@ public class FrameWaitTests
     }
 
     [Fact]
-    public void WaitsRegisteredInOneFrameResumeInRegistrationOrder()
+    public void Waits_registered_in_one_frame_resume_in_registration_order()
     {
         var order = new List<int>();
         for (int i = 0; i < 5; i++)
@@ -53,7 +53,7 @@ public class FrameWaitTests
     }
 
     [Fact]
-    public void ScaledDelayStandsStillAtTimeScaleZeroWhileTheRealTimeDelayRunsOn()
+    public void Scaled_delay_stands_still_at_time_scale_zero_while_the_real_time_delay_runs_on()
     {
         bool scaledDone = false, realDone = false;
         long realFrame = 0;
@@ -72,7 +72,7 @@ public class FrameWaitTests
     }
 
     [Fact]
-    public void RealTimeDelayResumesAtTheEndOfTheFrame()
+    public void Real_time_delay_resumes_at_the_end_of_the_frame()
     {
         var seen = new List<string>();
         W.AddSystem(FramePhase.Destroy, () => seen.Add("destroy"));
@@ -86,7 +86,7 @@ public class FrameWaitTests
     }
 
     [Fact]
-    public void CancellationEndsTheWaitQuietly()
+    public void Cancellation_ends_the_wait_quietly()
     {
         var logged = new List<LogEntry>();
         W.Log.MessageLogged += logged.Add;
@@ -116,7 +116,7 @@ public class FrameWaitTests
     }
 
     [Fact]
-    public void SwitchToMainThreadComesBackOnTheFrameThread()
+    public void Switch_to_main_thread_comes_back_on_the_frame_thread()
     {
         int mainThread = Environment.CurrentManagedThreadId;
         int resumedOn = -1;
@@ -140,7 +140,7 @@ public class FrameWaitTests
     }
 
     [Fact]
-    public void ContinuationsAndFireAndForgetFaultsAreLoggedWithTheirStackTrace()
+    public void Continuations_and_fire_and_forget_faults_are_logged_with_their_stack_trace()
     {
         var logged = new List<LogEntry>();
         W.Log.MessageLogged += logged.Add;
@@ -161,7 +161,7 @@ public class FrameWaitTests
     static void ThrowDeep() => throw new InvalidOperationException("deep");
 
     [Fact]
-    public void AThrowingSystemIsLoggedAndTheOtherStepsRun()
+    public void A_throwing_system_is_logged_and_the_other_steps_run()
     {
         var logged = new List<LogEntry>();
         W.Log.MessageLogged += logged.Add;

@@ -10,7 +10,7 @@ public class ReactiveTests
     World W => _host.World;
 
     [Fact]
-    public void ScaledTimersStandStillAtTimeScaleZeroAndUnscaledOnesDoNot()
+    public void Scaled_timers_stand_still_at_time_scale_zero_and_unscaled_ones_do_not()
     {
         int scaled = 0, unscaled = 0;
         using var a = Observable.Interval(TimeSpan.FromMilliseconds(500), W.Reactive.ScaledTime).Subscribe(_ => scaled++);
@@ -23,7 +23,7 @@ public class ReactiveTests
     }
 
     [Fact]
-    public void EveryFrameRunsOnTheLoopAndPausableFramesSkipAPause()
+    public void Every_frame_runs_on_the_loop_and_pausable_frames_skip_a_pause()
     {
         int all = 0, scaled = 0;
         using var a = Observable.EveryUpdate(W.Reactive.Frames).Subscribe(_ => all++);
@@ -35,7 +35,7 @@ public class ReactiveTests
     }
 
     [Fact]
-    public void AThrowingSubscriberIsLoggedAndOthersStillHear()
+    public void A_throwing_subscriber_is_logged_and_others_still_hear()
     {
         var logged = new List<LogEntry>();
         W.Log.MessageLogged += logged.Add;

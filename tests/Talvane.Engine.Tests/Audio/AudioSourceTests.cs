@@ -8,7 +8,7 @@ public sealed class AudioSourceTests
     static readonly AudioClip Click = new("click", new short[64], 22050, 1);
 
     [Fact]
-    public void OneShotsPlayingFollowTheirSourcesVolume()
+    public void One_shots_playing_follow_their_sources_volume()
     {
         using var host = new HeadlessHost();
         var audio = new NullAudioBackend();

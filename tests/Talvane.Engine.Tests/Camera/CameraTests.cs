@@ -14,7 +14,7 @@ public class CameraTests
     [InlineData(-700, 0, -360, 0)]
     [InlineData(700, 500, 360, 140)]
     [InlineData(0, -900, 0, -140)]
-    public void ClampKeepsTheViewInsideTheBounds(float x, float y, float ex, float ey)
+    public void Clamp_keeps_the_view_inside_the_bounds(float x, float y, float ex, float ey)
     {
         var p = CameraMath.ClampToBounds(new Vector2(x, y), 640, 360, -1000, 1000, -500, 500);
         Assert.Equal(new Vector2(ex, ey), p);
@@ -25,11 +25,11 @@ public class CameraTests
     [InlineData(50, 50)]
     [InlineData(600, -900)]
     [InlineData(-600, 900)]
-    public void NarrowBoundsCentreTheView(float x, float y) =>
+    public void Narrow_bounds_centre_the_view(float x, float y) =>
         Assert.Equal(new Vector2(0, 50), CameraMath.ClampToBounds(new Vector2(x, y), 640, 360, -100, 100, 0, 100));
 
     [Fact]
-    public void SmoothDampStepsCloseInLimitsTheDistanceAndStopsOnTheTarget()
+    public void Smooth_damp_steps_close_in_limits_the_distance_and_stops_on_the_target()
     {
         var v = Vector3.Zero;
         var p = CameraMath.SmoothDamp(Vector3.Zero, new Vector3(10, 0, 5), ref v, 1, 100, 0.1f);
@@ -53,7 +53,7 @@ public class CameraTests
     [InlineData(1280, 720)]
     [InlineData(2560, 1440)]
     [InlineData(1920, 1080)] // scale 1, with bars
-    public void WorldToScreenAndBackRoundTrip(int windowW, int windowH)
+    public void World_to_screen_and_back_round_trip(int windowW, int windowH)
     {
         _host.World.Screen.Width = windowW;
         _host.World.Screen.Height = windowH;
@@ -72,7 +72,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void PortraitOrientationSwapsTheReferenceResolution()
+    public void Portrait_orientation_swaps_the_reference_resolution()
     {
         var cam = new GameObject("Cam").AddComponent<Camera2D>();
         Assert.Equal(360, cam.OrthographicSize);

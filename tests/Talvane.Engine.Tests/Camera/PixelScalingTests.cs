@@ -19,14 +19,14 @@ public class PixelScalingTests
     [InlineData(1280, 720, 720, 1280, 0.5625f, 437, 0, 405, 720)]
     [InlineData(3000, 1440, 1280, 720, 2f, 220, 0, 2560, 1440)]
     [InlineData(640, 400, 1280, 720, 0.5f, 0, 20, 640, 360)]
-    public void PicksTheLargestWholeScaleAndLetterboxes(int ww, int wh, int rw, int rh, float scale, int x, int y, int w, int h)
+    public void Picks_the_largest_whole_scale_and_letterboxes(int ww, int wh, int rw, int rh, float scale, int x, int y, int w, int h)
     {
         Assert.Equal(scale, PixelScaling.Scale(ww, wh, rw, rh), 4);
         Assert.Equal(new RectI(x, y, w, h), PixelScaling.Viewport(ww, wh, rw, rh));
     }
 
     [Fact]
-    public void WindowPixelsMapBackToReferencePixels()
+    public void Window_pixels_map_back_to_reference_pixels()
     {
         var barred = PixelScaling.Viewport(1920, 1080, 1280, 720);
         Assert.Equal(new Vector2(0, 0), PixelScaling.ToReference(new Vector2(320, 180), barred, 1280, 720));

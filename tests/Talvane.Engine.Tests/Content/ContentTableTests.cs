@@ -1,4 +1,5 @@
 using Talvane.Engine.Content;
+using Talvane.Testing;
 
 namespace Talvane.Engine.Tests.Content;
 

@@ -11,7 +11,7 @@ public sealed class MapLayoutTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void ALayoutReadsItsCellsFromTheTopRowDown()
+    public void A_layout_reads_its_cells_from_the_top_row_down()
     {
         File.WriteAllText(Path.Combine(folder, "maps", "Map_7.json"), """
             { "id": 7, "theme": "Snow", "tileSize": 16, "origin": [-2, -1], "width": 4, "height": 2,
@@ -35,7 +35,7 @@ public sealed class MapLayoutTests : IDisposable
     [InlineData("{ \"id\": 7 ", "is not a map layout")]
     [InlineData("{ \"id\": 7 }", "is not a map layout")]
     [InlineData("{ \"id\": \"seven\", \"width\": 1 }", "is not a map layout")]
-    public void AMissingOrBrokenLayoutIsAContentErrorNamingItsFile(string? text, string says)
+    public void A_missing_or_broken_layout_is_a_content_error_naming_its_file(string? text, string says)
     {
         if (text != null) File.WriteAllText(Path.Combine(folder, "maps", "Map_7.json"), text);
         var e = Assert.Throws<ContentException>(() => MapLayout.Load(folder, 7));

@@ -12,7 +12,7 @@ public class GameInputTests
     [InlineData(new[] { Key.W, Key.Up }, 0f, 1f)]
     [InlineData(new[] { Key.S, Key.D }, 0.70710677f, -0.70710677f)]
     [InlineData(new[] { Key.Left, Key.Right }, 0f, 0f)]
-    public void ArrowKeysAndWasdSteerLikeAStickOfLengthOne(Key[] held, float x, float y)
+    public void Arrow_keys_and_wasd_steer_like_a_stick_of_length_one(Key[] held, float x, float y)
     {
         using var host = new HeadlessHost();
         foreach (var k in held) host.Input.SetKey(k, true);
@@ -22,7 +22,7 @@ public class GameInputTests
     }
 
     [Fact]
-    public void APressAndReleaseBetweenTwoFramesStillCountsForOneFrame()
+    public void A_press_and_release_between_two_frames_still_counts_for_one_frame()
     {
         using var host = new HeadlessHost();
         host.Input.SetKey(Key.Escape, true);
@@ -41,7 +41,7 @@ public class GameInputTests
     }
 
     [Fact]
-    public void TypedTextLastsOneFrame()
+    public void Typed_text_lasts_one_frame()
     {
         using var host = new HeadlessHost();
         host.Input.AddText('가');

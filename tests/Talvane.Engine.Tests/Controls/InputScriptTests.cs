@@ -25,7 +25,7 @@ public class InputScriptTests
     }
 
     [Fact]
-    public void AScriptPlaysFrameByFrame()
+    public void A_script_plays_frame_by_frame()
     {
         using var host = new HeadlessHost();
         var w = new GameObject("W").AddComponent<Watcher>();
@@ -85,7 +85,7 @@ public class InputScriptTests
     [InlineData("grant", "expected: grant WORDS")]
     [InlineData("key F\u001B[2J", "unknown key 'F\\u001B[2J'")]
     [InlineData("wa\u0000it 1", "unknown step 'wa\\u0000it'")]
-    public void ABadLineNamesItsNumber(string line, string says)
+    public void A_bad_line_names_its_number(string line, string says)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(["wait 1", "", line]));
         Assert.Equal(3, e.Line);
@@ -96,7 +96,7 @@ public class InputScriptTests
     [Theory]
     [InlineData(new byte[] { 0x77, 0x61, 0x69, 0x74, 0x20, 0x31, 0x0A, 0x74, 0x61, 0xFF, 0x70, 0x0D, 0x0A }, 2, "not UTF-8 text: 'ta\\xFFp'")]
     [InlineData(new byte[] { 0xEF, 0xBB, 0xBF, 0x6B, 0x65, 0x79, 0x20, 0xC3, 0x28 }, 1, "'key \\xC3('")]
-    public void AScriptFilesBadBytesAreShownEscapedOnOneLine(byte[] bytes, int line, string says)
+    public void A_script_files_bad_bytes_are_shown_escaped_on_one_line(byte[] bytes, int line, string says)
     {
         string path = Path.Combine(Path.GetTempPath(), "talvane-script-" + Guid.NewGuid().ToString("N") + ".txt");
         File.WriteAllBytes(path, bytes);
@@ -114,7 +114,7 @@ public class InputScriptTests
     }
 
     [Fact]
-    public void AScriptFileWithAByteOrderMarkAndWindowsLineEndsLoads()
+    public void A_script_file_with_a_byte_order_mark_and_windows_line_ends_loads()
     {
         string path = Path.Combine(Path.GetTempPath(), "talvane-script-" + Guid.NewGuid().ToString("N") + ".txt");
         File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "wait 2\r\n# ok\r\nkey Escape\r\n"u8]);
@@ -147,7 +147,7 @@ public class InputScriptTests
     [InlineData("expect level 12", "ExpectLevel =12")]
     [InlineData("restart", "Restart")]
     [InlineData("grant  pet 6001 ", "Grant pet 6001")]
-    public void TheStepsThatNameNodesAndExpectThingsParse(string line, string step)
+    public void The_steps_that_name_nodes_and_expect_things_parse(string line, string step)
     {
         var s = Assert.Single(InputScript.Parse(["# header", line]).Steps);
         Assert.Equal(2, s.Line);
@@ -166,7 +166,7 @@ public class InputScriptTests
     }
 
     [Fact]
-    public void AScreenshotStepIsAskedForOnItsFrameOnly()
+    public void A_screenshot_step_is_asked_for_on_its_frame_only()
     {
         var player = new InputScriptPlayer(InputScript.Parse(["wait 1", "screenshot out dir/a b.png", "wait 1"]));
         var input = new GameInput();

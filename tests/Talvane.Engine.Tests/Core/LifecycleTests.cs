@@ -21,7 +21,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void HooksRunInTheDocumentedOrder()
+    public void Hooks_run_in_the_documented_order()
     {
         var go = new GameObject("A");
         Add(go, "a");
@@ -39,7 +39,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void EnableAndDisableRunInsideSetActiveAndFollowTheParent()
+    public void Enable_and_disable_run_inside_set_active_and_follow_the_parent()
     {
         var parent = new GameObject("P");
         var child = new GameObject("C");
@@ -58,7 +58,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void AwakeWaitsForTheFirstActivationAndStartForTheFirstEnabledFrame()
+    public void Awake_waits_for_the_first_activation_and_start_for_the_first_enabled_frame()
     {
         var go = new GameObject("A");
         go.SetActive(false);
@@ -78,7 +78,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void AComponentAddedDuringUpdateStartsNextFrame()
+    public void A_component_added_during_update_starts_next_frame()
     {
         var go = new GameObject("A");
         var a = Add(go, "a");
@@ -96,7 +96,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DestroyIsDeferredAndLivenessFollowsIt()
+    public void Destroy_is_deferred_and_liveness_follows_it()
     {
         var parent = new GameObject("P");
         var child = new GameObject("C");
@@ -117,7 +117,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DestroyingAComponentLeavesTheObject()
+    public void Destroying_a_component_leaves_the_object()
     {
         var go = new GameObject("A");
         var r = Add(go, "a");
@@ -130,7 +130,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void AThrowingHookIsLoggedAndTheFrameGoesOn()
+    public void A_throwing_hook_is_logged_and_the_frame_goes_on()
     {
         var entries = new List<LogEntry>();
         _host.World.Log.MessageLogged += entries.Add;
@@ -155,7 +155,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void FindByNameTagAndType()
+    public void Find_by_name_tag_and_type()
     {
         var a = new GameObject("Canvas") { Tag = "Monster" };
         var b = new GameObject("Group") { Tag = "Monster" };

@@ -8,7 +8,7 @@ namespace Talvane.Engine.Tests.Core;
 public class LogTests
 {
     [Fact]
-    public void MainThreadListenersHearTheMainThreadAndThreadedOnesHearEveryThread()
+    public void Main_thread_listeners_hear_the_main_thread_and_threaded_ones_hear_every_thread()
     {
         using var host = new HeadlessHost();
         var log = host.World.Log;
@@ -30,7 +30,7 @@ public class LogTests
     }
 
     [Fact]
-    public void AThrowingListenerBreaksNeitherTheCallerNorTheOthers()
+    public void A_throwing_listener_breaks_neither_the_caller_nor_the_others()
     {
         using var host = new HeadlessHost();
         var heard = new List<LogEntry>();
@@ -42,14 +42,14 @@ public class LogTests
         Assert.Equal([(LogType.Error, "saved games could not be read"), (LogType.Assert, "not reached")],
             heard.Select(e => (e.Type, e.Message)));
         // an error carries where it was logged from
-        Assert.Contains(nameof(AThrowingListenerBreaksNeitherTheCallerNorTheOthers), heard[0].StackTrace);
+        Assert.Contains(nameof(A_throwing_listener_breaks_neither_the_caller_nor_the_others), heard[0].StackTrace);
         // saved error logs store these numbers
         Assert.Equal([0, 1, 2, 3, 4],
             new[] { LogType.Error, LogType.Assert, LogType.Warning, LogType.Log, LogType.Exception }.Select(t => (int)t));
     }
 
     [Fact]
-    public void AFaultNobodyObservedReachesTheLog()
+    public void A_fault_nobody_observed_reaches_the_log()
     {
         using var host = new HeadlessHost();
         host.World.LogUnobservedTaskExceptions();

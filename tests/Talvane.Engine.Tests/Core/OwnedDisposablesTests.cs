@@ -35,7 +35,7 @@ public class OwnedDisposablesTests
 
     [Theory]
     [MemberData(nameof(ObjectOrComponent))]
-    public void WhatAComponentOwnsIsDisposedOnceAfterOnDestroyInOrderEvenWhenOneThrows(bool destroyTheObject)
+    public void What_a_component_owns_is_disposed_once_after_OnDestroy_in_order_even_when_one_throws(bool destroyTheObject)
     {
         var entries = new List<LogEntry>();
         _host.World.Log.MessageLogged += entries.Add;
@@ -57,7 +57,7 @@ public class OwnedDisposablesTests
     }
 
     [Fact]
-    public void OwningAfterTheDestroyStepDisposesAtOnce()
+    public void Owning_after_the_destroy_step_disposes_at_once()
     {
         var owner = MakeOwner(new GameObject("A"));
         owner.Destroy();
@@ -68,7 +68,7 @@ public class OwnedDisposablesTests
     }
 
     [Fact]
-    public void AComponentThatNeverWokeStillDisposesWhatItOwns()
+    public void A_component_that_never_woke_still_disposes_what_it_owns()
     {
         var go = new GameObject("A");
         go.SetActive(false);
@@ -80,7 +80,7 @@ public class OwnedDisposablesTests
     }
 
     [Fact]
-    public void ADisabledComponentKeepsWhatItOwns()
+    public void A_disabled_component_keeps_what_it_owns()
     {
         var go = new GameObject("A");
         var owner = MakeOwner(go);

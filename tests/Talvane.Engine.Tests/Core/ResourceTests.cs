@@ -12,14 +12,14 @@ public class ResourceTests
     [InlineData(Orientation.Portrait, "UI/Popup_", "UI/Popup_Vertical")]
     [InlineData(Orientation.Portrait, "UI/Popup", "UI/Popup")]
     [InlineData(Orientation.Landscape, "UI/Popup_Vertical", "UI/Popup_Vertical")]
-    public void APathEndingInAnUnderscoreGetsTheOrientationSuffix(Orientation o, string path, string expected)
+    public void A_path_ending_in_an_underscore_gets_the_orientation_suffix(Orientation o, string path, string expected)
     {
         W.Screen.Orientation = o;
         Assert.Equal(expected, W.Resources.ResolvePath(path));
     }
 
     [Fact]
-    public void InstantiateBuildsUnderTheParentAndReturnsTheComponent()
+    public void Instantiate_builds_under_the_parent_and_returns_the_component()
     {
         var log = new List<string>();
         W.Resources.RegisterTemplate("UI/Box_Vertical", w =>

@@ -11,7 +11,7 @@ public class TransformTests
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void WorldPositionFollowsParentTranslationRotationAndMirror()
+    public void World_position_follows_parent_translation_rotation_and_mirror()
     {
         var p = new GameObject("P").Transform;
         var c = new GameObject("C").Transform;
@@ -30,7 +30,7 @@ public class TransformTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void SetParentKeepsWorldOrLocalPosition(bool stays)
+    public void Set_parent_keeps_world_or_local_position(bool stays)
     {
         var p = new GameObject("P").Transform;
         p.LocalPosition = new Vector3(100, 50, 0);
@@ -49,7 +49,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void ACreatedChildStandsAtItsMovedParentsOriginOnItsLayerAndLastAmongItsSiblings()
+    public void A_created_child_stands_at_its_moved_parents_origin_on_its_layer_and_last_among_its_siblings()
     {
         var p = new GameObject("P");
         p.Transform.LocalPosition = new Vector3(100, 50, 0);
@@ -65,7 +65,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void SiblingOrderAndCyclesAreGuarded()
+    public void Sibling_order_and_cycles_are_guarded()
     {
         var p = new GameObject("P").Transform;
         var a = new GameObject("A").Transform;

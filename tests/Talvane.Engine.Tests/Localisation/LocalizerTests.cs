@@ -42,7 +42,7 @@ public class LocalizerTests
     [Theory]
     [InlineData("ko", "Korean")]
     [InlineData("en", "English")]
-    public void Language_names(string code, string name) => Assert.Equal(name, Localizer.Parse(code, "{}").LanguageName);
+    public void Each_language_code_has_its_language_name(string code, string name) => Assert.Equal(name, Localizer.Parse(code, "{}").LanguageName);
 
     [Theory]
     [InlineData("ko_KR.UTF-8", "ko")]

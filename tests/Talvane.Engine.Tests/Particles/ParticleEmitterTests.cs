@@ -21,7 +21,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void PlaysOnActivationEmitsForItsDurationAndDiesWhenTheLastParticleDoes()
+    public void Plays_on_activation_emits_for_its_duration_and_dies_when_the_last_particle_does()
     {
         var e = Make(active: false);
         Assert.False(e.IsRunning);
@@ -38,7 +38,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void StandsStillWhileTimeIsStoppedAndDoesNotTouchTheGameRandom()
+    public void Stands_still_while_time_is_stopped_and_does_not_touch_the_game_random()
     {
         _host.World.Random.Range(0, 1000);
         var e = Make();
@@ -56,7 +56,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void SwitchingOffClearsTheParticles()
+    public void Switching_off_clears_the_particles()
     {
         var e = Make();
         _host.Step(1);

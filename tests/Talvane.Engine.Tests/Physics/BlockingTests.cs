@@ -31,7 +31,7 @@ public class BlockingTests
     static Vector2 Pos(GameObject go) => new(go.Transform.Position.X, go.Transform.Position.Y);
 
     [Fact]
-    public void ActorsArePushedOutOfWallsButNotOutOfEachOther()
+    public void Actors_are_pushed_out_of_walls_but_not_out_of_each_other()
     {
         Wall(new Vector2(20, 0), new Vector2(10, 100)); // left face at x 15
         var player = Actor("Player", new Vector2(13, 5));
@@ -43,7 +43,7 @@ public class BlockingTests
     }
 
     [Fact]
-    public void TriggersAndUnsimulatedBodiesAreNotBlocked()
+    public void Triggers_and_unsimulated_bodies_are_not_blocked()
     {
         Wall(Vector2.Zero, new Vector2(10, 10));
         var ghost = Actor("Ghost", new Vector2(2, 0));
@@ -56,7 +56,7 @@ public class BlockingTests
     }
 
     [Fact]
-    public void TileWallsPushOutAndASlideAlongThemDoesNotCatchOnSeams()
+    public void Tile_walls_push_out_and_a_slide_along_them_does_not_catch_on_seams()
     {
         var map = new GameObject("MapPhy");
         var layer = map.AddComponent<TileLayer>();
@@ -75,7 +75,7 @@ public class BlockingTests
     }
 
     [Fact]
-    public void AnActorDeepInsideAWallLeavesThroughTheNearestSide()
+    public void An_actor_deep_inside_a_wall_leaves_through_the_nearest_side()
     {
         Wall(Vector2.Zero, new Vector2(40, 20));
         var player = Actor("Player", new Vector2(3, 7));
@@ -84,7 +84,7 @@ public class BlockingTests
     }
 
     [Fact]
-    public void ABodyAddedAfterItsColliderStillOwnsIt()
+    public void A_body_added_after_its_collider_still_owns_it()
     {
         Wall(new Vector2(20, 0), new Vector2(10, 100));
         var go = new GameObject("Pet");

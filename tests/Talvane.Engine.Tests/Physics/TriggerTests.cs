@@ -33,7 +33,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void EnterOnceThenStayEveryStepExitWhenApartAndEnterAgain()
+    public void Enter_once_then_stay_every_step_exit_when_apart_and_enter_again()
     {
         var a = Shape<CircleCollider2D>("A", 0);
         var b = Shape<BoxCollider2D>("B", 8, trigger: false);
@@ -51,7 +51,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void SwitchingOnWhileOverlappingEntersAndSwitchingOffEndsSilently()
+    public void Switching_on_while_overlapping_enters_and_switching_off_ends_silently()
     {
         var a = Shape<CircleCollider2D>("A", 0);
         var b = Shape<CircleCollider2D>("B", 3);
@@ -68,7 +68,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void CallbacksSkipPairsWhoseSideWasSwitchedOffOrDestroyedDuringTheStep()
+    public void Callbacks_skip_pairs_whose_side_was_switched_off_or_destroyed_during_the_step()
     {
         var a = Shape<CircleCollider2D>("A", 0);
         var b = Shape<CircleCollider2D>("B", 3);
@@ -98,7 +98,7 @@ public class TriggerTests
     [InlineData(1, 40, 300f)]
     [InlineData(2, 150, 900f)]
     [InlineData(3, 150, 120f)]
-    public void EveryOverlappingPairEntersOnceHoweverTheShapesAreSpread(int seed, int count, float spread)
+    public void Every_overlapping_pair_enters_once_however_the_shapes_are_spread(int seed, int count, float spread)
     {
         var random = new Random(seed);
         var colliders = new List<Collider2D>();
@@ -132,7 +132,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void NothingStepsWhileTimeStandsStill()
+    public void Nothing_steps_while_time_stands_still()
     {
         var a = Shape<CircleCollider2D>("A", 0);
         Shape<CircleCollider2D>("B", 3);
@@ -146,7 +146,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void BodyReceivesItsChildCollidersCallbacksAndUnsimulatedBodiesAreLeftOut()
+    public void Body_receives_its_child_colliders_callbacks_and_unsimulated_bodies_are_left_out()
     {
         var player = new GameObject("Player");
         var body = player.AddComponent<Rigidbody2D>();
@@ -166,7 +166,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void OverlapCircleFiltersByLayerMask()
+    public void Overlap_circle_filters_by_layer_mask()
     {
         _host.World.Layers[8] = "MonsterPhy";
         _host.World.Layers[9] = "MapPhy";
@@ -181,7 +181,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void MirroredParentMirrorsColliderOffsets()
+    public void Mirrored_parent_mirrors_collider_offsets()
     {
         var parent = new GameObject("P");
         var child = new GameObject("C");

@@ -36,7 +36,7 @@ public class SpriteRenderingTests
     }
 
     [Fact]
-    public void SortsByLayerThenOrderThenCreation()
+    public void Sorts_by_layer_then_order_then_creation()
     {
         RenderSystem.Of(_host.World).SortingLayers.Define("Tiles", "Default", "Popup");
         Sprite("popup", "Popup", -100);
@@ -50,7 +50,7 @@ public class SpriteRenderingTests
     }
 
     [Fact]
-    public void DisabledAndOffscreenSpritesAreNotDrawnAndReturnWhenSwitchedOn()
+    public void Disabled_and_offscreen_sprites_are_not_drawn_and_return_when_switched_on()
     {
         var a = Sprite("a");
         var far = Sprite("far", x: 5000);
@@ -64,7 +64,7 @@ public class SpriteRenderingTests
     }
 
     [Fact]
-    public void NegativeScaleMirrorsChildSpritesAroundTheParent()
+    public void Negative_scale_mirrors_child_sprites_around_the_parent()
     {
         var parent = new GameObject("P");
         parent.Transform.LocalPosition = new Vector3(100, 0, 0);
@@ -81,7 +81,7 @@ public class SpriteRenderingTests
     }
 
     [Fact]
-    public void TintAlphaAndFlipReachTheDrawCall()
+    public void Tint_alpha_and_flip_reach_the_draw_call()
     {
         var s = Sprite("s");
         s.Color = new Color(1, 0, 0, 1);
@@ -95,7 +95,7 @@ public class SpriteRenderingTests
     }
 
     [Fact]
-    public void GaugeModesDrawAFrameAndAFillAtTheirSize()
+    public void Gauge_modes_draw_a_frame_and_a_fill_at_their_size()
     {
         var frame = Sprite("frame");
         frame.DrawMode = SpriteDrawMode.Sliced;

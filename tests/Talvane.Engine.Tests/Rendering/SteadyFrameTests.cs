@@ -21,7 +21,7 @@ public class SteadyFrameTests
     }
 
     [Fact]
-    public void AFieldFrameAllocatesNothingOnceWarm()
+    public void A_field_frame_allocates_nothing_once_warm()
     {
         using var host = new HeadlessHost();
         var ctx = new NullDrawContext();

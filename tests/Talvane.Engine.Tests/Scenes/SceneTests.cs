@@ -10,7 +10,7 @@ public class SceneTests
     World W => _host.World;
 
     [Fact]
-    public void PersistentObjectsSurviveAnAdditiveLoadAndUnload()
+    public void Persistent_objects_survive_an_additive_load_and_unload()
     {
         var log = new List<string>();
         W.Scenes.Register("Title", s =>
@@ -43,7 +43,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void ASceneAwakesAfterItIsBuiltAndAwaitingTheLoadWorks()
+    public void A_scene_awakes_after_it_is_built_and_awaiting_the_load_works()
     {
         var log = new List<string>();
         W.Scenes.Register("Title", s =>
@@ -66,7 +66,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void ASingleLoadReplacesTheLoadedScenes()
+    public void A_single_load_replaces_the_loaded_scenes()
     {
         W.Scenes.Register("One", _ => new GameObject("FromOne"));
         W.Scenes.Register("Two", _ => new GameObject("FromTwo"));

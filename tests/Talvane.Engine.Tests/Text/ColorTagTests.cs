@@ -24,7 +24,7 @@ public class ColorTagTests
     [InlineData("<color=#ff0000", "<color=#ff0000", "")]
     [InlineData("<", "<", "")]
     [InlineData("", "", "")]
-    public void TagsBecomeColouredRunsAndAnythingElseStaysText(string text, string visible, string coloured)
+    public void Tags_become_coloured_runs_and_anything_else_stays_text(string text, string visible, string coloured)
     {
         var layout = new TextLayout { Text = text };
         layout.Update(new FixedFontMeasure());
@@ -36,7 +36,7 @@ public class ColorTagTests
     }
 
     [Fact]
-    public void WithRichTextOffTagsAreText()
+    public void With_rich_text_off_tags_are_text()
     {
         var layout = new TextLayout { Text = "<color=red>x</color>", RichText = false };
         layout.Update(new FixedFontMeasure());
@@ -49,7 +49,7 @@ public class ColorTagTests
     [InlineData("#FF663380", 255, 102, 51, 128)]
     [InlineData("#abc", 170, 187, 204, 255)]
     [InlineData("red", 255, 0, 0, 255)]
-    public void HtmlColoursParse(string text, int r, int g, int b, int a)
+    public void Html_colours_parse(string text, int r, int g, int b, int a)
     {
         Assert.True(Color32.TryParseHtml(text, out var c));
         Assert.Equal(new Color32(r, g, b, a), c);
@@ -64,7 +64,7 @@ public class ColorTagTests
     [InlineData("#GGGGGG")]
     [InlineData("FFFFFF")]
     [InlineData("#FFFFFFFFF")]
-    public void BadColoursAreTransparentBlack(string text)
+    public void Bad_colours_are_transparent_black(string text)
     {
         Assert.False(Color.TryParseHtml(text, out var c));
         Assert.Equal(Color.Clear, c);

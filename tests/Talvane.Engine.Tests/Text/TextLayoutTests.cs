@@ -22,10 +22,10 @@ public class TextLayoutTests
     [InlineData("trail\n", 0, "trail\n")]
     [InlineData("연결 시간 초과", 100, "연결 시간\n초과")]
     [InlineData("Lv.3 <color=#ff0000>슬라임</color>", 80, "Lv.3\n슬라임")]
-    public void BreaksAndWraps(string text, float width, string lines) => Assert.Equal(lines, Lay(text, width).VisibleLines());
+    public void Breaks_and_wraps(string text, float width, string lines) => Assert.Equal(lines, Lay(text, width).VisibleLines());
 
     [Fact]
-    public void MeasuresWidthHeightAndSpacing()
+    public void Measures_width_height_and_spacing()
     {
         var l = Lay("ab\nabcd");
         Assert.Equal(40, l.Width);
@@ -41,7 +41,7 @@ public class TextLayoutTests
     [InlineData(TextAlignment.Left, 0, 0)]
     [InlineData(TextAlignment.Center, 10, 0)]
     [InlineData(TextAlignment.Right, 20, 0)]
-    public void AlignsLinesInTheBox(TextAlignment align, float shortLineX, float longLineX)
+    public void Aligns_lines_in_the_box(TextAlignment align, float shortLineX, float longLineX)
     {
         var l = Lay("ab\nabcd", align: align);
         Assert.Equal(shortLineX, l.Runs[0].X);
@@ -50,7 +50,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void ColouredRunsStartWhereTheirTextStarts()
+    public void Coloured_runs_start_where_their_text_starts()
     {
         var l = Lay("ab<color=red>cd</color>e");
         Assert.Equal(3, l.Runs.Length);
@@ -59,7 +59,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void RelayingOutTheSameTextAllocatesNothing()
+    public void Relaying_out_the_same_text_allocates_nothing()
     {
         var m = new FixedFontMeasure();
         var l = new TextLayout { Text = "Lv.12 <color=#ff0000>Slime</color> 체력", MaxWidth = 60 };

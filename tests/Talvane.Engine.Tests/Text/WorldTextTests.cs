@@ -19,7 +19,7 @@ public class WorldTextTests
     }
 
     [Fact]
-    public void TextIsCentredOnItsObjectColouredByTagsAndFaded()
+    public void Text_is_centred_on_its_object_coloured_by_tags_and_faded()
     {
         var text = new GameObject("Name").AddComponent<WorldText>();
         text.Transform.LocalPosition = new Vector3(100, 50, 0);
@@ -37,7 +37,7 @@ public class WorldTextTests
     }
 
     [Fact]
-    public void BrokenTagsDrawAsPlainText()
+    public void Broken_tags_draw_as_plain_text()
     {
         var text = new GameObject("Bubble").AddComponent<WorldText>();
         text.Text = "<color=#ZZ>oops";
@@ -46,7 +46,7 @@ public class WorldTextTests
     }
 
     [Fact]
-    public void SpriteFontTextPlacesGlyphsByAdvanceAndSpacingAtItsScale()
+    public void Sprite_font_text_places_glyphs_by_advance_and_spacing_at_its_scale()
     {
         var glyphs = new Dictionary<char, Sprite>
         {

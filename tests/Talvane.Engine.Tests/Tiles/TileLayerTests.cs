@@ -20,7 +20,7 @@ public class TileLayerTests
     }
 
     [Fact]
-    public void BoundsAreTheTightBlockAroundPresentTiles()
+    public void Bounds_are_the_tight_block_around_present_tiles()
     {
         var layer = MakeLayer(Vector3.Zero);
         var t = RecordingDrawContext.MakeSprite("t");
@@ -45,14 +45,14 @@ public class TileLayerTests
     [InlineData(24, 8, 1, 1)]
     [InlineData(7.9f, -8, -1, 0)]
     [InlineData(-40, -40.5f, -3, -3)]
-    public void WorldToCellFloorsFromTheGridOrigin(float x, float y, int cx, int cy)
+    public void World_to_cell_floors_from_the_grid_origin(float x, float y, int cx, int cy)
     {
         var layer = MakeLayer(new Vector3(8, -8, 0));
         Assert.Equal(new Cell(cx, cy), layer.WorldToCell(new Vector3(x, y, 0)));
     }
 
     [Fact]
-    public void CellCentresFollowTheGridCellSize()
+    public void Cell_centres_follow_the_grid_cell_size()
     {
         var layer = MakeLayer(new Vector3(100, 0, 0));
         layer.GetComponentInParent<Grid>()!.CellSize = new Vector2(32, 32);

@@ -15,7 +15,7 @@ public class EasingTests
     [InlineData(Ease.InSine, 0.25f, 0.07612047f)]
     [InlineData(Ease.OutBack, 0.5f, 1.0876975f)]
     [InlineData(Ease.OutBack, 0.25f, 0.8174126f)]
-    public void ValuesAtFixedPoints(Ease ease, float t, float expected) => Assert.Equal(expected, Easing.Evaluate(ease, t), 5);
+    public void Values_at_fixed_points(Ease ease, float t, float expected) => Assert.Equal(expected, Easing.Evaluate(ease, t), 5);
 
     [Theory]
     [InlineData(Ease.Linear)]
@@ -23,7 +23,7 @@ public class EasingTests
     [InlineData(Ease.OutQuad)]
     [InlineData(Ease.InSine)]
     [InlineData(Ease.OutBack)]
-    public void EveryEaseStartsAt0AndEndsAt1EvenOutOfRange(Ease ease)
+    public void Every_ease_starts_at_0_and_ends_at_1_even_out_of_range(Ease ease)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, 0));
         Assert.Equal(1f, Easing.Evaluate(ease, 1));

@@ -13,7 +13,7 @@ public class TweenTests
     static void Near(float expected, float actual) => Assert.True(MathF.Abs(expected - actual) < 1e-3f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void PositionTweenRunsItsDurationWithItsEaseThenCompletesOnce()
+    public void Position_tween_runs_its_duration_with_its_ease_then_completes_once()
     {
         var t = new GameObject("Drop").Transform;
         int completed = 0, updates = 0;
@@ -30,7 +30,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void SpeedBasedTweenTakesDistanceOverSpeedAndDefaultsToOutQuad()
+    public void Speed_based_tween_takes_distance_over_speed_and_defaults_to_out_quad()
     {
         var t = new GameObject("Dash").Transform;
         t.Position = new Vector3(0, 0, 0);
@@ -44,7 +44,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void DelayThenYoyoLoopsComeBackToTheStart()
+    public void Delay_then_yoyo_loops_come_back_to_the_start()
     {
         var t = new GameObject("Hop").Transform;
         var tw = t.TweenLocalY(10, 0.5f).SetEase(Ease.Linear).SetDelay(0.3f).SetLoops(2, LoopType.Yoyo);
@@ -60,7 +60,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void SequenceAppendsJoinsWaitsAndCallsBackInOrder()
+    public void Sequence_appends_joins_waits_and_calls_back_in_order()
     {
         var a = new GameObject("A").Transform;
         var b = new GameObject("B").Transform;
@@ -88,7 +88,7 @@ public class TweenTests
     [Theory]
     [InlineData(false, 50f, 0)]
     [InlineData(true, 100f, 1)]
-    public void KillStopsWithOrWithoutCompleting(bool complete, float x, int completions)
+    public void Kill_stops_with_or_without_completing(bool complete, float x, int completions)
     {
         var t = new GameObject("T").Transform;
         int done = 0;
@@ -102,7 +102,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void ATweenWhoseTargetIsDestroyedStopsByItself()
+    public void A_tween_whose_target_is_destroyed_stops_by_itself()
     {
         var go = new GameObject("Player");
         var sprite = go.AddComponent<SpriteRenderer>();
@@ -120,7 +120,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void ScaledTweensStandStillWhilePausedAndUnscaledOnesRunOn()
+    public void Scaled_tweens_stand_still_while_paused_and_unscaled_ones_run_on()
     {
         var a = new GameObject("A").Transform;
         var b = new GameObject("B").Transform;
@@ -133,7 +133,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void KillTweensOfATargetReachesIntoSequences()
+    public void Kill_tweens_of_a_target_reaches_into_sequences()
     {
         var a = new GameObject("A").Transform;
         var b = new GameObject("B").Transform;
@@ -148,7 +148,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void KillTweensOfAnObjectStopsThoseOfItsComponents()
+    public void Kill_tweens_of_an_object_stops_those_of_its_components()
     {
         var go = new GameObject("Portal");
         var sprite = go.AddComponent<SpriteRenderer>();
@@ -162,7 +162,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void KillingASequenceWithCompletionJumpsEveryPartToItsEndAndRunsTheCallbacksOnce()
+    public void Killing_a_sequence_with_completion_jumps_every_part_to_its_end_and_runs_the_callbacks_once()
     {
         var a = new GameObject("A").Transform;
         var log = new List<string>();

@@ -14,7 +14,7 @@ public class NodeLookupTests
     }
 
     [Fact]
-    public void TheTopWindowComesFirstThenTreeOrderAndHiddenOrInactiveNodesAreLeftOut()
+    public void The_top_window_comes_first_then_tree_order_and_hidden_or_inactive_nodes_are_left_out()
     {
         using var s = new UIScene();
         var list = s.Box("List", 0, 0, 400, 400);
@@ -48,7 +48,7 @@ public class NodeLookupTests
     }
 
     [Fact]
-    public void TheWindowsOfALayerInsideACanvasComeTopFirstToo()
+    public void The_windows_of_a_layer_inside_a_canvas_come_top_first_too()
     {
         using var s = new UIScene();
         var area = s.Root.Child("Group").Stretch();
@@ -60,7 +60,7 @@ public class NodeLookupTests
     }
 
     [Fact]
-    public void ATapByNamePressesWhateverLiesOnTopAtTheNodesCentre()
+    public void A_tap_by_name_presses_whatever_lies_on_top_at_the_nodes_centre()
     {
         using var s = new UIScene();
         int under = 0, over = 0;
@@ -73,7 +73,7 @@ public class NodeLookupTests
     }
 
     [Fact]
-    public void ANodeThatNeverShowsFailsWithTheLineAndTheNearestNamesAndANodeThatComesLateIsWaitedFor()
+    public void A_node_that_never_shows_fails_with_the_line_and_the_nearest_names_and_a_node_that_comes_late_is_waited_for()
     {
         using var s = new UIScene();
         int clicks = 0;
@@ -118,7 +118,7 @@ public class NodeLookupTests
     [InlineData("grant pet 1", "script line 2: grant pet 1: the game grants nothing")]
     [InlineData("expect node Stat", "script line 2: expect node Stat: no 'Stat' shown; nearest: Quit, Title, Canvas")]
     [InlineData("expect no node Quit", "script line 2: expect no node Quit: 'Quit' is shown")]
-    public void AnExpectationThatDoesNotHoldFailsWithWhatWasSeen(string line, string failure)
+    public void An_expectation_that_does_not_hold_fails_with_what_was_seen(string line, string failure)
     {
         using var s = new UIScene();
         s.Box("Title", 0, 0, 300, 50).Add<Label>().Text = " Star ";
@@ -131,7 +131,7 @@ public class NodeLookupTests
     }
 
     [Fact]
-    public void ExpectationsThatHoldTakeNoFrameAndAMessageCountsOnceByKeyOrText()
+    public void Expectations_that_hold_take_no_frame_and_a_message_counts_once_by_key_or_text()
     {
         using var s = new UIScene();
         s.Box("Title", 0, 0, 300, 50).Add<Label>().Text = "용사";
@@ -152,7 +152,7 @@ public class NodeLookupTests
     }
 
     [Fact]
-    public void AGameThatEndsBeforeTheScriptFailsAtTheNextStepButNotAfterTheLast()
+    public void A_game_that_ends_before_the_script_fails_at_the_next_step_but_not_after_the_last()
     {
         using var s = new UIScene();
         var player = s.Host.PlayScript(InputScript.Parse(["wait 2", "", "tap 10 10", "expect scene Title"]));

@@ -53,7 +53,8 @@ public class RectMathTests
     }
 
     [Fact]
-    public void Reference_resolutions() {
+    public void The_reference_resolution_is_wide_in_landscape_and_tall_in_portrait()
+    {
         Assert.Equal(new Vector2(1280, 720), CanvasFit.ReferenceFor(portrait: false));
         Assert.Equal(new Vector2(720, 1280), CanvasFit.ReferenceFor(portrait: true));
     }

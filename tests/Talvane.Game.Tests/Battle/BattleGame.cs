@@ -1,16 +1,10 @@
-using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
-using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.DB.WorldMap;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
-using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Battle;
 
@@ -20,7 +14,7 @@ namespace Talvane.Game.Tests.Battle;
 /// save store, a headless world with a pool holding "Player" and "Effect_LevelUp", and a created character in
 /// slot 0 being played. <see cref="Status"/> is initialised on it, with its messages recorded.
 /// </summary>
-internal sealed class BattleGame : IDisposable
+internal sealed class BattleGame : PlayedGame
 {
     public const int Sword = 20100001;
     public const int Ring = 20500001;
@@ -29,12 +23,35 @@ internal sealed class BattleGame : IDisposable
     public const int DungeonMap = 900;
     public const int BossMap = 901;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public BattleGame(JobType job = JobType.Warrior, bool itemOption = true)
+        : base(Catalogue(itemOption), new PlayedGameOptions
+        {
+            Host = true,
+            ServerTime = () => Noon,
+            Job = job,
+            Nickname = "Slot0",
+        })
     {
-        content
+        try
+        {
+            foreach (var name in new[] { Status.PlayerKey, Status.LevelUpEffectKey })
+                Host.World.Resources.RegisterTemplate("InGame/Pool/" + name, w => new GameObject(w, name));
+            Pool = new GameObject(Host.World, nameof(Pooling)).AddComponent<Pooling>();
+            Pool.pools.AddRange(["InGame/Pool/" + Status.PlayerKey, "InGame/Pool/" + Status.LevelUpEffectKey]);
+            Pool.Initialize();
+            Status = new Status { Feedback = Feedback };
+            Status.Initialize();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Catalogue(bool itemOption)
+    {
+        var content = new GameContentFolder()
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
                    "BaseStorageSlot": 3, "PotionHudCount": 2, "MaxQuantity": 10000, "ExpId": 10000001,
@@ -101,39 +118,8 @@ internal sealed class BattleGame : IDisposable
                  { "Id": 4101, "JobType": "Ranger", "Level": 1, "UnlockLevel": 1, "SkillType": "Passive", "StatType": "Luk", "StatValue": 5 }]
                 """)
             .Rows("Skill2", """[{ "Id": 5001, "Level": 1, "Cooldown": 10 }]""");
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        DBTime.ServerTimeSource = () => new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-        attachment = DBStore.Attach(Store);
-        try
-        {
-            foreach (var name in new[] { Status.PlayerKey, Status.LevelUpEffectKey })
-                Host.World.Resources.RegisterTemplate("InGame/Pool/" + name, w => new GameObject(w, name));
-            Pool = new GameObject(Host.World, nameof(Pooling)).AddComponent<Pooling>();
-            Pool.pools.AddRange(["InGame/Pool/" + Status.PlayerKey, "InGame/Pool/" + Status.LevelUpEffectKey]);
-            Pool.Initialize();
-
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Character = Create(0, job);
-            Db.characterId = 0;
-            Status = new Status { Feedback = Feedback };
-            Status.Initialize();
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
-
-    public HeadlessHost Host { get; } = new();
-
-    public MemorySaveStore Store { get; } = new();
-
-    public DBManager Db { get; }
-
-    public DBCharacterManager Character { get; }
 
     public DBStatusManager Record => Character.DBStatusManager;
 
@@ -143,16 +129,7 @@ internal sealed class BattleGame : IDisposable
 
     public RecordingStatusFeedback Feedback { get; } = new();
 
-    public DBCharacterManager Create(int slot, JobType job)
-    {
-        Db.CreateCharacter(slot, job);
-        DBCharacterManager c = Db.GetCharacter(slot)!;
-        c.Nickname = "Slot" + slot;
-        c.Save();
-        Db.DBAccountManager.AddSlot(slot);
-        Db.DBAccountManager.Save();
-        return c;
-    }
+    public DBCharacterManager Create(int slot, JobType job) => Create(slot, job, "Slot" + slot);
 
     /// <summary>Plays another slot: a fresh status on it, as a new game start makes.</summary>
     public Status Play(int slot)
@@ -164,26 +141,11 @@ internal sealed class BattleGame : IDisposable
         return Status;
     }
 
-    /// <summary>A fresh registry that has read every record from the store as it is.</summary>
-    public static DBManager Reloaded()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db;
-    }
-
-    /// <summary>The character as the store holds it.</summary>
-    public DBCharacterManager Saved(int slot = 0) => Reloaded().GetCharacter(slot)!;
-
     public static int Total(Status status, StatType stat) => status.GetTotalStats()[stat];
 
-    public void Dispose()
+    public override void Dispose()
     {
         Status?.Dispose();
-        DBTime.ServerTimeSource = null;
-        attachment?.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-        Host.Dispose();
+        base.Dispose();
     }
 }

@@ -1,10 +1,5 @@
 using System.Numerics;
-using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
-using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
-using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
@@ -12,9 +7,7 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
-using Talvane.Engine.Content;
-using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Battle;
 
@@ -23,17 +16,43 @@ namespace Talvane.Game.Tests.Battle;
 /// the player built from its template, not yet initialised. The job designs 0 to 2 and costume 601 carry art part
 /// names; equipment: a sword, a hat, a cape with pictures and a ring without.
 /// </summary>
-internal sealed class PlayerGame : IDisposable
+internal sealed class PlayerGame : PlayedGame
 {
     public const int Sword = 20100001, Hat = 20200001, Cape = 20700001, Ring = 20500001, Plate = 20300001;
     public const int Costume = 601;
     public const int Chick = 6001, Bunny = 6002;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public PlayerGame(JobType job = JobType.Warrior, int defaultSpd = 60)
+        : base(Catalogue(defaultSpd), new PlayedGameOptions
+        {
+            Host = true,
+            ServerTime = () => Noon,
+            Job = job,
+            Nickname = "Hero",
+        })
     {
+        try
+        {
+            Status = new Status { Feedback = Feedback };
+            Status.Initialize();
+            GameLayers.Define(Host.World);
+            Host.World.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
+            Host.World.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
+            Object = PlayerTemplate.Build(Host.World);
+            Player = Object.GetComponent<PlayerModule>()!;
+            Player.SetStatus(Status);
+            Stick = UIJoyStick.Build(Host.World).GetComponent<UIJoyStick>()!;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Catalogue(int defaultSpd)
+    {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", $$"""
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
@@ -87,45 +106,8 @@ internal sealed class PlayerGame : IDisposable
                 [{ "Id": {{Chick}}, "Body": "Pet_Chick" }, { "Id": {{Bunny}}, "Body": "Pet_Bunny", "Head": null }]
                 """)
             .Rows("Map", """[{ "Id": 100, "Recall": 100, "Village": true }, { "Id": 101, "Recall": 100 }]""");
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        DBTime.ServerTimeSource = () => new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-        attachment = DBStore.Attach(Store);
-        try
-        {
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Db.CreateCharacter(0, job);
-            Character = Db.GetCharacter(0)!;
-            Character.Nickname = "Hero";
-            Character.Save();
-            Db.DBAccountManager.AddSlot(0);
-            Db.DBAccountManager.Save();
-            Db.characterId = 0;
-            Status = new Status { Feedback = Feedback };
-            Status.Initialize();
-            GameLayers.Define(Host.World);
-            Host.World.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
-            Host.World.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
-            Object = PlayerTemplate.Build(Host.World);
-            Player = Object.GetComponent<PlayerModule>()!;
-            Player.SetStatus(Status);
-            Stick = UIJoyStick.Build(Host.World).GetComponent<UIJoyStick>()!;
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
-
-    public HeadlessHost Host { get; } = new();
-
-    public MemorySaveStore Store { get; } = new();
-
-    public DBManager Db { get; }
-
-    public DBCharacterManager Character { get; }
 
     public Status Status { get; }
 
@@ -160,21 +142,9 @@ internal sealed class PlayerGame : IDisposable
 
     public Vector2 Position => new(Object.Transform.Position.X, Object.Transform.Position.Y);
 
-    /// <summary>The character as the store holds it.</summary>
-    public DBCharacterManager Saved()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db.GetCharacter(0)!;
-    }
-
-    public void Dispose()
+    public override void Dispose()
     {
         Status?.Dispose();
-        DBTime.ServerTimeSource = null;
-        attachment?.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-        Host.Dispose();
+        base.Dispose();
     }
 }

@@ -1,7 +1,7 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.BGGenerated;
 using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Catalogue;
 

@@ -21,7 +21,7 @@ public class ConstColorTests
 
     [Theory]
     [MemberData(nameof(Grades))]
-    public void GradeColourAndTagKeepTheStoredText(int grade, string text, byte r, byte g, byte b)
+    public void Grade_colour_and_tag_keep_the_stored_text(int grade, string text, byte r, byte g, byte b)
     {
         Assert.Equal(new Color32(r, g, b, (byte)255), ConstColor.GetGradeColor(grade));
         Assert.Equal("<color=" + text + ">", ConstColor.GetGradeColorTag(grade));
@@ -38,13 +38,13 @@ public class ConstColorTests
     [InlineData("#GGGGGG", 0, 0, 0, 0)]
     [InlineData("FFFFFF", 0, 0, 0, 0)]
     [InlineData(null, 0, 0, 0, 0)]
-    public void ParseColorGivesTransparentBlackForWhatDoesNotParse(string? text, int r, int g, int b, int a)
+    public void Parse_color_gives_transparent_black_for_what_does_not_parse(string? text, int r, int g, int b, int a)
     {
         Assert.Equal(new Color32(r, g, b, a), ConstColor.ParseColor(text));
     }
 
     [Fact]
-    public void TintsParseToTheirGreys()
+    public void Tints_parse_to_their_greys()
     {
         Assert.Equal(new Color32(68, 68, 68), ConstColor.ParseColor(ConstColor.SelectedTabColor));
         Assert.Equal(new Color32(119, 119, 119), ConstColor.ParseColor(ConstColor.DimmedColor));
@@ -54,7 +54,7 @@ public class ConstColorTests
     [InlineData(-1)]
     [InlineData(10)]
     [InlineData(int.MinValue)]
-    public void GradesOutsideTheTableDrawAsGradeZero(int grade)
+    public void Grades_outside_the_table_draw_as_grade_zero(int grade)
     {
         Assert.Equal(new Color32(255, 255, 255), ConstColor.GetGradeColor(grade));
         Assert.Equal("<color=#FFFFFF>", ConstColor.GetGradeColorTag(grade));

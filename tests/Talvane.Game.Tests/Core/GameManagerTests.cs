@@ -1,16 +1,16 @@
 using System.Globalization;
 using Com.Talvane.Core.BG;
+using Com.Talvane.Core.DB;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.System;
+using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.SaveManagers;
-using Com.Talvane.Core.DB;
-using Com.Talvane.Core.Type;
 
 namespace Talvane.Game.Tests.Core;
 
@@ -71,7 +71,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void BootMakesOnePersistentManagerWithItsDispatcherAndSettings()
+    public void Boot_makes_one_persistent_manager_with_its_dispatcher_and_settings()
     {
         var m = Manager;
         Assert.True(m.IsBooted);
@@ -84,7 +84,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void AReloadedTitleKeepsTheFirstManagerAndItsChildrenSingle()
+    public void A_reloaded_title_keeps_the_first_manager_and_its_children_single()
     {
         var first = Manager;
         EnterGame();
@@ -101,7 +101,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void ADuplicateManagerIsDestroyedBeforeItBootsAnything()
+    public void A_duplicate_manager_is_destroyed_before_it_boots_anything()
     {
         var second = new GameObject("GameManager").AddComponent<GameManager>();
         Assert.False(second.IsBooted);
@@ -112,7 +112,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void OpenersOpenOnceAndAgainAfterTheWindowIsDestroyed()
+    public void Openers_open_once_and_again_after_the_window_is_destroyed()
     {
         Manager.OpenCharacterSelect();
         Manager.OpenCharacterSelect();
@@ -136,7 +136,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void OpenersWithoutACanvasOpenNothing()
+    public void Openers_without_a_canvas_open_nothing()
     {
         W.Find("Canvas")!.Destroy();
         _host.Step();
@@ -145,7 +145,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void ACreationOrDeletionTheDiskRefusesIsToldAndLeavesTheSlotAsTheDiskHasIt()
+    public void A_creation_or_deletion_the_disk_refuses_is_told_and_leaves_the_slot_as_the_disk_has_it()
     {
         Manager.OpenCharacterName((int)JobType.Warrior, 1);
         var name = W.FindObjectOfType<UICharacterNickname>()!;
@@ -179,7 +179,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void ASaveTheDiskRefusesInPlayShowsAnAlertAndThePlayGoesOn()
+    public void A_save_the_disk_refuses_in_play_shows_an_alert_and_the_play_goes_on()
     {
         EnterGame();
         var character = DBManager.Instance.CurrentCharacter!;
@@ -195,7 +195,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheDeleteConfirmationWorksOnTheTitleScreenOutsideTheWindowStack()
+    public void The_delete_confirmation_works_on_the_title_screen_outside_the_window_stack()
     {
         Assert.False(UIManager.Instance.IsInitialized);
         CreateCharacter(1);
@@ -217,7 +217,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptySlotOpensJobSelectionAndAJobOpensNicknameEntry()
+    public void An_empty_slot_opens_job_selection_and_a_job_opens_nickname_entry()
     {
         Manager.OpenCharacterSelect();
         W.FindObjectOfType<UICharacterSelect>()!.OnSlotChosen(2);
@@ -230,7 +230,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheLoopTicksOnceAtOnceAndThenOnlyWhileTimeRuns()
+    public void The_loop_ticks_once_at_once_and_then_only_while_time_runs()
     {
         W.Time.TimeScale = 0;
         EnterGame();
@@ -243,7 +243,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void ADoubleTapOnASlotStartsOneGameWithOneLoop()
+    public void A_double_tap_on_a_slot_starts_one_game_with_one_loop()
     {
         CreateCharacter(0);
         Manager.OpenCharacterSelect();
@@ -260,7 +260,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void TeardownStopsTheOldGameAndARestartRunsExactlyOneNewLoop()
+    public void Teardown_stops_the_old_game_and_a_restart_runs_exactly_one_new_loop()
     {
         EnterGame();
         var oldStatus = Manager.Status!;
@@ -284,7 +284,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void TappingTheTitleOpensCharacterSelectionUnlessInputIsOff()
+    public void Tapping_the_title_opens_character_selection_unless_input_is_off()
     {
         var seen = new List<bool>();
         using var sub = Manager.GetEventSystemNotifier().Subscribe(seen.Add);
@@ -298,7 +298,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void APlayerCreatesACharacterAndStartsTheGameByTapsAlone()
+    public void A_player_creates_a_character_and_starts_the_game_by_taps_alone()
     {
         _host.Tap(640, 500);                 // the title
         TapNode<UICharacterSelect>("selectBtn");   // the first slot: empty, so a new character
@@ -331,7 +331,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheReloadedTitlesButtonIsBoundToTheManagerThatStays()
+    public void The_reloaded_titles_button_is_bound_to_the_manager_that_stays()
     {
         EnterGame();
         SceneLoader.Instance.LoadScene("Title", null, Manager.OnDispose);
@@ -344,7 +344,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void AChosenCharacterGetsANewlyUnlockedSkillOnItsHudWhenItLevelsUp()
+    public void A_chosen_character_gets_a_newly_unlocked_skill_on_its_HUD_when_it_levels_up()
     {
         Manager.OpenCharacterName((int)JobType.Ranger, 0);
         Assert.True(W.FindObjectOfType<UICharacterNickname>()!.Confirm("Scout"));
@@ -356,7 +356,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void AutoBattleFollowsTheHudToggle()
+    public void Auto_battle_follows_the_HUD_toggle()
     {
         EnterGame();
         var auto = (AutoModule)Manager.AutoProvider!.auto!;
@@ -367,7 +367,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void BootStartsTimeSaveDataAndTheTitleMusicPlayers()
+    public void Boot_starts_time_save_data_and_the_title_music_players()
     {
         Assert.True(Com.Talvane.Core.Time.TimeServer.Instance.IsRunning);
         Assert.NotNull(DBManager.Instance.DBAccountManager);

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Monster;
@@ -9,11 +11,9 @@ using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Camera;
+using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
 using Talvane.Game.Tests.Database;
-using Com.Talvane.Core.BG;
-using Com.Talvane.Core.DB.Store;
-using Talvane.Engine.Content;
 
 namespace Talvane.Game.Tests.Core;
 
@@ -58,7 +58,7 @@ public sealed class GameSceneTests : IDisposable
     static Vector2 At(Component c) => new(c.Transform.Position.X, c.Transform.Position.Y);
 
     [Fact]
-    public void EnteringTheGamePutsThePlayerAtTheMapsCentreFacingRightAndTheCameraOnIt()
+    public void Entering_the_game_puts_the_player_at_the_maps_centre_facing_right_and_the_camera_on_it()
     {
         var player = InGameProvider.Instance.GetPlayer()!;
         Assert.IsType<PlayerModule>(player);
@@ -79,7 +79,7 @@ public sealed class GameSceneTests : IDisposable
     [InlineData(0f, -1.5f)]
     [InlineData(0f, 30.5f)]
     [InlineData(1f, 0f)] // against the top edge
-    public void ThePlayerPushingAtTheRightOrTopEdgeOfAFieldMapStaysOnIt(float alongX, float cellsY)
+    public void The_player_pushing_at_the_right_or_top_edge_of_a_field_map_stays_on_it(float alongX, float cellsY)
     {
         var worldMap = DBManager.Instance.CurrentCharacter!.DBWorldMapManager;
         worldMap.SetMap(102, MapDirectionType.Left);
@@ -101,7 +101,7 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
-    public void AMapChangeClearsTheOldMonstersSpawnsTheNewMapsAndPlacesThePlayerInsideTheArrivalPortal()
+    public void A_map_change_clears_the_old_monsters_spawns_the_new_maps_and_places_the_player_inside_the_arrival_portal()
     {
         var worldMap = DBManager.Instance.CurrentCharacter!.DBWorldMapManager;
         var oldPlayer = Module.GetPlayer()!;
@@ -144,7 +144,7 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheArrowKeysWalkThePlayerThroughTheHudsStickAlsoAfterAMapChange()
+    public void The_arrow_keys_walk_the_player_through_the_HUDs_stick_also_after_a_map_change()
     {
         float StepRight()
         {

@@ -27,7 +27,7 @@ public class SceneLoaderTests
     string[] LoadedNames() => W.Scenes.Loaded.Select(s => s.Name).ToArray();
 
     [Fact]
-    public void SwitchLoadsBesideUnloadsTheOldSceneAndActivatesTheNewBeforeTheSecondCallback()
+    public void Switch_loads_beside_unloads_the_old_scene_and_activates_the_new_before_the_second_callback()
     {
         var canvas = W.Find("Canvas")!;
         Assert.True(SceneLoader.Instance.LoadScene("Scene",
@@ -51,7 +51,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void ASecondRequestWhileOneRunsIsIgnored()
+    public void A_second_request_while_one_runs_is_ignored()
     {
         Assert.True(SceneLoader.Instance.LoadScene("Scene", null, () => _log.Add("first")));
         _host.Step();
@@ -63,7 +63,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void AFailingCallbackEndsThatSwitchAndTheNextRequestStillWorks()
+    public void A_failing_callback_ends_that_switch_and_the_next_request_still_works()
     {
         var errors = new List<string>();
         W.Log.MessageLogged += e => errors.Add(e.Message);

@@ -30,7 +30,7 @@ public class SingletonTests
     }
 
     [Fact]
-    public void RacingThreadsGetOneInstanceConstructedOnce()
+    public void Racing_threads_get_one_instance_constructed_once()
     {
         using var host = new HeadlessHost();
         const int threads = 16;
@@ -48,7 +48,7 @@ public class SingletonTests
     }
 
     [Fact]
-    public void AFailingConstructorLeavesTheSlotEmptyForTheNextCall()
+    public void A_failing_constructor_leaves_the_slot_empty_for_the_next_call()
     {
         using var host = new HeadlessHost();
         Assert.Throws<InvalidOperationException>(() => FailsOnce.Instance);
@@ -66,7 +66,7 @@ public class SingletonTests
     }
 
     [Fact]
-    public void SceneSingletonIsNullUntilOneExistsAndFindsAnotherAfterADestroy()
+    public void Scene_singleton_is_null_until_one_exists_and_finds_another_after_a_destroy()
     {
         using var host = new HeadlessHost();
         Assert.Null(Manager.Instance);
@@ -83,7 +83,7 @@ public class SingletonTests
     }
 
     [Fact]
-    public void EachWorldHasItsOwnInstances()
+    public void Each_world_has_its_own_instances()
     {
         using var a = new HeadlessHost();
         var inA = new GameObject("M").AddComponent<Manager>();

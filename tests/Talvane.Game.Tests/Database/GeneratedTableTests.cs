@@ -1,6 +1,7 @@
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Content;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Database;
 

@@ -21,7 +21,7 @@ public sealed class BuildConsoleTests : IDisposable
     }
 
     [Fact]
-    public void CaptureFromSeveralThreadsKeepsEachThreadsOrder()
+    public void Capture_from_several_threads_keeps_each_threads_order()
     {
         const int threads = 4, each = 300;
         using var go = new Barrier(threads);
@@ -51,7 +51,7 @@ public sealed class BuildConsoleTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void OnlyConsecutiveRepeatsMerge((string Message, string Stack, LogType Type)[] logged, int[] counts)
+    public void Only_consecutive_repeats_merge((string Message, string Stack, LogType Type)[] logged, int[] counts)
     {
         foreach (var (m, s, t) in logged) _console.CaptureLog(m, s, t);
         _host.Step();
@@ -59,7 +59,7 @@ public sealed class BuildConsoleTests : IDisposable
     }
 
     [Fact]
-    public void ARestrictedConsoleDropsTheOldestDistinctEntries()
+    public void A_restricted_console_drops_the_oldest_distinct_entries()
     {
         _console.restrictLogCount = true;
         for (int i = 0; i < 1001; i++) _console.CaptureLog($"m{i}", "", LogType.Log);
@@ -71,7 +71,7 @@ public sealed class BuildConsoleTests : IDisposable
     }
 
     [Fact]
-    public void ErrorsUnfoldTheWindowButDoNotShowAConsoleHiddenByTheKey()
+    public void Errors_unfold_the_window_but_do_not_show_a_console_hidden_by_the_key()
     {
         _host.Step();
         Assert.True(_console.ConsoleShown);
@@ -88,7 +88,7 @@ public sealed class BuildConsoleTests : IDisposable
     }
 
     [Fact]
-    public void ReleasingOnTheButtonFoldsAndUnfoldsAndAPressAloneDoesNothing()
+    public void Releasing_on_the_button_folds_and_unfolds_and_a_press_alone_does_nothing()
     {
         var b = BuildConsole.ButtonRect(96);
         var inside = new Vector2(b.X + 5, b.Y + 5);
@@ -104,7 +104,7 @@ public sealed class BuildConsoleTests : IDisposable
     }
 
     [Fact]
-    public void WithNoScreenDensityTheButtonCannotBeHitButTheKeyStillWorks()
+    public void With_no_screen_density_the_button_cannot_be_hit_but_the_key_still_works()
     {
         W.Screen.Dpi = 0;
         _host.Step();
@@ -115,7 +115,7 @@ public sealed class BuildConsoleTests : IDisposable
     }
 
     [Fact]
-    public void ShakingOnlyShows()
+    public void Shaking_only_shows()
     {
         _console.shakeToOpen = true;
         _host.PressKey(Key.BackQuote);
@@ -131,7 +131,7 @@ public sealed class BuildConsoleTests : IDisposable
     }
 
     [Fact]
-    public void ALongMessageIsShownCutAndKeptWhole()
+    public void A_long_message_is_shown_cut_and_kept_whole()
     {
         var log = new Log(1, new string('x', 20000), "", LogType.Log);
         Assert.Equal(Log.MaxShownMessageLength, log.ShownMessage.Length);
@@ -140,7 +140,7 @@ public sealed class BuildConsoleTests : IDisposable
     }
 
     [Fact]
-    public void AConsoleEnabledAgainCapturesAndDrainsAgain()
+    public void A_console_enabled_again_captures_and_drains_again()
     {
         _host.Step();
         _console.Enabled = false;
@@ -157,7 +157,7 @@ public sealed class BuildConsoleTests : IDisposable
     [InlineData(719, 0, 0)] // 0: no fixed size, the default font size
     [InlineData(720, 30, 20)]
     [InlineData(1440, 60, 40)]
-    public void SizesFollowTheScreenHeightInWholeStepsOf720(int height, int fixedSize, int fontSize)
+    public void Sizes_follow_the_screen_height_in_whole_steps_of_720(int height, int fixedSize, int fontSize)
     {
         UISystem.Of(W).ScreenSize = new Vector2(1280, height);
         _host.Step(2);
@@ -168,7 +168,7 @@ public sealed class BuildConsoleTests : IDisposable
     }
 
     [Fact]
-    public void TheLabelsUseTheKoreanFontWhenOneIsSetAndTheDefaultTextFontOtherwise()
+    public void The_labels_use_the_Korean_font_when_one_is_set_and_the_default_text_font_otherwise()
     {
         _host.Step(2);
         Assert.Equal(FontHandle.Default, _console.Skin.Button.Font);

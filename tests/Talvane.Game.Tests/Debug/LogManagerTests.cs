@@ -23,7 +23,7 @@ public sealed class LogManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnErrorAsTheFirstMessageMakesABatchOfTwoLines()
+    public void An_error_as_the_first_message_makes_a_batch_of_two_lines()
     {
         W.Log.Error("boom");
         var batch = Assert.Single(_logs.ErrorBatches);
@@ -35,7 +35,7 @@ public sealed class LogManagerTests : IDisposable
     }
 
     [Fact]
-    public void ABatchKeepsTheLastFiftyLinesAndASecondErrorStartsItsOwn()
+    public void A_batch_keeps_the_last_fifty_lines_and_a_second_error_starts_its_own()
     {
         for (int i = 0; i < 60; i++) W.Log.Info($"line {i}");
         W.Log.Warning("careful");
@@ -53,7 +53,7 @@ public sealed class LogManagerTests : IDisposable
     }
 
     [Fact]
-    public void SaveWritesEveryBatchAsUtf8WithoutBomAndHidesThePrompt()
+    public void Save_writes_every_batch_as_UTF8_without_BOM_and_hides_the_prompt()
     {
         W.Log.Info("before");
         W.Log.Error("one");
@@ -72,7 +72,7 @@ public sealed class LogManagerTests : IDisposable
     }
 
     [Fact]
-    public void CancelDiscardsAndALaterErrorAsksAgain()
+    public void Cancel_discards_and_a_later_error_asks_again()
     {
         W.Log.Error("one");
         _host.Tap(CancelX, CancelY);
@@ -85,7 +85,7 @@ public sealed class LogManagerTests : IDisposable
     }
 
     [Fact]
-    public void AReleaseOutsideOrAPressWithoutReleaseChangesNothing()
+    public void A_release_outside_or_a_press_without_release_changes_nothing()
     {
         W.Log.Error("one");
         _host.Tap(100, 100);
@@ -97,7 +97,7 @@ public sealed class LogManagerTests : IDisposable
     }
 
     [Fact]
-    public void TwoSavesInTheSameSecondKeepBothFiles()
+    public void Two_saves_in_the_same_second_keep_both_files()
     {
         W.Log.Error("one");
         _host.Tap(SaveX, SaveY);
@@ -110,7 +110,7 @@ public sealed class LogManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveKeepsTheBatchesAndThePromptAndRecordsItsOwnError()
+    public void A_failed_save_keeps_the_batches_and_the_prompt_and_records_its_own_error()
     {
         W.Launch = new LaunchOptions { DataDirectory = Path.Combine(_dir, "missing", "folder") };
         W.Log.Error("one");

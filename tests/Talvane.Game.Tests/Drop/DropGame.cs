@@ -1,9 +1,5 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
-using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Drop;
@@ -12,13 +8,11 @@ using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
-using Talvane.Engine.Hosting;
 using Talvane.Engine.Physics;
 using Talvane.Game.Tests.Battle;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Monster;
 using Talvane.Game.Tests.Simulation;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Drop;
 
@@ -28,16 +22,48 @@ namespace Talvane.Game.Tests.Drop;
 /// holding "Item"; drop constants: range 50, a 0.5 s hop 20 high, a 10 s lifetime. Drop list 1 holds experience,
 /// 7 gold, 3 potions, a row of count 0 and a row of 0.5 %; the monster is level 12 with 50 experience.
 /// </summary>
-internal sealed class DropGame : IDisposable
+internal sealed class DropGame : PlayedGame
 {
     public const int Gold = 10000000, ExpItem = 10000001, Potion = 30000001, Herb = 30200001, Sword = 20100001;
     public const int MonsterId = 101;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public DropGame(bool penalty = true, string drops = DefaultDrops)
+        : base(Catalogue(penalty, drops), new PlayedGameOptions { Host = true, ServerTime = () => Noon })
     {
+        try
+        {
+            World.Random = Random;
+            GameLayers.Define(World);
+            Character.DBStatusManager.Level = 10;
+            Character.Save();
+            Status = new Status { Feedback = Feedback };
+            Status.Initialize();
+
+            World.Resources.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
+            Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
+            Pool.pools.Add(DropItemToLogicModule.Path);
+            EffectTemplates.Register(World);
+            Pool.pools.Add(EffectTemplates.PathPrefix + EffectTemplates.Pickup);
+            Pool.Initialize();
+
+            MapTemplates.Register(World, ContentFolder);
+            var layout = FieldGame.Layout(101, 20, 10);
+            World.Resources.RegisterTemplate(MapTemplates.MapPathPrefix + 101, w => MapTemplates.BuildMap(w, layout));
+            Module = new GameObject(World, nameof(InGameModule)).AddComponent<InGameModule>();
+            var map = World.Resources.Instantiate<Map>(MapTemplates.MapPathPrefix + 101)!;
+            map.Initialize(101);
+            Module.SetMap(map);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Catalogue(bool penalty, string drops)
+    {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 100, "BaseSlot": 6,
@@ -65,46 +91,7 @@ internal sealed class DropGame : IDisposable
             .Rows("Monster", $$"""[{ "Id": {{MonsterId}}, "Level": 12, "DropId": 1, "StatId": 1 }]""")
             .Rows("MonsterStat", """[{ "Id": 1, "StatType": "HPMax", "Value": 100 }, { "Id": 1, "StatType": "Exp", "Value": 50 }]""")
             .Rows("Drop", drops);
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        DBTime.ServerTimeSource = () => new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-        attachment = DBStore.Attach(Store);
-        try
-        {
-            World.Random = Random;
-            GameLayers.Define(World);
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Db.CreateCharacter(0, JobType.Warrior);
-            Character = Db.GetCharacter(0)!;
-            Character.DBStatusManager.Level = 10;
-            Character.Save();
-            Db.DBAccountManager.AddSlot(0);
-            Db.DBAccountManager.Save();
-            Db.characterId = 0;
-            Status = new Status { Feedback = Feedback };
-            Status.Initialize();
-
-            World.Resources.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
-            Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
-            Pool.pools.Add(DropItemToLogicModule.Path);
-            EffectTemplates.Register(World);
-            Pool.pools.Add(EffectTemplates.PathPrefix + EffectTemplates.Pickup);
-            Pool.Initialize();
-
-            MapTemplates.Register(World, content.Folder);
-            var layout = FieldGame.Layout(101, 20, 10);
-            World.Resources.RegisterTemplate(MapTemplates.MapPathPrefix + 101, w => MapTemplates.BuildMap(w, layout));
-            Module = new GameObject(World, nameof(InGameModule)).AddComponent<InGameModule>();
-            var map = World.Resources.Instantiate<Map>(MapTemplates.MapPathPrefix + 101)!;
-            map.Initialize(101);
-            Module.SetMap(map);
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
 
     public const string DefaultDrops = """
@@ -115,19 +102,9 @@ internal sealed class DropGame : IDisposable
          { "Id": 1, "ItemId": 30200001, "Count": 3, "DropRate": 1000000 }]
         """;
 
-    public HeadlessHost Host { get; } = new();
-
-    public World World => Host.World;
-
-    public MemorySaveStore Store { get; } = new();
-
     public MonsterRandom Random { get; } = new();
 
     public RecordingStatusFeedback Feedback { get; } = new();
-
-    public DBManager Db { get; }
-
-    public DBCharacterManager Character { get; }
 
     public Status Status { get; }
 
@@ -178,24 +155,12 @@ internal sealed class DropGame : IDisposable
         for (int id = 31000001; inventory.HasRoomFor(null); id++) inventory.AddPotion(id, 1);
     }
 
-    /// <summary>The current character as the store holds it.</summary>
-    public DBCharacterManager Saved()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db.GetCharacter(0)!;
-    }
-
     public void Seconds(double seconds) => Host.Step((int)Math.Round(seconds * 60));
 
-    public void Dispose()
+    public override void Dispose()
     {
         Status?.Dispose();
-        DBTime.ServerTimeSource = null;
-        attachment?.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-        Host.Dispose();
+        base.Dispose();
     }
 
     sealed class StillMonster : MonsterBase

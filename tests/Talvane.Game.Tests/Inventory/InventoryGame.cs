@@ -1,22 +1,18 @@
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
-using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
-using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Type;
-using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Inventory;
 
 /// <summary>
 /// A small catalogue for items (stack 10, 5 inventory slots, 3 storage slots, maximum 10000, two weapons and an
 /// armour, a shared item, an invisible one, a bound one, the experience item) with a memory save store and the
-/// registry booted on it. <see cref="Character"/> is a created character in slot 0, the one being played.
+/// registry booted on it. <see cref="PlayedGame.Character"/> is a created character in slot 0, the one being played.
 /// </summary>
-internal sealed class InventoryGame : IDisposable
+internal sealed class InventoryGame : PlayedGame
 {
     public const int Gold = 10000000;
     public const int Exp = BGManager.ExpItemId;
@@ -31,14 +27,36 @@ internal sealed class InventoryGame : IDisposable
     public const int Axe = 20100002;
     public const int Armour = 20300001;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     /// <param name="rewards">Extra rows of the reward table, as JSON objects without brackets.</param>
     /// <param name="consumes">Extra rows of the consume table.</param>
     /// <param name="tables">Rows of further tables, given before the catalogue loads.</param>
     public InventoryGame(string rewards = "", string consumes = "", int optionRate0 = 60, Action<GameContentFolder>? tables = null)
+        : this(new FakeExperience(), Tables(rewards, consumes, optionRate0, tables))
     {
+    }
+
+    // the catalogue's experience source is in place before the character is made
+    InventoryGame(FakeExperience experience, GameContentFolder content)
+        : base(content, new PlayedGameOptions { Nickname = "Slot0", CatalogueLoaded = () => BGManager.Instance.Experience = experience })
+    {
+        Experience = experience;
+        try
+        {
+            // the start items are not what the tests are about
+            Items.ItemList.Clear();
+            Items.ItemListNotifier.OnNext(Items.ItemList);
+            Items.Random = Random;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Tables(string rewards, string consumes, int optionRate0, Action<GameContentFolder>? tables)
+    {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", $$"""
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
@@ -94,29 +112,8 @@ internal sealed class InventoryGame : IDisposable
                  { "Id": 4101, "JobType": "Ranger", "BaseSkill": true, "Level": 1 }]
                 """);
         tables?.Invoke(content);
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        BGManager.Instance.Experience = Experience;
-        attachment = DBStore.Attach(Store);
-        try
-        {
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Character = Create(0);
-            Db.characterId = 0;
-            // the start items are not what the tests are about
-            Items.ItemList.Clear();
-            Items.ItemListNotifier.OnNext(Items.ItemList);
-            Items.Random = Random;
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
-
-    public MemorySaveStore Store { get; } = new();
 
     /// <summary>Starts the game again on the save as it is: fresh managers, every record loaded from the store.</summary>
     public DBCharacterManager Reboot(int slot = 0)
@@ -127,28 +124,15 @@ internal sealed class InventoryGame : IDisposable
         return c;
     }
 
-    public DBManager Db { get; }
-
-    public DBCharacterManager Character { get; }
-
     public DBItemManager Items => Character.DBItemManager;
 
     public ScriptedRandom Random { get; } = new();
 
-    public FakeExperience Experience { get; } = new();
+    public FakeExperience Experience { get; }
 
     public BGManager Catalogue => BGManager.Instance;
 
-    public DBCharacterManager Create(int slot, JobType job = JobType.Warrior)
-    {
-        Db.CreateCharacter(slot, job);
-        DBCharacterManager c = Db.GetCharacter(slot)!;
-        c.Nickname = "Slot" + slot;
-        c.Save();
-        Db.DBAccountManager.AddSlot(slot);
-        Db.DBAccountManager.Save();
-        return c;
-    }
+    public DBCharacterManager Create(int slot, JobType job = JobType.Warrior) => Create(slot, job, "Slot" + slot);
 
     /// <summary>Fills the inventory with count of an item, each as the kind its row gives.</summary>
     public void Hold(int id, int count)
@@ -159,12 +143,10 @@ internal sealed class InventoryGame : IDisposable
 
     public static (BGItem, DBItem) Pair(int id, int count) => (BGManager.Instance.GetItem(id), new DBItem(id, count));
 
-    public void Dispose()
+    public override void Dispose()
     {
         BGManager.Instance.Experience = null;
-        attachment.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
+        base.Dispose();
     }
 
     internal sealed class FakeExperience : IExperience

@@ -1,13 +1,8 @@
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.DB.Store;
-using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Logic;
 
@@ -18,7 +13,7 @@ namespace Talvane.Game.Tests.Logic;
 /// pets 6001, 6002 (grade 1) and 6003 (grade 2) at 70/30 turn into shards (5 and 7) or gems (2) when repeated;
 /// level 2 of each kind starts at 100 draws. Pet slot 0 costs gold, slot 1 is free.
 /// </summary>
-internal sealed class GachaGame : IDisposable
+internal sealed class GachaGame : PlayedGame
 {
     public const int Gold = 10000000;
     public const int Mileage = 10000005;
@@ -26,13 +21,19 @@ internal sealed class GachaGame : IDisposable
     public const int Gem = 30500002;
     public const int MaxQuantity = 1000;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
     private readonly World world = new();
 
     /// <param name="tables">Tables to replace: (table, rows as a JSON array).</param>
     public GachaGame(params (string Table, string Rows)[] tables)
+        : base(Catalogue(tables))
     {
+        world.Random = Random;
+        Db.Feedback = Feedback;
+    }
+
+    static GameContentFolder Catalogue((string Table, string Rows)[] tables)
+    {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", $$"""
                 [{ "name": "Default", "CharacterSlotCount": 1, "BaseMap": 101, "Stack": 99, "BaseSlot": 30,
@@ -102,26 +103,8 @@ internal sealed class GachaGame : IDisposable
                  { "Id": 910, "RewardId": 701, "Action": "Costume_5" }]
                 """);
         foreach ((string table, string rows) in tables) content.Rows(table, rows);
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        world.Random = Random;
-        attachment = DBStore.Attach(Store);
-        Db = DBManager.Instance;
-        Db.Initialize();
-        Db.CreateCharacter(0, JobType.Warrior);
-        Character = Db.GetCharacter(0)!;
-        Character.Save();
-        Db.DBAccountManager.AddSlot(0);
-        Db.DBAccountManager.Save();
-        Db.characterId = 0;
-        Db.Feedback = Feedback;
+        return content;
     }
-
-    public MemorySaveStore Store { get; } = new();
-
-    public DBManager Db { get; }
-
-    public DBCharacterManager Character { get; }
 
     public ScriptedRandom Random { get; } = new();
 
@@ -137,18 +120,11 @@ internal sealed class GachaGame : IDisposable
     public Dictionary<string, string?> Saved() => Store.Keys.ToDictionary(k => k, k => Store.Text(k));
 
     /// <summary>A second registry booted on what the store holds, as the next start of the game would see it.</summary>
-    public DBManager Reload()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db;
-    }
+    public DBManager Reload() => Reloaded();
 
-    public void Dispose()
+    public override void Dispose()
     {
-        attachment.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
+        base.Dispose();
         world.Dispose();
     }
 }

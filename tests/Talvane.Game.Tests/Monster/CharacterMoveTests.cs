@@ -1,5 +1,5 @@
-using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.InGame.Simulation.State;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Monster;

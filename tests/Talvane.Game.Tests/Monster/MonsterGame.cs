@@ -1,10 +1,6 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
-using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Quest;
-using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.DB.WorldMap;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
@@ -12,11 +8,9 @@ using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
-using Talvane.Engine.Hosting;
 using Talvane.Engine.Physics;
 using Talvane.Engine.Sprites;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Monster;
 
@@ -27,7 +21,7 @@ namespace Talvane.Game.Tests.Monster;
 /// a character in slot 0 being played; a headless world at 60 frames a second with a pool holding "Monster", the
 /// scripted random source and the recording scene around the monsters.
 /// </summary>
-internal sealed class MonsterGame : IDisposable
+internal sealed class MonsterGame : PlayedGame
 {
     public const int Slime = 101;
     public const int Knight = 102;
@@ -41,12 +35,36 @@ internal sealed class MonsterGame : IDisposable
     public const int PlayerHitLayer = GameLayers.PlayerPhyIndex;
     public const int MonsterPhyLayer = GameLayers.MonsterPhyIndex;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public MonsterGame()
+        : base(Catalogue(), new PlayedGameOptions { Host = true, ServerTime = () => Noon })
     {
-        content
+        try
+        {
+            World.Random = Random;
+            World.SetService<IMonsterField>(Field);
+            GameLayers.Define(World);
+            World.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
+            World.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
+            // popups rise from their first frame: note each one before it moves
+            World.AddSystem(FramePhase.Input, NotePopups, order: -100);
+            World.AddSystem(FramePhase.EndOfFrame, NotePopups);
+            World.Resources.RegisterTemplate("InGame/Pool/Monster", BuildMonster);
+            Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
+            Pool.pools.Add("InGame/Pool/Monster");
+            Pool.Initialize();
+
+            Character.DBMissionManager.Mission = new DBMission(MissionId, 0, true);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    static GameContentFolder Catalogue()
+    {
+        var content = new GameContentFolder()
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 2, "BaseMap": 101, "Stack": 10, "BaseSlot": 5,
                    "BaseStorageSlot": 3, "PotionHudCount": 2, "MaxQuantity": 10000, "ExpId": 10000001,
@@ -88,55 +106,12 @@ internal sealed class MonsterGame : IDisposable
                 """)
             .Rows("Mission", $$"""[{ "Id": {{MissionId}}, "Level": 1, "RequireId": {{Slime}}, "RequireCount": 2, "RewardId": 1 }]""")
             .Rows("Collection", $$"""[{ "Id": {{Slime}}, "RequireCount": 3, "StatType": "Atk", "Value": 1 }]""");
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        DBTime.ServerTimeSource = () => new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-        attachment = DBStore.Attach(Store);
-        try
-        {
-            World.Random = Random;
-            World.SetService<IMonsterField>(Field);
-            GameLayers.Define(World);
-            World.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);
-            World.Resources.RegisterTemplate(DamagePopup.Path, DamagePopup.Build);
-            // popups rise from their first frame: note each one before it moves
-            World.AddSystem(FramePhase.Input, NotePopups, order: -100);
-            World.AddSystem(FramePhase.EndOfFrame, NotePopups);
-            World.Resources.RegisterTemplate("InGame/Pool/Monster", BuildMonster);
-            Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
-            Pool.pools.Add("InGame/Pool/Monster");
-            Pool.Initialize();
-
-            Db = DBManager.Instance;
-            Db.Initialize();
-            Db.CreateCharacter(0, JobType.Warrior);
-            Character = Db.GetCharacter(0)!;
-            Character.Save();
-            Db.DBAccountManager.AddSlot(0);
-            Db.DBAccountManager.Save();
-            Db.characterId = 0;
-            Character.DBMissionManager.Mission = new DBMission(MissionId, 0, true);
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        return content;
     }
-
-    public HeadlessHost Host { get; } = new();
-
-    public World World => Host.World;
-
-    public MemorySaveStore Store { get; } = new();
 
     public MonsterRandom Random { get; } = new();
 
     public FakeField Field { get; } = new();
-
-    public DBManager Db { get; }
-
-    public DBCharacterManager Character { get; }
 
     public DBStatusManager Record => Character.DBStatusManager;
 
@@ -244,12 +219,4 @@ internal sealed class MonsterGame : IDisposable
         return root;
     }
 
-    public void Dispose()
-    {
-        DBTime.ServerTimeSource = null;
-        attachment?.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-        Host.Dispose();
-    }
 }

@@ -1,12 +1,9 @@
-using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Type;
-using Talvane.Engine.Content;
 using Talvane.Engine.Services;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Progression;
 
@@ -21,11 +18,9 @@ internal sealed class ProgressGame : IDisposable
     public const int Dungeon = 7001, SmallDungeon = 7002, Raid = 8001;
     public const int DayRow = 1, WeekRow = 2, OnceRow = 3, Package = 10, Monster = 5001;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public ProgressGame()
     {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 3, "BaseMap": 101, "Stack": 99, "BaseSlot": 30,
@@ -73,19 +68,19 @@ internal sealed class ProgressGame : IDisposable
             .Rows("SkillHud", """[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": 5 }, { "Id": 2, "ConsumeId": 5 }]""")
             .Rows("PetHud", """[{ "Id": 0, "ConsumeId": 0 }, { "Id": 1, "ConsumeId": 5 }, { "Id": 2, "ConsumeId": 0 }]""")
             .Rows("Skill", """[{ "Id": 4001, "JobType": "Warrior", "BaseSkill": true, "Level": 1 }]""");
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        DBTime.Clock = Clock;
-        DBTime.ServerTimeSource = () => ServerTime;
-        attachment = DBStore.Attach(Store);
-        Db = DBManager.Instance;
-        Db.Feedback = Feedback;
-        Db.characterId = 0;
-        Db.Initialize();
+        Game = new PlayedGame(content, new PlayedGameOptions
+        {
+            Clock = Clock,
+            ServerTime = () => ServerTime,
+            Job = null,
+            BeforeBoot = db => db.Feedback = Feedback,
+        });
         Character = Create(0);
     }
 
-    public MemorySaveStore Store { get; } = new();
+    public PlayedGame Game { get; }
+
+    public MemorySaveStore Store => Game.Store;
 
     public ManualClock Clock { get; } = new(new DateTime(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc));
 
@@ -94,7 +89,7 @@ internal sealed class ProgressGame : IDisposable
 
     public RecordingFeedback Feedback { get; } = new();
 
-    public DBManager Db { get; }
+    public DBManager Db => Game.Db;
 
     public DBCharacterManager Character { get; }
 
@@ -102,23 +97,13 @@ internal sealed class ProgressGame : IDisposable
     {
         int current = Db.characterId;
         Db.characterId = slot;
-        Db.CreateCharacter(slot, job);
-        DBCharacterManager c = Db.GetCharacter(slot)!;
-        c.Nickname = "Slot" + slot;
-        c.Save();
-        Db.DBAccountManager.AddSlot(slot);
-        Db.DBAccountManager.Save();
+        DBCharacterManager c = Game.Create(slot, job, "Slot" + slot);
         Db.characterId = current;
         return c;
     }
 
     /// <summary>A fresh registry booted from the store as it is, as the next start of the game would.</summary>
-    public DBManager Reboot()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db;
-    }
+    public DBManager Reboot() => PlayedGame.Reloaded();
 
     /// <summary>Loads the registry again from the store, as after a crash and a new start; character 0 is current.</summary>
     public DBManager Restart()
@@ -137,10 +122,6 @@ internal sealed class ProgressGame : IDisposable
     {
         Db.Feedback = null;
         Db.characterId = 0;
-        DBTime.Clock = null;
-        DBTime.ServerTimeSource = null;
-        attachment.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
+        Game.Dispose();
     }
 }

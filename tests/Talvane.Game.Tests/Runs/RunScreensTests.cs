@@ -250,7 +250,7 @@ public sealed class RunScreensTests : IDisposable
         DateTime at = minutesAgo < 0 ? DateTime.MinValue : now;
         var record = minutesAgo == 0 ? null : new Com.Talvane.Core.DB.Shop.DBAds(5, views, now.AddMinutes(-Math.Max(0, minutesAgo)));
 
-        var state = RunEntryAdvert.AdvertLock(at, record, ad);
+        var state = AdvertLock.Decide(at, record, ad);
 
         Assert.Equal((locked, text), (state.Locked, state.Text));
         Assert.Equal(text == "03:00", state.Countdown is not null);

@@ -1,9 +1,6 @@
-using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
-using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.SaveManagers;
 
@@ -18,12 +15,12 @@ internal sealed class SaveGame : IDisposable
     public const int SharedItem = 40000001;
     public const int Equipment = 20100001;
 
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable? attachment;
+    private readonly PlayedGame game;
 
     /// <param name="attachStore">False leaves the store to the boot (which then opens the save on disk).</param>
     public SaveGame(bool attachStore = true)
     {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 3, "BaseMap": 101, "Stack": 99, "BaseSlot": 30,
@@ -57,29 +54,20 @@ internal sealed class SaveGame : IDisposable
             .Rows("JobDesign", """[{ "Job": "Warrior" }, { "Job": "Ranger" }, { "Job": "Magician" }]""")
             .Rows("Map", """[{ "Id": 101, "Recall": 101 }, { "Id": 102, "Recall": 101 }, { "Id": 901, "Recall": 102 }]""")
             .Rows("WorldMap", """[{ "Id": 1, "MapArray": "{101,102}" }]""");
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        if (attachStore) attachment = DBStore.Attach(Store);
+        game = new PlayedGame(content, new PlayedGameOptions { AttachStore = attachStore, Boot = false });
     }
 
-    public MemorySaveStore Store { get; } = new();
+    public MemorySaveStore Store => game.Store;
 
     /// <summary>The saved text of a character that can be played: a job, a level (0: not set up yet) and a field map.</summary>
     public static string CharacterJson(string nickname = "Hero", int job = 1, int level = 0, int map = 101) =>
         $$$"""{"Nickname":"{{{nickname}}}","DBStatusData":{"Job":{{{job}}},"Level":{{{level}}}},"DBWorldMapData":{"Here":{{{map}}}}}""";
 
     /// <summary>A fresh registry booted on the store as it is, as a start of the game would.</summary>
-    public DBManager Boot()
-    {
-        var db = new DBManager();
-        db.Initialize();
-        return db;
-    }
+    public DBManager Boot() => PlayedGame.Reloaded();
 
     public void Dispose()
     {
-        attachment?.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
+        game.Dispose();
     }
 }

@@ -45,7 +45,7 @@ public sealed class AdsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Gate))]
-    public void TheGateCountsViewsAndTheCoolDownStrictly(int adId, int? views, double minutesAgo, bool timeKnown, bool allowed)
+    public void The_gate_counts_views_and_the_cool_down_strictly(int adId, int? views, double minutesAgo, bool timeKnown, bool allowed)
     {
         if (views is int v) _game.DB.DBAdsManager.AdsList.Add(new DBAds { Id = adId, Count = v, ShowTime = Now.AddMinutes(-minutesAgo) });
         if (!timeKnown) TimeServer.Instance.ServerTime = new DateTime(2000, 12, 31);
@@ -53,7 +53,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void UnitsAreMadeForThisPlatformsRewardedRowsAndTheBannerAndInterstitialLoad()
+    public void Units_are_made_for_this_platforms_rewarded_rows_and_the_banner_and_interstitial_load()
     {
         Assert.Equal([10, 11, 12, 14], _manager.RewardedAds.Select(u => u.Id));
         Assert.Equal(1, _ads.LoadsOf("reward-10"));
@@ -64,7 +64,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void ShowsWhileLoadingAskNothingMoreAndAFailedLoadLoadsAgainOnTheNextShow()
+    public void Shows_while_loading_ask_nothing_more_and_a_failed_load_loads_again_on_the_next_show()
     {
         _game.EnterGame();
         _manager.ShowRewardedAd(10);
@@ -80,7 +80,7 @@ public sealed class AdsTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AWatchedAdvertGrantsOnceOnTheMainThreadWhicheverOfRewardAndCloseComesFirst(bool rewardFirst)
+    public void A_watched_advert_grants_once_on_the_main_thread_whichever_of_reward_and_close_comes_first(bool rewardFirst)
     {
         _game.EnterGame();
         var ad = _ads.CompleteLoad("reward-10")!;
@@ -105,7 +105,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void ClosingBeforeTheRewardOrAFailedShowGrantsNothingAndReloads()
+    public void Closing_before_the_reward_or_a_failed_show_grants_nothing_and_reloads()
     {
         _game.EnterGame();
         var ad = _ads.CompleteLoad("reward-10")!;
@@ -123,7 +123,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void WithAdvertsBoughtAwayTheRewardComesAtOnceWithoutAnAdvert()
+    public void With_adverts_bought_away_the_reward_comes_at_once_without_an_advert()
     {
         _game.EnterGame();
         _game.DB.DBAdsManager.AdBuy = true;
@@ -136,7 +136,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void ARewardThatDoesNotFitTheInventoryIsRefusedButTheViewCounts()
+    public void A_reward_that_does_not_fit_the_inventory_is_refused_but_the_view_counts()
     {
         _game.EnterGame();
         _game.DB.DBAdsManager.AdBuy = true;
@@ -147,7 +147,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void TheRewardAndTheCountedViewCommitTogether()
+    public void The_reward_and_the_counted_view_commit_together()
     {
         _game.EnterGame();
         _game.DB.DBAdsManager.AdBuy = true;
@@ -162,7 +162,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void ARewardEarnedOutsideTheGameSceneWaitsForIt()
+    public void A_reward_earned_outside_the_game_scene_waits_for_it()
     {
         _game.DB.DBAdsManager.AdBuy = true;
         _manager.ShowRewardedAd(10);
@@ -176,7 +176,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void AnAdFreePlayerNeverSeesTheLocalBanner()
+    public void An_ad_free_player_never_sees_the_local_banner()
     {
         var local = new LocalAdvertisingService(_game.W) { LoadDelay = TimeSpan.Zero };
         var banner = new AdsBanner();

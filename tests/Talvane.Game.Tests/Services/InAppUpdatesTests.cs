@@ -37,7 +37,7 @@ public sealed class InAppUpdatesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void OnlyAStartedUpdateThatIsRefusedEndsTheGame(bool available, string? error, AppUpdateStatus status, bool quits, bool completes)
+    public void Only_a_started_update_that_is_refused_ends_the_game(bool available, string? error, AppUpdateStatus status, bool quits, bool completes)
     {
         var fake = new FakeUpdates((new AppUpdateInfo(available), error), status);
         InAppUpdates.Service = fake;
@@ -50,7 +50,7 @@ public sealed class InAppUpdatesTests : IDisposable
     }
 
     [Fact]
-    public void TheDesktopsServiceHasNoUpdate()
+    public void The_desktops_service_has_no_update()
     {
         InAppUpdates.Service = new LocalUpdateService();
         var check = new InAppUpdates();

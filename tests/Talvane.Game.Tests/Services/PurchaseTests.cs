@@ -34,7 +34,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void ABoughtProductPaysItsShopRowOnceAndClosesTheWindow()
+    public void A_bought_product_pays_its_shop_row_once_and_closes_the_window()
     {
         _game.EnterGame();
         StartStore();
@@ -50,7 +50,7 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData(StoreDialog.Choice.Cancel)]
     [InlineData(StoreDialog.Choice.Fail)]
-    public void ACancelledOrFailedPurchasePaysNothingAndClosesTheWindow(StoreDialog.Choice choice)
+    public void A_cancelled_or_failed_purchase_pays_nothing_and_closes_the_window(StoreDialog.Choice choice)
     {
         _game.EnterGame();
         StartStore();
@@ -61,7 +61,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void TheAdvertRemovalSetsTheFlagAndHidesTheBanner()
+    public void The_advert_removal_sets_the_flag_and_hides_the_banner()
     {
         _game.EnterGame();
         StartStore();
@@ -75,7 +75,7 @@ public sealed class PurchaseTests : IDisposable
             JsonSerializer.Serialize(pending.Select(p => new { TransactionId = p.Tx, ProductId = p.Product })));
 
     [Fact]
-    public void APurchaseLeftPendingIsDeliveredAtTheNextStartAndPaidOnceAGameRuns()
+    public void A_purchase_left_pending_is_delivered_at_the_next_start_and_paid_once_a_game_runs()
     {
         Journal(("tx-1", "gold_pack"));
         StartStore(); // on the title screen: no character is being played yet
@@ -88,7 +88,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void APurchaseDeliveredAgainAfterItWasPaidIsNotPaidTwice()
+    public void A_purchase_delivered_again_after_it_was_paid_is_not_paid_twice()
     {
         DBFunc.Save(Purchase.Key, new PurchaseData { TransactionIds = ["tx-1"] });
         Journal(("tx-1", "gold_pack"));
@@ -99,7 +99,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void AProductWithoutAShopRowIsCompletedWithoutAPayoutOrAnError()
+    public void A_product_without_a_shop_row_is_completed_without_a_payout_or_an_error()
     {
         var logged = new List<string>();
         _game.W.Log.MessageLogged += e => logged.Add($"{e.Type}: {e.Message}");
@@ -112,7 +112,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableJournalIsKeptAsideNotWrittenOver()
+    public void An_unreadable_journal_is_kept_aside_not_written_over()
     {
         string journal = Path.Combine(_game.DataDir, LocalStore.JournalFileName);
         File.WriteAllText(journal, "[{\"TransactionId\": \"tx-1\", \"Produ");
@@ -125,7 +125,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void BuyingBeforeTheStoreIsReadyOrAnUnknownProductDoesNothing()
+    public void Buying_before_the_store_is_ready_or_an_unknown_product_does_nothing()
     {
         Purchase.Instance.BuyProduct("gold_pack");
         StartStore();

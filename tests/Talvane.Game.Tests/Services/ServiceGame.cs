@@ -1,14 +1,9 @@
-using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.System;
-using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Engine.Content;
-using Talvane.Engine.Hosting;
 using Talvane.Engine.Scenes;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Services;
 
@@ -16,18 +11,27 @@ namespace Talvane.Game.Tests.Services;
 /// A world with a small catalogue of adverts, dungeons, shop and store rows, a memory save with one character in
 /// slot 0, and the scenes "Title" and "Scene" (empty), starting on the title.
 /// </summary>
-internal sealed class ServiceGame : IDisposable
+internal sealed class ServiceGame : PlayedGame
 {
     public const int Gold = 10000000, Potion = 30000001, Sword = 20100001;
 
-    readonly GameContentFolder _content = new();
-    readonly IDisposable _store;
-    public readonly HeadlessHost Host = new();
     public readonly string DataDir = Directory.CreateTempSubdirectory("talvane-services-").FullName;
 
     public ServiceGame()
+        : base(Catalogue(), new PlayedGameOptions { Host = true })
     {
-        _content
+        W.Launch = new LaunchOptions { DataDirectory = DataDir, TimeServers = ["127.0.0.1:9"] };
+        W.Scenes.Register(SceneLoader.TitleScene, _ => new GameObject("Canvas"));
+        W.Scenes.Register(SceneLoader.GameScene, _ => new GameObject("GroupInGame"));
+        GameScenes.RegisterTemplates(W);
+        W.Scenes.LoadSceneAsync(SceneLoader.TitleScene, LoadSceneMode.Single);
+        Host.Step();
+    }
+
+    static GameContentFolder Catalogue()
+    {
+        var content = new GameContentFolder();
+        content
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 1, "BaseMap": 101, "Stack": 99, "BaseSlot": 3,
                    "MaxQuantity": 1000, "BasePotion": [[30000001, 2], [30000011, 1]] }]
@@ -64,24 +68,10 @@ internal sealed class ServiceGame : IDisposable
                  { "ShopId": 101, "Id": "remove_ads", "ProductType": "NonConsumable" },
                  { "ShopId": 999, "Id": "orphan", "ProductType": "Consumable" }]
                 """);
-        BGRegistry.Load(_content.Folder);
-        BGManager.Instance.LoadAll();
-        _store = DBStore.Attach(Save);
-        W.Launch = new LaunchOptions { DataDirectory = DataDir, TimeServers = ["127.0.0.1:9"] };
-        var db = DBManager.Instance;
-        db.Initialize();
-        db.CreateCharacter(0, JobType.Warrior);
-        db.GetCharacter(0)!.Save();
-        db.DBAccountManager.AddSlot(0);
-        db.characterId = 0;
-        W.Scenes.Register(SceneLoader.TitleScene, _ => new GameObject("Canvas"));
-        W.Scenes.Register(SceneLoader.GameScene, _ => new GameObject("GroupInGame"));
-        GameScenes.RegisterTemplates(W);
-        W.Scenes.LoadSceneAsync(SceneLoader.TitleScene, LoadSceneMode.Single);
-        Host.Step();
+        return content;
     }
 
-    public MemorySaveStore Save { get; } = new();
+    public MemorySaveStore Save => Store;
     public World W => Host.World;
     public DBManager DB => DBManager.Instance;
 
@@ -95,12 +85,9 @@ internal sealed class ServiceGame : IDisposable
     public int Views(int adId) => DB.DBAdsManager.GetData(adId)?.Count ?? 0;
     public long Owned(int itemId) => DB.CurrentCharacter!.DBItemManager.GetData(itemId)?.Count ?? 0;
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Host.Dispose();
-        _store.Dispose();
-        ContentDatabase.Unload();
-        _content.Dispose();
+        base.Dispose();
         Directory.Delete(DataDir, recursive: true);
     }
 }

@@ -1,10 +1,10 @@
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Talvane.Engine;
-using Animator = Talvane.Engine.Animation.Animator;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 using Talvane.Engine.Tweens;
+using Animator = Talvane.Engine.Animation.Animator;
 
 namespace Talvane.Game.Tests.Simulation;
 

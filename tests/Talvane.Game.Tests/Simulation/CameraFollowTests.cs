@@ -16,7 +16,7 @@ public sealed class CameraFollowTests
     }
 
     [Fact]
-    public void TheCameraClosesOnThePlayerAFewPercentAFrameAndStandsStillWhilePaused()
+    public void The_camera_closes_on_the_player_a_few_percent_a_frame_and_stands_still_while_paused()
     {
         using var game = new FieldGame(width: 200, height: 200);
         game.LoadMap(103);
@@ -56,7 +56,7 @@ public sealed class CameraFollowTests
     [InlineData("Horizontal", 200, -100, 200, -100)]
     // a 720 x 1280 view: 360 and 640 inside
     [InlineData("Vertical", 1100, 550, 840, 80)]
-    public void TheViewStaysInsideTheMap(string rotate, float x, float y, float ex, float ey)
+    public void The_view_stays_inside_the_map(string rotate, float x, float y, float ex, float ey)
     {
         using var game = new FieldGame(rotate, width: 50, height: 30);
         game.LoadMap(103);
@@ -70,7 +70,7 @@ public sealed class CameraFollowTests
     }
 
     [Fact]
-    public void AMapNarrowerThanTheViewHoldsTheViewOnItsCentre()
+    public void A_map_narrower_than_the_view_holds_the_view_on_its_centre()
     {
         using var game = new FieldGame(width: 20, height: 10); // 960 x 480 under a 1280 x 720 view
         game.LoadMap(103);
@@ -86,7 +86,7 @@ public sealed class CameraFollowTests
     }
 
     [Fact]
-    public void AfterAMapChangeTheCameraKeepsToTheNewMap()
+    public void After_a_map_change_the_camera_keeps_to_the_new_map()
     {
         using var game = new FieldGame(width: 50, height: 30);
         var first = game.LoadMap(103);

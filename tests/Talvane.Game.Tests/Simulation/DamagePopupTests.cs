@@ -33,7 +33,7 @@ public sealed class DamagePopupTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Looks))]
-    public void APopupShowsTheHitInItsColourAndSize(long value, bool critical, bool playerHurt, string text, string color, float size)
+    public void A_popup_shows_the_hit_in_its_colour_and_size(long value, bool critical, bool playerHurt, string text, string color, float size)
     {
         var popup = DamagePopup.Create(10, 20, value, critical, playerHurt)!;
         var t = popup.damageText!;
@@ -49,7 +49,7 @@ public sealed class DamagePopupTests : IDisposable
     }
 
     [Fact]
-    public void APopupRisesSixDesignUnitsASecondThenFadesOutAndGoes()
+    public void A_popup_rises_six_design_units_a_second_then_fades_out_and_goes()
     {
         var popup = DamagePopup.Create(0, 100, 5, false, false)!;
         host.Step(33); // 0.55 s of rising
@@ -73,7 +73,7 @@ public sealed class DamagePopupTests : IDisposable
     }
 
     [Fact]
-    public void NewerPopupsDrawOverOlderOnesUntilTheCountStartsAgain()
+    public void Newer_popups_draw_over_older_ones_until_the_count_starts_again()
     {
         var first = DamagePopup.Create(0, 0, 1, false, false)!;
         var second = DamagePopup.Create(0, 0, 2, false, false)!;
@@ -87,7 +87,7 @@ public sealed class DamagePopupTests : IDisposable
     }
 
     [Fact]
-    public void ADisabledPopupStopsWhereItIs()
+    public void A_disabled_popup_stops_where_it_is()
     {
         var popup = DamagePopup.Create(0, 0, 9, false, false)!;
         host.Step(5);

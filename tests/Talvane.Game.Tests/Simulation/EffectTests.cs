@@ -64,7 +64,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void AHitEffectPlaysOnceAndGoesBackToThePoolForTheNextHit()
+    public void A_hit_effect_plays_once_and_goes_back_to_the_pool_for_the_next_hit()
     {
         var effect = pool.GetObject("Effect_0")!;
         var animator = effect.GetComponent<Animator>()!;
@@ -76,7 +76,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectWithBothStatesPlaysEffectAndALoopEndsAfterItsFirstPass()
+    public void An_effect_with_both_states_plays_effect_and_a_loop_ends_after_its_first_pass()
     {
         var effect = pool.GetObject("Both")!;
         Assert.Equal("Effect", effect.GetComponent<Animator>()!.CurrentStateName);
@@ -88,7 +88,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void AParticleEffectGoesBackEachTimeItsParticlesDieAndOneWithoutParticlesStays()
+    public void A_particle_effect_goes_back_each_time_its_particles_die_and_one_without_particles_stays()
     {
         for (int use = 0; use < 2; use++)
         {
@@ -106,7 +106,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void AParticleEffectWaitsWhileTheGameIsPaused()
+    public void A_particle_effect_waits_while_the_game_is_paused()
     {
         var sparks = pool.GetObject("Sparks")!;
         host.World.Time.TimeScale = 0;

@@ -1,20 +1,13 @@
-using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
-using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.DB.Store;
+using System.Numerics;
+using System.Text;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Utility;
-using Com.Talvane.Core.Type;
-using System.Numerics;
-using System.Text;
 using Talvane.Engine;
 using Talvane.Engine.Content;
-using Talvane.Engine.Hosting;
 using Talvane.Engine.Physics;
-using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Simulation;
 
@@ -23,13 +16,26 @@ namespace Talvane.Game.Tests.Simulation;
 /// to 999 (no row); 102 leads Left back to 101; 103 has no neighbours. Each of them is a 20 x 10 cell layout from
 /// cell (-10, -5), so its tiles span ±480 by ±240 world units, with a border of obstacles open on the central axes. Character 0 is created and current.
 /// </summary>
-internal sealed class FieldGame : IDisposable
+internal sealed class FieldGame : PlayedGame
 {
-    private readonly GameContentFolder content = new();
-    private readonly IDisposable attachment;
-
     public FieldGame(string rotate = "Horizontal", int width = 20, int height = 10, Action<GameContentFolder>? tables = null)
+        : base(Catalogue(rotate, tables), new PlayedGameOptions { Host = true })
     {
+        World.Log.MessageLogged += e => Logged.Add(e.Message);
+        GameLayers.Define(World);
+        MapTemplates.Register(World, ContentFolder);
+        foreach (int id in new[] { 101, 102, 103 })
+        {
+            var layout = Layout(id, width, height);
+            World.Resources.RegisterTemplate(MapTemplates.MapPathPrefix + id, w => MapTemplates.BuildMap(w, layout));
+        }
+        World.Resources.RegisterTemplate(BasicCameraFollow.Path, BasicCameraFollow.Build);
+        Module = new GameObject(World, nameof(InGameModule)).AddComponent<InGameModule>();
+    }
+
+    static GameContentFolder Catalogue(string rotate, Action<GameContentFolder>? tables)
+    {
+        var content = new GameContentFolder();
         content
             .Rows("GameConst", """
                 [{ "name": "Default", "CharacterSlotCount": 3, "BaseMap": 101, "Stack": 99, "BaseSlot": 30,
@@ -47,40 +53,10 @@ internal sealed class FieldGame : IDisposable
                  { "Id": 103, "NeedLevel": 1, "Direction": null, "Recall": 101 }]
                 """);
         tables?.Invoke(content);
-        // the managers belong to the world that is current when they are first used
-        Host = new HeadlessHost();
-        World = Host.World;
-        BGRegistry.Load(content.Folder);
-        BGManager.Instance.LoadAll();
-        attachment = DBStore.Attach(Store);
-        Db = DBManager.Instance;
-        Db.characterId = 0;
-        Db.Initialize();
-        Db.CreateCharacter(0, JobType.Warrior);
-        Character = Db.GetCharacter(0)!;
-        Character.Save();
-        Db.DBAccountManager.AddSlot(0);
-        Db.DBAccountManager.Save();
-        Db.characterId = 0;
-
-        World.Log.MessageLogged += e => Logged.Add(e.Message);
-        GameLayers.Define(World);
-        MapTemplates.Register(World, content.Folder);
-        foreach (int id in new[] { 101, 102, 103 })
-        {
-            var layout = Layout(id, width, height);
-            World.Resources.RegisterTemplate(MapTemplates.MapPathPrefix + id, w => MapTemplates.BuildMap(w, layout));
-        }
-        World.Resources.RegisterTemplate(BasicCameraFollow.Path, BasicCameraFollow.Build);
-        Module = new GameObject(World, nameof(InGameModule)).AddComponent<InGameModule>();
+        return content;
     }
 
-    public MemorySaveStore Store { get; } = new();
     public List<string> Logged { get; } = new();
-    public DBManager Db { get; }
-    public DBCharacterManager Character { get; }
-    public HeadlessHost Host { get; }
-    public World World { get; }
     public InGameModule Module { get; }
 
     /// <summary>A layout of width x height cells centred on the origin, grass everywhere, the border on the collider layer.</summary>
@@ -133,12 +109,4 @@ internal sealed class FieldGame : IDisposable
         return player;
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Db.characterId = 0;
-        attachment.Dispose();
-        ContentDatabase.Unload();
-        content.Dispose();
-    }
 }

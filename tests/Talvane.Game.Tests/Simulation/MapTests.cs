@@ -35,7 +35,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void BoundsSpanTheOccupiedCellsAndWidenByWholeCells()
+    public void Bounds_span_the_occupied_cells_and_widen_by_whole_cells()
     {
         var tile = new Sprite(default, new RectI(0, 0, 16, 16), new Vector2(0.5f, 0.5f));
         var b = Bounds(game.World, onGrid: true, layer =>
@@ -53,7 +53,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void AMapOpensAPortalOnEachLinkedSideOneCellOutsideItsTiles()
+    public void A_map_opens_a_portal_on_each_linked_side_one_cell_outside_its_tiles()
     {
         var map = game.LoadMap(101);
         var right = map.GetPortalRight();
@@ -76,7 +76,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void APortalOpensAtTheLevelItsMapNeedsAndBlinksInGameTime()
+    public void A_portal_opens_at_the_level_its_map_needs_and_blinks_in_game_time()
     {
         game.SetLevel(4);
         var portal = game.LoadMap(101).GetPortalRight()!.GetComponent<Portal>()!;
@@ -106,7 +106,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void WalkingThroughARightPortalOnceArrivesAtTheLeftOfItsMap()
+    public void Walking_through_a_right_portal_once_arrives_at_the_left_of_its_map()
     {
         game.SetLevel(5);
         var portal = game.LoadMap(101).GetPortalRight()!.GetComponent<Portal>()!;
@@ -139,7 +139,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void ALockedPortalLetsNobodyThroughAndOthersThanThePlayerNeverUseIt()
+    public void A_locked_portal_lets_nobody_through_and_others_than_the_player_never_use_it()
     {
         game.SetLevel(1);
         game.LoadMap(101);
@@ -165,7 +165,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void TheSceneLoadsTheCharactersMapUnderThePoolsAndReplacesItAtEachMapChange()
+    public void The_scene_loads_the_characters_map_under_the_pools_and_replaces_it_at_each_map_change()
     {
         var pool = new GameObject(game.World, "Pooling").AddComponent<Com.Talvane.Core.InGame.Simulation.Utility.Pooling>();
         game.Character.DBWorldMapManager.Here = 103;

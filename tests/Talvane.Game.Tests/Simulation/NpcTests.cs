@@ -4,15 +4,14 @@ using Com.Talvane.Core.DB.Quest;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.InGame.Simulation.Utility;
-using Com.Talvane.Core.System;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Physics;
-using Talvane.Engine.Services;
 using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Simulation;
 
@@ -20,11 +19,6 @@ namespace Talvane.Game.Tests.Simulation;
 [Collection(ContentDatabaseCollection.Name)]
 public sealed class NpcTests : IDisposable
 {
-    sealed class Reachable : INetworkReachability
-    {
-        public bool IsReachable => true;
-    }
-
     const int Hunt = 1, Delivery = 2, Ore = 40000001;
 
     readonly FieldGame game = new(tables: t => t
@@ -39,10 +33,7 @@ public sealed class NpcTests : IDisposable
     public NpcTests()
     {
         Localizer.Current = Localizer.Parse("en", """{ "NPC/Talk_Shop": "Potions!", "NPC/Talk_Warp": "Where to?" }""");
-        GameScenes.RegisterTemplates(game.World);
-        GameScenes.CreateWindowCanvases(game.World);
-        UIManager.Instance.Reachability = new Reachable();
-        UIManager.Instance.Initialize();
+        GameWindows.Start(game.World);
     }
 
     public void Dispose()
@@ -76,8 +67,7 @@ public sealed class NpcTests : IDisposable
 
     static NPC Npc(Map map, NPCType type) => map.GetComponentsInChildren<NPC>(true).Single(n => n.type == type);
 
-    T? Open<T>() where T : Component =>
-        game.World.FindObjectsOfType<T>().SingleOrDefault(c => !c.IsDestroyed && !c.IsDestroyPending && c is not UIBase { IsClosing: true });
+    T? Open<T>() where T : Component => GameWindows.Shown<T>(game.World);
 
     void WalkInto(GameObject who, NPC npc)
     {
@@ -90,7 +80,7 @@ public sealed class NpcTests : IDisposable
     void Wait(double seconds) => game.Host.Step((int)Math.Ceiling(seconds * 60) + 1);
 
     [Fact]
-    public void EachVillagerStandsOnItsCellAndOpensItsWindowWhenThePlayerWalksIn()
+    public void Each_villager_stands_on_its_cell_and_opens_its_window_when_the_player_walks_in()
     {
         var map = Village();
         var npcs = map.GetComponentsInChildren<NPC>(true);
@@ -137,7 +127,7 @@ public sealed class NpcTests : IDisposable
     }
 
     [Fact]
-    public void TheWarpVillagerShowsTheRunningDungeonInsteadOfTheWorldMap()
+    public void The_warp_villager_shows_the_running_dungeon_instead_of_the_world_map()
     {
         var map = Village();
         game.Character.DBDungeonManager.InProgress = true;
@@ -147,7 +137,7 @@ public sealed class NpcTests : IDisposable
     }
 
     [Fact]
-    public void AVillagerSaysItsLineForThreeSecondsTwoToThreeSecondsApartInGameTime()
+    public void A_villager_says_its_line_for_three_seconds_two_to_three_seconds_apart_in_game_time()
     {
         var map = Village();
         var shop = Npc(map, NPCType.Shop);
@@ -176,7 +166,7 @@ public sealed class NpcTests : IDisposable
     }
 
     [Fact]
-    public void TheMissionGiversMarkFollowsTheMissionAsLastPublished()
+    public void The_mission_givers_mark_follows_the_mission_as_last_published()
     {
         var missions = game.Character.DBMissionManager;
         void Publish(int id, int count, bool accept)

@@ -47,7 +47,7 @@ public sealed class TargetSearchTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Target_search(string name, float radius, float boxWidth, float boxOffset, float scaleX, int count, float[] points, int[] expected)
+    public void A_skill_finds_the_monsters_inside_its_shape_up_to_its_target_count(string name, float radius, float boxWidth, float boxOffset, float scaleX, int count, float[] points, int[] expected)
     {
         using var game = new SkillGame();
         var monsters = new List<MonsterModule>();

@@ -9,6 +9,7 @@ using Talvane.Engine.Audio;
 using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
 using Talvane.Game.Tests.Database;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Sound;
 
@@ -99,7 +100,7 @@ public sealed class SoundTests : IDisposable
     RecordingAudio.Voice Music => Assert.Single(_audio.Voices);
 
     [Fact]
-    public void MusicSwitchesOnlyToADifferentClipAndLoopsAtTheSavedVolume()
+    public void Music_switches_only_to_a_different_clip_and_loops_at_the_saved_volume()
     {
         _bgm.PlaySound(BGMType.Title);
         _bgm.PlaySound(BGMType.Title);
@@ -117,7 +118,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void TheVolumeSlidersApplyAtOnceToTheMusicAndTheEffectsPlaying()
+    public void The_volume_sliders_apply_at_once_to_the_music_and_the_effects_playing()
     {
         _bgm.PlaySound(BGMType.Title);
         DBManager.Instance.DBAccountManager.SetBgm(0.25f);
@@ -130,7 +131,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void EffectsOverlapAndTypesWithoutAClipPlayNothing()
+    public void Effects_overlap_and_types_without_a_clip_play_nothing()
     {
         _sfx.PlaySound(SFXType.Reward);
         _sfx.PlaySound(SFXType.LevelUp);
@@ -140,7 +141,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void ADisabledPlayerNoLongerFollowsTheVolume()
+    public void A_disabled_player_no_longer_follows_the_volume()
     {
         _bgm.PlaySound(BGMType.Title);
         _bgm.GameObject.SetActive(false);

@@ -48,7 +48,7 @@ public sealed class TimeCheckTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstValidTimeOnlySetsTheStampsAndTheNextDayResetsOnce()
+    public void The_first_valid_time_only_sets_the_stamps_and_the_next_day_resets_once()
     {
         var tc = Fresh();
         tc.OnServerTime(DateTime.MinValue);
@@ -69,7 +69,7 @@ public sealed class TimeCheckTests : IDisposable
     }
 
     [Fact]
-    public void AStampLaterThanTheTrustedTimeComesBackToItWithoutAResetAndTheNextDayResets()
+    public void A_stamp_later_than_the_trusted_time_comes_back_to_it_without_a_reset_and_the_next_day_resets()
     {
         _db.DBAccountManager.SetLoginTimeDay(Utc(2099, 1, 1));
         var tc = Fresh();
@@ -96,7 +96,7 @@ public sealed class TimeCheckTests : IDisposable
     [InlineData("2025-03-10T08:00:00", "2025-03-11T07:00:00", true)]  // a restart on a later date
     [InlineData("2025-03-10T08:00:00", "2025-03-10T23:59:59", false)] // a restart on the same date
     [InlineData("2000-06-01T00:00:00", "2025-03-11T07:00:00", false)] // year 2000: neither unset nor valid
-    public void ARestartComparesWithTheStoredStamp(string stored, string now, bool resets)
+    public void A_restart_compares_with_the_stored_stamp(string stored, string now, bool resets)
     {
         var s = DateTime.SpecifyKind(DateTime.Parse(stored, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc);
         _db.DBAccountManager.SetLoginTimeDay(s);
@@ -111,7 +111,7 @@ public sealed class TimeCheckTests : IDisposable
     [InlineData("2025-03-10", "2025-03-18", true)]   // eight days apart
     [InlineData("2024-12-30", "2025-01-01", true)]   // week 53 of 2024 against week 1 of 2025
     [InlineData("2025-03-10", "2025-03-10", false)]
-    public void AWeekEndsOnMondayOrAfterMoreThanSevenDays(string stamp, string now, bool resets)
+    public void A_week_ends_on_Monday_or_after_more_than_seven_days(string stamp, string now, bool resets)
     {
         _db.DBAccountManager.SetLoginTimeWeek(DateTime.SpecifyKind(DateTime.Parse(stamp, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc));
         Fresh().OnServerTime(DateTime.SpecifyKind(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture).AddHours(9), DateTimeKind.Utc));
@@ -125,13 +125,13 @@ public sealed class TimeCheckTests : IDisposable
     [InlineData("2021-01-04", 1)]
     [InlineData("2026-12-31", 53)]
     [InlineData("2025-12-29", 53)]
-    public void WeekNumbersFollowTheFourDayRuleWithinTheDatesOwnYear(string date, int week)
+    public void Week_numbers_follow_the_four_day_rule_within_the_dates_own_year(string date, int week)
     {
         Assert.Equal(week, TimeCheck.GetWeekOfYear(DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture)));
     }
 
     [Fact]
-    public void TheHalfHourStampMovesOnlyAfterMoreThanThirtyMinutes()
+    public void The_half_hour_stamp_moves_only_after_more_than_thirty_minutes()
     {
         var start = Utc(2025, 3, 10, 10, 0, 0);
         _db.DBAccountManager.SetLoginTimeHour(start);
@@ -143,7 +143,7 @@ public sealed class TimeCheckTests : IDisposable
     }
 
     [Fact]
-    public void TheDailyResetsClearTheDayAndTheWeeklyOneTheWeeksPurchases()
+    public void The_daily_resets_clear_the_day_and_the_weekly_one_the_weeks_purchases()
     {
         _db.CreateCharacter(0, JobType.Warrior);
         _db.DBAccountManager.AddSlot(0);
@@ -174,7 +174,7 @@ public sealed class TimeCheckTests : IDisposable
     }
 
     [Fact]
-    public void AFailingStepDoesNotStopTheOthersNorRunAgainAtTheNextPoll()
+    public void A_failing_step_does_not_stop_the_others_nor_run_again_at_the_next_poll()
     {
         _db.DBAccountManager.SetLoginTimeDay(Utc(2025, 3, 9));
         _db.DBQuestManager.QuestList.Add(new DBQuest(0, 3, true));
@@ -196,7 +196,7 @@ public sealed class TimeCheckTests : IDisposable
     }
 
     [Fact]
-    public void NoCharacterBeingPlayedIsNoError()
+    public void No_character_being_played_is_no_error()
     {
         Assert.Null(_db.CurrentCharacter is { IsLoaded: true } ? _db.CurrentCharacter : null);
         _db.DBAccountManager.SetLoginTimeDay(Utc(2025, 3, 9));

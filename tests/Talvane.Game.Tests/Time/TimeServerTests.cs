@@ -69,7 +69,7 @@ public sealed class TimeServerTests : IAsyncDisposable
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void AnswersAreCutAfterTheFirstSpaceAndReadAsUtc(string answer, DateTime? expected)
+    public void Answers_are_cut_after_the_first_space_and_read_as_UTC(string answer, DateTime? expected)
     {
         bool ok = TimeServer.TryParseAnswer(answer, out var time);
         Assert.Equal(expected.HasValue, ok);
@@ -81,7 +81,7 @@ public sealed class TimeServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public void AnAnswerIsStoredAndPublishedOnTheMainThreadAfterTheReplayedYearOne()
+    public void An_answer_is_stored_and_published_on_the_main_thread_after_the_replayed_year_one()
     {
         var seen = new List<(DateTime, bool)>();
         var server = Server();
@@ -100,7 +100,7 @@ public sealed class TimeServerTests : IAsyncDisposable
     [InlineData(DaytimeMode.Garbage)]
     [InlineData(DaytimeMode.Flood)]
     [InlineData(DaytimeMode.Silent)]
-    public void AMisbehavingServerIsAFailureAndTheNextServerIsAsked(DaytimeMode mode)
+    public void A_misbehaving_server_is_a_failure_and_the_next_server_is_asked(DaytimeMode mode)
     {
         var bad = Server(mode);
         var good = Server();
@@ -114,7 +114,7 @@ public sealed class TimeServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public void ARefusedConnectionIsAFailure()
+    public void A_refused_connection_is_a_failure()
     {
         var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         listener.Start();
@@ -126,7 +126,7 @@ public sealed class TimeServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public void EighteenFailuresAskEveryServerOnceAndThenTheFirstAgain()
+    public void Eighteen_failures_ask_every_server_once_and_then_the_first_again()
     {
         _host.StepSeconds = 0.5;
         var servers = Enumerable.Range(0, 18).Select(_ => Server(DaytimeMode.Close)).ToArray();
@@ -143,7 +143,7 @@ public sealed class TimeServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public void AtTimeScaleZeroAHangingPollTimesOutInRealTimeAndTheNextServerAnswers()
+    public void At_time_scale_zero_a_hanging_poll_times_out_in_real_time_and_the_next_server_answers()
     {
         _host.StepSeconds = 0.1;
         var silent = Server(DaytimeMode.Silent);
@@ -157,7 +157,7 @@ public sealed class TimeServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public void ASubscriberThatThrowsIsLoggedAndIsNoNetworkFailure()
+    public void A_subscriber_that_throws_is_logged_and_is_no_network_failure()
     {
         var logged = new List<string>();
         W.Log.MessageLogged += e => logged.Add(e.Message);
@@ -177,7 +177,7 @@ public sealed class TimeServerTests : IAsyncDisposable
     }
 
     [Fact]
-    public void WithoutServersOnTheCommandLineTheBuiltInHostNamesAreUsed()
+    public void Without_servers_on_the_command_line_the_built_in_host_names_are_used()
     {
         Assert.Equal(18, TimeServer.DefaultServers.Count);
         Assert.All(TimeServer.DefaultServers, h => Assert.False(System.Net.IPAddress.TryParse(h, out _)));

@@ -1,13 +1,12 @@
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.System;
 using Com.Talvane.Core.Time;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
-using Talvane.Engine.Services;
 using Talvane.Engine.UI;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
@@ -15,11 +14,6 @@ namespace Talvane.Game.Tests.UI;
 [Collection(ContentDatabaseCollection.Name)]
 public sealed class AdsSlotTests : IDisposable
 {
-    sealed class Reachable : INetworkReachability
-    {
-        public bool IsReachable => true;
-    }
-
     const int HudAd = 4, OtherHudAd = 6;
     static readonly DateTime Noon = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
@@ -37,10 +31,7 @@ public sealed class AdsSlotTests : IDisposable
                  { "Id": {{OtherHudAd}}, "PlatformType": "Android", "AdsType": "Rewarded", "DelayTime": 5, "MaxView": 1, "RewardId": 1, "Hud": true }]
                 """));
         DBTime.ServerTimeSource = () => _now;
-        GameScenes.RegisterTemplates(_host.World);
-        GameScenes.CreateWindowCanvases(_host.World);
-        UIManager.Instance.Reachability = new Reachable();
-        UIManager.Instance.Initialize();
+        GameWindows.Start(_host.World);
     }
 
     public void Dispose()

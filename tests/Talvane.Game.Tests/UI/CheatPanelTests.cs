@@ -45,7 +45,7 @@ public sealed class CheatPanelTests : IDisposable
     Com.Talvane.Core.DB.WorldMap.DBStatusManager Status => _game.Character.DBStatusManager;
 
     [Fact]
-    public void OpeningTwiceBuildsOnePanelWhoseChoosersOnlyFillTheIdFields()
+    public void Opening_twice_builds_one_panel_whose_choosers_only_fill_the_id_fields()
     {
         UIManager.Instance.OpenCheat();
         Assert.Single(_host.World.FindObjectsOfType<UICheat>());
@@ -86,7 +86,7 @@ public sealed class CheatPanelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void ARefusedChangeKeepsTheSaveAndTheTypedTextAndSaysWhy(
+    public void A_refused_change_keeps_the_save_and_the_typed_text_and_says_why(
         string level, string exp, string map, string item, string quantity, string message)
     {
         string saved = SavedCharacter();
@@ -113,7 +113,7 @@ public sealed class CheatPanelTests : IDisposable
     }
 
     [Fact]
-    public void EachApplyChangesOnlyItsOwnValueSavesAtOnceAndEmptiesItsFields()
+    public void Each_apply_changes_only_its_own_value_saves_at_once_and_empties_its_fields()
     {
         _cheat.inputFieldLevel.Text = "4"; // the cap, one above the highest row
         _cheat.inputFieldExp.Text = "77";
@@ -146,7 +146,7 @@ public sealed class CheatPanelTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyFieldDoesNothing()
+    public void An_empty_field_does_nothing()
     {
         string saved = SavedCharacter();
         _cheat.inputFieldItem.Text = $"{Ore}";
@@ -159,7 +159,7 @@ public sealed class CheatPanelTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowPopsOpenAndSettles()
+    public void The_window_pops_open_and_settles()
     {
         Assert.True(_cheat.IsOpening);
         Assert.Equal(new Vector3(UIBase.OpenStartScale, UIBase.OpenStartScale, 0), _cheat.Transform.LocalScale);

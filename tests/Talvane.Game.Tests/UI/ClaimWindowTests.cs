@@ -1,14 +1,13 @@
 using Com.Talvane.Core.DB.Quest;
-using Com.Talvane.Core.System;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
-using Talvane.Engine.Services;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Game.Tests.Logic;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
@@ -16,11 +15,6 @@ namespace Talvane.Game.Tests.UI;
 [Collection(ContentDatabaseCollection.Name)]
 public sealed class ClaimWindowTests : IDisposable
 {
-    sealed class Reachable : INetworkReachability
-    {
-        public bool IsReachable => true;
-    }
-
     const int Gold = InventoryGame.Gold, Potion = InventoryGame.HpPotion, Ore = InventoryGame.Ore;
     const int GoldReward = 1, PotionReward = 2;
 
@@ -54,10 +48,7 @@ public sealed class ClaimWindowTests : IDisposable
               "Monster/Name_5": "Green Slime", "Item/ItemName_30300001": "Iron Ore" }
             """);
         _game.Db.Feedback = _feedback;
-        GameScenes.RegisterTemplates(_host.World);
-        GameScenes.CreateWindowCanvases(_host.World);
-        UIManager.Instance.Reachability = new Reachable();
-        UIManager.Instance.Initialize();
+        GameWindows.Start(_host.World);
     }
 
     public void Dispose()
@@ -68,10 +59,9 @@ public sealed class ClaimWindowTests : IDisposable
         _host.Dispose();
     }
 
-    T? Open<T>() where T : Component =>
-        _host.World.FindObjectsOfType<T>().SingleOrDefault(c => !c.IsDestroyed && !c.IsDestroyPending && c is not UIBase { IsClosing: true });
+    T? Open<T>() where T : Component => GameWindows.Shown<T>(_host.World);
 
-    List<T> All<T>() where T : Component => _host.World.FindObjectsOfType<T>().Where(c => !c.IsDestroyed && !c.IsDestroyPending).ToList();
+    List<T> All<T>() where T : Component => GameWindows.Live<T>(_host.World);
 
     void Wait(double seconds) => _host.Step((int)Math.Ceiling(seconds * 60) + 1);
 

@@ -6,6 +6,7 @@ using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
@@ -47,7 +48,7 @@ public sealed class CounterTests : IDisposable
         return counter;
     }
 
-    string? Alert() => _host.World.FindObjectOfType<UIAlertMessage>()?.TextKey;
+    string? Alert() => GameWindows.Alert(_host.World);
 
     [Fact]
     public void The_keypad_keeps_the_count_between_one_and_what_can_be_paid_and_shows_the_cost()

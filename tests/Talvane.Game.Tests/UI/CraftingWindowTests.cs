@@ -8,6 +8,7 @@ using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
 
 namespace Talvane.Game.Tests.UI;
@@ -51,7 +52,7 @@ public sealed class CraftingWindowTests : IDisposable
         _game.Dispose();
     }
 
-    string? Alert() => _host.World.FindObjectOfType<UIAlertMessage>()?.TextKey;
+    string? Alert() => GameWindows.Alert(_host.World);
 
     int Held(int id) => (int)_game.Items.ItemList.Where(i => i.Id == id).Sum(i => (long)i.Count);
 

@@ -1,15 +1,14 @@
 using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.InGame;
-using Com.Talvane.Core.System;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
-using Talvane.Engine.Services;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Game.Tests.Logic;
+using Talvane.Testing;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
 
 namespace Talvane.Game.Tests.UI;
@@ -22,11 +21,6 @@ namespace Talvane.Game.Tests.UI;
 [Collection(ContentDatabaseCollection.Name)]
 public sealed class GachaWindowTests : IDisposable
 {
-    sealed class Reachable : INetworkReachability
-    {
-        public bool IsReachable => true;
-    }
-
     const int Gem = 30500002, Shard = 30500001;
     const int Compass = 7001, Clover = 7002, Crown = 7003;
 
@@ -98,10 +92,7 @@ public sealed class GachaWindowTests : IDisposable
               "StatType/StatType_Atk": "Attack", "StatType/StatType_CritRate": "Critical" }
             """);
         _game.Db.Feedback = _feedback;
-        GameScenes.RegisterTemplates(_host.World);
-        GameScenes.CreateWindowCanvases(_host.World);
-        UIManager.Instance.Reachability = new Reachable();
-        UIManager.Instance.Initialize();
+        GameWindows.Start(_host.World);
         _host.World.Random = new ScriptedRandom();
     }
 
@@ -115,10 +106,9 @@ public sealed class GachaWindowTests : IDisposable
 
     World W => _host.World;
 
-    T? Open<T>() where T : Component =>
-        W.FindObjectsOfType<T>().SingleOrDefault(c => !c.IsDestroyed && !c.IsDestroyPending && c is not UIBase { IsClosing: true });
+    T? Open<T>() where T : Component => GameWindows.Shown<T>(W);
 
-    List<T> All<T>() where T : Component => W.FindObjectsOfType<T>().Where(c => !c.IsDestroyed && !c.IsDestroyPending).ToList();
+    List<T> All<T>() where T : Component => GameWindows.Live<T>(W);
 
     void Wait(double seconds = 0.3) => _host.Step((int)Math.Ceiling(seconds * 60) + 1);
 

@@ -6,17 +6,17 @@ using Com.Talvane.Core.DB.Dungeon;
 using Com.Talvane.Core.DB.Quest;
 using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.InGame;
-using Com.Talvane.Core.System;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Engine;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Hosting;
+using Talvane.Engine.Rendering;
 using Talvane.Engine.Services;
 using Talvane.Engine.UI;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
@@ -24,11 +24,6 @@ namespace Talvane.Game.Tests.UI;
 [Collection(ContentDatabaseCollection.Name)]
 public sealed class HudTests : IDisposable
 {
-    sealed class Reachable : INetworkReachability
-    {
-        public bool IsReachable => true;
-    }
-
     const int Skill = 1001;
     const int PlaceConsume = 9;
     const int PlacePrice = 100;
@@ -91,9 +86,7 @@ public sealed class HudTests : IDisposable
             .Rows("PetRateLevel", """[{ "Level": 1, "Count": 100 }]""")
             .Rows("Skill2RateLevel", """[{ "Grade": 1, "Count": 100 }]"""));
         DBTime.Clock = _clock;
-        GameScenes.RegisterTemplates(W);
-        GameScenes.CreateWindowCanvases(W);
-        Ui.Reachability = new Reachable();
+        GameWindows.Start(W, initialize: false);
     }
 
     // the window manager opens the HUD as a game start does

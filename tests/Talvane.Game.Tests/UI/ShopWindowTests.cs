@@ -12,6 +12,7 @@ using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
@@ -70,7 +71,7 @@ public sealed class ShopWindowTests : IDisposable
         return shop;
     }
 
-    string? Alert() => _host.World.FindObjectOfType<UIAlertMessage>()?.TextKey;
+    string? Alert() => GameWindows.Alert(_host.World);
 
     static bool Shown(GameObject go) => go.ActiveInHierarchy;
 

@@ -7,6 +7,7 @@ using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
@@ -52,7 +53,7 @@ public sealed class Skill2WindowTests : IDisposable
 
     T Window<T>(Func<World, GameObject> build) where T : Component => build(_host.World).GetComponent<T>()!;
 
-    string? Alert() => _host.World.FindObjectOfType<UIAlertMessage>()?.TextKey;
+    string? Alert() => GameWindows.Alert(_host.World);
 
     [Fact]
     public void Held_skills_come_first_then_grade_and_id_highest_first_and_a_draw_sorts_again()

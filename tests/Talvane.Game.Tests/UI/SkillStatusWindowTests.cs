@@ -1,14 +1,13 @@
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.InGame;
-using Com.Talvane.Core.System;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
-using Talvane.Engine.Services;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
@@ -19,11 +18,6 @@ namespace Talvane.Game.Tests.UI;
 [Collection(ContentDatabaseCollection.Name)]
 public sealed class SkillStatusWindowTests : IDisposable
 {
-    sealed class Reachable : INetworkReachability
-    {
-        public bool IsReachable => true;
-    }
-
     const int Slash = 1001, Smash = 1002, Haste = 9001, Shot = 2001;
     const int Gold = InventoryGame.Gold, Ore = InventoryGame.Ore;
 
@@ -67,10 +61,7 @@ public sealed class SkillStatusWindowTests : IDisposable
               "StatType/StatType_Dex": "DEX", "StatType/StatType_HPMax": "Max HP", "StatType/StatType_CritRate": "Critical Rate",
               "Status/StatusPoint": "points left" }
             """);
-        GameScenes.RegisterTemplates(_host.World);
-        GameScenes.CreateWindowCanvases(_host.World);
-        UIManager.Instance.Reachability = new Reachable();
-        UIManager.Instance.Initialize();
+        GameWindows.Start(_host.World);
     }
 
     public void Dispose()
@@ -84,8 +75,7 @@ public sealed class SkillStatusWindowTests : IDisposable
 
     DBCharacterManager Character => _game.Character;
 
-    T? Open<T>() where T : Component =>
-        _host.World.FindObjectsOfType<T>().SingleOrDefault(c => !c.IsDestroyed && !c.IsDestroyPending && c is not UIBase { IsClosing: true });
+    T? Open<T>() where T : Component => GameWindows.Shown<T>(_host.World);
 
     List<UISkillList> Entries() => _host.World.FindObjectsOfType<UISkillList>().Where(c => !c.IsDestroyed && !c.IsDestroyPending).ToList();
 

@@ -80,7 +80,7 @@ public sealed class StartFlowTests : IDisposable
     [InlineData("", false)]
     [InlineData("Snow\u2603", false)]
     [InlineData("\U0001F600", false)]
-    public void ANicknameIsTakenOnlyWhenTheInputsFontShowsEveryCharacter(string nickname, bool taken)
+    public void A_nickname_is_taken_only_when_the_inputs_font_shows_every_character(string nickname, bool taken)
     {
         UISystem.Of(W).Glyphs = new LatinAndHangul();
         Manager.OpenCharacterSelect();
@@ -103,7 +103,7 @@ public sealed class StartFlowTests : IDisposable
     }
 
     [Fact]
-    public void EverySlotHasARowAndAChosenJobClosesTheJobWindow()
+    public void Every_slot_has_a_row_and_a_chosen_job_closes_the_job_window()
     {
         Create(0, JobType.Magician, "Mage");
         Manager.OpenCharacterSelect();
@@ -125,7 +125,7 @@ public sealed class StartFlowTests : IDisposable
     }
 
     [Fact]
-    public void DeletingEmptiesTheRowAtOnceAndTheSlotStartsAfresh()
+    public void Deleting_empties_the_row_at_once_and_the_slot_starts_afresh()
     {
         Create(0, JobType.Warrior, "Old");
         DBManager.Instance.GetCharacter(0)!.DBStatusManager.Level = 7;
@@ -140,7 +140,7 @@ public sealed class StartFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheIntroTypesOnRealTimeWhileTheGameIsPausedAndIsSeenOnce()
+    public void The_intro_types_on_real_time_while_the_game_is_paused_and_is_seen_once()
     {
         Create(0, JobType.Warrior, "Hero");
         Play(0);
@@ -189,7 +189,7 @@ public sealed class StartFlowTests : IDisposable
     }
 
     [Fact]
-    public void SettingsSaveEachVolumeAsItMovesAndOpeningSavesNothing()
+    public void Settings_save_each_volume_as_it_moves_and_opening_saves_nothing()
     {
         Create(0, JobType.Warrior, "Hero");
         DBManager.Instance.GetCharacter(0)!.Intro = true;
@@ -217,7 +217,7 @@ public sealed class StartFlowTests : IDisposable
     }
 
     [Fact]
-    public void ChangingCharacterEndsARunningDungeonAndRaidAndLandsOnTheSlots()
+    public void Changing_character_ends_a_running_dungeon_and_raid_and_lands_on_the_slots()
     {
         Create(0, JobType.Warrior, "Hero");
         DBManager.Instance.GetCharacter(0)!.Intro = true;
@@ -251,7 +251,7 @@ public sealed class StartFlowTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Looks))]
-    public void APreviewWearsTheJobsLookItsPiecesOrItsCostume(JobType job, int[] worn, int costume,
+    public void A_preview_wears_the_jobs_look_its_pieces_or_its_costume(JobType job, int[] worn, int costume,
         string weapon, string helmet, string armor, string shield, string cape, string mask)
     {
         var builder = new CharacterBuilder { Cape = "Held" };

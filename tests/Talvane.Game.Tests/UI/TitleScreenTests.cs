@@ -24,7 +24,7 @@ public sealed class TitleScreenTests : IDisposable
     static Image ImageOf(Canvas canvas, string path) => canvas.Transform.Find(path)!.GameObject.GetComponent<Image>()!;
 
     [Fact]
-    public void TheTitleShowsTheLocalisedNameAndPromptOnTheSkinWithOneButtonOverTheWholeScreen()
+    public void The_title_shows_the_localised_name_and_prompt_on_the_skin_with_one_button_over_the_whole_screen()
     {
         ContentDatabase.AssetResolver = new Skin(TitleScreen.BoardSprite);
         Canvas canvas = TitleScreen.Build(_host.World, "Canvas");

@@ -68,35 +68,8 @@ public sealed class UIAdsSlot : Component
     public void Refresh(DateTime now)
     {
         if (Row is not { } row) return;
-        if (!DBTime.IsKnown(now))
-        {
-            _countdown.Stop();
-            timeText.Text = ServerCountdown.LoadingText;
-            lockPanel.SetActive(true);
-            return;
-        }
-        var record = DBManager.Instance.DBAdsManager.GetData(row.Id);
-        if (record is null)
-        {
-            _countdown.Stop();
-            lockPanel.SetActive(false);
-            return;
-        }
-        DateTime end = record.ShowTime.AddMinutes(row.DelayTime);
-        if (end < now)
-        {
-            _countdown.Stop();
-            bool used = record.Count >= row.MaxView;
-            if (used) timeText.Text = MaxText;
-            lockPanel.SetActive(used);
-            return;
-        }
-        // after the last view of the day the cool-down is counted first, and "Max" follows it
-        lockPanel.SetActive(true);
-        _countdown.Start(end - now, WriteTime);
+        AdvertLock.Refresh(row, now, _countdown, timeText, lockPanel, MaxText);
     }
-
-    void WriteTime(string text) => timeText.Text = text;
 
     protected override void OnDisable()
     {

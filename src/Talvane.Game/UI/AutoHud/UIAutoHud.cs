@@ -5,7 +5,6 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.InGame.Simulation.State;
 using R3;
 using Talvane.Engine;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
@@ -97,11 +96,7 @@ public sealed class UIAutoHud : Component
     {
         var root = UINode.Create(world, nameof(UIAutoHud));
         root.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(Size, Size));
-        var back = root.Add<Image>();
-        back.Sprite = UIArt.Sprite(UIArt.Button);
-        back.Type = ImageType.Sliced;
-        var btn = root.Add<Button>();
-        btn.TargetGraphic = back;
+        var (_, btn) = SlotParts.Frame(root, UIArt.Button);
         var hud = root.GameObject.AddComponent<UIAutoHud>();
         hud.button = btn;
         var on = root.Child(nameof(autoEnablePanel)).Stretch();
@@ -112,15 +107,7 @@ public sealed class UIAutoHud : Component
         hud.autoEnablePanel = on.GameObject;
         var label = Keypad.Text(root.Child("Text").StretchTop(30, 6, 4, 4), "AUTO", 22);
         label.RaycastTarget = false;
-        var locked = root.Child(nameof(lockedPanel)).Stretch(new Padding(3));
-        var shade = locked.Add<Image>();
-        shade.Sprite = UIArt.Sprite(UIArt.White);
-        shade.Color = new Color(0, 0, 0, 0.6f);
-        shade.RaycastTarget = false;
-        var padlock = locked.Child("Lock").Anchor(Alignment.Center, new Vector2(0, 4), new Vector2(24, 24)).Add<Image>();
-        padlock.Sprite = UIArt.Sprite("Art/UI/Lock");
-        padlock.PreserveAspect = true;
-        padlock.RaycastTarget = false;
+        var locked = SlotParts.LockCover(root, nameof(lockedPanel), 3, 0.6f, new Vector2(0, 4), 24);
         hud.lockedPanel = locked.GameObject;
         hud.lockedLevelText = Keypad.Text(locked.Child(nameof(lockedLevelText)).StretchBottom(28, 6), "", 20);
         return root.GameObject;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.Time;
 using R3;
 using Talvane.Engine;
@@ -22,16 +21,6 @@ public sealed class RunEntryAdvert : IDisposable
     Button? _enterBtn, _adBtn;
     Label? _enterCountText, _adCountText, _timeText;
     GameObject? _lockPanel, _redDotEnter, _redDotAd;
-
-    /// <summary>The lock over the advert button at the network time <paramref name="now"/>: (locked, text or null to keep, span to count down).</summary>
-    public static (bool Locked, string? Text, TimeSpan? Countdown) AdvertLock(DateTime now, DBAds? record, BGAds ad)
-    {
-        if (!DBTime.IsKnown(now)) return (true, ServerCountdown.LoadingText, null);
-        if (record == null) return (false, null, null);
-        DateTime end = record.ShowTime.AddMinutes(ad.DelayTime);
-        if (end < now) return record.Count >= ad.MaxView ? (true, "", null) : (false, null, null);
-        return (true, ServerCountdown.Format(end - now), end - now);
-    }
 
     public void Bind(BehaviorSubject<(int Id, int Count)>? counts, int max, BGAds ad, Button enterBtn, Button adBtn,
         Label enterCountText, Label adCountText, Label timeText, GameObject lockPanel, GameObject redDotEnter, GameObject redDotAd)
@@ -71,12 +60,7 @@ public sealed class RunEntryAdvert : IDisposable
 
     void ShowLock(DateTime now)
     {
-        if (_ad == null) return;
-        var (locked, text, span) = AdvertLock(now, DBManager.Instance.DBAdsManager.GetData(_ad.Id), _ad);
-        _countdown.Stop();
-        _lockPanel!.SetActive(locked);
-        if (text != null) _timeText!.Text = text;
-        if (span is { } left) _countdown.Start(left, t => _timeText!.Text = t);
+        if (_ad != null) AdvertLock.Refresh(_ad, now, _countdown, _timeText!, _lockPanel!);
     }
 
     public void Dispose()

@@ -130,34 +130,8 @@ public abstract class UIGachaWindow : UIBase
     public void RefreshAdvertLock(DateTime now)
     {
         if (_adRow is not { } row) return;
-        if (!DBTime.IsKnown(now))
-        {
-            _countdown.Stop();
-            timeText.Text = ServerCountdown.LoadingText;
-            lockPanel.SetActive(true);
-            return;
-        }
-        var record = DBManager.Instance.DBAdsManager.GetData(row.Id);
-        if (record is null)
-        {
-            _countdown.Stop();
-            lockPanel.SetActive(false);
-            return;
-        }
-        DateTime ready = record.ShowTime.AddMinutes(row.DelayTime);
-        if (ready < now)
-        {
-            _countdown.Stop();
-            bool used = record.Count >= row.MaxView;
-            if (used) timeText.Text = "";
-            lockPanel.SetActive(used);
-            return;
-        }
-        lockPanel.SetActive(true);
-        _countdown.Start(ready - now, WriteTime);
+        AdvertLock.Refresh(row, now, _countdown, timeText, lockPanel);
     }
-
-    void WriteTime(string text) => timeText.Text = text;
 
     // on every change of the item list: each price row follows the count of its own item
     void RefreshCostRows()

@@ -15,14 +15,12 @@ namespace Com.Talvane.Core.UI;
 /// accept while it is only offered and claim once it is taken on. The game keeps running; the window shows the
 /// mission as it was when it opened.
 /// </summary>
-public sealed class UIMission : UIBase
+public sealed class UIMission : UIListWindow
 {
     public const string Path = "UI/Mission/UI_Mission";
 
     public Label missionText = null!;
     public ScrollRect scrollRect = null!;
-    public Button closeBtn = null!;
-    public Button backBtn = null!;
     public Button acceptBtn = null!;
     public Button rewardBtn = null!;
 
@@ -30,9 +28,7 @@ public sealed class UIMission : UIBase
 
     public void Initialize()
     {
-        Show();
-        ListWindowParts.Bind(closeBtn, Close);
-        ListWindowParts.Bind(backBtn, Close);
+        ShowList();
         ListWindowParts.Bind(acceptBtn, Accept);
         ListWindowParts.Bind(rewardBtn, Claim);
 
@@ -92,11 +88,7 @@ public sealed class UIMission : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box) = ListWindowParts.Window(world, nameof(UIMission), "Common/Mission", new Vector2(640, 440), out var close, out var back);
-        var window = root.AddComponent<UIMission>();
-        window.scaleTarget = box;
-        window.closeBtn = close;
-        window.backBtn = back;
+        var (window, box) = BuildList<UIMission>(world, "Common/Mission", new Vector2(640, 440));
         window.missionText = TitleWindowParts.Text(box.Child(nameof(missionText)).StretchTop(80, ListWindowParts.TitleHeight, 30, 30), null, "", 26);
         var strip = box.Child(nameof(scrollRect)).StretchTop(UISlot.Size + 8, ListWindowParts.TitleHeight + 90, 40, 40);
         ListWindowParts.RewardStrip(strip);
@@ -105,6 +97,6 @@ public sealed class UIMission : UIBase
             box.Child(nameof(acceptBtn)).Anchor(Alignment.Bottom, new Vector2(0, -24), new Vector2(240, 64)), "Common/Accept");
         window.rewardBtn = ListWindowParts.Button(
             box.Child(nameof(rewardBtn)).Anchor(Alignment.Bottom, new Vector2(0, -24), new Vector2(240, 64)), "Common/Claim");
-        return root;
+        return window.GameObject;
     }
 }

@@ -6,7 +6,6 @@ using Com.Talvane.Core.DB.Pet;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Async;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
@@ -30,15 +29,15 @@ public sealed class UIPetList : Component
 
     CompositeDisposable? _disposables;
     CompositeDisposable? _equipDisposables;
-    CancellationTokenSource? _previewCancel;
+    readonly PetPreview _preview = new();
 
     public BGPet? Pet { get; private set; }
 
     /// <summary>The pet design the picture shows, once its build has run.</summary>
-    public BGPetDesign? PreviewDesign { get; private set; }
+    public BGPetDesign? PreviewDesign => _preview.Design;
 
     /// <summary>The picture's pending (or last) build.</summary>
-    internal Task? PreviewTask { get; private set; }
+    internal Task? PreviewTask => _preview.Pending;
 
     /// <summary>Shows the pet.</summary>
     public void Initialize(BGPet pet)
@@ -47,10 +46,7 @@ public sealed class UIPetList : Component
         _disposables = new CompositeDisposable();
         Pet = pet;
         ListWindowParts.Bind(petBtn, () => UIManager.Instance.OpenPetInfo(pet));
-        CancelPreview();
-        _previewCancel = new CancellationTokenSource();
-        PreviewTask = ShowPetPreview(pet.Id, _previewCancel.Token);
-        PreviewTask.Forget(World.Log);
+        _preview.Show(World, characterBuilder, pet.Id).Forget(World.Log);
         gradeImg.Color = ConstColor.GetGradeColor(pet.Grade);
         RefreshOwned();
     }
@@ -70,79 +66,36 @@ public sealed class UIPetList : Component
         unlockPanel.SetActive(owned is null);
     }
 
-    async Task ShowPetPreview(int petId, CancellationToken ct)
-    {
-        await World.NextFrame(ct);
-        if (ct.IsCancellationRequested) return;
-        PreviewDesign = BGManager.Instance.GetPetDesign(petId);
-        characterBuilder.ShowPet(PreviewDesign);
-    }
-
-    void CancelPreview()
-    {
-        if (_previewCancel is null) return;
-        try
-        {
-            _previewCancel.Cancel();
-        }
-        catch (ObjectDisposedException)
-        {
-        }
-        _previewCancel.Dispose();
-        _previewCancel = null;
-    }
-
     protected override void OnDisable()
     {
         _disposables?.Dispose();
         _disposables = null;
         _equipDisposables?.Dispose();
         _equipDisposables = null;
-        CancelPreview();
+        _preview.Stop();
     }
 
     public static GameObject Build(World world)
     {
         var root = UINode.Create(world, nameof(UIPetList));
         root.Anchor(Alignment.TopLeft, Vector2.Zero, Size);
-        var frame = root.Child(nameof(gradeImg)).Stretch();
-        var frameImg = frame.Add<Image>();
-        frameImg.Sprite = UIArt.Sprite(UIArt.Slot);
-        frameImg.Type = ImageType.Sliced;
-        var button = frame.Add<Button>();
-        button.TargetGraphic = frameImg;
+        var (frameImg, button) = SlotParts.Frame(root.Child(nameof(gradeImg)).Stretch());
 
         var picture = root.Child(nameof(characterBuilder)).Stretch(new Padding(8));
-        var image = picture.Add<Image>();
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
+        var image = SlotParts.Icon(picture);
         var character = picture.GameObject.AddComponent<UICharacterPreview>();
         character.Image = image;
 
-        var unlock = root.Child(nameof(unlockPanel)).Stretch(new Padding(4));
-        var shade = unlock.Add<Image>();
-        shade.Color = new Color(0, 0, 0, 0.6f);
-        shade.RaycastTarget = false;
-        var padlock = unlock.Child("Lock").Anchor(Alignment.Center, Vector2.Zero, new Vector2(40, 40)).Add<Image>();
-        padlock.Sprite = UIArt.Sprite("Art/UI/Lock");
-        padlock.PreserveAspect = true;
-        padlock.RaycastTarget = false;
-
-        var badge = root.Child(nameof(equipped)).Anchor(Alignment.TopRight, new Vector2(-6, 6), new Vector2(58, 26));
-        var badgeImg = badge.Add<Image>();
-        badgeImg.Color = TitleWindowParts.AccentColor;
-        badgeImg.RaycastTarget = false;
-        var badgeText = TitleWindowParts.Text(badge.Child("Text").Stretch(), "Common/Equip", "", 16);
-        badgeText.Color = Color.Black;
-        badgeText.RaycastTarget = false;
+        var unlock = SlotParts.LockCover(root, nameof(unlockPanel), 4, 0.6f, Vector2.Zero, 40, whiteArt: false);
+        var badge = SlotParts.EquipBadge(root, nameof(equipped));
 
         var row = root.GameObject.AddComponent<UIPetList>();
         row.petBtn = button;
         row.gradeImg = frameImg;
         row.unlockPanel = unlock.GameObject;
-        row.equipped = badge.GameObject;
+        row.equipped = badge;
         row.characterBuilder = character;
-        badge.GameObject.SetActive(false);
+        badge.SetActive(false);
         return root.GameObject;
     }
 }

@@ -161,19 +161,11 @@ public sealed class UIPetSlot : Component
     {
         var root = UINode.Create(world, nameof(UIPetSlot));
         root.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(Size, Size));
-        var back = root.Add<Image>();
-        back.Sprite = UIArt.Sprite(UIArt.Slot);
-        back.Type = ImageType.Sliced;
-        var button = root.Add<Button>();
-        button.TargetGraphic = back;
-        var iconImg = root.Child(nameof(icon)).Stretch(new Padding(10)).Add<Image>();
-        iconImg.PreserveAspect = true;
-        iconImg.RaycastTarget = false;
+        var (_, button) = SlotParts.Frame(root);
+        var iconImg = SlotParts.Icon(root.Child(nameof(icon)).Stretch(new Padding(10)));
         iconImg.Enabled = false;
         var picture = root.Child(nameof(characterBuilder)).Stretch(new Padding(6));
-        var image = picture.Add<Image>();
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
+        var image = SlotParts.Icon(picture);
         var character = picture.GameObject.AddComponent<UICharacterPreview>();
         character.Image = image;
         var cool = root.Child(nameof(coolTimeImg)).Stretch(new Padding(4));
@@ -186,26 +178,11 @@ public sealed class UIPetSlot : Component
         slot.characterBuilder = character;
         slot.coolTimeImg = coolImg;
         slot.coolTimeText = Keypad.Text(cool.Child(nameof(coolTimeText)).Stretch(), "", 24);
-        var number = root.Child(nameof(slotNumberText)).Anchor(Alignment.TopLeft, new Vector2(8, 4), new Vector2(30, 24));
-        slot.slotNumberText = Keypad.Text(number, "", 20);
-        slot.slotNumberText.Alignment = Alignment.TopLeft;
-        var lockRt = root.Child(nameof(lockImg)).Stretch(new Padding(4));
-        var shade = lockRt.Add<Image>();
-        shade.Sprite = UIArt.Sprite(UIArt.White);
-        shade.Color = new Color(0, 0, 0, 0.55f);
-        shade.RaycastTarget = false;
-        var padlock = lockRt.Child("Lock").Anchor(Alignment.Center, new Vector2(0, -12), new Vector2(44, 44)).Add<Image>();
-        padlock.Sprite = UIArt.Sprite("Art/UI/Lock");
-        padlock.PreserveAspect = true;
-        padlock.RaycastTarget = false;
+        slot.slotNumberText = SlotParts.Number(root, nameof(slotNumberText), new Vector2(8, 4), new Vector2(30, 24), 20);
+        var lockRt = SlotParts.LockCover(root, nameof(lockImg), 4, 0.55f, new Vector2(0, -12), 44);
         slot.lockImg = lockRt.GameObject;
-        var priceImg = lockRt.Child(nameof(consumeItemImg)).Anchor(Alignment.BottomLeft, new Vector2(8, -6), new Vector2(30, 30)).Add<Image>();
-        priceImg.PreserveAspect = true;
-        priceImg.RaycastTarget = false;
-        slot.consumeItemImg = priceImg;
-        var priceText = lockRt.Child(nameof(consumeItemQuantityText)).Anchor(Alignment.BottomRight, new Vector2(-6, -6), new Vector2(70, 30));
-        slot.consumeItemQuantityText = Keypad.Text(priceText, "", 20);
-        slot.consumeItemQuantityText.Alignment = Alignment.Right;
+        (slot.consumeItemImg, slot.consumeItemQuantityText) =
+            SlotParts.Price(lockRt, nameof(consumeItemImg), nameof(consumeItemQuantityText), 8, 6, 30, 70, 20);
         return root.GameObject;
     }
 }

@@ -8,7 +8,6 @@ using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 
@@ -167,21 +166,10 @@ public sealed class UIPotionSlot : Component
     {
         var root = UINode.Create(world, nameof(UIPotionSlot));
         root.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(UISlot.Size, UISlot.Size));
-        var back = root.Add<Image>();
-        back.Sprite = UIArt.Sprite(UIArt.Slot);
-        back.Type = ImageType.Sliced;
-        var button = root.Add<Button>();
-        button.TargetGraphic = back;
-        var icon = root.Child("Icon").Stretch(new Padding(14)).Add<Image>();
-        icon.PreserveAspect = true;
-        icon.RaycastTarget = false;
+        var (_, button) = SlotParts.Frame(root);
+        var icon = SlotParts.Icon(root.Child("Icon").Stretch(new Padding(14)));
         var cool = root.Child("CoolTime").Stretch(new Padding(4));
-        var coolImg = cool.Add<Image>();
-        coolImg.Sprite = UIArt.Sprite(UIArt.White);
-        coolImg.Color = new Color(0, 0, 0, 0.6f);
-        coolImg.Type = ImageType.Filled;
-        coolImg.FillMethod = FillMethod.Radial360;
-        coolImg.RaycastTarget = false;
+        var coolImg = SlotParts.RadialCoolDown(cool);
         var slot = root.GameObject.AddComponent<UIPotionSlot>();
         slot.ClickBtn = button;
         slot.Icon = icon;

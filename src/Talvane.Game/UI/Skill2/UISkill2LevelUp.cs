@@ -15,38 +15,21 @@ namespace Com.Talvane.Core.UI;
 /// Raises a rune skill one level ("UI/Skill2/UI_Skill2LevelUp"): the damage and hits now and after, and the price,
 /// paid in copies of the skill (the level's need) and items. The first level-up unlocks a drawn skill.
 /// </summary>
-public sealed class UISkill2LevelUp : UIBase
+public sealed class UISkill2LevelUp : UISkill2Window
 {
     public const string Path = "UI/Skill2/UI_Skill2LevelUp";
 
-    public Button closeBtn = null!;
-    public Button backBtn = null!;
-    public Button skillEnchantBtn = null!;
-    public UISkill2List skillIcon = null!;
-    public Label nameText = null!;
-    public Label damageText = null!;
-    public Label countText = null!;
     public Label damageTextAfter = null!;
     public Label countTextAfter = null!;
     public Image consumeItemImg = null!;
     public Label consumeItemQuantityText = null!;
 
-    public BGSkill2? Skill { get; private set; }
-
     public void Initialize(BGSkill2 skill)
     {
-        Skill = skill;
-        Show();
-        ListWindowParts.Bind(closeBtn, Close);
-        ListWindowParts.Bind(backBtn, Close);
-        ListWindowParts.Bind(skillEnchantBtn, LevelUp);
-        skillIcon.Initialize(skill);
-        nameText.Text = UISkill2Info.SkillName(skill);
+        ShowSkill(skill);
         BGSkill2 next = BGManager.Instance.GetSkill2(skill.Id, DBManager.Instance.DBSkill2Manager.GetLevel(skill.Id) + 1);
-        damageText.Text = UISkill2Info.Damage(skill);
-        countText.Text = UISkill2Info.Hits(skill);
-        damageTextAfter.Text = UISkill2Info.Damage(next);
-        countTextAfter.Text = UISkill2Info.Hits(next);
+        damageTextAfter.Text = Damage(next);
+        countTextAfter.Text = Hits(next);
         ShowPrice(skill);
     }
 
@@ -71,7 +54,7 @@ public sealed class UISkill2LevelUp : UIBase
     /// Spends the level's copies and items and raises the skill one level: too few copies is "NotEnough_Skill", too
     /// few items "NotEnough_Item", and nothing is paid on either.
     /// </summary>
-    public void LevelUp()
+    public override void LevelUp()
     {
         if (Skill is not { } skill || DBManager.Instance.CurrentCharacter is not { } character) return;
         var skills = DBManager.Instance.DBSkill2Manager;
@@ -98,16 +81,7 @@ public sealed class UISkill2LevelUp : UIBase
 
     public static GameObject Build(World world)
     {
-        var (root, box) = TitleWindowParts.Window(world, nameof(UISkill2LevelUp), new Vector2(620, 500));
-        var window = root.AddComponent<UISkill2LevelUp>();
-        window.scaleTarget = box;
-        window.backBtn = WindowSkin.IconButton(box.Child(nameof(backBtn)).Anchor(Alignment.TopLeft, new Vector2(12, 12), new Vector2(52, 46)), "<");
-        window.closeBtn = WindowSkin.IconButton(box.Child(nameof(closeBtn)).Anchor(Alignment.TopRight, new Vector2(-12, 12), new Vector2(52, 46)), "X");
-        window.nameText = TitleWindowParts.Text(box.Child(nameof(nameText)).StretchTop(46, 14, 80, 80), null, "", 30);
-        window.skillIcon = world.Resources.Instantiate<UISkill2List>(UISkill2List.Path, box)
-            ?? throw new InvalidOperationException("the rune item template is missing");
-        window.skillIcon.GameObject.Name = nameof(skillIcon);
-        ((RectTransform)window.skillIcon.Transform).Anchor(Alignment.TopLeft, new Vector2(36, 80), UISkill2List.Size);
+        var (window, box) = BuildSkill<UISkill2LevelUp>(world, new Vector2(620, 500), 36);
 
         // now on the left, after on the right of the arrow
         window.damageText = TitleWindowParts.Text(box.Child(nameof(damageText)).Anchor(Alignment.TopLeft, new Vector2(206, 100), new Vector2(170, 40)), null, "", 22, Alignment.Left);
@@ -127,6 +101,6 @@ public sealed class UISkill2LevelUp : UIBase
         window.consumeItemQuantityText = TitleWindowParts.Text(price.Child(nameof(consumeItemQuantityText)).Stretch(new Padding(54, 0, 0, 0)), null, "", 24, Alignment.Left);
         window.skillEnchantBtn = ListWindowParts.Button(
             box.Child(nameof(skillEnchantBtn)).Anchor(Alignment.Bottom, new Vector2(0, -24), new Vector2(240, 62)), "Common/LevelUp");
-        return root;
+        return window.GameObject;
     }
 }

@@ -109,31 +109,12 @@ public sealed class UISkill2List : Component
         var root = UINode.Create(world, nameof(UISkill2List));
         root.Anchor(Alignment.TopLeft, Vector2.Zero, Size);
         var frame = root.Child(nameof(gradeImg)).StretchTop(Size.X, 0);
-        var frameImg = frame.Add<Image>();
-        frameImg.Sprite = UIArt.Sprite(UIArt.Slot);
-        frameImg.Type = ImageType.Sliced;
-        var button = frame.Add<Button>();
-        button.TargetGraphic = frameImg;
-        var icon = frame.Child(nameof(skillIconImg)).Stretch(new Padding(18)).Add<Image>();
-        icon.PreserveAspect = true;
-        icon.RaycastTarget = false;
+        var (frameImg, button) = SlotParts.Frame(frame);
+        var icon = SlotParts.Icon(frame.Child(nameof(skillIconImg)).Stretch(new Padding(18)));
         var level = TitleWindowParts.Text(frame.Child(nameof(levelText)).StretchBottom(28, 4, 6, 6), null, "", 20);
         level.RaycastTarget = false;
-        var unlock = frame.Child(nameof(unlockPanel)).Stretch(new Padding(4));
-        var shade = unlock.Add<Image>();
-        shade.Color = new Color(0, 0, 0, 0.6f);
-        shade.RaycastTarget = false;
-        var padlock = unlock.Child("Lock").Anchor(Alignment.Center, Vector2.Zero, new Vector2(40, 40)).Add<Image>();
-        padlock.Sprite = UIArt.Sprite("Art/UI/Lock");
-        padlock.PreserveAspect = true;
-        padlock.RaycastTarget = false;
-        var badge = frame.Child(nameof(equipped)).Anchor(Alignment.TopRight, new Vector2(-6, 6), new Vector2(58, 26));
-        var badgeImg = badge.Add<Image>();
-        badgeImg.Color = TitleWindowParts.AccentColor;
-        badgeImg.RaycastTarget = false;
-        var badgeText = TitleWindowParts.Text(badge.Child("Text").Stretch(), "Common/Equip", "", 16);
-        badgeText.Color = Color.Black;
-        badgeText.RaycastTarget = false;
+        var unlock = SlotParts.LockCover(frame, nameof(unlockPanel), 4, 0.6f, Vector2.Zero, 40, whiteArt: false);
+        var badge = SlotParts.EquipBadge(frame, nameof(equipped));
 
         var bar = UIGauge.Build(world, UIGauge.Exp, new Vector2(Size.X, 30), root);
         bar.GameObject.Name = nameof(gauge);
@@ -145,9 +126,9 @@ public sealed class UISkill2List : Component
         item.gradeImg = frameImg;
         item.levelText = level;
         item.unlockPanel = unlock.GameObject;
-        item.equipped = badge.GameObject;
+        item.equipped = badge;
         item.gauge = bar;
-        badge.GameObject.SetActive(false);
+        badge.SetActive(false);
         return root.GameObject;
     }
 }

@@ -178,7 +178,6 @@ public sealed class UISkillSlot : Component
     }
 
     static readonly Color ConstColorRed = new(1, 0, 0, 1);
-    const string LockSprite = "Art/UI/Lock";
 
     /// <summary>Casts the skill of the place; an empty place does nothing. The status refuses a skill cooling down or short of MP.</summary>
     public void Cast()
@@ -306,49 +305,23 @@ public sealed class UISkillSlot : Component
     {
         var root = UINode.Create(world, nameof(UISkillSlot));
         root.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(Size, Size));
-        var back = root.Add<Image>();
-        back.Sprite = UIArt.Sprite(UIArt.Slot);
-        back.Type = ImageType.Sliced;
-        var button = root.Add<Button>();
-        button.TargetGraphic = back;
-        var iconImg = root.Child(nameof(icon)).Stretch(new Padding(10)).Add<Image>();
-        iconImg.PreserveAspect = true;
-        iconImg.RaycastTarget = false;
+        var (_, button) = SlotParts.Frame(root);
+        var iconImg = SlotParts.Icon(root.Child(nameof(icon)).Stretch(new Padding(10)));
         var cool = root.Child(nameof(coolTimeImg)).Stretch(new Padding(4));
-        var coolImg = cool.Add<Image>();
-        coolImg.Sprite = UIArt.Sprite(UIArt.White);
-        coolImg.Color = new Color(0, 0, 0, 0.6f);
-        coolImg.Type = ImageType.Filled;
-        coolImg.FillMethod = FillMethod.Radial360;
-        coolImg.RaycastTarget = false;
+        var coolImg = SlotParts.RadialCoolDown(cool);
         var slot = root.GameObject.AddComponent<UISkillSlot>();
         slot.clickBtn = button;
         slot.icon = iconImg;
         slot.coolTimeImg = coolImg;
         slot.coolTimeText = Keypad.Text(cool.Child(nameof(coolTimeText)).Stretch(), "", 28);
-        var number = root.Child(nameof(slotNumberText)).Anchor(Alignment.TopLeft, new Vector2(6, 3), new Vector2(30, 22));
-        slot.slotNumberText = Keypad.Text(number, "", 18);
-        slot.slotNumberText.Alignment = Alignment.TopLeft;
-        NumberFont.Use(slot.coolTimeText, 2);
-        NumberFont.Use(slot.slotNumberText, 2);
-        var lockRt = root.Child(nameof(lockImg)).Stretch(new Padding(4));
-        var shade = lockRt.Add<Image>();
-        shade.Sprite = UIArt.Sprite(UIArt.White);
-        shade.Color = new Color(0, 0, 0, 0.55f);
-        shade.RaycastTarget = false;
-        var padlock = lockRt.Child("Lock").Anchor(Alignment.Center, new Vector2(0, -10), new Vector2(36, 36)).Add<Image>();
-        padlock.Sprite = UIArt.Sprite(LockSprite);
-        padlock.PreserveAspect = true;
-        padlock.RaycastTarget = false;
+        slot.slotNumberText = SlotParts.Number(root, nameof(slotNumberText), new Vector2(6, 3), new Vector2(30, 22), 18);
+        var lockRt = SlotParts.LockCover(root, nameof(lockImg), 4, 0.55f, new Vector2(0, -10), 36);
         slot.lockImg = lockRt.GameObject;
         // the price of the next place sits along the locked place's bottom edge
-        var priceImg = lockRt.Child(nameof(consumeItemImg)).Anchor(Alignment.BottomLeft, new Vector2(6, -4), new Vector2(26, 26)).Add<Image>();
-        priceImg.PreserveAspect = true;
-        priceImg.RaycastTarget = false;
-        slot.consumeItemImg = priceImg;
-        var priceText = lockRt.Child(nameof(consumeItemQuantityText)).Anchor(Alignment.BottomRight, new Vector2(-4, -4), new Vector2(48, 26));
-        slot.consumeItemQuantityText = Keypad.Text(priceText, "", 18);
-        slot.consumeItemQuantityText.Alignment = Alignment.Right;
+        (slot.consumeItemImg, slot.consumeItemQuantityText) =
+            SlotParts.Price(lockRt, nameof(consumeItemImg), nameof(consumeItemQuantityText), 6, 4, 26, 48, 18);
+        NumberFont.Use(slot.coolTimeText, 2);
+        NumberFont.Use(slot.slotNumberText, 2);
         NumberFont.Use(slot.consumeItemQuantityText, 2);
         return root.GameObject;
     }

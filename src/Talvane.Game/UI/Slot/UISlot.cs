@@ -34,7 +34,7 @@ public sealed class UISlot : Component, IRecycledItemView
     public static Action<SlotType, BGItem, DBItem?>? ItemInfoOpener { get; set; }
 
     CompositeDisposable? _disposables;
-    CancellationTokenSource? _previewCancel;
+    readonly PetPreview _preview = new();
 
     public Button SlotButton { get; private set; } = null!;
     public Image IconImage { get; private set; } = null!;
@@ -50,7 +50,7 @@ public sealed class UISlot : Component, IRecycledItemView
     public UICharacterPreview CharacterPreview { get; private set; } = null!;
 
     /// <summary>The pet look the preview was last built with (set one frame after it was asked for).</summary>
-    public BGPetDesign? PreviewDesign { get; private set; }
+    public BGPetDesign? PreviewDesign => _preview.Design;
 
     public SlotType SlotType { get; set; }
 
@@ -124,9 +124,7 @@ public sealed class UISlot : Component, IRecycledItemView
                 IconImage.GameObject.SetActive(false);
                 Icon = null;
                 Preview.SetActive(true);
-                CancelPreview();
-                _previewCancel = new CancellationTokenSource();
-                ShowPetPreview(id, _previewCancel.Token).Forget();
+                _preview.Show(World, CharacterPreview, id).Forget();
                 SetGrade(bg.GetPet(id).Grade);
                 break;
             case GachaType.Artifact:
@@ -368,33 +366,11 @@ public sealed class UISlot : Component, IRecycledItemView
             EnchantLabel.Text = e < 1 ? "" : string.Format(CultureInfo.InvariantCulture, "+{0}", e)));
     }
 
-    async Task ShowPetPreview(int petId, CancellationToken ct)
-    {
-        await World.NextFrame(ct);
-        if (ct.IsCancellationRequested) return;
-        PreviewDesign = BGManager.Instance.GetPetDesign(petId);
-        CharacterPreview.ShowPet(PreviewDesign);
-    }
-
-    void CancelPreview()
-    {
-        if (_previewCancel is null) return;
-        try
-        {
-            _previewCancel.Cancel();
-        }
-        catch (ObjectDisposedException)
-        {
-        }
-        _previewCancel.Dispose();
-        _previewCancel = null;
-    }
-
     protected override void OnDisable()
     {
         _disposables?.Dispose();
         _disposables = null;
-        CancelPreview();
+        _preview.Stop();
     }
 
     protected override void OnDestroy() => OnDisable();

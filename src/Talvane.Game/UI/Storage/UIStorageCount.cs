@@ -4,7 +4,6 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
-using R3;
 using Talvane.Engine;
 using Talvane.Engine.UI;
 
@@ -15,37 +14,25 @@ namespace Com.Talvane.Core.UI;
 /// ("UI/Storage/UI_StorageCount"): the keypad runs from 1 to what the source side holds; on confirm the window
 /// closes, then the move is tried and either done (with the reward sound) or refused with its message.
 /// </summary>
-public sealed class UIStorageCount : UIBase
+public sealed class UIStorageCount : UICountWindow
 {
     public const string Path = "UI/Storage/UI_StorageCount";
 
-    public Button closeBtn = null!;
-    public Button backBtn = null!;
     public Button confirmBtn = null!;
-    public Keypad keypad = null!;
-
-    CompositeDisposable? _disposables;
 
     public StorageCountType Type { get; private set; }
     public BGItem? Item { get; private set; }
     public DBItem? PlayerItem { get; private set; }
 
     /// <summary>The count chosen on the keypad.</summary>
-    public int Amount { get; private set; } = 1;
+    public int Amount => Chosen;
 
     public void Initialize(StorageCountType type, BGItem item, DBItem playerItem)
     {
         Type = type;
         Item = item;
         PlayerItem = playerItem;
-        _disposables?.Dispose();
-        _disposables = new CompositeDisposable();
-        Show();
-        PopupParts.Bind(closeBtn, Close);
-        PopupParts.Bind(backBtn, Close);
-        PopupParts.Bind(confirmBtn, type == StorageCountType.StorageOut ? Withdraw : Store);
-        keypad.Initialize(playerItem.Count);
-        _disposables.Add(keypad.NumTextNotifier.Subscribe(n => Amount = n));
+        ShowCount(confirmBtn, type == StorageCountType.StorageOut ? Withdraw : Store, playerItem.Count);
     }
 
     /// <summary>Closes, then takes the chosen count out of the storage: "NotEnough_Item", "Max_Inventory" or "Max_Item" when refused.</summary>
@@ -78,25 +65,10 @@ public sealed class UIStorageCount : UIBase
     static DBItemManager Inventory() => DBManager.Instance.CurrentCharacter?.DBItemManager
         ?? throw new InvalidOperationException("no character is loaded");
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _disposables?.Dispose();
-        _disposables = null;
-    }
-
     public static GameObject Build(World world)
     {
-        var (root, box, back, close) = PopupParts.Window(world, nameof(UIStorageCount), new Vector2(480, 440));
-        var window = root.GameObject.AddComponent<UIStorageCount>();
-        window.scaleTarget = box;
-        window.backBtn = back;
-        window.closeBtn = close;
-        PopupParts.Title(box, "Common/Storage");
-        window.keypad = Keypad.Build(world, box, new Vector2(420, 220));
-        ((RectTransform)window.keypad.Transform).Anchor(Alignment.Top, new Vector2(0, 80), new Vector2(420, 220));
-        window.keypad.GameObject.Name = "keypad";
+        var (window, box) = BuildCount<UIStorageCount>(world, new Vector2(480, 440), "Common/Storage", 80);
         window.confirmBtn = PopupParts.TextButton(box.Child("confirmBtn").Anchor(Alignment.Bottom, new Vector2(0, -24), new Vector2(220, 60)), "Common/OK");
-        return root.GameObject;
+        return window.GameObject;
     }
 }

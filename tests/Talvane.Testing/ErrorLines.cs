@@ -1,6 +1,6 @@
 using Talvane.Engine.Content;
 
-namespace Talvane.Game.Tests.Database;
+namespace Talvane.Testing;
 
 /// <summary>Collects the content layer's error lines for the length of a test.</summary>
 public sealed class ErrorLines : IDisposable

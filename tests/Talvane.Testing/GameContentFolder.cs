@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Talvane.Engine.Content;
 
-namespace Talvane.Game.Tests.Database;
+namespace Talvane.Testing;
 
 /// <summary>
 /// A throw-away content folder with the shipped schema and an empty file for every table, unless a test
