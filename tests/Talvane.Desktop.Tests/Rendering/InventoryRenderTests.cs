@@ -39,12 +39,13 @@ public class InventoryRenderTests
             var previousArt = ContentDatabase.AssetResolver;
             try
             {
+                // the world first: the texts, the art, the content and the save set below are its own
+                using var world = new World();
                 Localizer.Current = Localizer.Load(ContentDatabase.DefaultFolder, "en");
                 ContentDatabase.AssetResolver = new ArtAssetResolver(ArtGenerator.Generate(ContentCatalogue.Load(ContentDatabase.DefaultFolder)), res);
                 BGRegistry.Load(ContentDatabase.DefaultFolder);
                 BGManager.Instance.LoadAll();
                 using var save = DBStore.Attach(new MemorySaveStore());
-                using var world = new World();
                 world.DrawContext = ctx;
                 world.Screen.Orientation = portrait ? Orientation.Portrait : Orientation.Landscape;
                 GameScenes.RegisterTemplates(world);

@@ -2,13 +2,16 @@ using Talvane.Engine.Content;
 
 namespace Talvane.Engine.Tests.Content;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ContentDatabaseTests : IDisposable
 {
+    // the content database belongs to the running world
+    private readonly World _world = new();
+
     public void Dispose()
     {
         ContentDatabase.Unload();
         ContentDatabase.AssetResolver = null;
+        _world.Dispose();
     }
 
     [Fact]

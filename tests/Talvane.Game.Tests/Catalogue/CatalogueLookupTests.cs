@@ -1,11 +1,9 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Catalogue;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CatalogueLookupTests : IDisposable
 {
     private readonly CatalogueContent _content = new();

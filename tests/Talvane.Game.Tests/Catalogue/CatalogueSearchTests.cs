@@ -1,9 +1,7 @@
 using Com.Talvane.Core.BG;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Catalogue;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CatalogueSearchTests : IDisposable
 {
     private const int A = 20000001;

@@ -10,7 +10,6 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Camera;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Store;
 using Talvane.Engine.Content;
@@ -18,7 +17,6 @@ using Talvane.Engine.Content;
 namespace Talvane.Game.Tests.Core;
 
 // the shipped catalogue and maps: the town 101 has no monsters, 102 (left of 103) and 103 have their own
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class GameSceneTests : IDisposable
 {
     readonly HeadlessHost _host = new();

@@ -1,12 +1,13 @@
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.Type;
+using Talvane.Engine;
 using Talvane.Engine.Content;
 
 namespace Talvane.Game.Tests.Database;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class GeneratedTableTests : IDisposable
 {
+    private readonly World _world = new();
     private readonly GameContentFolder _folder = new();
 
     public GeneratedTableTests() => BGRegistry.RegisterFactories();
@@ -15,6 +16,7 @@ public sealed class GeneratedTableTests : IDisposable
     {
         ContentDatabase.Unload();
         _folder.Dispose();
+        _world.Dispose();
     }
 
     [Fact]

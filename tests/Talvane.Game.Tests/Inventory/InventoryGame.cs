@@ -6,6 +6,7 @@ using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Type;
+using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Game.Tests.Database;
 
@@ -31,6 +32,8 @@ internal sealed class InventoryGame : IDisposable
     public const int Axe = 20100002;
     public const int Armour = 20300001;
 
+    // the running test's world, else one of its own: the catalogue, the save store and the managers belong to it
+    private readonly World? ownWorld = World.CurrentOrNull is null ? new World() : null;
     private readonly GameContentFolder content = new();
     private readonly IDisposable attachment;
 
@@ -165,6 +168,7 @@ internal sealed class InventoryGame : IDisposable
         attachment.Dispose();
         ContentDatabase.Unload();
         content.Dispose();
+        ownWorld?.Dispose();
     }
 
     internal sealed class FakeExperience : IExperience

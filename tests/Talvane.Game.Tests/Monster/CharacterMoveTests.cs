@@ -1,11 +1,9 @@
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.InGame.Simulation.State;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Monster.MonsterGame;
 
 namespace Talvane.Game.Tests.Monster;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CharacterMoveTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Type;
+using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Engine.Services;
 using Talvane.Game.Tests.Database;
@@ -21,6 +22,8 @@ internal sealed class ProgressGame : IDisposable
     public const int Dungeon = 7001, SmallDungeon = 7002, Raid = 8001;
     public const int DayRow = 1, WeekRow = 2, OnceRow = 3, Package = 10, Monster = 5001;
 
+    // the running test's world, else one of its own: the catalogue, the save store and the managers belong to it
+    private readonly World? ownWorld = World.CurrentOrNull is null ? new World() : null;
     private readonly GameContentFolder content = new();
     private readonly IDisposable attachment;
 
@@ -142,5 +145,6 @@ internal sealed class ProgressGame : IDisposable
         attachment.Dispose();
         ContentDatabase.Unload();
         content.Dispose();
+        ownWorld?.Dispose();
     }
 }

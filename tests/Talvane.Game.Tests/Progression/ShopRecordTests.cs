@@ -4,11 +4,9 @@ using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Type;
 using R3;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Progression;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ShopRecordTests : IDisposable
 {
     private readonly ProgressGame game = new();

@@ -3,11 +3,9 @@ using Com.Talvane.Core.DB.Account;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.SaveManagers;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class RegistryTests : IDisposable
 {
     private static readonly string[] AccountKeys =

@@ -2,6 +2,7 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
+using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Game.Tests.Database;
 
@@ -18,6 +19,8 @@ internal sealed class SaveGame : IDisposable
     public const int SharedItem = 40000001;
     public const int Equipment = 20100001;
 
+    // the running test's world, else one of its own: the catalogue, the save store and the managers belong to it
+    private readonly World? ownWorld = World.CurrentOrNull is null ? new World() : null;
     private readonly GameContentFolder content = new();
     private readonly IDisposable? attachment;
 
@@ -81,5 +84,6 @@ internal sealed class SaveGame : IDisposable
         attachment?.Dispose();
         ContentDatabase.Unload();
         content.Dispose();
+        ownWorld?.Dispose();
     }
 }

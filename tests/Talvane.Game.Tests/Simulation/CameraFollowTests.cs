@@ -2,11 +2,9 @@ using System.Numerics;
 using Com.Talvane.Core.InGame;
 using Talvane.Engine;
 using Talvane.Engine.Camera;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Simulation;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CameraFollowTests
 {
     private static BasicCameraFollow Camera(FieldGame game)

@@ -6,11 +6,9 @@ using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Tiles;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Simulation;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class MapTests : IDisposable
 {
     private readonly FieldGame game = new();

@@ -12,12 +12,10 @@ using Talvane.Engine.Content;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Physics;
 using Talvane.Engine.Services;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Simulation;
 
 /// <summary>The villagers of a map: where they stand, the windows they open, their talk and the mission marks.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class NpcTests : IDisposable
 {
     sealed class Reachable : INetworkReachability

@@ -7,11 +7,9 @@ using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Engine.Tweens;
 
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Skill;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SkillCastTests
 {
     const string NoTarget = "toast NotEnough_Target";

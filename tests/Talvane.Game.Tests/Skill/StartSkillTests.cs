@@ -14,13 +14,11 @@ using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
 using Talvane.Game.Tests.Battle;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Monster;
 
 namespace Talvane.Game.Tests.Skill;
 
 /// <summary>With the shipped content, a new character of each job fights from level 1 with its start skill.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class StartSkillTests
 {
     [Theory]

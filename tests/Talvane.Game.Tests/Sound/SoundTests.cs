@@ -12,7 +12,6 @@ using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Sound;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SoundTests : IDisposable
 {
     /// <summary>Remembers what each voice plays and every one-shot.</summary>

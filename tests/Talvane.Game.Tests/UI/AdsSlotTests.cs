@@ -6,13 +6,11 @@ using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Services;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The HUD's advert slots through network times and counted views, and the banner strip the UI keeps clear.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class AdsSlotTests : IDisposable
 {
     sealed class Reachable : INetworkReachability

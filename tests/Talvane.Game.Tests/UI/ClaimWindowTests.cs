@@ -6,14 +6,12 @@ using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Services;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Game.Tests.Logic;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The daily, play-time, quest and mission windows over their claims, in a game scene with five inventory cells.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ClaimWindowTests : IDisposable
 {
     sealed class Reachable : INetworkReachability

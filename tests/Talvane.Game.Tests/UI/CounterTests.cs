@@ -5,13 +5,11 @@ using R3;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The keypad, the counter's purchase with its refusal order, and the gauge and currency texts.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CounterTests : IDisposable
 {
     const int OreShop = 1, TwoCostShop = 2, BigShop = 3, OverMaxShop = 4;

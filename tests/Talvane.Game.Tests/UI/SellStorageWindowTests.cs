@@ -6,14 +6,12 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>Selling and discarding, the storage window's sides, its count window and its expansion.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SellStorageWindowTests : IDisposable
 {
     readonly HeadlessHost _host = new();

@@ -8,7 +8,6 @@ using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Services;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
@@ -17,7 +16,6 @@ namespace Talvane.Game.Tests.UI;
 /// The skill window with its level-up popup, and the status window with its stat points, over a warrior with an
 /// active skill (two levels), a locked one, a passive one every job has and a ranger skill.
 /// </summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SkillStatusWindowTests : IDisposable
 {
     sealed class Reachable : INetworkReachability

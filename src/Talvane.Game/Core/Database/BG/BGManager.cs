@@ -6,12 +6,13 @@ namespace Com.Talvane.Core.BG;
 
 /// <summary>
 /// The content catalogue: every content table read once at start-up into immutable row records, kept for the life
-/// of the process, and the lookups the game runs on them. The entries are class-wide and written only by
-/// <see cref="LoadAll"/>; the instance itself holds no state. Main thread only.
+/// of the game, and the lookups the game runs on them. The entries belong to the running world's catalogue
+/// (<see cref="Singleton{T}.Instance"/>: one per world, so two worlds in one process keep separate catalogues) and are
+/// written only by <see cref="LoadAll"/>; the static accessors read the running world's. Main thread only.
 /// </summary>
 public sealed partial class BGManager : Singleton<BGManager>
 {
-    private static bool _factoriesRegistered;
+    private bool _factoriesRegistered;
 
     /// <summary>
     /// Reads every content table once, in a fixed order, replacing every entry. Content that is not loaded yet is
