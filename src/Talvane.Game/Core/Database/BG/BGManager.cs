@@ -12,7 +12,11 @@ namespace Com.Talvane.Core.BG;
 /// </summary>
 public sealed partial class BGManager : Singleton<BGManager>
 {
+    private readonly EntrySet _entries = new();
     private bool _factoriesRegistered;
+
+    /// <summary>Where every entry is kept: the running world's set, replaced table by table by each load.</summary>
+    private static EntrySet Entries => Instance._entries;
 
     /// <summary>
     /// Reads every content table once, in a fixed order, replacing every entry. Content that is not loaded yet is
