@@ -148,8 +148,8 @@ public sealed class InputScript
     }
 
     const string ExpectForms =
-        "expect window NAME, expect no window NAME, expect message KEY, expect text WORDS, expect scene NAME, " +
-        "expect map ID or expect level N";
+        "expect window NAME, expect no window NAME, expect node NAME, expect no node NAME, expect message KEY, " +
+        "expect text WORDS, expect scene NAME, expect map ID or expect level N";
 
     static InputScriptStep ParseExpect(int n, string line, string[] parts)
     {
@@ -159,10 +159,15 @@ public sealed class InputScript
             case "window":
                 Args(n, parts, 2, "expect window NAME");
                 return new(InputScriptStepKind.ExpectWindow, n, Name: parts[2]);
+            case "node":
+                Args(n, parts, 2, "expect node NAME");
+                return new(InputScriptStepKind.ExpectNode, n, Name: parts[2]);
             case "no":
-                if (parts.Length != 4 || !parts[2].Equals("window", StringComparison.OrdinalIgnoreCase))
-                    throw new InputScriptException(n, "expected: expect no window NAME");
-                return new(InputScriptStepKind.ExpectNoWindow, n, Name: parts[3]);
+                if (parts.Length == 4 && parts[2].Equals("window", StringComparison.OrdinalIgnoreCase))
+                    return new(InputScriptStepKind.ExpectNoWindow, n, Name: parts[3]);
+                if (parts.Length == 4 && parts[2].Equals("node", StringComparison.OrdinalIgnoreCase))
+                    return new(InputScriptStepKind.ExpectNoNode, n, Name: parts[3]);
+                throw new InputScriptException(n, "expected: expect no window NAME or expect no node NAME");
             case "message":
                 if (parts.Length < 3) throw new InputScriptException(n, "expected: expect message KEY");
                 return new(InputScriptStepKind.ExpectMessage, n, Name: Rest(line, 2));

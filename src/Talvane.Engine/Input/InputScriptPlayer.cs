@@ -200,6 +200,7 @@ public sealed class InputScriptPlayer
         {
             InputScriptStepKind.ExpectScene => ExpectScene(s.Name),
             InputScriptStepKind.ExpectText => ExpectText(s.Name),
+            InputScriptStepKind.ExpectNode or InputScriptStepKind.ExpectNoNode => ExpectNode(s.Name, s.Kind == InputScriptStepKind.ExpectNode),
             _ when _probe == null => "the game answers no expectations",
             InputScriptStepKind.ExpectWindow or InputScriptStepKind.ExpectNoWindow => ExpectWindow(s.Name, s.Kind == InputScriptStepKind.ExpectWindow),
             InputScriptStepKind.ExpectMessage => ExpectMessage(s.Name),
@@ -220,6 +221,15 @@ public sealed class InputScriptPlayer
         if (_world == null) return "there is no world to look in";
         string now = _world.Scenes.ActiveScene.Name;
         return now == name ? null : $"the scene is {now}";
+    }
+
+    string? ExpectNode(string name, bool shown)
+    {
+        if (_world == null) return "there is no UI to look in";
+        var ui = UISystem.Of(_world);
+        bool isShown = ui.FindVisible(name, 0) != null;
+        if (isShown == shown) return null;
+        return shown ? Missing(ui, name, 0) : $"'{name}' is shown";
     }
 
     string? ExpectText(string words)

@@ -9,7 +9,7 @@ public enum InputScriptStepKind
     TapNode,
     /// <summary>A drag from the centre of a named UI node.</summary>
     DragNode,
-    ExpectWindow, ExpectNoWindow, ExpectMessage, ExpectText, ExpectScene, ExpectMap, ExpectLevel,
+    ExpectWindow, ExpectNoWindow, ExpectNode, ExpectNoNode, ExpectMessage, ExpectText, ExpectScene, ExpectMap, ExpectLevel,
     /// <summary>A test fixture: the game gives what <c>Name</c> names, waiting like an expectation until it can.</summary>
     Grant,
     /// <summary>The end of one run of the game; the rest of the script is for the next run on the same data.</summary>
