@@ -19,6 +19,7 @@ namespace Talvane.Engine;
 /// <item><see cref="Update"/> every frame at the update step; <see cref="LateUpdate"/> every frame at the late-update step.</item>
 /// <item><see cref="OnDisable"/> when it stops being active and enabled (also just before destruction).</item>
 /// <item><see cref="OnDestroy"/> at the destroy step of the frame <see cref="Destroy"/> was called in, if it ever woke.</item>
+/// <item>Then everything handed to <see cref="Own{T}"/> is disposed, in the order it was owned.</item>
 /// </list>
 /// </remarks>
 public abstract class Component : EngineObject
@@ -36,6 +37,8 @@ public abstract class Component : EngineObject
     internal int TypeSlot = -1;
     internal readonly bool HasUpdate;
     internal readonly bool HasLateUpdate;
+    List<IDisposable>? _owned;
+    bool _ownedReleased;
 
     protected Component()
     {
@@ -99,6 +102,48 @@ public abstract class Component : EngineObject
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInParent<T>(includeInactive);
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
+
+    /// <summary>
+    /// Ties a subscription (or any other disposable) to this component's life: the engine disposes it once, after
+    /// <see cref="OnDestroy"/>, even when the component never woke; a throw while disposing is logged and the rest
+    /// are still disposed. Owned after that point, it is disposed at once.
+    /// </summary>
+    /// <returns>The same disposable, so a subscription can be owned where it is made.</returns>
+    protected T Own<T>(T disposable) where T : IDisposable
+    {
+        ArgumentNullException.ThrowIfNull(disposable);
+        if (_ownedReleased || IsDestroyed)
+        {
+            DisposeGuarded(disposable);
+            return disposable;
+        }
+        (_owned ??= new List<IDisposable>()).Add(disposable);
+        return disposable;
+    }
+
+    // Destroy step, after OnDestroy: what the component owns goes with it.
+    internal void ReleaseOwned()
+    {
+        if (_ownedReleased) return;
+        _ownedReleased = true;
+        if (_owned == null) return;
+        // by index: a dispose may own something more, which then goes at once
+        for (int i = 0; i < _owned.Count; i++) DisposeGuarded(_owned[i]);
+        _owned = null;
+    }
+
+    void DisposeGuarded(IDisposable disposable)
+    {
+        try
+        {
+            disposable.Dispose();
+        }
+        catch (Exception e)
+        {
+            if (_gameObject != null) _gameObject.World.Log.Exception(e, $"disposing what {GetType().Name} on '{Name}' owned");
+            else throw;
+        }
+    }
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }

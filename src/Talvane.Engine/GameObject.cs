@@ -42,6 +42,19 @@ public sealed class GameObject : EngineObject
         world.Lifecycle.RefreshActive(this);
     }
 
+    /// <summary>
+    /// A new object of the same world under this one, at its origin (local position zero, no rotation, unit scale):
+    /// the one way builders make a child node.
+    /// </summary>
+    /// <param name="name">The child's name.</param>
+    /// <param name="layer">The child's layer index (0..31).</param>
+    public GameObject CreateChild(string name, int layer = 0)
+    {
+        var child = new GameObject(World, name) { Layer = layer };
+        child.Transform.SetParent(Transform, worldPositionStays: false);
+        return child;
+    }
+
     public World World { get; }
 
     /// <summary>The object's transform; <see cref="AddComponent{T}"/> with a subclass of Transform replaces it.</summary>

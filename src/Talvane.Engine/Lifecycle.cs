@@ -185,7 +185,11 @@ internal sealed class Lifecycle
     {
         var comps = go.ComponentList;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i].Awoken && !comps[i].IsDestroyed) Run(comps[i], Hook.OnDestroy);
+        {
+            if (comps[i].IsDestroyed) continue;
+            if (comps[i].Awoken) Run(comps[i], Hook.OnDestroy);
+            comps[i].ReleaseOwned();
+        }
         var children = go.Transform.ChildList;
         for (int i = 0; i < children.Count; i++) CallOnDestroy(children[i].GameObject);
     }
@@ -210,6 +214,7 @@ internal sealed class Lifecycle
         if (c.IsDestroyed) return;
         Deactivate(c);
         if (c.Awoken) Run(c, Hook.OnDestroy);
+        c.ReleaseOwned();
         c.GameObject.RemoveComponent(c);
         _world.Registry.RemoveComponent(c);
         c.IsDestroyed = true;

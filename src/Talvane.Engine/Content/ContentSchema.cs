@@ -8,6 +8,9 @@ namespace Talvane.Engine.Content;
 /// </summary>
 public sealed class ContentSchema
 {
+    /// <summary>The schema file's section for the code generator, which the database skips.</summary>
+    public const string CatalogueKey = "catalogue";
+
     private readonly Dictionary<string, ContentEnumSchema> _enums = new(StringComparer.Ordinal);
 
     public ContentSchema(IReadOnlyList<ContentTableSchema> tables, IReadOnlyList<ContentEnumSchema> enums)
@@ -76,11 +79,13 @@ public sealed class ContentSchema
                 throw new ContentLoadException(errors);
             }
 
+            // "catalogue" tells the code generator how the game's own records read the tables; the database
+            // has no use for it.
             foreach (var property in root.EnumerateObject())
             {
-                if (property.Name is not ("enums" or "tables"))
+                if (property.Name is not ("enums" or "tables" or CatalogueKey))
                 {
-                    Fail($"unknown key \"{property.Name}\" (expected \"enums\" and \"tables\")");
+                    Fail($"unknown key \"{property.Name}\" (expected \"enums\", \"tables\" and \"{CatalogueKey}\")");
                 }
             }
 

@@ -11,6 +11,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>Character selection: one row per character slot; a used slot starts the game, an empty one opens job selection.</summary>
 public sealed class UICharacterSelect : UIBase
 {
+    public const string Path = "UI/CharacterSelect/UI_CharacterSelect";
+
     public const string DeleteCharacterKey = "DeleteCharacter";
 
     public RectTransform content = null!;

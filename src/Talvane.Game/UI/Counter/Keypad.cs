@@ -29,6 +29,8 @@ public sealed class Keypad : Component
     /// <summary>The chosen number: the current one at once, then every change.</summary>
     public BehaviorSubject<int> NumTextNotifier { get; private set; } = new(LowerBound);
 
+    public Keypad() => Own(NumTextNotifier);
+
     /// <summary>The number shown now.</summary>
     public int Number => Read();
 
@@ -52,7 +54,7 @@ public sealed class Keypad : Component
         Slider.OnValueChanged.RemoveAllListeners();
         Slider.OnValueChanged.AddListener(OnSlider);
         NumTextNotifier.Dispose();
-        NumTextNotifier = new BehaviorSubject<int>(start);
+        NumTextNotifier = Own(new BehaviorSubject<int>(start));
     }
 
     /// <summary>Moves the number by d, kept between 1 and the maximum.</summary>
@@ -81,7 +83,6 @@ public sealed class Keypad : Component
     // the resource's text starts at 1; anything that does not read as a number counts as the lower bound
     int Read() => int.TryParse(NumText.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : LowerBound;
 
-    protected override void OnDestroy() => NumTextNotifier.Dispose();
 
     /// <summary>The keypad under <paramref name="parent"/>: the number over a slider between two rows of steps.</summary>
     public static Keypad Build(World world, Transform parent, Vector2 size)

@@ -45,8 +45,7 @@ public sealed class UICounter : UIBase
         _disposables = new CompositeDisposable();
         Shop = shop;
         _consumes = BGManager.Instance.GetConsumeList(shop.ConsumeId);
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Bind(CloseBtn, Close);
         Bind(BackBtn, Close);
         Bind(BuyBtn, Buy);

@@ -25,6 +25,8 @@ public sealed class UIPotionSlot : Component
 
     CompositeDisposable? _disposables;
     readonly SerialDisposable _count = new();
+
+    public UIPotionSlot() => Own(_count);
     bool _looping;
     int _shownTime = int.MinValue;
     bool _placing;
@@ -159,11 +161,7 @@ public sealed class UIPotionSlot : Component
         _looping = false;
     }
 
-    protected override void OnDestroy()
-    {
-        OnDisable();
-        _count.Dispose();
-    }
+    protected override void OnDestroy() => OnDisable();
 
     public static GameObject Build(World world)
     {

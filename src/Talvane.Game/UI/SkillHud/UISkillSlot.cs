@@ -41,6 +41,12 @@ public sealed class UISkillSlot : Component
     CompositeDisposable? _disposables;
     readonly SerialDisposable _itemList = new();
     readonly SerialDisposable _priceCount = new();
+
+    public UISkillSlot()
+    {
+        Own(_itemList);
+        Own(_priceCount);
+    }
     bool _looping;
     int _shownTime = int.MinValue;
     bool _picker;
@@ -295,12 +301,7 @@ public sealed class UISkillSlot : Component
         _looping = false;
     }
 
-    protected override void OnDestroy()
-    {
-        OnDisable();
-        _itemList.Dispose();
-        _priceCount.Dispose();
-    }
+    protected override void OnDestroy() => OnDisable();
 
     public static GameObject Build(World world)
     {

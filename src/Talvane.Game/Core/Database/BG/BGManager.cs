@@ -10,6 +10,10 @@ namespace Com.Talvane.Core.BG;
 /// (<see cref="Singleton{T}.Instance"/>: one per world, so two worlds in one process keep separate catalogues) and are
 /// written only by <see cref="LoadAll"/>; the static accessors read the running world's. Main thread only.
 /// </summary>
+/// <remarks>
+/// The records (BGRecords.cs) and the entries with their loaders (BGManager.Entries.cs) are generated from
+/// content/schema.json; the lookups, searches, gacha and reward parts are written by hand.
+/// </remarks>
 public sealed partial class BGManager : Singleton<BGManager>
 {
     private readonly EntrySet _entries = new();
@@ -17,6 +21,9 @@ public sealed partial class BGManager : Singleton<BGManager>
 
     /// <summary>Where every entry is kept: the running world's set, replaced table by table by each load.</summary>
     private static EntrySet Entries => Instance._entries;
+
+    /// <summary>Where every entry is kept: one set for the process, replaced table by table by each load.</summary>
+    private static readonly EntrySet Entries = new();
 
     /// <summary>
     /// Reads every content table once, in a fixed order, replacing every entry. Content that is not loaded yet is

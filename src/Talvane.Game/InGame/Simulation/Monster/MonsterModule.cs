@@ -110,19 +110,7 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
             {
                 pixelCharacter.Enabled = true;
                 pixelCharacter.StartAnimation();
-                BGMonsterDesign design = BGManager.Instance.GetMonsterDesign(row.DesignId);
-                CharacterBuilder look = pixelCharacter.Builder;
-                look.Head = design.Head ?? "";
-                look.Ears = design.Ears ?? "";
-                look.Eyes = design.Eyes ?? "";
-                look.Body = design.Body ?? "";
-                look.Hair = design.Hair ?? "";
-                look.Armor = design.Armor ?? "";
-                look.Helmet = design.Helmet ?? "";
-                look.Weapon = design.Weapon ?? "";
-                look.Shield = design.Shield ?? "";
-                look.Back = design.Back ?? "";
-                look.Mask = design.Mask ?? "";
+                DesignLook.Of(BGManager.Instance.GetMonsterDesign(row.DesignId)).WearOn(pixelCharacter.Builder);
                 pixelCharacter.Rebuild();
             }
             if (animator != null) animator.Controller = null;

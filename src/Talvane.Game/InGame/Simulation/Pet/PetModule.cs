@@ -48,19 +48,7 @@ public class PetModule : PetBase
 
         if (character != null)
         {
-            var design = BGManager.Instance.GetPetDesign(row.Id);
-            var b = character.Builder;
-            b.Head = design.Head ?? "";
-            b.Ears = design.Ears ?? "";
-            b.Eyes = design.Eyes ?? "";
-            b.Body = design.Body ?? "";
-            b.Hair = design.Hair ?? "";
-            b.Armor = design.Armor ?? "";
-            b.Helmet = design.Helmet ?? "";
-            b.Weapon = design.Weapon ?? "";
-            b.Shield = design.Shield ?? "";
-            b.Back = design.Back ?? "";
-            b.Mask = design.Mask ?? "";
+            DesignLook.Of(BGManager.Instance.GetPetDesign(row.Id)).WearOn(character.Builder);
             character.Rebuild();
         }
 
