@@ -22,9 +22,6 @@ public sealed partial class BGManager : Singleton<BGManager>
     /// <summary>Where every entry is kept: the running world's set, replaced table by table by each load.</summary>
     private static EntrySet Entries => Instance._entries;
 
-    /// <summary>Where every entry is kept: one set for the process, replaced table by table by each load.</summary>
-    private static readonly EntrySet Entries = new();
-
     /// <summary>
     /// Reads every content table once, in a fixed order, replacing every entry. Content that is not loaded yet is
     /// loaded from the shipped folder first. Nothing is caught: a failing table stops the load there and the
