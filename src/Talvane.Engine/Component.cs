@@ -24,10 +24,10 @@ namespace Talvane.Engine;
 /// </remarks>
 public abstract class Component : EngineObject
 {
-    static readonly ConcurrentDictionary<Type, (bool update, bool late)> Overrides = new();
+    private static readonly ConcurrentDictionary<Type, (bool update, bool late)> Overrides = new();
 
-    GameObject? _gameObject;
-    bool _enabled = true;
+    private GameObject? _gameObject;
+    private bool _enabled = true;
     internal bool Awoken;
     internal bool EnableDelivered;
     internal bool Started;
@@ -37,16 +37,17 @@ public abstract class Component : EngineObject
     internal int TypeSlot = -1;
     internal readonly bool HasUpdate;
     internal readonly bool HasLateUpdate;
-    List<IDisposable>? _owned;
-    bool _ownedReleased;
+    private List<IDisposable>? _owned;
+    private bool _ownedReleased;
 
+    /// <summary>A component, not yet on an object: <see cref="GameObject.AddComponent{T}"/> attaches it.</summary>
     protected Component()
     {
         (HasUpdate, HasLateUpdate) = Overrides.GetOrAdd(GetType(), static t => (
             Declares(t, nameof(Update)), Declares(t, nameof(LateUpdate))));
     }
 
-    static bool Declares(Type t, string method)
+    private static bool Declares(Type t, string method)
     {
         var m = t.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
         return m != null && m.DeclaringType != typeof(Component);
@@ -55,15 +56,19 @@ public abstract class Component : EngineObject
     /// <summary>The object this component is attached to.</summary>
     public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("the component is not attached to an object");
 
+    /// <summary>The transform of the component's object.</summary>
     public Transform Transform => GameObject.Transform;
+    /// <summary>The world the component's object lives in.</summary>
     public World World => GameObject.World;
 
+    /// <summary>The name of the component's object.</summary>
     public override string Name
     {
         get => _gameObject?.Name ?? "";
         set => GameObject.Name = value;
     }
 
+    /// <summary>The tag of the component's object.</summary>
     public string Tag => GameObject.Tag;
 
     /// <summary>Switches the component on or off; OnEnable/OnDisable run at once when its object is active.</summary>
@@ -98,9 +103,13 @@ public abstract class Component : EngineObject
         _gameObject.World.Lifecycle.QueueDestroy(this);
     }
 
+    /// <summary>The first live component of type T on this object, or null.</summary>
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    /// <summary>The first component of type T on this object or below it (active ones only unless asked), or null.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    /// <summary>The first component of type T on this object or above it (active ones only unless asked), or null.</summary>
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInParent<T>(includeInactive);
+    /// <summary>Every component of type T on this object and below it (active ones only unless asked).</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
 
     /// <summary>
@@ -132,7 +141,7 @@ public abstract class Component : EngineObject
         _owned = null;
     }
 
-    void DisposeGuarded(IDisposable disposable)
+    private void DisposeGuarded(IDisposable disposable)
     {
         try
         {
@@ -145,12 +154,19 @@ public abstract class Component : EngineObject
         }
     }
 
+    /// <summary>Runs once, when the component first wakes (see the remarks for when).</summary>
     protected virtual void Awake() { }
+    /// <summary>Runs each time the component becomes active and enabled.</summary>
     protected virtual void OnEnable() { }
+    /// <summary>Runs each time the component stops being active and enabled, and just before it is destroyed.</summary>
     protected virtual void OnDisable() { }
+    /// <summary>Runs once, before the component's first <see cref="Update"/>.</summary>
     protected virtual void Start() { }
+    /// <summary>Runs every frame at the update step: the place for per-frame work.</summary>
     protected virtual void Update() { }
+    /// <summary>Runs every frame at the late-update step, after every <see cref="Update"/> (cameras that follow, for example).</summary>
     protected virtual void LateUpdate() { }
+    /// <summary>Runs at the destroy step of the frame the component was destroyed in, if it ever woke.</summary>
     protected virtual void OnDestroy() { }
 
     internal void CallAwake() => Awake();

@@ -13,17 +13,18 @@ namespace Talvane.Engine;
 /// </remarks>
 public sealed class WorldLocal<T>
 {
-    sealed class Box(T value)
+    private sealed class Box(T value)
     {
         public T Value = value;
     }
 
-    readonly ConditionalWeakTable<World, Box> _slots = new();
-    readonly ConditionalWeakTable<World, Box>.CreateValueCallback _create;
-    readonly Func<T> _initial;
-    readonly object _outsideLock = new();
-    Box? _outside;
+    private readonly ConditionalWeakTable<World, Box> _slots = new();
+    private readonly ConditionalWeakTable<World, Box>.CreateValueCallback _create;
+    private readonly Func<T> _initial;
+    private readonly object _outsideLock = new();
+    private Box? _outside;
 
+    /// <summary>A slot whose copies start as what <paramref name="initial"/> makes.</summary>
     public WorldLocal(Func<T> initial)
     {
         ArgumentNullException.ThrowIfNull(initial);
@@ -41,7 +42,7 @@ public sealed class WorldLocal<T>
     /// <summary>The value of a given world; null means the value outside any world.</summary>
     public T Of(World? world) => Slot(world).Value;
 
-    Box Slot(World? world)
+    private Box Slot(World? world)
     {
         if (world != null) return _slots.TryGetValue(world, out var box) ? box : _slots.GetValue(world, _create);
         var outside = Volatile.Read(ref _outside);

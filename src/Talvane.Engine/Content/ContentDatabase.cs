@@ -107,6 +107,7 @@ public static class ContentDatabase
         state.Current?.FindTable(tableId)?.UseFactory(factory);
     }
 
+    /// <summary>The factory registered for a table, or null.</summary>
     public static IEntityFactory? FindFactory(ContentId tableId) => S.Factories.GetValueOrDefault(tableId);
 
     /// <summary>

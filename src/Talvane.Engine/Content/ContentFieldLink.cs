@@ -9,6 +9,7 @@ public sealed class ContentFieldLink<TField>(ContentId id)
 {
     private TField? _last;
 
+    /// <summary>The id the table class was generated with.</summary>
     public ContentId Id { get; } = id;
 
     /// <summary>The field in <paramref name="table"/>; a missing one, or one of another kind, an error line and a throw.</summary>

@@ -13,6 +13,7 @@ public sealed class ContentSchema
 
     private readonly Dictionary<string, ContentEnumSchema> _enums = new(StringComparer.Ordinal);
 
+    /// <summary>A schema of tables and enumerations.</summary>
     public ContentSchema(IReadOnlyList<ContentTableSchema> tables, IReadOnlyList<ContentEnumSchema> enums)
     {
         Tables = tables;
@@ -29,12 +30,16 @@ public sealed class ContentSchema
         }
     }
 
+    /// <summary>The tables, in the schema's order.</summary>
     public IReadOnlyList<ContentTableSchema> Tables { get; }
 
+    /// <summary>The enumerations, in the schema's order.</summary>
     public IReadOnlyList<ContentEnumSchema> Enums { get; }
 
+    /// <summary>The enumeration of this name, or null.</summary>
     public ContentEnumSchema? FindEnum(string name) => _enums.GetValueOrDefault(name);
 
+    /// <summary>The table of this name, or null.</summary>
     public ContentTableSchema? FindTable(string name) => Tables.FirstOrDefault(t => t.Name == name);
 
     /// <summary>Reads a schema file; every fault is reported with the file name.</summary>
@@ -53,6 +58,7 @@ public sealed class ContentSchema
         return Parse(bytes, displayName);
     }
 
+    /// <summary>Reads a schema from its JSON; throws a <see cref="ContentLoadException"/> listing every fault, named after <paramref name="displayName"/>.</summary>
     public static ContentSchema Parse(ReadOnlySpan<byte> utf8Json, string displayName = ContentLoader.SchemaFileName)
     {
         var errors = new List<ContentError>();

@@ -9,6 +9,7 @@ public sealed class ContentTableLink(ContentId id)
 {
     private ContentTable? _last;
 
+    /// <summary>The id the table class was generated with.</summary>
     public ContentId Id { get; } = id;
 
     /// <summary>The table in the current content; with none loaded, or no such table, an error line and a throw.</summary>

@@ -10,9 +10,9 @@ namespace Talvane.Engine.Localisation;
 /// </summary>
 public sealed class Localizer
 {
-    readonly Dictionary<string, string> _texts;
+    private readonly Dictionary<string, string> _texts;
 
-    static readonly WorldLocal<Localizer> InUse = new(static () => new Localizer("en", new Dictionary<string, string>()));
+    private static readonly WorldLocal<Localizer> InUse = new(static () => new Localizer("en", new Dictionary<string, string>()));
 
     /// <summary>
     /// The language in use in the running game (the current world's; each world has its own); an empty English table
@@ -30,8 +30,10 @@ public sealed class Localizer
     /// <summary>The language's name as the game compares it: "Korean", "English".</summary>
     public string LanguageName { get; }
 
+    /// <summary>How many texts the language has.</summary>
     public int Count => _texts.Count;
 
+    /// <summary>A language by its code ("en", "ko") with its texts by key.</summary>
     public Localizer(string code, IReadOnlyDictionary<string, string> texts)
     {
         Code = code;
@@ -42,6 +44,7 @@ public sealed class Localizer
     /// <summary>The text for a key, or "" when this language has none.</summary>
     public string Tr(string? key) => key != null && _texts.TryGetValue(key, out var t) ? t : "";
 
+    /// <summary>Whether the language has a text for the key.</summary>
     public bool Has(string key) => _texts.ContainsKey(key);
 
     /// <summary>

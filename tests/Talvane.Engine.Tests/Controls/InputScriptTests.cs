@@ -1,4 +1,3 @@
-using System.Numerics;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Input;
 

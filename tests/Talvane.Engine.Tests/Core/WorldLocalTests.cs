@@ -3,7 +3,7 @@ namespace Talvane.Engine.Tests.Core;
 public class WorldLocalTests
 {
     [Fact]
-    public void EachWorldKeepsItsOwnValueItsFramesReadItAndCodeOutsideAnyWorldIsLeftAlone()
+    public void Each_world_keeps_its_own_value_its_frames_read_it_and_code_outside_any_world_is_left_alone()
     {
         var slot = new WorldLocal<string>(() => "start");
         using var first = new World();

@@ -1,5 +1,3 @@
-using Com.Talvane.Core.BG;
-
 namespace Talvane.Game.Tests.Catalogue;
 
 public sealed class CatalogueSearchTests : IDisposable

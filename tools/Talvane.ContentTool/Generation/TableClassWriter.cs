@@ -1,4 +1,3 @@
-using System.Text;
 using Talvane.Engine.Content;
 
 namespace Talvane.ContentTool.Generation;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Talvane.Engine;
-using Talvane.Engine.Async;
 using Talvane.Engine.Gui;
 using Talvane.Engine.Input;
 using Talvane.Engine.Logging;

@@ -1,7 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.Managers;
 using System.Numerics;
 using Talvane.Engine;
 using Talvane.Engine.UI;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Define;
 using Com.Talvane.Core.InGame.Simulation.Character;
-using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;

@@ -4,6 +4,7 @@ using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 
 namespace Com.Talvane.Core.UI;
 
@@ -99,6 +100,7 @@ public sealed class Keypad : Component
         field.Sprite = UIArt.Sprite("Art/UI/Input");
         field.Type = ImageType.Sliced;
         keypad.NumText = Text(num.Child("Text").Stretch(), "1", 28);
+        NumberFont.Use(keypad.NumText, 2);
         var sliderNode = root.Child("slider").Anchor(Alignment.TopLeft, new Vector2(8, 2 * h + h / 3), new Vector2(size.X - 16, h / 3));
         var bar = sliderNode.Add<Image>();
         bar.Sprite = UIArt.Sprite("Art/UI/Slider_Bar");
@@ -132,7 +134,9 @@ public sealed class Keypad : Component
         image.Type = ImageType.Sliced;
         var button = at.Add<Button>();
         button.TargetGraphic = image;
-        Text(at.Child("Text").Stretch(), text, 22).RaycastTarget = false;
+        var label = Text(at.Child("Text").Stretch(), text, 22);
+        label.RaycastTarget = false;
+        NumberFont.Use(label, 2);
         return button;
     }
 

@@ -5,7 +5,6 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Engine.Physics;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 
 namespace Com.Talvane.Core.InGame.Simulation.Drop;
@@ -42,6 +41,7 @@ public sealed class DropItemToLogicModule : DropItem
         if (dropType == DropItemType.Exp)
         {
             status.SetExp(status.GetExp() + count);
+            ShowPickupEffect();
             ReturnToPool();
             status.Feedback.PlaySound(SFXType.GetExp);
             return;
@@ -68,6 +68,7 @@ public sealed class DropItemToLogicModule : DropItem
         }
         catalogue.GiveItem((itemId, count), 1);
         status.Feedback.PlaySound(type == ItemType.Currency ? SFXType.GetCoin : SFXType.GetItem);
+        ShowPickupEffect();
         ReturnToPool();
     }
 

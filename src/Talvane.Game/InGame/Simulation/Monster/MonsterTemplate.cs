@@ -4,7 +4,6 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Art.Assets;
 using Talvane.Engine;
 using Talvane.Engine.Physics;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 using Talvane.Engine.Text;
 using Animator = Talvane.Engine.Animation.Animator;
@@ -44,6 +43,7 @@ public static class MonsterTemplate
         animator.Renderer = renderer;
         var pixel = img.AddComponent<PixelCharacter>();
         pixel.Renderer = renderer;
+        img.AddComponent<SpriteBlink>().Renderer = renderer;
 
         var phy = root.CreateChild("ColliderPhy", GameLayers.MonsterPhyIndex);
         phy.AddComponent<CircleCollider2D>().Radius = BodyRadius;
@@ -105,6 +105,7 @@ public static class MonsterTemplate
         monster.animator = animator;
         monster.imgParent = flip.Transform;
         monster.pixelCharacter = pixel;
+        monster.spriteBlink = img.GetComponent<SpriteBlink>();
         return root;
     }
 }

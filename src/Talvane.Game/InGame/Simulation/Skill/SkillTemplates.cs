@@ -6,7 +6,6 @@ using Talvane.Engine.Animation;
 using Talvane.Engine.Content;
 using Talvane.Engine.Particles;
 using Talvane.Engine.Physics;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 
 namespace Com.Talvane.Core.InGame.Simulation.Skill;

@@ -87,9 +87,9 @@ public static class DBStore
     }
 
     /// <summary>Detaches the store and forgets any open batch and any fatal error.</summary>
-    public static void Detach() => Detach(S);
+    public static void Detach() => DetachFrom(S);
 
-    private static void Detach(Session session)
+    private static void DetachFrom(Session session)
     {
         session.Attached = null;
         session.Reset();
@@ -357,7 +357,7 @@ public static class DBStore
     {
         public void Dispose()
         {
-            if (ReferenceEquals(session.Attached, store)) Detach(session);
+            if (ReferenceEquals(session.Attached, store)) DetachFrom(session);
         }
     }
 }
