@@ -60,6 +60,8 @@ public class PlayedGame : IDisposable
     readonly GameContentFolder? _ownedContent;
     readonly IDisposable? _attachment;
     readonly HeadlessHost? _host;
+    // the running test's world, else one of the game's own: the catalogue, the store and the clocks belong to it
+    readonly World? _ownWorld;
 
     /// <summary>Boots on a throw-away content folder, which the game owns and deletes on disposal.</summary>
     public PlayedGame(GameContentFolder content, PlayedGameOptions? options = null) : this(content.Folder, options, content)
@@ -79,6 +81,7 @@ public class PlayedGame : IDisposable
         try
         {
             if (_options.Host) _host = new HeadlessHost();
+            else if (_options.World is null && World.CurrentOrNull is null) _ownWorld = new World();
             BGRegistry.Load(ContentFolder);
             BGManager.Instance.LoadAll();
             _options.CatalogueLoaded?.Invoke();
@@ -109,8 +112,8 @@ public class PlayedGame : IDisposable
     /// <summary>The headless world the game was asked to make.</summary>
     public HeadlessHost Host => _host ?? throw new InvalidOperationException("this game was booted without a headless world");
 
-    /// <summary>The world the game was booted in (the headless one, or the one the test gave).</summary>
-    public World World => _host?.World ?? _options.World ?? throw new InvalidOperationException("this game was booted without a world");
+    /// <summary>The world the game was booted in (the headless one, the one the test gave, or its own).</summary>
+    public World World => _host?.World ?? _options.World ?? _ownWorld ?? throw new InvalidOperationException("this game was booted in the test's world");
 
     public MemorySaveStore Store { get; } = new();
 
@@ -154,5 +157,6 @@ public class PlayedGame : IDisposable
         _attachment?.Dispose();
         ContentDatabase.Unload();
         _ownedContent?.Dispose();
+        _ownWorld?.Dispose();
     }
 }

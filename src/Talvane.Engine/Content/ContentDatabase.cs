@@ -1,25 +1,45 @@
 namespace Talvane.Engine.Content;
 
 /// <summary>
-/// The process-wide content database that table classes read through: the current content set, the
-/// row factories per table, the change-event hub, the host's asset resolver and the error-line sink.
-/// Main thread only.
+/// The content database that table classes read through: the current content set, the row factories per table, the
+/// change-event hub, the host's asset resolver and the error-line sink. Each world has its own (the running code's
+/// world, see <see cref="World.Current"/>), so two worlds in one process load and replace content independently;
+/// code outside any world shares one. Main thread only.
 /// </summary>
 public static class ContentDatabase
 {
-    private static readonly Dictionary<ContentId, IEntityFactory> Factories = new();
+    private sealed class State
+    {
+        public readonly Dictionary<ContentId, IEntityFactory> Factories = new();
+        public readonly ContentEvents Events = new();
+        public ContentSet? Current;
+        public IContentAssetResolver? AssetResolver;
+        public Action<string>? ErrorSink;
+    }
+
+    private static readonly WorldLocal<State> States = new(static () => new State());
+
+    private static State S => States.Value;
 
     /// <summary>The change-event hub; the same hub for every table, across reloads.</summary>
-    public static ContentEvents Events { get; } = new();
+    public static ContentEvents Events => S.Events;
 
     /// <summary>The content that lookups answer from; null before the first load and after an unload.</summary>
-    public static ContentSet? Current { get; private set; }
+    public static ContentSet? Current => S.Current;
 
     /// <summary>Resolves asset keys to engine assets; supplied by the host. Without one, assets stay unresolved.</summary>
-    public static IContentAssetResolver? AssetResolver { get; set; }
+    public static IContentAssetResolver? AssetResolver
+    {
+        get => S.AssetResolver;
+        set => S.AssetResolver = value;
+    }
 
     /// <summary>Receives the content layer's error lines; without one they go to standard error.</summary>
-    public static Action<string>? ErrorSink { get; set; }
+    public static Action<string>? ErrorSink
+    {
+        get => S.ErrorSink;
+        set => S.ErrorSink = value;
+    }
 
     /// <summary>The shipped content: the "content" folder next to the executable.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
@@ -44,7 +64,8 @@ public static class ContentDatabase
             throw new ArgumentException("an unloaded content set cannot be installed", nameof(set));
         }
 
-        if (ReferenceEquals(set, Current))
+        var state = S;
+        if (ReferenceEquals(set, state.Current))
         {
             return;
         }
@@ -52,40 +73,42 @@ public static class ContentDatabase
         Unload();
         foreach (var table in set.Tables)
         {
-            if (Factories.TryGetValue(table.Id, out var factory))
+            if (state.Factories.TryGetValue(table.Id, out var factory))
             {
                 table.UseFactory(factory);
             }
         }
 
-        Current = set;
-        Events.OnLoaded(set);
+        state.Current = set;
+        state.Events.OnLoaded(set);
     }
 
     /// <summary>Drops the current content; every cached table and field is looked up again on next use.</summary>
     public static void Unload()
     {
-        var set = Current;
+        var state = S;
+        var set = state.Current;
         if (set is null)
         {
             return;
         }
 
-        Current = null;
+        state.Current = null;
         set.Unload();
-        Events.OnUnloaded(set);
+        state.Events.OnUnloaded(set);
     }
 
     /// <summary>Sets the factory through which rows of the table <paramref name="tableId"/> are made, now and on later loads.</summary>
     public static void RegisterFactory(ContentId tableId, IEntityFactory factory)
     {
         ArgumentNullException.ThrowIfNull(factory);
-        Factories[tableId] = factory;
-        Current?.FindTable(tableId)?.UseFactory(factory);
+        var state = S;
+        state.Factories[tableId] = factory;
+        state.Current?.FindTable(tableId)?.UseFactory(factory);
     }
 
     /// <summary>The factory registered for a table, or null.</summary>
-    public static IEntityFactory? FindFactory(ContentId tableId) => Factories.GetValueOrDefault(tableId);
+    public static IEntityFactory? FindFactory(ContentId tableId) => S.Factories.GetValueOrDefault(tableId);
 
     /// <summary>
     /// The current table with <paramref name="id"/>, registering <paramref name="onUnload"/>; an unknown id

@@ -1,7 +1,7 @@
 namespace Talvane.Engine.Content;
 
 /// <summary>
-/// One loaded content database: a table per schema table, looked up by id or name. The process-wide
+/// One loaded content database: a table per schema table, looked up by id or name. The running world's
 /// current set is <see cref="ContentDatabase.Current"/>; a set can also be loaded and inspected on its own.
 /// </summary>
 public sealed class ContentSet

@@ -12,8 +12,17 @@ public sealed class Localizer
 {
     private readonly Dictionary<string, string> _texts;
 
-    /// <summary>The language in use for the whole game; an empty English table until the host loads one.</summary>
-    public static Localizer Current { get; set; } = new("en", new Dictionary<string, string>());
+    private static readonly WorldLocal<Localizer> InUse = new(static () => new Localizer("en", new Dictionary<string, string>()));
+
+    /// <summary>
+    /// The language in use in the running game (the current world's; each world has its own); an empty English table
+    /// until the host loads one.
+    /// </summary>
+    public static Localizer Current
+    {
+        get => InUse.Value;
+        set => InUse.Value = value;
+    }
 
     /// <summary>The short code of the file, "en" or "ko".</summary>
     public string Code { get; }

@@ -24,9 +24,10 @@ public class GameWindowRenderTests
         {
             var f = RenderHarness.Render(W, H, (ctx, res) =>
             {
+                // the world first: the texts and the art set below are its own
+                using var world = new World();
                 Localizer.Current = Localizer.Load(ContentDatabase.DefaultFolder, "en");
                 ContentDatabase.AssetResolver = new ArtAssetResolver(ArtGenerator.Generate(ContentCatalogue.Load(ContentDatabase.DefaultFolder)), res);
-                using var world = new World();
                 GameScenes.RegisterTemplates(world);
                 // a plain green field stands for the game under the windows
                 var game = UINode.CreateCanvas("Game", 0, world);

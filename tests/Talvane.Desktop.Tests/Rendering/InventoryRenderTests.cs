@@ -36,10 +36,12 @@ public class InventoryRenderTests
             var previousArt = ContentDatabase.AssetResolver;
             try
             {
+                // the world first: the texts, the art, the content and the save set below are its own
+                var world = new World();
                 Localizer.Current = Localizer.Load(ContentDatabase.DefaultFolder, "en");
                 ContentDatabase.AssetResolver = new ArtAssetResolver(ArtGenerator.Generate(ContentCatalogue.Load(ContentDatabase.DefaultFolder)), res);
-                using var game = new PlayedGame(options: new PlayedGameOptions { World = new World() });
-                var world = game.World;
+                // the game disposes the world it is given
+                using var game = new PlayedGame(options: new PlayedGameOptions { World = world });
                 world.DrawContext = ctx;
                 world.Screen.Orientation = portrait ? Orientation.Portrait : Orientation.Landscape;
                 GameScenes.RegisterTemplates(world);

@@ -118,8 +118,9 @@ public class MapRenderTests
         {
             return RenderHarness.Render(w, h, (ctx, res) =>
             {
-                ContentDatabase.AssetResolver = new ArtAssetResolver(ArtGenerator.Generate(ContentCatalogue.Load(ContentDatabase.DefaultFolder)), res);
+                // the world first: the art set below is its own
                 using var world = new World();
+                ContentDatabase.AssetResolver = new ArtAssetResolver(ArtGenerator.Generate(ContentCatalogue.Load(ContentDatabase.DefaultFolder)), res);
                 GameLayers.Define(world);
                 MapTemplates.Register(world, ContentDatabase.DefaultFolder);
                 world.Resources.RegisterTemplate(DamageSpawner.Path, DamageSpawner.Build);

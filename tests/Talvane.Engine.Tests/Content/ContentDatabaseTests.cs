@@ -3,13 +3,16 @@ using Talvane.Testing;
 
 namespace Talvane.Engine.Tests.Content;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ContentDatabaseTests : IDisposable
 {
+    // the content database belongs to the running world
+    private readonly World _world = new();
+
     public void Dispose()
     {
         ContentDatabase.Unload();
         ContentDatabase.AssetResolver = null;
+        _world.Dispose();
     }
 
     [Fact]

@@ -3,9 +3,11 @@ using Talvane.Testing;
 
 namespace Talvane.Engine.Tests.Content;
 
-[Collection(ContentDatabaseCollection.Name)]
 public class ContentTableTests
 {
+    // the content database and its events belong to the running world
+    private readonly World _world = new();
+
     private const string FiveRows = """
         [ { "name": "e", "Id": 5 }, { "name": "b", "Id": 2 }, { "name": "d", "Id": 4 }, { "name": "b", "Id": 9 }, { "name": "a", "Id": 1 } ]
         """;

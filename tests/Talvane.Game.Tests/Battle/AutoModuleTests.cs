@@ -4,11 +4,9 @@ using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Battle;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class AutoModuleTests
 {
     /// <summary>A placed player (two units a frame, auto-attack distance 50), the auto toggle and three skill slots that note their presses.</summary>

@@ -5,12 +5,10 @@ using Com.Talvane.Core.InGame.Simulation.Pet;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Talvane.Art.Characters;
 using Talvane.Engine;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Battle.PlayerGame;
 
 namespace Talvane.Game.Tests.Battle;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class PetTests
 {
     // the pet range is 40 and the item range 60 design units (120 and 180 world units); with a default speed of 4

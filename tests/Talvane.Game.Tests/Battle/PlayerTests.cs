@@ -9,12 +9,10 @@ using Com.Talvane.Core.Type;
 using Talvane.Art.Characters;
 using Talvane.Engine;
 using Talvane.Engine.Input;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Battle.PlayerGame;
 
 namespace Talvane.Game.Tests.Battle;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class PlayerTests
 {
     [Fact]

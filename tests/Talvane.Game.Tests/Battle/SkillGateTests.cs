@@ -1,11 +1,9 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Type;
 using R3;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Battle;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SkillGateTests
 {
     static BGSkill Skill(int id) => BGManager.Instance.GetSkill(id, 1);

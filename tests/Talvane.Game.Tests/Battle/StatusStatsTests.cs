@@ -2,13 +2,11 @@ using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Type;
 using R3;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using static Talvane.Game.Tests.Battle.BattleGame;
 
 namespace Talvane.Game.Tests.Battle;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class StatusStatsTests
 {
     [Fact]

@@ -3,12 +3,10 @@ using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Battle.BattleGame;
 
 namespace Talvane.Game.Tests.Battle;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class StatusVitalsTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.BGGenerated;
+using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Testing;
 
@@ -8,6 +9,8 @@ namespace Talvane.Game.Tests.Catalogue;
 /// <summary>A small content folder of the shipped schema: give rows per table, then load it into the catalogue.</summary>
 public sealed class CatalogueContent : IDisposable
 {
+    // a world of its own: the catalogue it loads belongs to the running world
+    private readonly World _world = new();
     private readonly GameContentFolder _folder = new();
 
     public CatalogueContent Rows(string table, string rows)
@@ -27,5 +30,6 @@ public sealed class CatalogueContent : IDisposable
     {
         ContentDatabase.Unload();
         _folder.Dispose();
+        _world.Dispose();
     }
 }

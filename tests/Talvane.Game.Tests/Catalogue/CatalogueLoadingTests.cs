@@ -2,11 +2,9 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Catalogue;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CatalogueLoadingTests : IDisposable
 {
     private readonly CatalogueContent _content = new();

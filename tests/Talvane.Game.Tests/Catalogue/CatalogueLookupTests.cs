@@ -1,10 +1,8 @@
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Catalogue;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CatalogueLookupTests : IDisposable
 {
     private readonly CatalogueContent _content = new();

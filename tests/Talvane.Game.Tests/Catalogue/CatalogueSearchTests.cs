@@ -1,8 +1,5 @@
-using Talvane.Game.Tests.Database;
-
 namespace Talvane.Game.Tests.Catalogue;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CatalogueSearchTests : IDisposable
 {
     private const int A = 20000001;

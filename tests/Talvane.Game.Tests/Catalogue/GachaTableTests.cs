@@ -1,11 +1,9 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Catalogue;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class GachaTableTests : IDisposable
 {
     private const string Levels = """[{ "Level": 1, "Count": 100 }, { "Level": 2, "Count": 300 }, { "Level": 3, "Count": 600 }]""";

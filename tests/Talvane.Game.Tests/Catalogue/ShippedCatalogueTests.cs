@@ -1,15 +1,20 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.BGGenerated;
+using Talvane.Engine;
 using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Catalogue;
 
 /// <summary>The shipped content loads into the catalogue as a boot loads it: no arguments, nothing loaded before.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ShippedCatalogueTests : IDisposable
 {
-    public void Dispose() => ContentDatabase.Unload();
+    private readonly World _world = new();
+
+    public void Dispose()
+    {
+        ContentDatabase.Unload();
+        _world.Dispose();
+    }
 
     [Fact]
     public void LoadAll_reads_the_shipped_content_when_none_is_loaded()

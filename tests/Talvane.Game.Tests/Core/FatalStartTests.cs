@@ -4,18 +4,16 @@ using Com.Talvane.Core.System;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.SaveManagers;
 using Talvane.Game.Tests.Store;
 
 namespace Talvane.Game.Tests.Core;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class FatalStartTests : IDisposable
 {
-    readonly SaveGame _save = new(attachStore: false);
     readonly TempFolder _folder = new();
     readonly HeadlessHost _host = new();
+    readonly SaveGame _save = new(attachStore: false);
 
     public void Dispose()
     {

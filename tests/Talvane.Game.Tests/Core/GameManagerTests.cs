@@ -9,17 +9,14 @@ using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.SaveManagers;
 
 namespace Talvane.Game.Tests.Core;
 
-// the boot loads the process-wide content catalogue
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class GameManagerTests : IDisposable
 {
-    readonly SaveGame _save = new();
     readonly HeadlessHost _host = new();
+    readonly SaveGame _save = new();
     World W => _host.World;
 
     public GameManagerTests()

@@ -13,12 +13,10 @@ using Talvane.Engine;
 using Talvane.Engine.Camera;
 using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Core;
 
 // the shipped catalogue and maps: the town 101 has no monsters, 102 (left of 103) and 103 have their own
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class GameSceneTests : IDisposable
 {
     readonly HeadlessHost _host = new();

@@ -1,13 +1,14 @@
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.Type;
+using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Database;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class GeneratedTableTests : IDisposable
 {
+    private readonly World _world = new();
     private readonly GameContentFolder _folder = new();
 
     public GeneratedTableTests() => BGRegistry.RegisterFactories();
@@ -16,6 +17,7 @@ public sealed class GeneratedTableTests : IDisposable
     {
         ContentDatabase.Unload();
         _folder.Dispose();
+        _world.Dispose();
     }
 
     [Fact]

@@ -1,14 +1,20 @@
 using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.Type;
+using Talvane.Engine;
 using Talvane.Engine.Content;
 
 namespace Talvane.Game.Tests.Database;
 
 /// <summary>The content that ships next to the executable loads, and a boot finds its settings rows.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ShippedContentTests : IDisposable
 {
-    public void Dispose() => ContentDatabase.Unload();
+    private readonly World _world = new();
+
+    public void Dispose()
+    {
+        ContentDatabase.Unload();
+        _world.Dispose();
+    }
 
     [Fact]
     public void Every_table_loads_and_each_settings_table_has_one_row()

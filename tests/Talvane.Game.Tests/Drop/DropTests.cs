@@ -3,12 +3,10 @@ using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame.Simulation.Drop;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Drop.DropGame;
 
 namespace Talvane.Game.Tests.Drop;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class DropTests
 {
     static long Held(DBItemManager inventory, int id) => ItemListRules.HeldCount(inventory.ItemList, id);

@@ -4,13 +4,11 @@ using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine.Services;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
 
 namespace Talvane.Game.Tests.Inventory;
 
 // The character is a level-1 warrior; the sword fits anyone, the axe asks for level 10, the armour for a ranger.
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class EquipmentTests : IDisposable
 {
     private readonly InventoryGame game = new();

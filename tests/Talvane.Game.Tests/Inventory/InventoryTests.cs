@@ -2,12 +2,10 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
 using R3;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
 
 namespace Talvane.Game.Tests.Inventory;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class InventoryTests : IDisposable
 {
     private readonly InventoryGame game = new();

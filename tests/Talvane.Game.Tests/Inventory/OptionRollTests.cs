@@ -1,10 +1,8 @@
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Inventory;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class OptionRollTests
 {
     [Theory]

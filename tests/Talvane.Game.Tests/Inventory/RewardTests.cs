@@ -3,12 +3,10 @@ using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
 
 namespace Talvane.Game.Tests.Inventory;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class RewardTests
 {
     private static readonly string Rewards = $$"""

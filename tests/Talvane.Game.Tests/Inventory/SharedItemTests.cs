@@ -1,12 +1,10 @@
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
 
 namespace Talvane.Game.Tests.Inventory;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SharedItemTests : IDisposable
 {
     private readonly InventoryGame game = new();

@@ -1,12 +1,10 @@
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
 
 namespace Talvane.Game.Tests.Inventory;
 
 // Storage: 3 slots before expansions; putting in costs 100 gold unless the item is a currency.
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class StorageTests : IDisposable
 {
     private readonly InventoryGame game = new();

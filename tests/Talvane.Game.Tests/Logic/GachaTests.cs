@@ -3,12 +3,10 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Pet;
 using Com.Talvane.Core.InGame.Logic;
 using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Logic.GachaGame;
 
 namespace Talvane.Game.Tests.Logic;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class GachaTests
 {
     [Fact]

@@ -2,13 +2,11 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Logic.GachaGame;
 
 namespace Talvane.Game.Tests.Logic;
 
 /// <summary>Buying shop rows with items, the limits of every way of buying, and what outlives the shop's resets.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ShopBuyTests
 {
     const int DayBox = 920, Bundle = 921, Costume = 801, Package = 900, StoreRow = 924;

@@ -2,12 +2,10 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Content;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Logic.GachaGame;
 
 namespace Talvane.Game.Tests.Logic;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ShopPaymentTests
 {
     [Fact]

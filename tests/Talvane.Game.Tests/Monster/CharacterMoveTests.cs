@@ -1,10 +1,8 @@
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.InGame.Simulation.Utility;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Monster;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CharacterMoveTests
 {
     [Theory]

@@ -2,11 +2,9 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Monster;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class MonsterFaultTests
 {
     /// <summary>A monster whose tick always throws; it counts how often it was taken off the field.</summary>

@@ -9,12 +9,10 @@ using Talvane.Engine;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Monster.MonsterGame;
 
 namespace Talvane.Game.Tests.Monster;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class MonsterModuleTests
 {
     const double Frame = 1 / 60.0;

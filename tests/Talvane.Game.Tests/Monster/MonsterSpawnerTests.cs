@@ -9,12 +9,10 @@ using Talvane.Engine.Physics;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Services;
 using Talvane.Engine.Tiles;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Monster.MonsterGame;
 
 namespace Talvane.Game.Tests.Monster;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class MonsterSpawnerTests
 {
     static readonly Sprite Tile = new(default, new RectI(0, 0, 16, 16), new Vector2(0.5f, 0.5f));

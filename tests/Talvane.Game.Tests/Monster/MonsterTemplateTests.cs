@@ -2,12 +2,10 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Talvane.Art.Assets;
-using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Monster.MonsterGame;
 
 namespace Talvane.Game.Tests.Monster;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class MonsterTemplateTests
 {
     static MonsterModule Make(MonsterGame game, int id)

@@ -3,11 +3,9 @@ using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Talvane.Engine;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Monster;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class NearMonsterTests
 {
     [Fact]

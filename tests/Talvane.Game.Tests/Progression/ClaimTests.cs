@@ -1,12 +1,10 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Progression;
 
 /// <summary>The actions that both grant and record: each is one commit, so a crash keeps all of it or none.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ClaimTests : IDisposable
 {
     private readonly ProgressGame game = new();

@@ -4,12 +4,10 @@ using Com.Talvane.Core.DB.Skill;
 using Com.Talvane.Core.DB.WorldMap;
 using Com.Talvane.Core.Type;
 using R3;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Progression;
 
 /// <summary>Skills, skill2s, pets, artifacts, the status and the map position.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CollectionRecordTests : IDisposable
 {
     private readonly ProgressGame game = new();

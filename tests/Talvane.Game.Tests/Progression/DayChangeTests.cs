@@ -2,12 +2,10 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.Time;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Progression;
 
 /// <summary>The day change as the game runs it: the rollover service on the network times.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class DayChangeTests : IDisposable
 {
     private readonly ProgressGame game = new();

@@ -3,11 +3,9 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Dungeon;
 using R3;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Progression;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class DungeonProgressTests : IDisposable
 {
     private readonly ProgressGame game = new();

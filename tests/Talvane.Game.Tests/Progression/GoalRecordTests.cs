@@ -1,11 +1,9 @@
 using Com.Talvane.Core.DB.Quest;
 using Com.Talvane.Core.Time;
 using R3;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Progression;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class GoalRecordTests : IDisposable
 {
     private readonly ProgressGame game = new();

@@ -3,11 +3,9 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.InGame.Logic;
 using R3;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Progression;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ShopRecordTests : IDisposable
 {
     private readonly ProgressGame game = new();

@@ -1,12 +1,10 @@
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.Runs;
 
 /// <summary>Travel by the world map and the entries into dungeons and boss raids: the checks in order, the payment and the counts.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class RunEntryTests : IDisposable
 {
     readonly RunGame _run = new();

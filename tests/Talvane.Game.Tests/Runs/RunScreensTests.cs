@@ -7,13 +7,11 @@ using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Services;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.Runs;
 
 /// <summary>The run widgets on the HUD, the dungeon and raid rows, the map window and the collection, over the window manager of a game start.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class RunScreensTests : IDisposable
 {
     sealed class Online : INetworkReachability

@@ -1,19 +1,23 @@
 using Com.Talvane.Core.DB.Account;
 using Com.Talvane.Core.DB.Store;
 using R3;
-using Talvane.Game.Tests.Store;
+using Talvane.Engine;
 
 namespace Talvane.Game.Tests.SaveManagers;
 
-[Collection(DBStoreCollection.Name)]
 public sealed class AccountRecordTests : IDisposable
 {
+    private readonly World world = new();
     private readonly MemorySaveStore store = new();
     private readonly IDisposable attachment;
 
     public AccountRecordTests() => attachment = DBStore.Attach(store);
 
-    public void Dispose() => attachment.Dispose();
+    public void Dispose()
+    {
+        attachment.Dispose();
+        world.Dispose();
+    }
 
     private DBAccountManager Loaded()
     {

@@ -1,19 +1,21 @@
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
 using Talvane.Engine;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Store;
 
 namespace Talvane.Game.Tests.SaveManagers;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class BootOnDiskTests : IDisposable
 {
-    private readonly SaveGame game = new(attachStore: false);
     private readonly TempFolder folder = new();
     private readonly World world;
+    private readonly SaveGame game;
 
-    public BootOnDiskTests() => world = new World { Launch = new LaunchOptions { DataDirectory = folder.Path } };
+    public BootOnDiskTests()
+    {
+        world = new World { Launch = new LaunchOptions { DataDirectory = folder.Path } };
+        game = new SaveGame(attachStore: false);
+    }
 
     public void Dispose()
     {

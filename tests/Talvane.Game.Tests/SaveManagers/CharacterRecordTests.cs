@@ -8,11 +8,9 @@ using Com.Talvane.Core.DB.Quest;
 using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.DB.Skill;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.SaveManagers;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CharacterRecordTests : IDisposable
 {
     private readonly SaveGame game = new();

@@ -3,12 +3,10 @@ using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Pet;
 using Com.Talvane.Core.Type;
 using R3;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.SaveManagers;
 
 /// <summary>Placing pets in the character's pet slots and buying slots (three slots; the first free, the others 100 gold).</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class PetSlotTests : IDisposable
 {
     const int Gold = 10000000, Cat = 6001, Dog = 6002;

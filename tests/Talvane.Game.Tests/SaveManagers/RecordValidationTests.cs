@@ -2,12 +2,10 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.SaveManagers;
 
 /// <summary>Records that parse but cannot be used as they stand, at boot.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class RecordValidationTests : IDisposable
 {
     private readonly SaveGame game = new();

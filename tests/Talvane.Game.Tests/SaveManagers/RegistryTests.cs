@@ -2,11 +2,9 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.SaveManagers;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class RegistryTests : IDisposable
 {
     private static readonly string[] AccountKeys =

@@ -4,11 +4,9 @@ using Com.Talvane.Core.System.Platform;
 using Com.Talvane.Core.Time;
 using Com.Talvane.Core.UI;
 using R3;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Services;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class AdsTests : IDisposable
 {
     static readonly DateTime Now = new(2025, 3, 10, 12, 0, 0, DateTimeKind.Utc);

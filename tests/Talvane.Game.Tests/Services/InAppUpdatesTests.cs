@@ -1,12 +1,9 @@
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.System.Platform;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Services;
 
-// the update service is process-wide: nothing else boots while these run
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class InAppUpdatesTests : IDisposable
 {
     sealed class FakeUpdates((AppUpdateInfo?, string?) answer, AppUpdateStatus status) : IInAppUpdateService

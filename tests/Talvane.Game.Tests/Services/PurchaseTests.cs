@@ -5,11 +5,9 @@ using Com.Talvane.Core.System;
 using Com.Talvane.Core.System.Ads;
 using Com.Talvane.Core.System.Platform;
 using Com.Talvane.Core.UI;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Services;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class PurchaseTests : IDisposable
 {
     readonly ServiceGame _game = new();

@@ -1,11 +1,9 @@
 using System.Numerics;
 using Com.Talvane.Core.InGame;
 using Talvane.Engine.Camera;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Simulation;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CameraFollowTests
 {
     private static BasicCameraFollow Camera(FieldGame game)

@@ -5,11 +5,9 @@ using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Tiles;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Simulation;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class MapTests : IDisposable
 {
     private readonly FieldGame game = new();

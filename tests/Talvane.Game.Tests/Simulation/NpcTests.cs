@@ -10,13 +10,11 @@ using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Physics;
-using Talvane.Game.Tests.Database;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Simulation;
 
 /// <summary>The villagers of a map: where they stand, the windows they open, their talk and the mission marks.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class NpcTests : IDisposable
 {
     const int Hunt = 1, Delivery = 2, Ore = 40000001;

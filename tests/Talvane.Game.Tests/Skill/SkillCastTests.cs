@@ -4,11 +4,9 @@ using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Tweens;
 
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Skill;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SkillCastTests
 {
     const string NoTarget = "toast NotEnough_Target";

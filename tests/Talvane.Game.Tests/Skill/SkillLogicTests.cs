@@ -2,11 +2,9 @@ using System.Numerics;
 using Com.Talvane.Core.InGame.Simulation.Skill;
 using Com.Talvane.Core.Type;
 
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Skill;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SkillLogicTests
 {
     [Fact]

@@ -8,14 +8,12 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Game.Tests.Battle;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Monster;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Skill;
 
 /// <summary>With the shipped content, a new character of each job fights from level 1 with its start skill.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class StartSkillTests
 {
     [Theory]

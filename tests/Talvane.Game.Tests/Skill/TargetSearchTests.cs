@@ -5,11 +5,9 @@ using Com.Talvane.Core.InGame.Simulation.Skill.Scripting;
 using Talvane.Engine;
 using Talvane.Engine.Physics;
 
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Skill;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class TargetSearchTests
 {
     /// <summary>A skill that only sets itself up, to look at its search.</summary>

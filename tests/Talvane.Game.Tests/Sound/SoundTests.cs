@@ -8,12 +8,10 @@ using Talvane.Engine;
 using Talvane.Engine.Audio;
 using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.Sound;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SoundTests : IDisposable
 {
     /// <summary>Remembers what each voice plays and every one-shot.</summary>

@@ -1,11 +1,12 @@
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
+using Talvane.Engine;
 
 namespace Talvane.Game.Tests.Store;
 
-[Collection(DBStoreCollection.Name)]
 public sealed class BatchTests : IDisposable
 {
+    private readonly World world = new();
     private readonly TempFolder folder = new();
     private ISaveStore? store;
     private IDisposable? attachment;
@@ -15,6 +16,7 @@ public sealed class BatchTests : IDisposable
         attachment?.Dispose();
         store?.Dispose();
         folder.Dispose();
+        world.Dispose();
     }
 
     private void Open(string kind)

@@ -1,12 +1,13 @@
 using System.Text;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
+using Talvane.Engine;
 
 namespace Talvane.Game.Tests.Store;
 
-[Collection(DBStoreCollection.Name)]
 public sealed class DBFuncTests : IDisposable
 {
+    private readonly World world = new();
     private readonly MemorySaveStore store = new();
     private readonly IDisposable attachment;
     private readonly List<string> log = [];
@@ -21,6 +22,7 @@ public sealed class DBFuncTests : IDisposable
     {
         DBStore.Log = null;
         attachment.Dispose();
+        world.Dispose();
     }
 
     [Fact]

@@ -1,16 +1,21 @@
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
+using Talvane.Engine;
 using Talvane.SaveProbe;
 
 namespace Talvane.Game.Tests.Store;
 
-[Collection(DBStoreCollection.Name)]
 public sealed class KilledProcessTests : IDisposable
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+    private readonly World world = new();
     private readonly TempFolder folder = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        folder.Dispose();
+        world.Dispose();
+    }
 
     [Fact]
     public void A_game_killed_in_the_middle_of_its_saves_leaves_the_last_committed_batch()

@@ -1,11 +1,12 @@
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
+using Talvane.Engine;
 
 namespace Talvane.Game.Tests.Store;
 
-[Collection(DBStoreCollection.Name)]
 public sealed class SqliteSaveStoreTests : IDisposable
 {
+    private readonly World world = new();
     private readonly TempFolder folder = new();
     private SqliteSaveStore? store;
     private IDisposable? attachment;
@@ -16,6 +17,7 @@ public sealed class SqliteSaveStoreTests : IDisposable
     {
         Close();
         folder.Dispose();
+        world.Dispose();
     }
 
     private SqliteSaveStore Open()

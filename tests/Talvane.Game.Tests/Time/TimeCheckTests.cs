@@ -4,16 +4,14 @@ using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.Time;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.SaveManagers;
 
 namespace Talvane.Game.Tests.Time;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class TimeCheckTests : IDisposable
 {
-    readonly SaveGame _save = new();
     readonly HeadlessHost _host = new();
+    readonly SaveGame _save = new();
     readonly DBManager _db;
     readonly List<string> _ran = new();
 

@@ -4,14 +4,12 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The HUD's advert slots through network times and counted views, and the banner strip the UI keeps clear.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class AdsSlotTests : IDisposable
 {
     const int HudAd = 4, OtherHudAd = 6;

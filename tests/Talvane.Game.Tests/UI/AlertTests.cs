@@ -5,12 +5,10 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class AlertTests : IDisposable
 {
     readonly HeadlessHost _host = new();

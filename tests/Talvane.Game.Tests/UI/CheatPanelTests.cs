@@ -4,13 +4,11 @@ using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.UI;
 using Talvane.Engine.Hosting;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
 
 namespace Talvane.Game.Tests.UI;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CheatPanelTests : IDisposable
 {
     const int Town = 101, Field = 102;

@@ -4,7 +4,6 @@ using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Game.Tests.Logic;
 using Talvane.Testing;
@@ -12,7 +11,6 @@ using Talvane.Testing;
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The daily, play-time, quest and mission windows over their claims, in a game scene with five inventory cells.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ClaimWindowTests : IDisposable
 {
     const int Gold = InventoryGame.Gold, Potion = InventoryGame.HpPotion, Ore = InventoryGame.Ore;

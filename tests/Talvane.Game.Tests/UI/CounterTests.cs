@@ -4,14 +4,12 @@ using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The keypad, the counter's purchase with its refusal order, and the gauge and currency texts.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CounterTests : IDisposable
 {
     const int OreShop = 1, TwoCostShop = 2, BigShop = 3, OverMaxShop = 4;

@@ -6,7 +6,6 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Testing;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
@@ -14,7 +13,6 @@ using static Talvane.Game.Tests.Inventory.InventoryGame;
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The crafting list's tabs, rows and crafting, and equipment crafting with its picked pieces.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class CraftingWindowTests : IDisposable
 {
     // recipes by what they make (their reward ids)

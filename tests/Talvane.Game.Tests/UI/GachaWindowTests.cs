@@ -5,7 +5,6 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Game.Tests.Logic;
 using Talvane.Testing;
@@ -18,7 +17,6 @@ namespace Talvane.Game.Tests.UI;
 /// 27 for ten), the pet exchange trades 10 shards for 5 potions, and three artifacts of grades 1, 2, 2 level up
 /// with copies and gold; the inventory has five cells of ten.
 /// </summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class GachaWindowTests : IDisposable
 {
     const int Gem = 30500002, Shard = 30500001;

@@ -9,13 +9,11 @@ using Talvane.Engine.Hosting;
 using Talvane.Engine.Input;
 using Talvane.Engine.Services;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The joystick on a 1280x720 canvas, and the potion places with a hand-moved clock.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class HudControlTests : IDisposable
 {
     sealed class FakePlayer : IJoyStickPlayer

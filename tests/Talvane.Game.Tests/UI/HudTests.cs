@@ -14,14 +14,12 @@ using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Services;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The HUD on a game-scene canvas: its menu, switches and red dots, the gauges, the skill places and the auto toggle.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class HudTests : IDisposable
 {
     const int Skill = 1001;

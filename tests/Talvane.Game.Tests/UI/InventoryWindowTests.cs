@@ -6,13 +6,11 @@ using Talvane.Art.Characters;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The inventory grid, its tabs and counter, the expansion window and the equipment panel over a small inventory (stack 10, 5 slots).</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class InventoryWindowTests : IDisposable
 {
     readonly HeadlessHost _host = new();

@@ -7,7 +7,6 @@ using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Game.Tests.Logic;
 
@@ -17,7 +16,6 @@ namespace Talvane.Game.Tests.UI;
 /// The item window's actions by slot type, equipping, the return scroll, storage moves, and the enchant and option
 /// windows it opens, over a small inventory with a town (101) and a field (102) that recalls to it.
 /// </summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ItemInfoTests : IDisposable
 {
     const int Town = 101, Field = 102, Ring = 20800001;

@@ -5,13 +5,11 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The pet window's order and rows, the pet info window and the pet slots of the equip window.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class PetWindowTests : IDisposable
 {
     const int Chick = 1, Bunny = 2, Fox = 3, Dragon = 4;

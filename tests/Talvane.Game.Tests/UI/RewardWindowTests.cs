@@ -3,13 +3,11 @@ using Com.Talvane.Core.System;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Logic;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>Draws and purchases shown through the game's own feedback, into the real reward window.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class RewardWindowTests : IDisposable
 {
     // the draw window shows a skill2 by its level-0 row

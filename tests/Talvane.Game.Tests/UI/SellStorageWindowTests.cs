@@ -5,7 +5,6 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Testing;
 using static Talvane.Game.Tests.Inventory.InventoryGame;
@@ -13,7 +12,6 @@ using static Talvane.Game.Tests.Inventory.InventoryGame;
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>Selling and discarding, the storage window's sides, its count window and its expansion.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SellStorageWindowTests : IDisposable
 {
     readonly HeadlessHost _host = new();

@@ -10,14 +10,12 @@ using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The shop window, its buying windows, the limited packages with their HUD buttons, and the mileage window.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class ShopWindowTests : IDisposable
 {
     const int DayBox = 1, Potions = 2, WeekBox = 3, StoreRow = 4, Costume = 5, Offer = 10, Forever = 11, FreeGift = 12, Daily = 13;

@@ -5,14 +5,12 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The rune skill window's order and items, its info window and its level-up with copies and items; and the costume info window.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class Skill2WindowTests : IDisposable
 {
     const int Low = 1001, High = 1002, Other = 1003, Costume = 5;

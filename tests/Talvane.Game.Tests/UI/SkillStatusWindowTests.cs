@@ -5,7 +5,6 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 using Talvane.Testing;
 
@@ -15,7 +14,6 @@ namespace Talvane.Game.Tests.UI;
 /// The skill window with its level-up popup, and the status window with its stat points, over a warrior with an
 /// active skill (two levels), a locked one, a passive one every job has and a ranger skill.
 /// </summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SkillStatusWindowTests : IDisposable
 {
     const int Slash = 1001, Smash = 1002, Haste = 9001, Shot = 2001;

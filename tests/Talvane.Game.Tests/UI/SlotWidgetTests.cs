@@ -5,13 +5,11 @@ using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The slot's six modes over a small inventory (stack 10).</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class SlotWidgetTests : IDisposable
 {
     const int Pet = 6001;

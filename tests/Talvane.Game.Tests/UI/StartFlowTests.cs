@@ -15,12 +15,10 @@ using Talvane.Engine.Hosting;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.UI;
 
 // the shipped catalogue and texts: the intro's pages, the job and costume designs, the equipment sprites
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class StartFlowTests : IDisposable
 {
     readonly HeadlessHost _host = new();

@@ -4,11 +4,9 @@ using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.UI;
 
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class TitleScreenTests : IDisposable
 {
     /// <summary>Serves a sprite for the keys it is given and nothing else.</summary>

@@ -9,13 +9,11 @@ using Talvane.Engine.Hosting;
 using Talvane.Engine.Input;
 using Talvane.Engine.Services;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>The window base, the window manager with its stack, pause and network check, and the window catalogue.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class WindowManagerTests : IDisposable
 {
     sealed class FakeReachability : INetworkReachability

@@ -3,13 +3,11 @@ using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.UI;
-using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;
 
 namespace Talvane.Game.Tests.UI;
 
 /// <summary>Stacked windows dim the screen once, and a question with OK alone centres it.</summary>
-[Collection(ContentDatabaseCollection.Name)]
 public sealed class WindowShadeTests : IDisposable
 {
     readonly HeadlessHost _host = new();

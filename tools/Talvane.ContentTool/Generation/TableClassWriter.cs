@@ -60,11 +60,10 @@ public static class TableClassWriter
         w.Close();
         w.Line();
 
-        w.Line("private static ContentTable? _metaDefault;");
-        w.Line("private static Action? _metaDefaultUnload;");
+        w.Line($"private static readonly ContentTableLink _metaDefault = new({IdLiteral(table.Id)});");
         w.Line();
-        w.Line("/// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>");
-        w.Line($"public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable({IdLiteral(table.Id)}, _metaDefaultUnload ??= () => _metaDefault = null);");
+        w.Line("/// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>");
+        w.Line("public static ContentTable MetaDefault => _metaDefault.Table;");
         w.Line();
         w.Line("public static ContentEvents Events => ContentDatabase.Events;");
         w.Line();
@@ -102,10 +101,9 @@ public static class TableClassWriter
             var fieldClass = FieldClass(field);
             var store = FieldCachePrefix + field.Name;
             w.Line();
-            w.Line($"private static {fieldClass}? {store};");
-            w.Line($"private static Action? {store}Unload;");
+            w.Line($"private static readonly ContentFieldLink<{fieldClass}> {store} = new({IdLiteral(field.Id)});");
             w.Line();
-            w.Line($"public static {fieldClass} _f_{field.Name} => {store} ??= MetaDefault.RequireField<{fieldClass}>({IdLiteral(field.Id)}, {store}Unload ??= () => {store} = null);");
+            w.Line($"public static {fieldClass} _f_{field.Name} => {store}.In(MetaDefault);");
         }
 
         w.Line();

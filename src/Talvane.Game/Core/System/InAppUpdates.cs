@@ -9,8 +9,14 @@ namespace Com.Talvane.Core.System;
 /// </summary>
 public sealed class InAppUpdates
 {
-    /// <summary>The update service; the desktop's answers that there is none.</summary>
-    public static IInAppUpdateService Service { get; set; } = new LocalUpdateService();
+    static readonly WorldLocal<IInAppUpdateService> Services = new(static () => new LocalUpdateService());
+
+    /// <summary>The update service of the running game; the desktop's answers that there is none.</summary>
+    public static IInAppUpdateService Service
+    {
+        get => Services.Value;
+        set => Services.Value = value;
+    }
 
     /// <summary>The running check, for those who want to watch it.</summary>
     public Task? Check { get; private set; }

@@ -29,9 +29,15 @@ public sealed class UISlot : Component, IRecycledItemView
 
     /// <summary>
     /// Opens the item window for a clicked slot: (slot type, row, player item). Null (the game's own way): the window
-    /// manager opens it; tests set their own.
+    /// manager opens it; tests set their own (for their world alone).
     /// </summary>
-    public static Action<SlotType, BGItem, DBItem?>? ItemInfoOpener { get; set; }
+    public static Action<SlotType, BGItem, DBItem?>? ItemInfoOpener
+    {
+        get => ItemInfoOpeners.Value;
+        set => ItemInfoOpeners.Value = value;
+    }
+
+    static readonly WorldLocal<Action<SlotType, BGItem, DBItem?>?> ItemInfoOpeners = new(static () => null);
 
     CompositeDisposable? _disposables;
     readonly PetPreview _preview = new();

@@ -51,11 +51,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string PetItemRange = "PetItemRange";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x4111687300110ddbUL, 0xf48e91c1cc70b896UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x4111687300110ddbUL, 0xf48e91c1cc70b896UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -247,160 +246,129 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_PetItemRange.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xef41bf946e4eb262UL, 0x4067c46138302262UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xef41bf946e4eb262UL, 0x4067c46138302262UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ExpId;
-        private static Action? _ufle12jhs77_f_ExpIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ExpId = new(new ContentId(0x2bdecc662c1c1660UL, 0x57c59df36acd9106UL));
 
-        public static IntField _f_ExpId => _ufle12jhs77_f_ExpId ??= MetaDefault.RequireField<IntField>(new ContentId(0x2bdecc662c1c1660UL, 0x57c59df36acd9106UL), _ufle12jhs77_f_ExpIdUnload ??= () => _ufle12jhs77_f_ExpId = null);
+        public static IntField _f_ExpId => _ufle12jhs77_f_ExpId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MileageId;
-        private static Action? _ufle12jhs77_f_MileageIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MileageId = new(new ContentId(0xce6ada32d4eaa628UL, 0x6057e8f7b95db4c0UL));
 
-        public static IntField _f_MileageId => _ufle12jhs77_f_MileageId ??= MetaDefault.RequireField<IntField>(new ContentId(0xce6ada32d4eaa628UL, 0x6057e8f7b95db4c0UL), _ufle12jhs77_f_MileageIdUnload ??= () => _ufle12jhs77_f_MileageId = null);
+        public static IntField _f_MileageId => _ufle12jhs77_f_MileageId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StorageCurrencyItemId;
-        private static Action? _ufle12jhs77_f_StorageCurrencyItemIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StorageCurrencyItemId = new(new ContentId(0xfd20516846e93b5eUL, 0x8f926f679fadad69UL));
 
-        public static IntField _f_StorageCurrencyItemId => _ufle12jhs77_f_StorageCurrencyItemId ??= MetaDefault.RequireField<IntField>(new ContentId(0xfd20516846e93b5eUL, 0x8f926f679fadad69UL), _ufle12jhs77_f_StorageCurrencyItemIdUnload ??= () => _ufle12jhs77_f_StorageCurrencyItemId = null);
+        public static IntField _f_StorageCurrencyItemId => _ufle12jhs77_f_StorageCurrencyItemId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StorageConsumeId;
-        private static Action? _ufle12jhs77_f_StorageConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StorageConsumeId = new(new ContentId(0xedc81eb469b3392dUL, 0xfabf9b0b33279dfaUL));
 
-        public static IntField _f_StorageConsumeId => _ufle12jhs77_f_StorageConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0xedc81eb469b3392dUL, 0xfabf9b0b33279dfaUL), _ufle12jhs77_f_StorageConsumeIdUnload ??= () => _ufle12jhs77_f_StorageConsumeId = null);
+        public static IntField _f_StorageConsumeId => _ufle12jhs77_f_StorageConsumeId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Stack;
-        private static Action? _ufle12jhs77_f_StackUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Stack = new(new ContentId(0x7785ed549382b321UL, 0x25355803cb5b5fc5UL));
 
-        public static IntField _f_Stack => _ufle12jhs77_f_Stack ??= MetaDefault.RequireField<IntField>(new ContentId(0x7785ed549382b321UL, 0x25355803cb5b5fc5UL), _ufle12jhs77_f_StackUnload ??= () => _ufle12jhs77_f_Stack = null);
+        public static IntField _f_Stack => _ufle12jhs77_f_Stack.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MaxQuantity;
-        private static Action? _ufle12jhs77_f_MaxQuantityUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MaxQuantity = new(new ContentId(0x34f82a70c43a92f9UL, 0xbba24831819d8ca7UL));
 
-        public static IntField _f_MaxQuantity => _ufle12jhs77_f_MaxQuantity ??= MetaDefault.RequireField<IntField>(new ContentId(0x34f82a70c43a92f9UL, 0xbba24831819d8ca7UL), _ufle12jhs77_f_MaxQuantityUnload ??= () => _ufle12jhs77_f_MaxQuantity = null);
+        public static IntField _f_MaxQuantity => _ufle12jhs77_f_MaxQuantity.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BaseSlot;
-        private static Action? _ufle12jhs77_f_BaseSlotUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BaseSlot = new(new ContentId(0x4ae1f84baf0a2750UL, 0x53caaf6ef517b471UL));
 
-        public static IntField _f_BaseSlot => _ufle12jhs77_f_BaseSlot ??= MetaDefault.RequireField<IntField>(new ContentId(0x4ae1f84baf0a2750UL, 0x53caaf6ef517b471UL), _ufle12jhs77_f_BaseSlotUnload ??= () => _ufle12jhs77_f_BaseSlot = null);
+        public static IntField _f_BaseSlot => _ufle12jhs77_f_BaseSlot.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BaseStorageSlot;
-        private static Action? _ufle12jhs77_f_BaseStorageSlotUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BaseStorageSlot = new(new ContentId(0x261bccf99c35d414UL, 0xc2de79f473ebb853UL));
 
-        public static IntField _f_BaseStorageSlot => _ufle12jhs77_f_BaseStorageSlot ??= MetaDefault.RequireField<IntField>(new ContentId(0x261bccf99c35d414UL, 0xc2de79f473ebb853UL), _ufle12jhs77_f_BaseStorageSlotUnload ??= () => _ufle12jhs77_f_BaseStorageSlot = null);
+        public static IntField _f_BaseStorageSlot => _ufle12jhs77_f_BaseStorageSlot.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_CharacterSlotCount;
-        private static Action? _ufle12jhs77_f_CharacterSlotCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_CharacterSlotCount = new(new ContentId(0x56e9dc0407a7cbdeUL, 0xbf2af90de788c2a7UL));
 
-        public static IntField _f_CharacterSlotCount => _ufle12jhs77_f_CharacterSlotCount ??= MetaDefault.RequireField<IntField>(new ContentId(0x56e9dc0407a7cbdeUL, 0xbf2af90de788c2a7UL), _ufle12jhs77_f_CharacterSlotCountUnload ??= () => _ufle12jhs77_f_CharacterSlotCount = null);
+        public static IntField _f_CharacterSlotCount => _ufle12jhs77_f_CharacterSlotCount.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_PotionHudCount;
-        private static Action? _ufle12jhs77_f_PotionHudCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_PotionHudCount = new(new ContentId(0x9c368307977bc1e4UL, 0xda1fa6cd71a80d6eUL));
 
-        public static IntField _f_PotionHudCount => _ufle12jhs77_f_PotionHudCount ??= MetaDefault.RequireField<IntField>(new ContentId(0x9c368307977bc1e4UL, 0xda1fa6cd71a80d6eUL), _ufle12jhs77_f_PotionHudCountUnload ??= () => _ufle12jhs77_f_PotionHudCount = null);
+        public static IntField _f_PotionHudCount => _ufle12jhs77_f_PotionHudCount.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DungeonEnterMax;
-        private static Action? _ufle12jhs77_f_DungeonEnterMaxUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DungeonEnterMax = new(new ContentId(0x1790b7242deb41d3UL, 0x18b50c1afd67bf14UL));
 
-        public static IntField _f_DungeonEnterMax => _ufle12jhs77_f_DungeonEnterMax ??= MetaDefault.RequireField<IntField>(new ContentId(0x1790b7242deb41d3UL, 0x18b50c1afd67bf14UL), _ufle12jhs77_f_DungeonEnterMaxUnload ??= () => _ufle12jhs77_f_DungeonEnterMax = null);
+        public static IntField _f_DungeonEnterMax => _ufle12jhs77_f_DungeonEnterMax.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BossRaidEnterMax;
-        private static Action? _ufle12jhs77_f_BossRaidEnterMaxUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BossRaidEnterMax = new(new ContentId(0x28db7dbf9a3937f5UL, 0x6096031142866d06UL));
 
-        public static IntField _f_BossRaidEnterMax => _ufle12jhs77_f_BossRaidEnterMax ??= MetaDefault.RequireField<IntField>(new ContentId(0x28db7dbf9a3937f5UL, 0x6096031142866d06UL), _ufle12jhs77_f_BossRaidEnterMaxUnload ??= () => _ufle12jhs77_f_BossRaidEnterMax = null);
+        public static IntField _f_BossRaidEnterMax => _ufle12jhs77_f_BossRaidEnterMax.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_SkillSystemType;
-        private static Action? _ufle12jhs77_f_SkillSystemTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_SkillSystemType = new(new ContentId(0x1e93083860fcd735UL, 0x75505dd87e32caf4UL));
 
-        public static EnumField _f_SkillSystemType => _ufle12jhs77_f_SkillSystemType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x1e93083860fcd735UL, 0x75505dd87e32caf4UL), _ufle12jhs77_f_SkillSystemTypeUnload ??= () => _ufle12jhs77_f_SkillSystemType = null);
+        public static EnumField _f_SkillSystemType => _ufle12jhs77_f_SkillSystemType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ExpPenalty;
-        private static Action? _ufle12jhs77_f_ExpPenaltyUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ExpPenalty = new(new ContentId(0x44150c34581ae564UL, 0xaa1762fec0ae137eUL));
 
-        public static IntField _f_ExpPenalty => _ufle12jhs77_f_ExpPenalty ??= MetaDefault.RequireField<IntField>(new ContentId(0x44150c34581ae564UL, 0xaa1762fec0ae137eUL), _ufle12jhs77_f_ExpPenaltyUnload ??= () => _ufle12jhs77_f_ExpPenalty = null);
+        public static IntField _f_ExpPenalty => _ufle12jhs77_f_ExpPenalty.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BaseHP;
-        private static Action? _ufle12jhs77_f_BaseHPUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BaseHP = new(new ContentId(0xf3b797ddcab00968UL, 0xdd47c8ccdbf0bd8bUL));
 
-        public static IntField _f_BaseHP => _ufle12jhs77_f_BaseHP ??= MetaDefault.RequireField<IntField>(new ContentId(0xf3b797ddcab00968UL, 0xdd47c8ccdbf0bd8bUL), _ufle12jhs77_f_BaseHPUnload ??= () => _ufle12jhs77_f_BaseHP = null);
+        public static IntField _f_BaseHP => _ufle12jhs77_f_BaseHP.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BaseMP;
-        private static Action? _ufle12jhs77_f_BaseMPUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BaseMP = new(new ContentId(0x52d11ee0a936517dUL, 0x970bd7355b06cb26UL));
 
-        public static IntField _f_BaseMP => _ufle12jhs77_f_BaseMP ??= MetaDefault.RequireField<IntField>(new ContentId(0x52d11ee0a936517dUL, 0x970bd7355b06cb26UL), _ufle12jhs77_f_BaseMPUnload ??= () => _ufle12jhs77_f_BaseMP = null);
+        public static IntField _f_BaseMP => _ufle12jhs77_f_BaseMP.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BaseAtk;
-        private static Action? _ufle12jhs77_f_BaseAtkUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BaseAtk = new(new ContentId(0x1c133cba611a3546UL, 0x3520d980c8d4d187UL));
 
-        public static IntField _f_BaseAtk => _ufle12jhs77_f_BaseAtk ??= MetaDefault.RequireField<IntField>(new ContentId(0x1c133cba611a3546UL, 0x3520d980c8d4d187UL), _ufle12jhs77_f_BaseAtkUnload ??= () => _ufle12jhs77_f_BaseAtk = null);
+        public static IntField _f_BaseAtk => _ufle12jhs77_f_BaseAtk.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BaseSpd;
-        private static Action? _ufle12jhs77_f_BaseSpdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BaseSpd = new(new ContentId(0xbe0ee4ea9815850aUL, 0x2e713739fb925d49UL));
 
-        public static IntField _f_BaseSpd => _ufle12jhs77_f_BaseSpd ??= MetaDefault.RequireField<IntField>(new ContentId(0xbe0ee4ea9815850aUL, 0x2e713739fb925d49UL), _ufle12jhs77_f_BaseSpdUnload ??= () => _ufle12jhs77_f_BaseSpd = null);
+        public static IntField _f_BaseSpd => _ufle12jhs77_f_BaseSpd.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DefaultSpd;
-        private static Action? _ufle12jhs77_f_DefaultSpdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DefaultSpd = new(new ContentId(0xf76f4f1d377679c1UL, 0x888739614777ef81UL));
 
-        public static IntField _f_DefaultSpd => _ufle12jhs77_f_DefaultSpd ??= MetaDefault.RequireField<IntField>(new ContentId(0xf76f4f1d377679c1UL, 0x888739614777ef81UL), _ufle12jhs77_f_DefaultSpdUnload ??= () => _ufle12jhs77_f_DefaultSpd = null);
+        public static IntField _f_DefaultSpd => _ufle12jhs77_f_DefaultSpd.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BaseRecoveryHP;
-        private static Action? _ufle12jhs77_f_BaseRecoveryHPUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BaseRecoveryHP = new(new ContentId(0x8bb93688077273e7UL, 0xbcf32e26082fb8edUL));
 
-        public static IntField _f_BaseRecoveryHP => _ufle12jhs77_f_BaseRecoveryHP ??= MetaDefault.RequireField<IntField>(new ContentId(0x8bb93688077273e7UL, 0xbcf32e26082fb8edUL), _ufle12jhs77_f_BaseRecoveryHPUnload ??= () => _ufle12jhs77_f_BaseRecoveryHP = null);
+        public static IntField _f_BaseRecoveryHP => _ufle12jhs77_f_BaseRecoveryHP.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BaseRecoveryMP;
-        private static Action? _ufle12jhs77_f_BaseRecoveryMPUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BaseRecoveryMP = new(new ContentId(0x374dd78ce3cd8841UL, 0x3eee41aefb0c9bdcUL));
 
-        public static IntField _f_BaseRecoveryMP => _ufle12jhs77_f_BaseRecoveryMP ??= MetaDefault.RequireField<IntField>(new ContentId(0x374dd78ce3cd8841UL, 0x3eee41aefb0c9bdcUL), _ufle12jhs77_f_BaseRecoveryMPUnload ??= () => _ufle12jhs77_f_BaseRecoveryMP = null);
+        public static IntField _f_BaseRecoveryMP => _ufle12jhs77_f_BaseRecoveryMP.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BaseMap;
-        private static Action? _ufle12jhs77_f_BaseMapUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BaseMap = new(new ContentId(0x49fcb8bf54aa32d8UL, 0xd71975a79c42871cUL));
 
-        public static IntField _f_BaseMap => _ufle12jhs77_f_BaseMap ??= MetaDefault.RequireField<IntField>(new ContentId(0x49fcb8bf54aa32d8UL, 0xd71975a79c42871cUL), _ufle12jhs77_f_BaseMapUnload ??= () => _ufle12jhs77_f_BaseMap = null);
+        public static IntField _f_BaseMap => _ufle12jhs77_f_BaseMap.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DungeonTime;
-        private static Action? _ufle12jhs77_f_DungeonTimeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DungeonTime = new(new ContentId(0xd0abbffed2ff4ccaUL, 0x4ea585af8bc3cec0UL));
 
-        public static IntField _f_DungeonTime => _ufle12jhs77_f_DungeonTime ??= MetaDefault.RequireField<IntField>(new ContentId(0xd0abbffed2ff4ccaUL, 0x4ea585af8bc3cec0UL), _ufle12jhs77_f_DungeonTimeUnload ??= () => _ufle12jhs77_f_DungeonTime = null);
+        public static IntField _f_DungeonTime => _ufle12jhs77_f_DungeonTime.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_BossRaidTime;
-        private static Action? _ufle12jhs77_f_BossRaidTimeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_BossRaidTime = new(new ContentId(0xe3443289dd5071e8UL, 0x3bd993c969cf5793UL));
 
-        public static IntField _f_BossRaidTime => _ufle12jhs77_f_BossRaidTime ??= MetaDefault.RequireField<IntField>(new ContentId(0xe3443289dd5071e8UL, 0x3bd993c969cf5793UL), _ufle12jhs77_f_BossRaidTimeUnload ??= () => _ufle12jhs77_f_BossRaidTime = null);
+        public static IntField _f_BossRaidTime => _ufle12jhs77_f_BossRaidTime.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatPoint;
-        private static Action? _ufle12jhs77_f_StatPointUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatPoint = new(new ContentId(0x1491f9e8cbff1bfdUL, 0xef9db5568398e13fUL));
 
-        public static IntField _f_StatPoint => _ufle12jhs77_f_StatPoint ??= MetaDefault.RequireField<IntField>(new ContentId(0x1491f9e8cbff1bfdUL, 0xef9db5568398e13fUL), _ufle12jhs77_f_StatPointUnload ??= () => _ufle12jhs77_f_StatPoint = null);
+        public static IntField _f_StatPoint => _ufle12jhs77_f_StatPoint.In(MetaDefault);
 
-        private static HashtableField? _ufle12jhs77_f_BasePotion;
-        private static Action? _ufle12jhs77_f_BasePotionUnload;
+        private static readonly ContentFieldLink<HashtableField> _ufle12jhs77_f_BasePotion = new(new ContentId(0x5ba3da1d376a08c6UL, 0x77bc6fc1d01bf14fUL));
 
-        public static HashtableField _f_BasePotion => _ufle12jhs77_f_BasePotion ??= MetaDefault.RequireField<HashtableField>(new ContentId(0x5ba3da1d376a08c6UL, 0x77bc6fc1d01bf14fUL), _ufle12jhs77_f_BasePotionUnload ??= () => _ufle12jhs77_f_BasePotion = null);
+        public static HashtableField _f_BasePotion => _ufle12jhs77_f_BasePotion.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MonsterSpawnTime;
-        private static Action? _ufle12jhs77_f_MonsterSpawnTimeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MonsterSpawnTime = new(new ContentId(0xe7500541e2b3d9bdUL, 0xd02bfa6c67909b70UL));
 
-        public static IntField _f_MonsterSpawnTime => _ufle12jhs77_f_MonsterSpawnTime ??= MetaDefault.RequireField<IntField>(new ContentId(0xe7500541e2b3d9bdUL, 0xd02bfa6c67909b70UL), _ufle12jhs77_f_MonsterSpawnTimeUnload ??= () => _ufle12jhs77_f_MonsterSpawnTime = null);
+        public static IntField _f_MonsterSpawnTime => _ufle12jhs77_f_MonsterSpawnTime.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_SurvivalMonsterSpawnTime;
-        private static Action? _ufle12jhs77_f_SurvivalMonsterSpawnTimeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_SurvivalMonsterSpawnTime = new(new ContentId(0x97be2ae623491789UL, 0x4fa611bf95cfc0c7UL));
 
-        public static IntField _f_SurvivalMonsterSpawnTime => _ufle12jhs77_f_SurvivalMonsterSpawnTime ??= MetaDefault.RequireField<IntField>(new ContentId(0x97be2ae623491789UL, 0x4fa611bf95cfc0c7UL), _ufle12jhs77_f_SurvivalMonsterSpawnTimeUnload ??= () => _ufle12jhs77_f_SurvivalMonsterSpawnTime = null);
+        public static IntField _f_SurvivalMonsterSpawnTime => _ufle12jhs77_f_SurvivalMonsterSpawnTime.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_PetMovRange;
-        private static Action? _ufle12jhs77_f_PetMovRangeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_PetMovRange = new(new ContentId(0x855e142c791a22f0UL, 0x82f27a1fc4f7ef24UL));
 
-        public static IntField _f_PetMovRange => _ufle12jhs77_f_PetMovRange ??= MetaDefault.RequireField<IntField>(new ContentId(0x855e142c791a22f0UL, 0x82f27a1fc4f7ef24UL), _ufle12jhs77_f_PetMovRangeUnload ??= () => _ufle12jhs77_f_PetMovRange = null);
+        public static IntField _f_PetMovRange => _ufle12jhs77_f_PetMovRange.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_PetItemRange;
-        private static Action? _ufle12jhs77_f_PetItemRangeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_PetItemRange = new(new ContentId(0xbf457818794f4bf9UL, 0x3ecf7e1235420541UL));
 
-        public static IntField _f_PetItemRange => _ufle12jhs77_f_PetItemRange ??= MetaDefault.RequireField<IntField>(new ContentId(0xbf457818794f4bf9UL, 0x3ecf7e1235420541UL), _ufle12jhs77_f_PetItemRangeUnload ??= () => _ufle12jhs77_f_PetItemRange = null);
+        public static IntField _f_PetItemRange => _ufle12jhs77_f_PetItemRange.In(MetaDefault);
 
         public BG_GameConst()
             : base(MetaDefault)
@@ -490,11 +458,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ItemOption = "ItemOption";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xbd381248e7596eccUL, 0x24d67fa2c57cb4deUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xbd381248e7596eccUL, 0x24d67fa2c57cb4deUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -680,155 +647,125 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ItemOption.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x05e514baafb6ba9cUL, 0x00b2a4f05ad2e6ddUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x05e514baafb6ba9cUL, 0x00b2a4f05ad2e6ddUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_ArtifactMenu;
-        private static Action? _ufle12jhs77_f_ArtifactMenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_ArtifactMenu = new(new ContentId(0xbb921b06bb150175UL, 0xf7a21a248d00259dUL));
 
-        public static BoolField _f_ArtifactMenu => _ufle12jhs77_f_ArtifactMenu ??= MetaDefault.RequireField<BoolField>(new ContentId(0xbb921b06bb150175UL, 0xf7a21a248d00259dUL), _ufle12jhs77_f_ArtifactMenuUnload ??= () => _ufle12jhs77_f_ArtifactMenu = null);
+        public static BoolField _f_ArtifactMenu => _ufle12jhs77_f_ArtifactMenu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_CraftMenu;
-        private static Action? _ufle12jhs77_f_CraftMenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_CraftMenu = new(new ContentId(0xf025a9ff34fec699UL, 0x750e102960a3d79cUL));
 
-        public static BoolField _f_CraftMenu => _ufle12jhs77_f_CraftMenu ??= MetaDefault.RequireField<BoolField>(new ContentId(0xf025a9ff34fec699UL, 0x750e102960a3d79cUL), _ufle12jhs77_f_CraftMenuUnload ??= () => _ufle12jhs77_f_CraftMenu = null);
+        public static BoolField _f_CraftMenu => _ufle12jhs77_f_CraftMenu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_DungeonMenu;
-        private static Action? _ufle12jhs77_f_DungeonMenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_DungeonMenu = new(new ContentId(0xb37c3a8eb8b81570UL, 0x7fe68969d6b23766UL));
 
-        public static BoolField _f_DungeonMenu => _ufle12jhs77_f_DungeonMenu ??= MetaDefault.RequireField<BoolField>(new ContentId(0xb37c3a8eb8b81570UL, 0x7fe68969d6b23766UL), _ufle12jhs77_f_DungeonMenuUnload ??= () => _ufle12jhs77_f_DungeonMenu = null);
+        public static BoolField _f_DungeonMenu => _ufle12jhs77_f_DungeonMenu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_BossRaidMenu;
-        private static Action? _ufle12jhs77_f_BossRaidMenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_BossRaidMenu = new(new ContentId(0x7c70d6368fe3854aUL, 0xcb9107caa81aeb2eUL));
 
-        public static BoolField _f_BossRaidMenu => _ufle12jhs77_f_BossRaidMenu ??= MetaDefault.RequireField<BoolField>(new ContentId(0x7c70d6368fe3854aUL, 0xcb9107caa81aeb2eUL), _ufle12jhs77_f_BossRaidMenuUnload ??= () => _ufle12jhs77_f_BossRaidMenu = null);
+        public static BoolField _f_BossRaidMenu => _ufle12jhs77_f_BossRaidMenu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_WorldMapMenu;
-        private static Action? _ufle12jhs77_f_WorldMapMenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_WorldMapMenu = new(new ContentId(0x747ad9e851d34381UL, 0x4839c88885c270cdUL));
 
-        public static BoolField _f_WorldMapMenu => _ufle12jhs77_f_WorldMapMenu ??= MetaDefault.RequireField<BoolField>(new ContentId(0x747ad9e851d34381UL, 0x4839c88885c270cdUL), _ufle12jhs77_f_WorldMapMenuUnload ??= () => _ufle12jhs77_f_WorldMapMenu = null);
+        public static BoolField _f_WorldMapMenu => _ufle12jhs77_f_WorldMapMenu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_SkillMenu;
-        private static Action? _ufle12jhs77_f_SkillMenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_SkillMenu = new(new ContentId(0x93df0646dcf3b980UL, 0xffc20a0ab156d387UL));
 
-        public static BoolField _f_SkillMenu => _ufle12jhs77_f_SkillMenu ??= MetaDefault.RequireField<BoolField>(new ContentId(0x93df0646dcf3b980UL, 0xffc20a0ab156d387UL), _ufle12jhs77_f_SkillMenuUnload ??= () => _ufle12jhs77_f_SkillMenu = null);
+        public static BoolField _f_SkillMenu => _ufle12jhs77_f_SkillMenu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_Skill2Menu;
-        private static Action? _ufle12jhs77_f_Skill2MenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_Skill2Menu = new(new ContentId(0x373381847bf9c064UL, 0x24456672c52cc5ebUL));
 
-        public static BoolField _f_Skill2Menu => _ufle12jhs77_f_Skill2Menu ??= MetaDefault.RequireField<BoolField>(new ContentId(0x373381847bf9c064UL, 0x24456672c52cc5ebUL), _ufle12jhs77_f_Skill2MenuUnload ??= () => _ufle12jhs77_f_Skill2Menu = null);
+        public static BoolField _f_Skill2Menu => _ufle12jhs77_f_Skill2Menu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_Skill2GachaMenu;
-        private static Action? _ufle12jhs77_f_Skill2GachaMenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_Skill2GachaMenu = new(new ContentId(0xe971d6bbaffe4d95UL, 0x27feff7acd680bf8UL));
 
-        public static BoolField _f_Skill2GachaMenu => _ufle12jhs77_f_Skill2GachaMenu ??= MetaDefault.RequireField<BoolField>(new ContentId(0xe971d6bbaffe4d95UL, 0x27feff7acd680bf8UL), _ufle12jhs77_f_Skill2GachaMenuUnload ??= () => _ufle12jhs77_f_Skill2GachaMenu = null);
+        public static BoolField _f_Skill2GachaMenu => _ufle12jhs77_f_Skill2GachaMenu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_PetMenu;
-        private static Action? _ufle12jhs77_f_PetMenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_PetMenu = new(new ContentId(0x3c573cd193cd6d77UL, 0x2be450fdd02eb065UL));
 
-        public static BoolField _f_PetMenu => _ufle12jhs77_f_PetMenu ??= MetaDefault.RequireField<BoolField>(new ContentId(0x3c573cd193cd6d77UL, 0x2be450fdd02eb065UL), _ufle12jhs77_f_PetMenuUnload ??= () => _ufle12jhs77_f_PetMenu = null);
+        public static BoolField _f_PetMenu => _ufle12jhs77_f_PetMenu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_CollectionMenu;
-        private static Action? _ufle12jhs77_f_CollectionMenuUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_CollectionMenu = new(new ContentId(0xe616f3d954e01b86UL, 0xe4c9d0253dd22fe0UL));
 
-        public static BoolField _f_CollectionMenu => _ufle12jhs77_f_CollectionMenu ??= MetaDefault.RequireField<BoolField>(new ContentId(0xe616f3d954e01b86UL, 0xe4c9d0253dd22fe0UL), _ufle12jhs77_f_CollectionMenuUnload ??= () => _ufle12jhs77_f_CollectionMenu = null);
+        public static BoolField _f_CollectionMenu => _ufle12jhs77_f_CollectionMenu.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_Discard;
-        private static Action? _ufle12jhs77_f_DiscardUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_Discard = new(new ContentId(0xc0386c0dc7f715c9UL, 0x3cc4db8872a6104bUL));
 
-        public static BoolField _f_Discard => _ufle12jhs77_f_Discard ??= MetaDefault.RequireField<BoolField>(new ContentId(0xc0386c0dc7f715c9UL, 0x3cc4db8872a6104bUL), _ufle12jhs77_f_DiscardUnload ??= () => _ufle12jhs77_f_Discard = null);
+        public static BoolField _f_Discard => _ufle12jhs77_f_Discard.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_JoyStick;
-        private static Action? _ufle12jhs77_f_JoyStickUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_JoyStick = new(new ContentId(0x999c24610f7cdec9UL, 0x62a1c8c23cc1444dUL));
 
-        public static BoolField _f_JoyStick => _ufle12jhs77_f_JoyStick ??= MetaDefault.RequireField<BoolField>(new ContentId(0x999c24610f7cdec9UL, 0x62a1c8c23cc1444dUL), _ufle12jhs77_f_JoyStickUnload ??= () => _ufle12jhs77_f_JoyStick = null);
+        public static BoolField _f_JoyStick => _ufle12jhs77_f_JoyStick.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_Rotate;
-        private static Action? _ufle12jhs77_f_RotateUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_Rotate = new(new ContentId(0x662a80dce7b40a77UL, 0x966ebe411244a70aUL));
 
-        public static EnumField _f_Rotate => _ufle12jhs77_f_Rotate ??= MetaDefault.RequireField<EnumField>(new ContentId(0x662a80dce7b40a77UL, 0x966ebe411244a70aUL), _ufle12jhs77_f_RotateUnload ??= () => _ufle12jhs77_f_Rotate = null);
+        public static EnumField _f_Rotate => _ufle12jhs77_f_Rotate.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_OptionChange;
-        private static Action? _ufle12jhs77_f_OptionChangeUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_OptionChange = new(new ContentId(0x7cb80e48d3d2bf08UL, 0xa859210f5e88cd04UL));
 
-        public static BoolField _f_OptionChange => _ufle12jhs77_f_OptionChange ??= MetaDefault.RequireField<BoolField>(new ContentId(0x7cb80e48d3d2bf08UL, 0xa859210f5e88cd04UL), _ufle12jhs77_f_OptionChangeUnload ??= () => _ufle12jhs77_f_OptionChange = null);
+        public static BoolField _f_OptionChange => _ufle12jhs77_f_OptionChange.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_OptionMinValue;
-        private static Action? _ufle12jhs77_f_OptionMinValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_OptionMinValue = new(new ContentId(0x8f3e40f0c754de30UL, 0xb7607d718bf6896cUL));
 
-        public static IntField _f_OptionMinValue => _ufle12jhs77_f_OptionMinValue ??= MetaDefault.RequireField<IntField>(new ContentId(0x8f3e40f0c754de30UL, 0xb7607d718bf6896cUL), _ufle12jhs77_f_OptionMinValueUnload ??= () => _ufle12jhs77_f_OptionMinValue = null);
+        public static IntField _f_OptionMinValue => _ufle12jhs77_f_OptionMinValue.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_OptionMaxValue;
-        private static Action? _ufle12jhs77_f_OptionMaxValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_OptionMaxValue = new(new ContentId(0x34bcf5102138695fUL, 0xc1642f8ebf97cd77UL));
 
-        public static IntField _f_OptionMaxValue => _ufle12jhs77_f_OptionMaxValue ??= MetaDefault.RequireField<IntField>(new ContentId(0x34bcf5102138695fUL, 0xc1642f8ebf97cd77UL), _ufle12jhs77_f_OptionMaxValueUnload ??= () => _ufle12jhs77_f_OptionMaxValue = null);
+        public static IntField _f_OptionMaxValue => _ufle12jhs77_f_OptionMaxValue.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_AutoHud;
-        private static Action? _ufle12jhs77_f_AutoHudUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_AutoHud = new(new ContentId(0xbabc33a1990d0936UL, 0xfd500cb3a7e8b6ceUL));
 
-        public static BoolField _f_AutoHud => _ufle12jhs77_f_AutoHud ??= MetaDefault.RequireField<BoolField>(new ContentId(0xbabc33a1990d0936UL, 0xfd500cb3a7e8b6ceUL), _ufle12jhs77_f_AutoHudUnload ??= () => _ufle12jhs77_f_AutoHud = null);
+        public static BoolField _f_AutoHud => _ufle12jhs77_f_AutoHud.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_AutoHudLevel;
-        private static Action? _ufle12jhs77_f_AutoHudLevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_AutoHudLevel = new(new ContentId(0xf109086697bd6946UL, 0x77a919ff7698f153UL));
 
-        public static IntField _f_AutoHudLevel => _ufle12jhs77_f_AutoHudLevel ??= MetaDefault.RequireField<IntField>(new ContentId(0xf109086697bd6946UL, 0x77a919ff7698f153UL), _ufle12jhs77_f_AutoHudLevelUnload ??= () => _ufle12jhs77_f_AutoHudLevel = null);
+        public static IntField _f_AutoHudLevel => _ufle12jhs77_f_AutoHudLevel.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_AutoAttackDistance;
-        private static Action? _ufle12jhs77_f_AutoAttackDistanceUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_AutoAttackDistance = new(new ContentId(0x4d8c2a020d19ef92UL, 0x86a200a8a81eedf5UL));
 
-        public static IntField _f_AutoAttackDistance => _ufle12jhs77_f_AutoAttackDistance ??= MetaDefault.RequireField<IntField>(new ContentId(0x4d8c2a020d19ef92UL, 0x86a200a8a81eedf5UL), _ufle12jhs77_f_AutoAttackDistanceUnload ??= () => _ufle12jhs77_f_AutoAttackDistance = null);
+        public static IntField _f_AutoAttackDistance => _ufle12jhs77_f_AutoAttackDistance.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_StatUp;
-        private static Action? _ufle12jhs77_f_StatUpUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_StatUp = new(new ContentId(0x3b5f443ff835b0b3UL, 0x3c0f37b472b3feb7UL));
 
-        public static BoolField _f_StatUp => _ufle12jhs77_f_StatUp ??= MetaDefault.RequireField<BoolField>(new ContentId(0x3b5f443ff835b0b3UL, 0x3c0f37b472b3feb7UL), _ufle12jhs77_f_StatUpUnload ??= () => _ufle12jhs77_f_StatUp = null);
+        public static BoolField _f_StatUp => _ufle12jhs77_f_StatUp.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatPoint;
-        private static Action? _ufle12jhs77_f_StatPointUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatPoint = new(new ContentId(0x20d8780f72201cfdUL, 0x8f60711df2513ee6UL));
 
-        public static IntField _f_StatPoint => _ufle12jhs77_f_StatPoint ??= MetaDefault.RequireField<IntField>(new ContentId(0x20d8780f72201cfdUL, 0x8f60711df2513ee6UL), _ufle12jhs77_f_StatPointUnload ??= () => _ufle12jhs77_f_StatPoint = null);
+        public static IntField _f_StatPoint => _ufle12jhs77_f_StatPoint.In(MetaDefault);
 
-        private static IntListField? _ufle12jhs77_f_CurrencyHudItemId;
-        private static Action? _ufle12jhs77_f_CurrencyHudItemIdUnload;
+        private static readonly ContentFieldLink<IntListField> _ufle12jhs77_f_CurrencyHudItemId = new(new ContentId(0xee774f5224aad57bUL, 0x12368adb56614011UL));
 
-        public static IntListField _f_CurrencyHudItemId => _ufle12jhs77_f_CurrencyHudItemId ??= MetaDefault.RequireField<IntListField>(new ContentId(0xee774f5224aad57bUL, 0x12368adb56614011UL), _ufle12jhs77_f_CurrencyHudItemIdUnload ??= () => _ufle12jhs77_f_CurrencyHudItemId = null);
+        public static IntListField _f_CurrencyHudItemId => _ufle12jhs77_f_CurrencyHudItemId.In(MetaDefault);
 
-        private static IntListField? _ufle12jhs77_f_CurrencySkillItemId;
-        private static Action? _ufle12jhs77_f_CurrencySkillItemIdUnload;
+        private static readonly ContentFieldLink<IntListField> _ufle12jhs77_f_CurrencySkillItemId = new(new ContentId(0x1af63c19532a59fdUL, 0x840f75554c0b1377UL));
 
-        public static IntListField _f_CurrencySkillItemId => _ufle12jhs77_f_CurrencySkillItemId ??= MetaDefault.RequireField<IntListField>(new ContentId(0x1af63c19532a59fdUL, 0x840f75554c0b1377UL), _ufle12jhs77_f_CurrencySkillItemIdUnload ??= () => _ufle12jhs77_f_CurrencySkillItemId = null);
+        public static IntListField _f_CurrencySkillItemId => _ufle12jhs77_f_CurrencySkillItemId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_PetGachaExchangeConsumeId;
-        private static Action? _ufle12jhs77_f_PetGachaExchangeConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_PetGachaExchangeConsumeId = new(new ContentId(0x4ddeb52d7a42ad5eUL, 0xfa439f2020622276UL));
 
-        public static IntField _f_PetGachaExchangeConsumeId => _ufle12jhs77_f_PetGachaExchangeConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x4ddeb52d7a42ad5eUL, 0xfa439f2020622276UL), _ufle12jhs77_f_PetGachaExchangeConsumeIdUnload ??= () => _ufle12jhs77_f_PetGachaExchangeConsumeId = null);
+        public static IntField _f_PetGachaExchangeConsumeId => _ufle12jhs77_f_PetGachaExchangeConsumeId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_PetGachaExchangeRewardId;
-        private static Action? _ufle12jhs77_f_PetGachaExchangeRewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_PetGachaExchangeRewardId = new(new ContentId(0xf52cc809b23c39a6UL, 0x6e2d9f78f4583a70UL));
 
-        public static IntField _f_PetGachaExchangeRewardId => _ufle12jhs77_f_PetGachaExchangeRewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0xf52cc809b23c39a6UL, 0x6e2d9f78f4583a70UL), _ufle12jhs77_f_PetGachaExchangeRewardIdUnload ??= () => _ufle12jhs77_f_PetGachaExchangeRewardId = null);
+        public static IntField _f_PetGachaExchangeRewardId => _ufle12jhs77_f_PetGachaExchangeRewardId.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_CraftingItemUnlock;
-        private static Action? _ufle12jhs77_f_CraftingItemUnlockUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_CraftingItemUnlock = new(new ContentId(0xd72471e3dbead6f3UL, 0x776aff860c6b8bfdUL));
 
-        public static BoolField _f_CraftingItemUnlock => _ufle12jhs77_f_CraftingItemUnlock ??= MetaDefault.RequireField<BoolField>(new ContentId(0xd72471e3dbead6f3UL, 0x776aff860c6b8bfdUL), _ufle12jhs77_f_CraftingItemUnlockUnload ??= () => _ufle12jhs77_f_CraftingItemUnlock = null);
+        public static BoolField _f_CraftingItemUnlock => _ufle12jhs77_f_CraftingItemUnlock.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_MonsterGetExpPenalty;
-        private static Action? _ufle12jhs77_f_MonsterGetExpPenaltyUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_MonsterGetExpPenalty = new(new ContentId(0xe0af4c0bc6e0baffUL, 0xe80fadd1e0e007ffUL));
 
-        public static BoolField _f_MonsterGetExpPenalty => _ufle12jhs77_f_MonsterGetExpPenalty ??= MetaDefault.RequireField<BoolField>(new ContentId(0xe0af4c0bc6e0baffUL, 0xe80fadd1e0e007ffUL), _ufle12jhs77_f_MonsterGetExpPenaltyUnload ??= () => _ufle12jhs77_f_MonsterGetExpPenalty = null);
+        public static BoolField _f_MonsterGetExpPenalty => _ufle12jhs77_f_MonsterGetExpPenalty.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_EquipmentReqLv;
-        private static Action? _ufle12jhs77_f_EquipmentReqLvUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_EquipmentReqLv = new(new ContentId(0xb7c1b70819fa781dUL, 0xda0e8856509dcb87UL));
 
-        public static BoolField _f_EquipmentReqLv => _ufle12jhs77_f_EquipmentReqLv ??= MetaDefault.RequireField<BoolField>(new ContentId(0xb7c1b70819fa781dUL, 0xda0e8856509dcb87UL), _ufle12jhs77_f_EquipmentReqLvUnload ??= () => _ufle12jhs77_f_EquipmentReqLv = null);
+        public static BoolField _f_EquipmentReqLv => _ufle12jhs77_f_EquipmentReqLv.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_ItemOption;
-        private static Action? _ufle12jhs77_f_ItemOptionUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_ItemOption = new(new ContentId(0xc1baf8692e832dd8UL, 0xa3892ebc493ae752UL));
 
-        public static BoolField _f_ItemOption => _ufle12jhs77_f_ItemOption ??= MetaDefault.RequireField<BoolField>(new ContentId(0xc1baf8692e832dd8UL, 0xa3892ebc493ae752UL), _ufle12jhs77_f_ItemOptionUnload ??= () => _ufle12jhs77_f_ItemOption = null);
+        public static BoolField _f_ItemOption => _ufle12jhs77_f_ItemOption.In(MetaDefault);
 
         public BG_GameConstFeature()
             : base(MetaDefault)
@@ -893,11 +830,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ItemDropDestroyTime = "ItemDropDestroyTime";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xc1e2c47a6580a28aUL, 0xb209440402c4e373UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xc1e2c47a6580a28aUL, 0xb209440402c4e373UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -933,30 +869,25 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ItemDropDestroyTime.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xee8afdd6cf684ac7UL, 0xa3914036c3929492UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xee8afdd6cf684ac7UL, 0xa3914036c3929492UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemDropRange;
-        private static Action? _ufle12jhs77_f_ItemDropRangeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemDropRange = new(new ContentId(0x8052c851964e085aUL, 0x6e8e28a554d71db0UL));
 
-        public static IntField _f_ItemDropRange => _ufle12jhs77_f_ItemDropRange ??= MetaDefault.RequireField<IntField>(new ContentId(0x8052c851964e085aUL, 0x6e8e28a554d71db0UL), _ufle12jhs77_f_ItemDropRangeUnload ??= () => _ufle12jhs77_f_ItemDropRange = null);
+        public static IntField _f_ItemDropRange => _ufle12jhs77_f_ItemDropRange.In(MetaDefault);
 
-        private static FloatField? _ufle12jhs77_f_ItemDropMoveDuration;
-        private static Action? _ufle12jhs77_f_ItemDropMoveDurationUnload;
+        private static readonly ContentFieldLink<FloatField> _ufle12jhs77_f_ItemDropMoveDuration = new(new ContentId(0x2d3b6cc3938a0a77UL, 0x840c6c718f6a8d67UL));
 
-        public static FloatField _f_ItemDropMoveDuration => _ufle12jhs77_f_ItemDropMoveDuration ??= MetaDefault.RequireField<FloatField>(new ContentId(0x2d3b6cc3938a0a77UL, 0x840c6c718f6a8d67UL), _ufle12jhs77_f_ItemDropMoveDurationUnload ??= () => _ufle12jhs77_f_ItemDropMoveDuration = null);
+        public static FloatField _f_ItemDropMoveDuration => _ufle12jhs77_f_ItemDropMoveDuration.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemDropMoveY;
-        private static Action? _ufle12jhs77_f_ItemDropMoveYUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemDropMoveY = new(new ContentId(0x5e879a4324688f9aUL, 0xce00ca24d86037e7UL));
 
-        public static IntField _f_ItemDropMoveY => _ufle12jhs77_f_ItemDropMoveY ??= MetaDefault.RequireField<IntField>(new ContentId(0x5e879a4324688f9aUL, 0xce00ca24d86037e7UL), _ufle12jhs77_f_ItemDropMoveYUnload ??= () => _ufle12jhs77_f_ItemDropMoveY = null);
+        public static IntField _f_ItemDropMoveY => _ufle12jhs77_f_ItemDropMoveY.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemDropDestroyTime;
-        private static Action? _ufle12jhs77_f_ItemDropDestroyTimeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemDropDestroyTime = new(new ContentId(0x78c3c485c6ff4edaUL, 0xe63f64c914639eafUL));
 
-        public static IntField _f_ItemDropDestroyTime => _ufle12jhs77_f_ItemDropDestroyTime ??= MetaDefault.RequireField<IntField>(new ContentId(0x78c3c485c6ff4edaUL, 0xe63f64c914639eafUL), _ufle12jhs77_f_ItemDropDestroyTimeUnload ??= () => _ufle12jhs77_f_ItemDropDestroyTime = null);
+        public static IntField _f_ItemDropDestroyTime => _ufle12jhs77_f_ItemDropDestroyTime.In(MetaDefault);
 
         public BG_GameConstItemDrop()
             : base(MetaDefault)
@@ -1020,11 +951,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string AdIdSkill2Gacha = "AdIdSkill2Gacha";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xbb1d08c44767b1d1UL, 0xd3a2cb86cdf800a5UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xbb1d08c44767b1d1UL, 0xd3a2cb86cdf800a5UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -1054,25 +984,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_AdIdSkill2Gacha.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x983522fd72dc41aeUL, 0x05e499ae3ff501e6UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x983522fd72dc41aeUL, 0x05e499ae3ff501e6UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_AdIdArtifactGacha;
-        private static Action? _ufle12jhs77_f_AdIdArtifactGachaUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_AdIdArtifactGacha = new(new ContentId(0x4c746209acb81dc8UL, 0x9428407c1b7828daUL));
 
-        public static IntField _f_AdIdArtifactGacha => _ufle12jhs77_f_AdIdArtifactGacha ??= MetaDefault.RequireField<IntField>(new ContentId(0x4c746209acb81dc8UL, 0x9428407c1b7828daUL), _ufle12jhs77_f_AdIdArtifactGachaUnload ??= () => _ufle12jhs77_f_AdIdArtifactGacha = null);
+        public static IntField _f_AdIdArtifactGacha => _ufle12jhs77_f_AdIdArtifactGacha.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_AdIdPetGacha;
-        private static Action? _ufle12jhs77_f_AdIdPetGachaUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_AdIdPetGacha = new(new ContentId(0x52be4b7e16c378dfUL, 0x474141a110024e84UL));
 
-        public static IntField _f_AdIdPetGacha => _ufle12jhs77_f_AdIdPetGacha ??= MetaDefault.RequireField<IntField>(new ContentId(0x52be4b7e16c378dfUL, 0x474141a110024e84UL), _ufle12jhs77_f_AdIdPetGachaUnload ??= () => _ufle12jhs77_f_AdIdPetGacha = null);
+        public static IntField _f_AdIdPetGacha => _ufle12jhs77_f_AdIdPetGacha.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_AdIdSkill2Gacha;
-        private static Action? _ufle12jhs77_f_AdIdSkill2GachaUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_AdIdSkill2Gacha = new(new ContentId(0xc46ffb7ed60ccac2UL, 0x58b0301710169797UL));
 
-        public static IntField _f_AdIdSkill2Gacha => _ufle12jhs77_f_AdIdSkill2Gacha ??= MetaDefault.RequireField<IntField>(new ContentId(0xc46ffb7ed60ccac2UL, 0x58b0301710169797UL), _ufle12jhs77_f_AdIdSkill2GachaUnload ??= () => _ufle12jhs77_f_AdIdSkill2Gacha = null);
+        public static IntField _f_AdIdSkill2Gacha => _ufle12jhs77_f_AdIdSkill2Gacha.In(MetaDefault);
 
         public BG_GameConstAd()
             : base(MetaDefault)
@@ -1134,11 +1060,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string DailyPackageId = "DailyPackageId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x84be07e0e2ec3716UL, 0xdbc63121f810e18fUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x84be07e0e2ec3716UL, 0xdbc63121f810e18fUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -1156,15 +1081,13 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_DailyPackageId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xb26449982f117c5dUL, 0x75d56ade08bc78a2UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xb26449982f117c5dUL, 0x75d56ade08bc78a2UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DailyPackageId;
-        private static Action? _ufle12jhs77_f_DailyPackageIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DailyPackageId = new(new ContentId(0xc514876c0cbcd330UL, 0xea54357450c64a28UL));
 
-        public static IntField _f_DailyPackageId => _ufle12jhs77_f_DailyPackageId ??= MetaDefault.RequireField<IntField>(new ContentId(0xc514876c0cbcd330UL, 0xea54357450c64a28UL), _ufle12jhs77_f_DailyPackageIdUnload ??= () => _ufle12jhs77_f_DailyPackageId = null);
+        public static IntField _f_DailyPackageId => _ufle12jhs77_f_DailyPackageId.In(MetaDefault);
 
         public BG_GameConstPackage()
             : base(MetaDefault)
@@ -1227,11 +1150,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string AudioClip = "AudioClip";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x4d6bca22361e86a8UL, 0x9f07d3fe21cdcd8dUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x4d6bca22361e86a8UL, 0x9f07d3fe21cdcd8dUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -1251,20 +1173,17 @@ namespace Com.Talvane.Core.BGGenerated
 
         public ContentAsset? f_AudioClip => _f_AudioClip.Get(Index);
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x45f876556d54609aUL, 0xc6066eca3b3f96b8UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x45f876556d54609aUL, 0xc6066eca3b3f96b8UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_BgmType;
-        private static Action? _ufle12jhs77_f_BgmTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_BgmType = new(new ContentId(0x71d5b41185ca7b3aUL, 0xea7491d92ff8a002UL));
 
-        public static EnumField _f_BgmType => _ufle12jhs77_f_BgmType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x71d5b41185ca7b3aUL, 0xea7491d92ff8a002UL), _ufle12jhs77_f_BgmTypeUnload ??= () => _ufle12jhs77_f_BgmType = null);
+        public static EnumField _f_BgmType => _ufle12jhs77_f_BgmType.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_AudioClip;
-        private static Action? _ufle12jhs77_f_AudioClipUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_AudioClip = new(new ContentId(0x009806f397af806fUL, 0xe74ccfb1be5dc6feUL));
 
-        public static AssetField _f_AudioClip => _ufle12jhs77_f_AudioClip ??= MetaDefault.RequireField<AssetField>(new ContentId(0x009806f397af806fUL, 0xe74ccfb1be5dc6feUL), _ufle12jhs77_f_AudioClipUnload ??= () => _ufle12jhs77_f_AudioClip = null);
+        public static AssetField _f_AudioClip => _ufle12jhs77_f_AudioClip.In(MetaDefault);
 
         public BG_Bgm()
             : base(MetaDefault)
@@ -1327,11 +1246,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string AudioClip = "AudioClip";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x78fb50c96de0d63eUL, 0x5ac760ac2e4fababUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x78fb50c96de0d63eUL, 0x5ac760ac2e4fababUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -1351,20 +1269,17 @@ namespace Com.Talvane.Core.BGGenerated
 
         public ContentAsset? f_AudioClip => _f_AudioClip.Get(Index);
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xdf86aee9fe77d103UL, 0xb486fa9a9d22b376UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xdf86aee9fe77d103UL, 0xb486fa9a9d22b376UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_SfxType;
-        private static Action? _ufle12jhs77_f_SfxTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_SfxType = new(new ContentId(0x825822f010540967UL, 0x5adeb3e9b65fd33dUL));
 
-        public static EnumField _f_SfxType => _ufle12jhs77_f_SfxType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x825822f010540967UL, 0x5adeb3e9b65fd33dUL), _ufle12jhs77_f_SfxTypeUnload ??= () => _ufle12jhs77_f_SfxType = null);
+        public static EnumField _f_SfxType => _ufle12jhs77_f_SfxType.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_AudioClip;
-        private static Action? _ufle12jhs77_f_AudioClipUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_AudioClip = new(new ContentId(0xfa4d644dbfa9bc1bUL, 0x5f67e80e57aab3b7UL));
 
-        public static AssetField _f_AudioClip => _ufle12jhs77_f_AudioClip ??= MetaDefault.RequireField<AssetField>(new ContentId(0xfa4d644dbfa9bc1bUL, 0x5f67e80e57aab3b7UL), _ufle12jhs77_f_AudioClipUnload ??= () => _ufle12jhs77_f_AudioClip = null);
+        public static AssetField _f_AudioClip => _ufle12jhs77_f_AudioClip.In(MetaDefault);
 
         public BG_Sfx()
             : base(MetaDefault)
@@ -1435,11 +1350,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string DropItemImg = "DropItemImg";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xb5ce8580cf731235UL, 0x544e2c700d8840a9UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xb5ce8580cf731235UL, 0x544e2c700d8840a9UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -1503,60 +1417,49 @@ namespace Com.Talvane.Core.BGGenerated
 
         public ContentAsset? f_DropItemImg => _f_DropItemImg.Get(Index);
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x351b08ea3fdba5deUL, 0xaf857f3e458de1bcUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x351b08ea3fdba5deUL, 0xaf857f3e458de1bcUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x3c6dd67f12f7f3f2UL, 0xd44bbbe41a6db35eUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x3c6dd67f12f7f3f2UL, 0xd44bbbe41a6db35eUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_ItemType;
-        private static Action? _ufle12jhs77_f_ItemTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_ItemType = new(new ContentId(0xef83ea9b38cb48d2UL, 0x470a94c5138cfc78UL));
 
-        public static EnumField _f_ItemType => _ufle12jhs77_f_ItemType ??= MetaDefault.RequireField<EnumField>(new ContentId(0xef83ea9b38cb48d2UL, 0x470a94c5138cfc78UL), _ufle12jhs77_f_ItemTypeUnload ??= () => _ufle12jhs77_f_ItemType = null);
+        public static EnumField _f_ItemType => _ufle12jhs77_f_ItemType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Grade;
-        private static Action? _ufle12jhs77_f_GradeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Grade = new(new ContentId(0xc6761bb76eae060bUL, 0x5936f10422f704ceUL));
 
-        public static IntField _f_Grade => _ufle12jhs77_f_Grade ??= MetaDefault.RequireField<IntField>(new ContentId(0xc6761bb76eae060bUL, 0x5936f10422f704ceUL), _ufle12jhs77_f_GradeUnload ??= () => _ufle12jhs77_f_Grade = null);
+        public static IntField _f_Grade => _ufle12jhs77_f_Grade.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_SellItemId;
-        private static Action? _ufle12jhs77_f_SellItemIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_SellItemId = new(new ContentId(0xb8fb05992811bfa6UL, 0x33265d272d264070UL));
 
-        public static IntField _f_SellItemId => _ufle12jhs77_f_SellItemId ??= MetaDefault.RequireField<IntField>(new ContentId(0xb8fb05992811bfa6UL, 0x33265d272d264070UL), _ufle12jhs77_f_SellItemIdUnload ??= () => _ufle12jhs77_f_SellItemId = null);
+        public static IntField _f_SellItemId => _ufle12jhs77_f_SellItemId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_SellItemQuantity;
-        private static Action? _ufle12jhs77_f_SellItemQuantityUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_SellItemQuantity = new(new ContentId(0x735a1c5bba913ee9UL, 0x09c7dde53559b8abUL));
 
-        public static IntField _f_SellItemQuantity => _ufle12jhs77_f_SellItemQuantity ??= MetaDefault.RequireField<IntField>(new ContentId(0x735a1c5bba913ee9UL, 0x09c7dde53559b8abUL), _ufle12jhs77_f_SellItemQuantityUnload ??= () => _ufle12jhs77_f_SellItemQuantity = null);
+        public static IntField _f_SellItemQuantity => _ufle12jhs77_f_SellItemQuantity.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_Invisible;
-        private static Action? _ufle12jhs77_f_InvisibleUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_Invisible = new(new ContentId(0xee09ef6a9026addbUL, 0xd7227a4cd638ca6fUL));
 
-        public static BoolField _f_Invisible => _ufle12jhs77_f_Invisible ??= MetaDefault.RequireField<BoolField>(new ContentId(0xee09ef6a9026addbUL, 0xd7227a4cd638ca6fUL), _ufle12jhs77_f_InvisibleUnload ??= () => _ufle12jhs77_f_Invisible = null);
+        public static BoolField _f_Invisible => _ufle12jhs77_f_Invisible.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_Share;
-        private static Action? _ufle12jhs77_f_ShareUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_Share = new(new ContentId(0x7fb4bcc77b6d8d13UL, 0xe68fe2a7d16f9a38UL));
 
-        public static BoolField _f_Share => _ufle12jhs77_f_Share ??= MetaDefault.RequireField<BoolField>(new ContentId(0x7fb4bcc77b6d8d13UL, 0xe68fe2a7d16f9a38UL), _ufle12jhs77_f_ShareUnload ??= () => _ufle12jhs77_f_Share = null);
+        public static BoolField _f_Share => _ufle12jhs77_f_Share.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_Bind;
-        private static Action? _ufle12jhs77_f_BindUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_Bind = new(new ContentId(0x2f92e6d7f7a6471bUL, 0xa25d01857d64fcf9UL));
 
-        public static BoolField _f_Bind => _ufle12jhs77_f_Bind ??= MetaDefault.RequireField<BoolField>(new ContentId(0x2f92e6d7f7a6471bUL, 0xa25d01857d64fcf9UL), _ufle12jhs77_f_BindUnload ??= () => _ufle12jhs77_f_Bind = null);
+        public static BoolField _f_Bind => _ufle12jhs77_f_Bind.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_UIItemImg;
-        private static Action? _ufle12jhs77_f_UIItemImgUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_UIItemImg = new(new ContentId(0x7f976d1637666922UL, 0xf3c6fc2d0698ba2dUL));
 
-        public static AssetField _f_UIItemImg => _ufle12jhs77_f_UIItemImg ??= MetaDefault.RequireField<AssetField>(new ContentId(0x7f976d1637666922UL, 0xf3c6fc2d0698ba2dUL), _ufle12jhs77_f_UIItemImgUnload ??= () => _ufle12jhs77_f_UIItemImg = null);
+        public static AssetField _f_UIItemImg => _ufle12jhs77_f_UIItemImg.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_DropItemImg;
-        private static Action? _ufle12jhs77_f_DropItemImgUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_DropItemImg = new(new ContentId(0xe02ca790a2543928UL, 0x21cd041c922eeeedUL));
 
-        public static AssetField _f_DropItemImg => _ufle12jhs77_f_DropItemImg ??= MetaDefault.RequireField<AssetField>(new ContentId(0xe02ca790a2543928UL, 0x21cd041c922eeeedUL), _ufle12jhs77_f_DropItemImgUnload ??= () => _ufle12jhs77_f_DropItemImg = null);
+        public static AssetField _f_DropItemImg => _ufle12jhs77_f_DropItemImg.In(MetaDefault);
 
         public BG_Item()
             : base(MetaDefault)
@@ -1623,11 +1526,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string StatId = "StatId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xc712cce173b4b0b5UL, 0xf75700b4be59794eUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xc712cce173b4b0b5UL, 0xf75700b4be59794eUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -1675,40 +1577,33 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_StatId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x688200e24c8a9efaUL, 0x224d2c7b9e2bdd2eUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x688200e24c8a9efaUL, 0x224d2c7b9e2bdd2eUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemId;
-        private static Action? _ufle12jhs77_f_ItemIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemId = new(new ContentId(0x8371d5b3ce412c81UL, 0x873495b57ab9bbe1UL));
 
-        public static IntField _f_ItemId => _ufle12jhs77_f_ItemId ??= MetaDefault.RequireField<IntField>(new ContentId(0x8371d5b3ce412c81UL, 0x873495b57ab9bbe1UL), _ufle12jhs77_f_ItemIdUnload ??= () => _ufle12jhs77_f_ItemId = null);
+        public static IntField _f_ItemId => _ufle12jhs77_f_ItemId.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_EquipmentType;
-        private static Action? _ufle12jhs77_f_EquipmentTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_EquipmentType = new(new ContentId(0x3a800acdd28ebba6UL, 0xdc07c1547132babfUL));
 
-        public static EnumField _f_EquipmentType => _ufle12jhs77_f_EquipmentType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x3a800acdd28ebba6UL, 0xdc07c1547132babfUL), _ufle12jhs77_f_EquipmentTypeUnload ??= () => _ufle12jhs77_f_EquipmentType = null);
+        public static EnumField _f_EquipmentType => _ufle12jhs77_f_EquipmentType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ReqLv;
-        private static Action? _ufle12jhs77_f_ReqLvUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ReqLv = new(new ContentId(0xb2fb8834077e33b3UL, 0x6e140049cd24be5cUL));
 
-        public static IntField _f_ReqLv => _ufle12jhs77_f_ReqLv ??= MetaDefault.RequireField<IntField>(new ContentId(0xb2fb8834077e33b3UL, 0x6e140049cd24be5cUL), _ufle12jhs77_f_ReqLvUnload ??= () => _ufle12jhs77_f_ReqLv = null);
+        public static IntField _f_ReqLv => _ufle12jhs77_f_ReqLv.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_ReqJob;
-        private static Action? _ufle12jhs77_f_ReqJobUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_ReqJob = new(new ContentId(0x457890393b30ac8bUL, 0x9943a9bafe29942bUL));
 
-        public static EnumField _f_ReqJob => _ufle12jhs77_f_ReqJob ??= MetaDefault.RequireField<EnumField>(new ContentId(0x457890393b30ac8bUL, 0x9943a9bafe29942bUL), _ufle12jhs77_f_ReqJobUnload ??= () => _ufle12jhs77_f_ReqJob = null);
+        public static EnumField _f_ReqJob => _ufle12jhs77_f_ReqJob.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_SpriteName;
-        private static Action? _ufle12jhs77_f_SpriteNameUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_SpriteName = new(new ContentId(0x3b70a3a9201a3602UL, 0x02d02702d0a46aa2UL));
 
-        public static StringField _f_SpriteName => _ufle12jhs77_f_SpriteName ??= MetaDefault.RequireField<StringField>(new ContentId(0x3b70a3a9201a3602UL, 0x02d02702d0a46aa2UL), _ufle12jhs77_f_SpriteNameUnload ??= () => _ufle12jhs77_f_SpriteName = null);
+        public static StringField _f_SpriteName => _ufle12jhs77_f_SpriteName.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatId;
-        private static Action? _ufle12jhs77_f_StatIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatId = new(new ContentId(0x84f58ac95efb6848UL, 0x7d3effd608178b8dUL));
 
-        public static IntField _f_StatId => _ufle12jhs77_f_StatId ??= MetaDefault.RequireField<IntField>(new ContentId(0x84f58ac95efb6848UL, 0x7d3effd608178b8dUL), _ufle12jhs77_f_StatIdUnload ??= () => _ufle12jhs77_f_StatId = null);
+        public static IntField _f_StatId => _ufle12jhs77_f_StatId.In(MetaDefault);
 
         public BG_Equipment()
             : base(MetaDefault)
@@ -1773,11 +1668,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string MaxValue = "MaxValue";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xf1bd53e9db3c2d2dUL, 0x8673036217c072e5UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xf1bd53e9db3c2d2dUL, 0x8673036217c072e5UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -1813,30 +1707,25 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_MaxValue.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x03e61a54f802b9f5UL, 0x92e83ede00a1a1c0UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x03e61a54f802b9f5UL, 0x92e83ede00a1a1c0UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x04c8b806bd0e9cd7UL, 0x9334c71faa26d8b7UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x04c8b806bd0e9cd7UL, 0x9334c71faa26d8b7UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0x4a151bc0317833c9UL, 0xa79b6b2c15779f93UL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x4a151bc0317833c9UL, 0xa79b6b2c15779f93UL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MinValue;
-        private static Action? _ufle12jhs77_f_MinValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MinValue = new(new ContentId(0xd95e983194e13ed1UL, 0xb6cbec7de7d00b45UL));
 
-        public static IntField _f_MinValue => _ufle12jhs77_f_MinValue ??= MetaDefault.RequireField<IntField>(new ContentId(0xd95e983194e13ed1UL, 0xb6cbec7de7d00b45UL), _ufle12jhs77_f_MinValueUnload ??= () => _ufle12jhs77_f_MinValue = null);
+        public static IntField _f_MinValue => _ufle12jhs77_f_MinValue.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MaxValue;
-        private static Action? _ufle12jhs77_f_MaxValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MaxValue = new(new ContentId(0xd9eda7095f460588UL, 0x100e4710320e75c1UL));
 
-        public static IntField _f_MaxValue => _ufle12jhs77_f_MaxValue ??= MetaDefault.RequireField<IntField>(new ContentId(0xd9eda7095f460588UL, 0x100e4710320e75c1UL), _ufle12jhs77_f_MaxValueUnload ??= () => _ufle12jhs77_f_MaxValue = null);
+        public static IntField _f_MaxValue => _ufle12jhs77_f_MaxValue.In(MetaDefault);
 
         public BG_EquipmentStat()
             : base(MetaDefault)
@@ -1899,11 +1788,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string StatType = "StatType";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xcc872d2c40a40cd5UL, 0x7602f957661a49ceUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xcc872d2c40a40cd5UL, 0x7602f957661a49ceUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -1927,20 +1815,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_StatType.SetStoredValue(Index, (int)value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x61da6400888e4012UL, 0xaba632e69cbf9c9bUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x61da6400888e4012UL, 0xaba632e69cbf9c9bUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_EquipmentType;
-        private static Action? _ufle12jhs77_f_EquipmentTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_EquipmentType = new(new ContentId(0x51dffbfb8c6b050dUL, 0x4b3d6276cf1493a5UL));
 
-        public static EnumField _f_EquipmentType => _ufle12jhs77_f_EquipmentType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x51dffbfb8c6b050dUL, 0x4b3d6276cf1493a5UL), _ufle12jhs77_f_EquipmentTypeUnload ??= () => _ufle12jhs77_f_EquipmentType = null);
+        public static EnumField _f_EquipmentType => _ufle12jhs77_f_EquipmentType.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0xf449432b8470e3b1UL, 0x2afe99152f6a139cUL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0xf449432b8470e3b1UL, 0x2afe99152f6a139cUL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
         public BG_EquipmentEnchantStat()
             : base(MetaDefault)
@@ -2002,11 +1887,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string StatType = "StatType";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x8aa2a0fb3425ffa8UL, 0x6797c0a556255d74UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x8aa2a0fb3425ffa8UL, 0x6797c0a556255d74UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -2024,15 +1908,13 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_StatType.SetStoredValue(Index, (int)value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x66ade03502473ed0UL, 0xb4fa8d99ce62a479UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x66ade03502473ed0UL, 0xb4fa8d99ce62a479UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0x6215b521e9be9b62UL, 0x7813f7cf43107936UL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x6215b521e9be9b62UL, 0x7813f7cf43107936UL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
         public BG_EquipmentRandomStatType()
             : base(MetaDefault)
@@ -2098,11 +1980,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ConsumeId = "ConsumeId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x814fe4d3239e83c0UL, 0x686a956abf3d7309UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x814fe4d3239e83c0UL, 0x686a956abf3d7309UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -2144,35 +2025,29 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ConsumeId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x65d5c7bf07827385UL, 0x3e0dcdb6f403de90UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x65d5c7bf07827385UL, 0x3e0dcdb6f403de90UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x47250bc67080cb42UL, 0x1d0b581eb7efacedUL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x47250bc67080cb42UL, 0x1d0b581eb7efacedUL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_SuccessRate;
-        private static Action? _ufle12jhs77_f_SuccessRateUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_SuccessRate = new(new ContentId(0xbc69f6efb2869f43UL, 0x16a8e98da8d13584UL));
 
-        public static IntField _f_SuccessRate => _ufle12jhs77_f_SuccessRate ??= MetaDefault.RequireField<IntField>(new ContentId(0xbc69f6efb2869f43UL, 0x16a8e98da8d13584UL), _ufle12jhs77_f_SuccessRateUnload ??= () => _ufle12jhs77_f_SuccessRate = null);
+        public static IntField _f_SuccessRate => _ufle12jhs77_f_SuccessRate.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_FailureRate;
-        private static Action? _ufle12jhs77_f_FailureRateUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_FailureRate = new(new ContentId(0x738ccd14fc1d4989UL, 0x878830ae53b952ddUL));
 
-        public static IntField _f_FailureRate => _ufle12jhs77_f_FailureRate ??= MetaDefault.RequireField<IntField>(new ContentId(0x738ccd14fc1d4989UL, 0x878830ae53b952ddUL), _ufle12jhs77_f_FailureRateUnload ??= () => _ufle12jhs77_f_FailureRate = null);
+        public static IntField _f_FailureRate => _ufle12jhs77_f_FailureRate.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DestroyedRate;
-        private static Action? _ufle12jhs77_f_DestroyedRateUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DestroyedRate = new(new ContentId(0xd685b64093bcc7d3UL, 0xaa9f0a5e648c53c0UL));
 
-        public static IntField _f_DestroyedRate => _ufle12jhs77_f_DestroyedRate ??= MetaDefault.RequireField<IntField>(new ContentId(0xd685b64093bcc7d3UL, 0xaa9f0a5e648c53c0UL), _ufle12jhs77_f_DestroyedRateUnload ??= () => _ufle12jhs77_f_DestroyedRate = null);
+        public static IntField _f_DestroyedRate => _ufle12jhs77_f_DestroyedRate.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0xe43930f25095326cUL, 0x2895ac986e615ee6UL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0xe43930f25095326cUL, 0x2895ac986e615ee6UL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
         public BG_Enchant()
             : base(MetaDefault)
@@ -2236,11 +2111,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ConsumeId = "ConsumeId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xcc758697d43e12e2UL, 0x39e8149743dfa1c2UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xcc758697d43e12e2UL, 0x39e8149743dfa1c2UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -2270,25 +2144,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ConsumeId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x90d67b77e172b7c3UL, 0x80b42ebd0bc3df15UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x90d67b77e172b7c3UL, 0x80b42ebd0bc3df15UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Row;
-        private static Action? _ufle12jhs77_f_RowUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Row = new(new ContentId(0xf40c6d63e69590e3UL, 0xe06ba83c0804cd7aUL));
 
-        public static IntField _f_Row => _ufle12jhs77_f_Row ??= MetaDefault.RequireField<IntField>(new ContentId(0xf40c6d63e69590e3UL, 0xe06ba83c0804cd7aUL), _ufle12jhs77_f_RowUnload ??= () => _ufle12jhs77_f_Row = null);
+        public static IntField _f_Row => _ufle12jhs77_f_Row.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemOptionRowRate;
-        private static Action? _ufle12jhs77_f_ItemOptionRowRateUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemOptionRowRate = new(new ContentId(0x3a0a8ddb63f5f5f6UL, 0x121838a9c13fd694UL));
 
-        public static IntField _f_ItemOptionRowRate => _ufle12jhs77_f_ItemOptionRowRate ??= MetaDefault.RequireField<IntField>(new ContentId(0x3a0a8ddb63f5f5f6UL, 0x121838a9c13fd694UL), _ufle12jhs77_f_ItemOptionRowRateUnload ??= () => _ufle12jhs77_f_ItemOptionRowRate = null);
+        public static IntField _f_ItemOptionRowRate => _ufle12jhs77_f_ItemOptionRowRate.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0x9cc65a20783e93deUL, 0x85517461e94d6a6eUL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x9cc65a20783e93deUL, 0x85517461e94d6a6eUL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
         public BG_OptionChange()
             : base(MetaDefault)
@@ -2353,11 +2223,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Value = "Value";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xd70960d0c13529b7UL, 0x9fb81a5119940a47UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xd70960d0c13529b7UL, 0x9fb81a5119940a47UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -2393,30 +2262,25 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Value.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xa1b2cdf4d9543173UL, 0xdb17f363168b65c4UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xa1b2cdf4d9543173UL, 0xdb17f363168b65c4UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xdce2793e27cb099dUL, 0x94d81a8aec7acd47UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xdce2793e27cb099dUL, 0x94d81a8aec7acd47UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Cooldown;
-        private static Action? _ufle12jhs77_f_CooldownUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Cooldown = new(new ContentId(0x4726955b0b057de2UL, 0x8cd8f5ab85dbec03UL));
 
-        public static IntField _f_Cooldown => _ufle12jhs77_f_Cooldown ??= MetaDefault.RequireField<IntField>(new ContentId(0x4726955b0b057de2UL, 0x8cd8f5ab85dbec03UL), _ufle12jhs77_f_CooldownUnload ??= () => _ufle12jhs77_f_Cooldown = null);
+        public static IntField _f_Cooldown => _ufle12jhs77_f_Cooldown.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_PotionBuffType;
-        private static Action? _ufle12jhs77_f_PotionBuffTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_PotionBuffType = new(new ContentId(0x988d1b824e5858d1UL, 0xbc8f5f9d53dfa116UL));
 
-        public static EnumField _f_PotionBuffType => _ufle12jhs77_f_PotionBuffType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x988d1b824e5858d1UL, 0xbc8f5f9d53dfa116UL), _ufle12jhs77_f_PotionBuffTypeUnload ??= () => _ufle12jhs77_f_PotionBuffType = null);
+        public static EnumField _f_PotionBuffType => _ufle12jhs77_f_PotionBuffType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Value;
-        private static Action? _ufle12jhs77_f_ValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Value = new(new ContentId(0x54d0602a82b3e629UL, 0x0a39014cdbc42f70UL));
 
-        public static IntField _f_Value => _ufle12jhs77_f_Value ??= MetaDefault.RequireField<IntField>(new ContentId(0x54d0602a82b3e629UL, 0x0a39014cdbc42f70UL), _ufle12jhs77_f_ValueUnload ??= () => _ufle12jhs77_f_Value = null);
+        public static IntField _f_Value => _ufle12jhs77_f_Value.In(MetaDefault);
 
         public BG_Potion()
             : base(MetaDefault)
@@ -2480,11 +2344,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ItemQuantity = "ItemQuantity";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x22e31173e10ec5f8UL, 0x8845c0be52918886UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x22e31173e10ec5f8UL, 0x8845c0be52918886UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -2514,25 +2377,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ItemQuantity.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xd7996616cd33a2b5UL, 0x1d096c608e083333UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xd7996616cd33a2b5UL, 0x1d096c608e083333UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xbdd1918a57569313UL, 0xebbad21651e07e0eUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xbdd1918a57569313UL, 0xebbad21651e07e0eUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemId;
-        private static Action? _ufle12jhs77_f_ItemIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemId = new(new ContentId(0x31614178186ed069UL, 0xac9af2ffbb391107UL));
 
-        public static IntField _f_ItemId => _ufle12jhs77_f_ItemId ??= MetaDefault.RequireField<IntField>(new ContentId(0x31614178186ed069UL, 0xac9af2ffbb391107UL), _ufle12jhs77_f_ItemIdUnload ??= () => _ufle12jhs77_f_ItemId = null);
+        public static IntField _f_ItemId => _ufle12jhs77_f_ItemId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemQuantity;
-        private static Action? _ufle12jhs77_f_ItemQuantityUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemQuantity = new(new ContentId(0x8e2f050d66d067cbUL, 0x8b1a1f4527f7a0d5UL));
 
-        public static IntField _f_ItemQuantity => _ufle12jhs77_f_ItemQuantity ??= MetaDefault.RequireField<IntField>(new ContentId(0x8e2f050d66d067cbUL, 0x8b1a1f4527f7a0d5UL), _ufle12jhs77_f_ItemQuantityUnload ??= () => _ufle12jhs77_f_ItemQuantity = null);
+        public static IntField _f_ItemQuantity => _ufle12jhs77_f_ItemQuantity.In(MetaDefault);
 
         public BG_Consume()
             : base(MetaDefault)
@@ -2596,11 +2455,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ItemQuantity = "ItemQuantity";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xb4b91920534ed53bUL, 0xd89cb5cd7de3a45fUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xb4b91920534ed53bUL, 0xd89cb5cd7de3a45fUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -2630,25 +2488,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ItemQuantity.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xeca321ba5093a38dUL, 0x663f8fa85c70681eUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xeca321ba5093a38dUL, 0x663f8fa85c70681eUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x6768e3f2b057f5cbUL, 0x4613389bd3f2b925UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x6768e3f2b057f5cbUL, 0x4613389bd3f2b925UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemId;
-        private static Action? _ufle12jhs77_f_ItemIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemId = new(new ContentId(0x56021baa7ef80cdaUL, 0x41e4ad41c0b38c11UL));
 
-        public static IntField _f_ItemId => _ufle12jhs77_f_ItemId ??= MetaDefault.RequireField<IntField>(new ContentId(0x56021baa7ef80cdaUL, 0x41e4ad41c0b38c11UL), _ufle12jhs77_f_ItemIdUnload ??= () => _ufle12jhs77_f_ItemId = null);
+        public static IntField _f_ItemId => _ufle12jhs77_f_ItemId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemQuantity;
-        private static Action? _ufle12jhs77_f_ItemQuantityUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemQuantity = new(new ContentId(0x872b288af1bbb20eUL, 0x36358ce253ceae5fUL));
 
-        public static IntField _f_ItemQuantity => _ufle12jhs77_f_ItemQuantity ??= MetaDefault.RequireField<IntField>(new ContentId(0x872b288af1bbb20eUL, 0x36358ce253ceae5fUL), _ufle12jhs77_f_ItemQuantityUnload ??= () => _ufle12jhs77_f_ItemQuantity = null);
+        public static IntField _f_ItemQuantity => _ufle12jhs77_f_ItemQuantity.In(MetaDefault);
 
         public BG_Reward()
             : base(MetaDefault)
@@ -2711,11 +2565,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ConsumeId = "ConsumeId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x1570af9d6818c4e8UL, 0x1a51245c4147c7e4UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x1570af9d6818c4e8UL, 0x1a51245c4147c7e4UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -2739,20 +2592,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ConsumeId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x18dfe25af009abbbUL, 0x2e262ea462ae677aUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x18dfe25af009abbbUL, 0x2e262ea462ae677aUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0x06c4ab7125177ce4UL, 0x832f6fb137c85d8cUL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0x06c4ab7125177ce4UL, 0x832f6fb137c85d8cUL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0xa1967ec7b2795390UL, 0xe7f87efb39249708UL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0xa1967ec7b2795390UL, 0xe7f87efb39249708UL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
         public BG_Crafting()
             : base(MetaDefault)
@@ -2817,11 +2667,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string DropRate = "DropRate";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x3504034d66f0214dUL, 0xb9e4e0ba85f9892fUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x3504034d66f0214dUL, 0xb9e4e0ba85f9892fUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -2857,30 +2706,25 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_DropRate.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xe1f760d96fa0988bUL, 0x939ba4634ac3d2e2UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xe1f760d96fa0988bUL, 0x939ba4634ac3d2e2UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x044f3243d51c53f1UL, 0x3382978c6e6d8827UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x044f3243d51c53f1UL, 0x3382978c6e6d8827UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ItemId;
-        private static Action? _ufle12jhs77_f_ItemIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ItemId = new(new ContentId(0x676164e0532124e3UL, 0x0eccbf17e652d2bfUL));
 
-        public static IntField _f_ItemId => _ufle12jhs77_f_ItemId ??= MetaDefault.RequireField<IntField>(new ContentId(0x676164e0532124e3UL, 0x0eccbf17e652d2bfUL), _ufle12jhs77_f_ItemIdUnload ??= () => _ufle12jhs77_f_ItemId = null);
+        public static IntField _f_ItemId => _ufle12jhs77_f_ItemId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Count;
-        private static Action? _ufle12jhs77_f_CountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Count = new(new ContentId(0xca275e4ad314354eUL, 0x9ba80082a167d283UL));
 
-        public static IntField _f_Count => _ufle12jhs77_f_Count ??= MetaDefault.RequireField<IntField>(new ContentId(0xca275e4ad314354eUL, 0x9ba80082a167d283UL), _ufle12jhs77_f_CountUnload ??= () => _ufle12jhs77_f_Count = null);
+        public static IntField _f_Count => _ufle12jhs77_f_Count.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DropRate;
-        private static Action? _ufle12jhs77_f_DropRateUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DropRate = new(new ContentId(0x0de32bec8685499bUL, 0x260a28386c29272bUL));
 
-        public static IntField _f_DropRate => _ufle12jhs77_f_DropRate ??= MetaDefault.RequireField<IntField>(new ContentId(0x0de32bec8685499bUL, 0x260a28386c29272bUL), _ufle12jhs77_f_DropRateUnload ??= () => _ufle12jhs77_f_DropRate = null);
+        public static IntField _f_DropRate => _ufle12jhs77_f_DropRate.In(MetaDefault);
 
         public BG_Drop()
             : base(MetaDefault)
@@ -2943,11 +2787,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ConsumeId = "ConsumeId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xda1b3ad41488792fUL, 0x99dafbe43aacac03UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xda1b3ad41488792fUL, 0x99dafbe43aacac03UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -2971,20 +2814,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ConsumeId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x11f6c5bb746e4fcdUL, 0x8a2f2c949dc2b5caUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x11f6c5bb746e4fcdUL, 0x8a2f2c949dc2b5caUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0xdcbafc3d91c6e60eUL, 0x1dd83759bd2f6868UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0xdcbafc3d91c6e60eUL, 0x1dd83759bd2f6868UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0xc67712645c746afeUL, 0x50db3c52581deb79UL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0xc67712645c746afeUL, 0x50db3c52581deb79UL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
         public BG_ExpandSlot()
             : base(MetaDefault)
@@ -3047,11 +2887,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ConsumeId = "ConsumeId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xf93c91b4b728b949UL, 0x5d55fc7e6219176cUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xf93c91b4b728b949UL, 0x5d55fc7e6219176cUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -3075,20 +2914,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ConsumeId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xdb2c3c1dfca90c99UL, 0xe3e02e73204ae9a4UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xdb2c3c1dfca90c99UL, 0xe3e02e73204ae9a4UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0xaf5e248eb8acbfc9UL, 0x3c841736b5fb40e1UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0xaf5e248eb8acbfc9UL, 0x3c841736b5fb40e1UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0x11354eeb2034d423UL, 0x40c82fdea200e23bUL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x11354eeb2034d423UL, 0x40c82fdea200e23bUL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
         public BG_ExpandStorageSlot()
             : base(MetaDefault)
@@ -3151,11 +2987,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Exp = "Exp";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xad87cbb63a9062c7UL, 0xd715af5a1a6391e2UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xad87cbb63a9062c7UL, 0xd715af5a1a6391e2UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -3179,20 +3014,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Exp.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x400f747e286d1cc9UL, 0x39c689b590818e80UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x400f747e286d1cc9UL, 0x39c689b590818e80UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x33dc35a4878205bbUL, 0xf83243a04584d6aaUL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x33dc35a4878205bbUL, 0xf83243a04584d6aaUL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Exp;
-        private static Action? _ufle12jhs77_f_ExpUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Exp = new(new ContentId(0x73ad808d7e17ff9dUL, 0x7883e3219183bec1UL));
 
-        public static IntField _f_Exp => _ufle12jhs77_f_Exp ??= MetaDefault.RequireField<IntField>(new ContentId(0x73ad808d7e17ff9dUL, 0x7883e3219183bec1UL), _ufle12jhs77_f_ExpUnload ??= () => _ufle12jhs77_f_Exp = null);
+        public static IntField _f_Exp => _ufle12jhs77_f_Exp.In(MetaDefault);
 
         public BG_Exp()
             : base(MetaDefault)
@@ -3254,11 +3086,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string StatType = "StatType";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x6e4c6b063aa1ad0aUL, 0xfcb33e3ba79e2de4UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x6e4c6b063aa1ad0aUL, 0xfcb33e3ba79e2de4UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -3276,15 +3107,13 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_StatType.SetStoredValue(Index, (int)value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x1da20f2b66d6abd4UL, 0x5bd3a9bb8cb91d02UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x1da20f2b66d6abd4UL, 0x5bd3a9bb8cb91d02UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0x571fe977e43b70efUL, 0xeb0cf2c2e66c0ebaUL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x571fe977e43b70efUL, 0xeb0cf2c2e66c0ebaUL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
         public BG_Status()
             : base(MetaDefault)
@@ -3346,11 +3175,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string StatType = "StatType";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x48840157adf09edcUL, 0xa6f4b928377709a7UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x48840157adf09edcUL, 0xa6f4b928377709a7UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -3368,15 +3196,13 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_StatType.SetStoredValue(Index, (int)value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x8a7b59be802df5a2UL, 0x9db1a9a0ffe8e827UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x8a7b59be802df5a2UL, 0x9db1a9a0ffe8e827UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0x1fbe1931937a6f17UL, 0xc4fbf2c30951aae6UL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x1fbe1931937a6f17UL, 0xc4fbf2c30951aae6UL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
         public BG_StatusUp()
             : base(MetaDefault)
@@ -3456,11 +3282,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Icon = "Icon";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x7e2cab81880601d1UL, 0x2085519d6b13df3bUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x7e2cab81880601d1UL, 0x2085519d6b13df3bUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -3582,105 +3407,85 @@ namespace Com.Talvane.Core.BGGenerated
 
         public ContentAsset? f_Icon => _f_Icon.Get(Index);
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x50fc74326a849d21UL, 0x941e0176ac1e6a82UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x50fc74326a849d21UL, 0x941e0176ac1e6a82UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xbf09092d29baaea1UL, 0x450530000275c0a0UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xbf09092d29baaea1UL, 0x450530000275c0a0UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_JobType;
-        private static Action? _ufle12jhs77_f_JobTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_JobType = new(new ContentId(0x39c17ae112c2ce8fUL, 0x14247c7b7cec8966UL));
 
-        public static EnumField _f_JobType => _ufle12jhs77_f_JobType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x39c17ae112c2ce8fUL, 0x14247c7b7cec8966UL), _ufle12jhs77_f_JobTypeUnload ??= () => _ufle12jhs77_f_JobType = null);
+        public static EnumField _f_JobType => _ufle12jhs77_f_JobType.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_BaseSkill;
-        private static Action? _ufle12jhs77_f_BaseSkillUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_BaseSkill = new(new ContentId(0x53f40f0fec6ff2fcUL, 0x476d5ba2392ee3a2UL));
 
-        public static BoolField _f_BaseSkill => _ufle12jhs77_f_BaseSkill ??= MetaDefault.RequireField<BoolField>(new ContentId(0x53f40f0fec6ff2fcUL, 0x476d5ba2392ee3a2UL), _ufle12jhs77_f_BaseSkillUnload ??= () => _ufle12jhs77_f_BaseSkill = null);
+        public static BoolField _f_BaseSkill => _ufle12jhs77_f_BaseSkill.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_SkillType;
-        private static Action? _ufle12jhs77_f_SkillTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_SkillType = new(new ContentId(0x9e7fbe2c48768840UL, 0x0138328fd6389172UL));
 
-        public static EnumField _f_SkillType => _ufle12jhs77_f_SkillType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x9e7fbe2c48768840UL, 0x0138328fd6389172UL), _ufle12jhs77_f_SkillTypeUnload ??= () => _ufle12jhs77_f_SkillType = null);
+        public static EnumField _f_SkillType => _ufle12jhs77_f_SkillType.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0xc8b9b092cf6d6d47UL, 0x82cd8ec344ef36d9UL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0xc8b9b092cf6d6d47UL, 0x82cd8ec344ef36d9UL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatValue;
-        private static Action? _ufle12jhs77_f_StatValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatValue = new(new ContentId(0x742a605967a51b09UL, 0xb6839584364b16ddUL));
 
-        public static IntField _f_StatValue => _ufle12jhs77_f_StatValue ??= MetaDefault.RequireField<IntField>(new ContentId(0x742a605967a51b09UL, 0xb6839584364b16ddUL), _ufle12jhs77_f_StatValueUnload ??= () => _ufle12jhs77_f_StatValue = null);
+        public static IntField _f_StatValue => _ufle12jhs77_f_StatValue.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_UnlockLevel;
-        private static Action? _ufle12jhs77_f_UnlockLevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_UnlockLevel = new(new ContentId(0x417fe2aa66fa9a50UL, 0x990b905cfc1472c3UL));
 
-        public static IntField _f_UnlockLevel => _ufle12jhs77_f_UnlockLevel ??= MetaDefault.RequireField<IntField>(new ContentId(0x417fe2aa66fa9a50UL, 0x990b905cfc1472c3UL), _ufle12jhs77_f_UnlockLevelUnload ??= () => _ufle12jhs77_f_UnlockLevel = null);
+        public static IntField _f_UnlockLevel => _ufle12jhs77_f_UnlockLevel.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x5168974ff6f5c1ecUL, 0xd84d6ba59f4392bdUL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x5168974ff6f5c1ecUL, 0xd84d6ba59f4392bdUL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0x0b2fac1c1913fe5eUL, 0xb7d5766f00a3dbdaUL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x0b2fac1c1913fe5eUL, 0xb7d5766f00a3dbdaUL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_TargetCount;
-        private static Action? _ufle12jhs77_f_TargetCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_TargetCount = new(new ContentId(0x8540dd6129ca8eb7UL, 0xd9d032bc042d7260UL));
 
-        public static IntField _f_TargetCount => _ufle12jhs77_f_TargetCount ??= MetaDefault.RequireField<IntField>(new ContentId(0x8540dd6129ca8eb7UL, 0xd9d032bc042d7260UL), _ufle12jhs77_f_TargetCountUnload ??= () => _ufle12jhs77_f_TargetCount = null);
+        public static IntField _f_TargetCount => _ufle12jhs77_f_TargetCount.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_HitCount;
-        private static Action? _ufle12jhs77_f_HitCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_HitCount = new(new ContentId(0x469483715e96d3c7UL, 0x3ae200c54f0b2d9bUL));
 
-        public static IntField _f_HitCount => _ufle12jhs77_f_HitCount ??= MetaDefault.RequireField<IntField>(new ContentId(0x469483715e96d3c7UL, 0x3ae200c54f0b2d9bUL), _ufle12jhs77_f_HitCountUnload ??= () => _ufle12jhs77_f_HitCount = null);
+        public static IntField _f_HitCount => _ufle12jhs77_f_HitCount.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DamagePercent;
-        private static Action? _ufle12jhs77_f_DamagePercentUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DamagePercent = new(new ContentId(0x3baa9e01f80ad73eUL, 0xc290b0062928e8f1UL));
 
-        public static IntField _f_DamagePercent => _ufle12jhs77_f_DamagePercent ??= MetaDefault.RequireField<IntField>(new ContentId(0x3baa9e01f80ad73eUL, 0xc290b0062928e8f1UL), _ufle12jhs77_f_DamagePercentUnload ??= () => _ufle12jhs77_f_DamagePercent = null);
+        public static IntField _f_DamagePercent => _ufle12jhs77_f_DamagePercent.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MPCost;
-        private static Action? _ufle12jhs77_f_MPCostUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MPCost = new(new ContentId(0xa4bf205b718c60eaUL, 0xfe6af2a97f68ac3bUL));
 
-        public static IntField _f_MPCost => _ufle12jhs77_f_MPCost ??= MetaDefault.RequireField<IntField>(new ContentId(0xa4bf205b718c60eaUL, 0xfe6af2a97f68ac3bUL), _ufle12jhs77_f_MPCostUnload ??= () => _ufle12jhs77_f_MPCost = null);
+        public static IntField _f_MPCost => _ufle12jhs77_f_MPCost.In(MetaDefault);
 
-        private static FloatField? _ufle12jhs77_f_Cooldown;
-        private static Action? _ufle12jhs77_f_CooldownUnload;
+        private static readonly ContentFieldLink<FloatField> _ufle12jhs77_f_Cooldown = new(new ContentId(0xcd06a3480c3befe3UL, 0x177efccd4bb277d5UL));
 
-        public static FloatField _f_Cooldown => _ufle12jhs77_f_Cooldown ??= MetaDefault.RequireField<FloatField>(new ContentId(0xcd06a3480c3befe3UL, 0x177efccd4bb277d5UL), _ufle12jhs77_f_CooldownUnload ??= () => _ufle12jhs77_f_Cooldown = null);
+        public static FloatField _f_Cooldown => _ufle12jhs77_f_Cooldown.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_SkillPrefab;
-        private static Action? _ufle12jhs77_f_SkillPrefabUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_SkillPrefab = new(new ContentId(0xe723ff5524d8067bUL, 0x29a20e9fc78aac84UL));
 
-        public static StringField _f_SkillPrefab => _ufle12jhs77_f_SkillPrefab ??= MetaDefault.RequireField<StringField>(new ContentId(0xe723ff5524d8067bUL, 0x29a20e9fc78aac84UL), _ufle12jhs77_f_SkillPrefabUnload ??= () => _ufle12jhs77_f_SkillPrefab = null);
+        public static StringField _f_SkillPrefab => _ufle12jhs77_f_SkillPrefab.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_EffectPrefab;
-        private static Action? _ufle12jhs77_f_EffectPrefabUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_EffectPrefab = new(new ContentId(0x560cec59f37cca44UL, 0x79b9e2aa6f485e78UL));
 
-        public static StringField _f_EffectPrefab => _ufle12jhs77_f_EffectPrefab ??= MetaDefault.RequireField<StringField>(new ContentId(0x560cec59f37cca44UL, 0x79b9e2aa6f485e78UL), _ufle12jhs77_f_EffectPrefabUnload ??= () => _ufle12jhs77_f_EffectPrefab = null);
+        public static StringField _f_EffectPrefab => _ufle12jhs77_f_EffectPrefab.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_SkillInteractionType;
-        private static Action? _ufle12jhs77_f_SkillInteractionTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_SkillInteractionType = new(new ContentId(0x8a92c4c7242a56e6UL, 0x2beec0d3faad3c7aUL));
 
-        public static EnumField _f_SkillInteractionType => _ufle12jhs77_f_SkillInteractionType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x8a92c4c7242a56e6UL, 0x2beec0d3faad3c7aUL), _ufle12jhs77_f_SkillInteractionTypeUnload ??= () => _ufle12jhs77_f_SkillInteractionType = null);
+        public static EnumField _f_SkillInteractionType => _ufle12jhs77_f_SkillInteractionType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_SkillInteractionValue;
-        private static Action? _ufle12jhs77_f_SkillInteractionValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_SkillInteractionValue = new(new ContentId(0x440c128eaa3c1123UL, 0x7e9da6b0b7d22d4aUL));
 
-        public static IntField _f_SkillInteractionValue => _ufle12jhs77_f_SkillInteractionValue ??= MetaDefault.RequireField<IntField>(new ContentId(0x440c128eaa3c1123UL, 0x7e9da6b0b7d22d4aUL), _ufle12jhs77_f_SkillInteractionValueUnload ??= () => _ufle12jhs77_f_SkillInteractionValue = null);
+        public static IntField _f_SkillInteractionValue => _ufle12jhs77_f_SkillInteractionValue.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_Icon;
-        private static Action? _ufle12jhs77_f_IconUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_Icon = new(new ContentId(0x38a9fb435a10c6a7UL, 0xe9318622cd6c2132UL));
 
-        public static AssetField _f_Icon => _ufle12jhs77_f_Icon ??= MetaDefault.RequireField<AssetField>(new ContentId(0x38a9fb435a10c6a7UL, 0xe9318622cd6c2132UL), _ufle12jhs77_f_IconUnload ??= () => _ufle12jhs77_f_Icon = null);
+        public static AssetField _f_Icon => _ufle12jhs77_f_Icon.In(MetaDefault);
 
         public BG_Skill()
             : base(MetaDefault)
@@ -3743,11 +3548,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ConsumeId = "ConsumeId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x392070e430a9cbbbUL, 0x55f4cad3aa5302bbUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x392070e430a9cbbbUL, 0x55f4cad3aa5302bbUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -3771,20 +3575,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ConsumeId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xc74d756dbfcf5663UL, 0x35de3c06dbca05daUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xc74d756dbfcf5663UL, 0x35de3c06dbca05daUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x508447b9dde1ccb4UL, 0x72e58b6feafa1702UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x508447b9dde1ccb4UL, 0x72e58b6feafa1702UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0x8151d1445a3d6afcUL, 0xac8293af5db6993fUL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x8151d1445a3d6afcUL, 0xac8293af5db6993fUL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
         public BG_SkillHud()
             : base(MetaDefault)
@@ -3858,11 +3659,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Icon = "Icon";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x404cd3e61a5eff3fUL, 0x08868e7d2827bb0bUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x404cd3e61a5eff3fUL, 0x08868e7d2827bb0bUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -3948,75 +3748,61 @@ namespace Com.Talvane.Core.BGGenerated
 
         public ContentAsset? f_Icon => _f_Icon.Get(Index);
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x9c4278ab8ed689a1UL, 0xce29ed50fc1c72b3UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x9c4278ab8ed689a1UL, 0xce29ed50fc1c72b3UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x7e840cb927cb3c76UL, 0x14ff1e82ca3b3b4dUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x7e840cb927cb3c76UL, 0x14ff1e82ca3b3b4dUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Grade;
-        private static Action? _ufle12jhs77_f_GradeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Grade = new(new ContentId(0xd5d1afc68f2b9232UL, 0xac665d8820a93a15UL));
 
-        public static IntField _f_Grade => _ufle12jhs77_f_Grade ??= MetaDefault.RequireField<IntField>(new ContentId(0xd5d1afc68f2b9232UL, 0xac665d8820a93a15UL), _ufle12jhs77_f_GradeUnload ??= () => _ufle12jhs77_f_Grade = null);
+        public static IntField _f_Grade => _ufle12jhs77_f_Grade.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0xfae10f5956397dabUL, 0x1f3ed5503692b75aUL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0xfae10f5956397dabUL, 0x1f3ed5503692b75aUL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_NeedCount;
-        private static Action? _ufle12jhs77_f_NeedCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_NeedCount = new(new ContentId(0x7a3b2cb5c68333a0UL, 0x1f0ff78461871084UL));
 
-        public static IntField _f_NeedCount => _ufle12jhs77_f_NeedCount ??= MetaDefault.RequireField<IntField>(new ContentId(0x7a3b2cb5c68333a0UL, 0x1f0ff78461871084UL), _ufle12jhs77_f_NeedCountUnload ??= () => _ufle12jhs77_f_NeedCount = null);
+        public static IntField _f_NeedCount => _ufle12jhs77_f_NeedCount.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_HitCount;
-        private static Action? _ufle12jhs77_f_HitCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_HitCount = new(new ContentId(0xd310990d13989a42UL, 0xff4ec8ba56da64b7UL));
 
-        public static IntField _f_HitCount => _ufle12jhs77_f_HitCount ??= MetaDefault.RequireField<IntField>(new ContentId(0xd310990d13989a42UL, 0xff4ec8ba56da64b7UL), _ufle12jhs77_f_HitCountUnload ??= () => _ufle12jhs77_f_HitCount = null);
+        public static IntField _f_HitCount => _ufle12jhs77_f_HitCount.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DamagePercent;
-        private static Action? _ufle12jhs77_f_DamagePercentUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DamagePercent = new(new ContentId(0xebf0a2f1699c9eb5UL, 0x29daa35f2a0a31b3UL));
 
-        public static IntField _f_DamagePercent => _ufle12jhs77_f_DamagePercent ??= MetaDefault.RequireField<IntField>(new ContentId(0xebf0a2f1699c9eb5UL, 0x29daa35f2a0a31b3UL), _ufle12jhs77_f_DamagePercentUnload ??= () => _ufle12jhs77_f_DamagePercent = null);
+        public static IntField _f_DamagePercent => _ufle12jhs77_f_DamagePercent.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Cooldown;
-        private static Action? _ufle12jhs77_f_CooldownUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Cooldown = new(new ContentId(0x9a3a937f5f510181UL, 0x9f735619518b4482UL));
 
-        public static IntField _f_Cooldown => _ufle12jhs77_f_Cooldown ??= MetaDefault.RequireField<IntField>(new ContentId(0x9a3a937f5f510181UL, 0x9f735619518b4482UL), _ufle12jhs77_f_CooldownUnload ??= () => _ufle12jhs77_f_Cooldown = null);
+        public static IntField _f_Cooldown => _ufle12jhs77_f_Cooldown.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_SkillPrefab;
-        private static Action? _ufle12jhs77_f_SkillPrefabUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_SkillPrefab = new(new ContentId(0xbc94baebc8839441UL, 0x67702339ecc3eddcUL));
 
-        public static StringField _f_SkillPrefab => _ufle12jhs77_f_SkillPrefab ??= MetaDefault.RequireField<StringField>(new ContentId(0xbc94baebc8839441UL, 0x67702339ecc3eddcUL), _ufle12jhs77_f_SkillPrefabUnload ??= () => _ufle12jhs77_f_SkillPrefab = null);
+        public static StringField _f_SkillPrefab => _ufle12jhs77_f_SkillPrefab.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_EffectPrefab;
-        private static Action? _ufle12jhs77_f_EffectPrefabUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_EffectPrefab = new(new ContentId(0xf9967ee11845e900UL, 0xe809548c38feb781UL));
 
-        public static StringField _f_EffectPrefab => _ufle12jhs77_f_EffectPrefab ??= MetaDefault.RequireField<StringField>(new ContentId(0xf9967ee11845e900UL, 0xe809548c38feb781UL), _ufle12jhs77_f_EffectPrefabUnload ??= () => _ufle12jhs77_f_EffectPrefab = null);
+        public static StringField _f_EffectPrefab => _ufle12jhs77_f_EffectPrefab.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0x7476f90b6fe9baa9UL, 0xbaa110f0232398f5UL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x7476f90b6fe9baa9UL, 0xbaa110f0232398f5UL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_SkillInteractionType;
-        private static Action? _ufle12jhs77_f_SkillInteractionTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_SkillInteractionType = new(new ContentId(0x8e242d718b51d78eUL, 0xc1cfc6a42ae97fa0UL));
 
-        public static EnumField _f_SkillInteractionType => _ufle12jhs77_f_SkillInteractionType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x8e242d718b51d78eUL, 0xc1cfc6a42ae97fa0UL), _ufle12jhs77_f_SkillInteractionTypeUnload ??= () => _ufle12jhs77_f_SkillInteractionType = null);
+        public static EnumField _f_SkillInteractionType => _ufle12jhs77_f_SkillInteractionType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_SkillInteractionValue;
-        private static Action? _ufle12jhs77_f_SkillInteractionValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_SkillInteractionValue = new(new ContentId(0x5affc1cac2dda540UL, 0x83d8ff4729f98081UL));
 
-        public static IntField _f_SkillInteractionValue => _ufle12jhs77_f_SkillInteractionValue ??= MetaDefault.RequireField<IntField>(new ContentId(0x5affc1cac2dda540UL, 0x83d8ff4729f98081UL), _ufle12jhs77_f_SkillInteractionValueUnload ??= () => _ufle12jhs77_f_SkillInteractionValue = null);
+        public static IntField _f_SkillInteractionValue => _ufle12jhs77_f_SkillInteractionValue.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_Icon;
-        private static Action? _ufle12jhs77_f_IconUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_Icon = new(new ContentId(0xade76d724335a9a5UL, 0x400f05f02e2cfd3aUL));
 
-        public static AssetField _f_Icon => _ufle12jhs77_f_Icon ??= MetaDefault.RequireField<AssetField>(new ContentId(0xade76d724335a9a5UL, 0x400f05f02e2cfd3aUL), _ufle12jhs77_f_IconUnload ??= () => _ufle12jhs77_f_Icon = null);
+        public static AssetField _f_Icon => _ufle12jhs77_f_Icon.In(MetaDefault);
 
         public BG_Skill2()
             : base(MetaDefault)
@@ -4080,11 +3866,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Rate = "Rate";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xa7026c7d12ee6072UL, 0x116770ab9987c725UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xa7026c7d12ee6072UL, 0x116770ab9987c725UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -4114,25 +3899,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Rate.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x2bb80179b283efe7UL, 0xf2083bb5a8827919UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x2bb80179b283efe7UL, 0xf2083bb5a8827919UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x599589dda00630feUL, 0xf45be0fb09ce1683UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x599589dda00630feUL, 0xf45be0fb09ce1683UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Grade;
-        private static Action? _ufle12jhs77_f_GradeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Grade = new(new ContentId(0x01f06294719d81f0UL, 0x02cf8092450832d1UL));
 
-        public static IntField _f_Grade => _ufle12jhs77_f_Grade ??= MetaDefault.RequireField<IntField>(new ContentId(0x01f06294719d81f0UL, 0x02cf8092450832d1UL), _ufle12jhs77_f_GradeUnload ??= () => _ufle12jhs77_f_Grade = null);
+        public static IntField _f_Grade => _ufle12jhs77_f_Grade.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Rate;
-        private static Action? _ufle12jhs77_f_RateUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Rate = new(new ContentId(0x98cf560b352d63cdUL, 0xe8bc6af2667ee227UL));
 
-        public static IntField _f_Rate => _ufle12jhs77_f_Rate ??= MetaDefault.RequireField<IntField>(new ContentId(0x98cf560b352d63cdUL, 0xe8bc6af2667ee227UL), _ufle12jhs77_f_RateUnload ??= () => _ufle12jhs77_f_Rate = null);
+        public static IntField _f_Rate => _ufle12jhs77_f_Rate.In(MetaDefault);
 
         public BG_Skill2Rate()
             : base(MetaDefault)
@@ -4195,11 +3976,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Count = "Count";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xadcbd3fd6b34cec9UL, 0xc5ce7c2b30ba5e56UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xadcbd3fd6b34cec9UL, 0xc5ce7c2b30ba5e56UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -4223,20 +4003,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Count.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x699390a287334c18UL, 0xda3af69bb6da9fafUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x699390a287334c18UL, 0xda3af69bb6da9fafUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Grade;
-        private static Action? _ufle12jhs77_f_GradeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Grade = new(new ContentId(0xb2c995996f3c2059UL, 0x434220d30cbec8f4UL));
 
-        public static IntField _f_Grade => _ufle12jhs77_f_Grade ??= MetaDefault.RequireField<IntField>(new ContentId(0xb2c995996f3c2059UL, 0x434220d30cbec8f4UL), _ufle12jhs77_f_GradeUnload ??= () => _ufle12jhs77_f_Grade = null);
+        public static IntField _f_Grade => _ufle12jhs77_f_Grade.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Count;
-        private static Action? _ufle12jhs77_f_CountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Count = new(new ContentId(0x305296306a56241aUL, 0x625926d43ca3f2f6UL));
 
-        public static IntField _f_Count => _ufle12jhs77_f_Count ??= MetaDefault.RequireField<IntField>(new ContentId(0x305296306a56241aUL, 0x625926d43ca3f2f6UL), _ufle12jhs77_f_CountUnload ??= () => _ufle12jhs77_f_Count = null);
+        public static IntField _f_Count => _ufle12jhs77_f_Count.In(MetaDefault);
 
         public BG_Skill2RateLevel()
             : base(MetaDefault)
@@ -4309,11 +4086,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Mask = "Mask";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xd8e2be4e66c6f14cUL, 0x122d057cac6b3c0eUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xd8e2be4e66c6f14cUL, 0x122d057cac6b3c0eUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -4397,70 +4173,57 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Mask.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xb286487741764997UL, 0x60847c435177635eUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xb286487741764997UL, 0x60847c435177635eUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_Job;
-        private static Action? _ufle12jhs77_f_JobUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_Job = new(new ContentId(0x32a2d769dea5c17fUL, 0xd1e9564faac9b463UL));
 
-        public static EnumField _f_Job => _ufle12jhs77_f_Job ??= MetaDefault.RequireField<EnumField>(new ContentId(0x32a2d769dea5c17fUL, 0xd1e9564faac9b463UL), _ufle12jhs77_f_JobUnload ??= () => _ufle12jhs77_f_Job = null);
+        public static EnumField _f_Job => _ufle12jhs77_f_Job.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Head;
-        private static Action? _ufle12jhs77_f_HeadUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Head = new(new ContentId(0xeb28b24864511d6bUL, 0xa03aa556136dcc69UL));
 
-        public static StringField _f_Head => _ufle12jhs77_f_Head ??= MetaDefault.RequireField<StringField>(new ContentId(0xeb28b24864511d6bUL, 0xa03aa556136dcc69UL), _ufle12jhs77_f_HeadUnload ??= () => _ufle12jhs77_f_Head = null);
+        public static StringField _f_Head => _ufle12jhs77_f_Head.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Ears;
-        private static Action? _ufle12jhs77_f_EarsUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Ears = new(new ContentId(0x6640521a5bf4f39eUL, 0x0d6e11d39ab4db9cUL));
 
-        public static StringField _f_Ears => _ufle12jhs77_f_Ears ??= MetaDefault.RequireField<StringField>(new ContentId(0x6640521a5bf4f39eUL, 0x0d6e11d39ab4db9cUL), _ufle12jhs77_f_EarsUnload ??= () => _ufle12jhs77_f_Ears = null);
+        public static StringField _f_Ears => _ufle12jhs77_f_Ears.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Eyes;
-        private static Action? _ufle12jhs77_f_EyesUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Eyes = new(new ContentId(0x75fe7b22d5684f2dUL, 0x227bda444ba9753eUL));
 
-        public static StringField _f_Eyes => _ufle12jhs77_f_Eyes ??= MetaDefault.RequireField<StringField>(new ContentId(0x75fe7b22d5684f2dUL, 0x227bda444ba9753eUL), _ufle12jhs77_f_EyesUnload ??= () => _ufle12jhs77_f_Eyes = null);
+        public static StringField _f_Eyes => _ufle12jhs77_f_Eyes.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Body;
-        private static Action? _ufle12jhs77_f_BodyUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Body = new(new ContentId(0x39c9553350db2a07UL, 0xf30e09567457b6bdUL));
 
-        public static StringField _f_Body => _ufle12jhs77_f_Body ??= MetaDefault.RequireField<StringField>(new ContentId(0x39c9553350db2a07UL, 0xf30e09567457b6bdUL), _ufle12jhs77_f_BodyUnload ??= () => _ufle12jhs77_f_Body = null);
+        public static StringField _f_Body => _ufle12jhs77_f_Body.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Hair;
-        private static Action? _ufle12jhs77_f_HairUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Hair = new(new ContentId(0x2b615b3d81fe38f5UL, 0x8ac3a388e2c611c0UL));
 
-        public static StringField _f_Hair => _ufle12jhs77_f_Hair ??= MetaDefault.RequireField<StringField>(new ContentId(0x2b615b3d81fe38f5UL, 0x8ac3a388e2c611c0UL), _ufle12jhs77_f_HairUnload ??= () => _ufle12jhs77_f_Hair = null);
+        public static StringField _f_Hair => _ufle12jhs77_f_Hair.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Armor;
-        private static Action? _ufle12jhs77_f_ArmorUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Armor = new(new ContentId(0xd9c3d716b2548372UL, 0x958b4a468a89ef07UL));
 
-        public static StringField _f_Armor => _ufle12jhs77_f_Armor ??= MetaDefault.RequireField<StringField>(new ContentId(0xd9c3d716b2548372UL, 0x958b4a468a89ef07UL), _ufle12jhs77_f_ArmorUnload ??= () => _ufle12jhs77_f_Armor = null);
+        public static StringField _f_Armor => _ufle12jhs77_f_Armor.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Helmet;
-        private static Action? _ufle12jhs77_f_HelmetUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Helmet = new(new ContentId(0x38fed9743396aba7UL, 0x9fbf595eea96a41dUL));
 
-        public static StringField _f_Helmet => _ufle12jhs77_f_Helmet ??= MetaDefault.RequireField<StringField>(new ContentId(0x38fed9743396aba7UL, 0x9fbf595eea96a41dUL), _ufle12jhs77_f_HelmetUnload ??= () => _ufle12jhs77_f_Helmet = null);
+        public static StringField _f_Helmet => _ufle12jhs77_f_Helmet.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Weapon;
-        private static Action? _ufle12jhs77_f_WeaponUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Weapon = new(new ContentId(0x256610f6f4124959UL, 0x0cdf18f349540f88UL));
 
-        public static StringField _f_Weapon => _ufle12jhs77_f_Weapon ??= MetaDefault.RequireField<StringField>(new ContentId(0x256610f6f4124959UL, 0x0cdf18f349540f88UL), _ufle12jhs77_f_WeaponUnload ??= () => _ufle12jhs77_f_Weapon = null);
+        public static StringField _f_Weapon => _ufle12jhs77_f_Weapon.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Shield;
-        private static Action? _ufle12jhs77_f_ShieldUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Shield = new(new ContentId(0x4b0f10206a8a4ae2UL, 0x8a32510a1178e5f9UL));
 
-        public static StringField _f_Shield => _ufle12jhs77_f_Shield ??= MetaDefault.RequireField<StringField>(new ContentId(0x4b0f10206a8a4ae2UL, 0x8a32510a1178e5f9UL), _ufle12jhs77_f_ShieldUnload ??= () => _ufle12jhs77_f_Shield = null);
+        public static StringField _f_Shield => _ufle12jhs77_f_Shield.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Back;
-        private static Action? _ufle12jhs77_f_BackUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Back = new(new ContentId(0x804cc1075d030699UL, 0x2edffe9d52200de1UL));
 
-        public static StringField _f_Back => _ufle12jhs77_f_Back ??= MetaDefault.RequireField<StringField>(new ContentId(0x804cc1075d030699UL, 0x2edffe9d52200de1UL), _ufle12jhs77_f_BackUnload ??= () => _ufle12jhs77_f_Back = null);
+        public static StringField _f_Back => _ufle12jhs77_f_Back.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Mask;
-        private static Action? _ufle12jhs77_f_MaskUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Mask = new(new ContentId(0xcaa2f8996cbf4b9fUL, 0x038cbfde9f4d089aUL));
 
-        public static StringField _f_Mask => _ufle12jhs77_f_Mask ??= MetaDefault.RequireField<StringField>(new ContentId(0xcaa2f8996cbf4b9fUL, 0x038cbfde9f4d089aUL), _ufle12jhs77_f_MaskUnload ??= () => _ufle12jhs77_f_Mask = null);
+        public static StringField _f_Mask => _ufle12jhs77_f_Mask.In(MetaDefault);
 
         public BG_JobDesign()
             : base(MetaDefault)
@@ -4533,11 +4296,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Mask = "Mask";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x9ac87d72080b7b9eUL, 0xbdb825ca9ab57705UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x9ac87d72080b7b9eUL, 0xbdb825ca9ab57705UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -4621,70 +4383,57 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Mask.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x6a1e394a39ecb1bcUL, 0x90b4b250b74a1daaUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x6a1e394a39ecb1bcUL, 0x90b4b250b74a1daaUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x3c7cc764a2cc1de8UL, 0x8253ed8bf512b886UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x3c7cc764a2cc1de8UL, 0x8253ed8bf512b886UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Head;
-        private static Action? _ufle12jhs77_f_HeadUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Head = new(new ContentId(0x9e2d125b155b06bfUL, 0x3f8700d8f4cae592UL));
 
-        public static StringField _f_Head => _ufle12jhs77_f_Head ??= MetaDefault.RequireField<StringField>(new ContentId(0x9e2d125b155b06bfUL, 0x3f8700d8f4cae592UL), _ufle12jhs77_f_HeadUnload ??= () => _ufle12jhs77_f_Head = null);
+        public static StringField _f_Head => _ufle12jhs77_f_Head.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Ears;
-        private static Action? _ufle12jhs77_f_EarsUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Ears = new(new ContentId(0xe040e5d5e78e0f3cUL, 0xdca1cd2dacfd371eUL));
 
-        public static StringField _f_Ears => _ufle12jhs77_f_Ears ??= MetaDefault.RequireField<StringField>(new ContentId(0xe040e5d5e78e0f3cUL, 0xdca1cd2dacfd371eUL), _ufle12jhs77_f_EarsUnload ??= () => _ufle12jhs77_f_Ears = null);
+        public static StringField _f_Ears => _ufle12jhs77_f_Ears.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Eyes;
-        private static Action? _ufle12jhs77_f_EyesUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Eyes = new(new ContentId(0x1d2b3078b24ca58aUL, 0xd878e0a4229dacf8UL));
 
-        public static StringField _f_Eyes => _ufle12jhs77_f_Eyes ??= MetaDefault.RequireField<StringField>(new ContentId(0x1d2b3078b24ca58aUL, 0xd878e0a4229dacf8UL), _ufle12jhs77_f_EyesUnload ??= () => _ufle12jhs77_f_Eyes = null);
+        public static StringField _f_Eyes => _ufle12jhs77_f_Eyes.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Body;
-        private static Action? _ufle12jhs77_f_BodyUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Body = new(new ContentId(0x4007994bca242c2bUL, 0xa341fa58fec1f798UL));
 
-        public static StringField _f_Body => _ufle12jhs77_f_Body ??= MetaDefault.RequireField<StringField>(new ContentId(0x4007994bca242c2bUL, 0xa341fa58fec1f798UL), _ufle12jhs77_f_BodyUnload ??= () => _ufle12jhs77_f_Body = null);
+        public static StringField _f_Body => _ufle12jhs77_f_Body.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Hair;
-        private static Action? _ufle12jhs77_f_HairUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Hair = new(new ContentId(0x15f162983e34031bUL, 0xe1cbe7c786f7a76eUL));
 
-        public static StringField _f_Hair => _ufle12jhs77_f_Hair ??= MetaDefault.RequireField<StringField>(new ContentId(0x15f162983e34031bUL, 0xe1cbe7c786f7a76eUL), _ufle12jhs77_f_HairUnload ??= () => _ufle12jhs77_f_Hair = null);
+        public static StringField _f_Hair => _ufle12jhs77_f_Hair.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Armor;
-        private static Action? _ufle12jhs77_f_ArmorUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Armor = new(new ContentId(0x7eeb21ce5295252cUL, 0x67131a7911e923abUL));
 
-        public static StringField _f_Armor => _ufle12jhs77_f_Armor ??= MetaDefault.RequireField<StringField>(new ContentId(0x7eeb21ce5295252cUL, 0x67131a7911e923abUL), _ufle12jhs77_f_ArmorUnload ??= () => _ufle12jhs77_f_Armor = null);
+        public static StringField _f_Armor => _ufle12jhs77_f_Armor.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Helmet;
-        private static Action? _ufle12jhs77_f_HelmetUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Helmet = new(new ContentId(0x424233f0039ab60aUL, 0x18bc047ed0ce3cf6UL));
 
-        public static StringField _f_Helmet => _ufle12jhs77_f_Helmet ??= MetaDefault.RequireField<StringField>(new ContentId(0x424233f0039ab60aUL, 0x18bc047ed0ce3cf6UL), _ufle12jhs77_f_HelmetUnload ??= () => _ufle12jhs77_f_Helmet = null);
+        public static StringField _f_Helmet => _ufle12jhs77_f_Helmet.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Weapon;
-        private static Action? _ufle12jhs77_f_WeaponUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Weapon = new(new ContentId(0xd938d9c922b560bbUL, 0x0196c421f7e9d33dUL));
 
-        public static StringField _f_Weapon => _ufle12jhs77_f_Weapon ??= MetaDefault.RequireField<StringField>(new ContentId(0xd938d9c922b560bbUL, 0x0196c421f7e9d33dUL), _ufle12jhs77_f_WeaponUnload ??= () => _ufle12jhs77_f_Weapon = null);
+        public static StringField _f_Weapon => _ufle12jhs77_f_Weapon.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Shield;
-        private static Action? _ufle12jhs77_f_ShieldUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Shield = new(new ContentId(0xfff4eeebe2a0fbe5UL, 0x42cd776002c26ac1UL));
 
-        public static StringField _f_Shield => _ufle12jhs77_f_Shield ??= MetaDefault.RequireField<StringField>(new ContentId(0xfff4eeebe2a0fbe5UL, 0x42cd776002c26ac1UL), _ufle12jhs77_f_ShieldUnload ??= () => _ufle12jhs77_f_Shield = null);
+        public static StringField _f_Shield => _ufle12jhs77_f_Shield.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Back;
-        private static Action? _ufle12jhs77_f_BackUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Back = new(new ContentId(0x39e496f665d192d8UL, 0x1052f4c48b383d0cUL));
 
-        public static StringField _f_Back => _ufle12jhs77_f_Back ??= MetaDefault.RequireField<StringField>(new ContentId(0x39e496f665d192d8UL, 0x1052f4c48b383d0cUL), _ufle12jhs77_f_BackUnload ??= () => _ufle12jhs77_f_Back = null);
+        public static StringField _f_Back => _ufle12jhs77_f_Back.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Mask;
-        private static Action? _ufle12jhs77_f_MaskUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Mask = new(new ContentId(0x5bf0dbafd45289adUL, 0xe1f0a11638991b53UL));
 
-        public static StringField _f_Mask => _ufle12jhs77_f_Mask ??= MetaDefault.RequireField<StringField>(new ContentId(0x5bf0dbafd45289adUL, 0xe1f0a11638991b53UL), _ufle12jhs77_f_MaskUnload ??= () => _ufle12jhs77_f_Mask = null);
+        public static StringField _f_Mask => _ufle12jhs77_f_Mask.In(MetaDefault);
 
         public BG_MonsterDesign()
             : base(MetaDefault)
@@ -4757,11 +4506,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Mask = "Mask";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x9063762185b52445UL, 0xf0cf65276c52c732UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x9063762185b52445UL, 0xf0cf65276c52c732UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -4845,70 +4593,57 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Mask.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xb7a1378d859f6968UL, 0x78d472a7a36b76e6UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xb7a1378d859f6968UL, 0x78d472a7a36b76e6UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xfdb2a30b0d0a8f1dUL, 0xb4aaafeb6110787bUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xfdb2a30b0d0a8f1dUL, 0xb4aaafeb6110787bUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Head;
-        private static Action? _ufle12jhs77_f_HeadUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Head = new(new ContentId(0xd1b597f07b035e12UL, 0x27416a63d6e39f74UL));
 
-        public static StringField _f_Head => _ufle12jhs77_f_Head ??= MetaDefault.RequireField<StringField>(new ContentId(0xd1b597f07b035e12UL, 0x27416a63d6e39f74UL), _ufle12jhs77_f_HeadUnload ??= () => _ufle12jhs77_f_Head = null);
+        public static StringField _f_Head => _ufle12jhs77_f_Head.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Ears;
-        private static Action? _ufle12jhs77_f_EarsUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Ears = new(new ContentId(0xf713ba904003f782UL, 0x6ace6936eb55249bUL));
 
-        public static StringField _f_Ears => _ufle12jhs77_f_Ears ??= MetaDefault.RequireField<StringField>(new ContentId(0xf713ba904003f782UL, 0x6ace6936eb55249bUL), _ufle12jhs77_f_EarsUnload ??= () => _ufle12jhs77_f_Ears = null);
+        public static StringField _f_Ears => _ufle12jhs77_f_Ears.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Eyes;
-        private static Action? _ufle12jhs77_f_EyesUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Eyes = new(new ContentId(0xe9ce32add94eb283UL, 0x28cd02f58e7aef41UL));
 
-        public static StringField _f_Eyes => _ufle12jhs77_f_Eyes ??= MetaDefault.RequireField<StringField>(new ContentId(0xe9ce32add94eb283UL, 0x28cd02f58e7aef41UL), _ufle12jhs77_f_EyesUnload ??= () => _ufle12jhs77_f_Eyes = null);
+        public static StringField _f_Eyes => _ufle12jhs77_f_Eyes.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Body;
-        private static Action? _ufle12jhs77_f_BodyUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Body = new(new ContentId(0xd703c8ff2b449732UL, 0xa0b8288915bb7e85UL));
 
-        public static StringField _f_Body => _ufle12jhs77_f_Body ??= MetaDefault.RequireField<StringField>(new ContentId(0xd703c8ff2b449732UL, 0xa0b8288915bb7e85UL), _ufle12jhs77_f_BodyUnload ??= () => _ufle12jhs77_f_Body = null);
+        public static StringField _f_Body => _ufle12jhs77_f_Body.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Hair;
-        private static Action? _ufle12jhs77_f_HairUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Hair = new(new ContentId(0x61c75dffa0bbb91aUL, 0x7fd282cd71719c24UL));
 
-        public static StringField _f_Hair => _ufle12jhs77_f_Hair ??= MetaDefault.RequireField<StringField>(new ContentId(0x61c75dffa0bbb91aUL, 0x7fd282cd71719c24UL), _ufle12jhs77_f_HairUnload ??= () => _ufle12jhs77_f_Hair = null);
+        public static StringField _f_Hair => _ufle12jhs77_f_Hair.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Armor;
-        private static Action? _ufle12jhs77_f_ArmorUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Armor = new(new ContentId(0x9fcb9d5ad11d883bUL, 0x32abe766a4ab49d8UL));
 
-        public static StringField _f_Armor => _ufle12jhs77_f_Armor ??= MetaDefault.RequireField<StringField>(new ContentId(0x9fcb9d5ad11d883bUL, 0x32abe766a4ab49d8UL), _ufle12jhs77_f_ArmorUnload ??= () => _ufle12jhs77_f_Armor = null);
+        public static StringField _f_Armor => _ufle12jhs77_f_Armor.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Helmet;
-        private static Action? _ufle12jhs77_f_HelmetUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Helmet = new(new ContentId(0xf1a80f006b41807cUL, 0x927c82af7280b8b2UL));
 
-        public static StringField _f_Helmet => _ufle12jhs77_f_Helmet ??= MetaDefault.RequireField<StringField>(new ContentId(0xf1a80f006b41807cUL, 0x927c82af7280b8b2UL), _ufle12jhs77_f_HelmetUnload ??= () => _ufle12jhs77_f_Helmet = null);
+        public static StringField _f_Helmet => _ufle12jhs77_f_Helmet.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Weapon;
-        private static Action? _ufle12jhs77_f_WeaponUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Weapon = new(new ContentId(0xfe5c03fa28e59322UL, 0x6e248b5956c10115UL));
 
-        public static StringField _f_Weapon => _ufle12jhs77_f_Weapon ??= MetaDefault.RequireField<StringField>(new ContentId(0xfe5c03fa28e59322UL, 0x6e248b5956c10115UL), _ufle12jhs77_f_WeaponUnload ??= () => _ufle12jhs77_f_Weapon = null);
+        public static StringField _f_Weapon => _ufle12jhs77_f_Weapon.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Shield;
-        private static Action? _ufle12jhs77_f_ShieldUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Shield = new(new ContentId(0x36f8d2b680940304UL, 0xc8f578254476ce70UL));
 
-        public static StringField _f_Shield => _ufle12jhs77_f_Shield ??= MetaDefault.RequireField<StringField>(new ContentId(0x36f8d2b680940304UL, 0xc8f578254476ce70UL), _ufle12jhs77_f_ShieldUnload ??= () => _ufle12jhs77_f_Shield = null);
+        public static StringField _f_Shield => _ufle12jhs77_f_Shield.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Back;
-        private static Action? _ufle12jhs77_f_BackUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Back = new(new ContentId(0xb4ce117f930253c0UL, 0xf266cbef21d5d8e2UL));
 
-        public static StringField _f_Back => _ufle12jhs77_f_Back ??= MetaDefault.RequireField<StringField>(new ContentId(0xb4ce117f930253c0UL, 0xf266cbef21d5d8e2UL), _ufle12jhs77_f_BackUnload ??= () => _ufle12jhs77_f_Back = null);
+        public static StringField _f_Back => _ufle12jhs77_f_Back.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Mask;
-        private static Action? _ufle12jhs77_f_MaskUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Mask = new(new ContentId(0xbf341b9a3b35e6ffUL, 0x5fc3fff571edcb6dUL));
 
-        public static StringField _f_Mask => _ufle12jhs77_f_Mask ??= MetaDefault.RequireField<StringField>(new ContentId(0xbf341b9a3b35e6ffUL, 0x5fc3fff571edcb6dUL), _ufle12jhs77_f_MaskUnload ??= () => _ufle12jhs77_f_Mask = null);
+        public static StringField _f_Mask => _ufle12jhs77_f_Mask.In(MetaDefault);
 
         public BG_PetDesign()
             : base(MetaDefault)
@@ -4982,11 +4717,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Mask = "Mask";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xaf2834f009a0c5c1UL, 0x9b77286335352fc1UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xaf2834f009a0c5c1UL, 0x9b77286335352fc1UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -5076,75 +4810,61 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Mask.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x844fd802d4d00db8UL, 0x7f0352c79fdb49c4UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x844fd802d4d00db8UL, 0x7f0352c79fdb49c4UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x2f9d8d5df00c2504UL, 0x377d68fad493188fUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x2f9d8d5df00c2504UL, 0x377d68fad493188fUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Head;
-        private static Action? _ufle12jhs77_f_HeadUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Head = new(new ContentId(0x220629a3c3b86c67UL, 0x28bf412748d3d134UL));
 
-        public static StringField _f_Head => _ufle12jhs77_f_Head ??= MetaDefault.RequireField<StringField>(new ContentId(0x220629a3c3b86c67UL, 0x28bf412748d3d134UL), _ufle12jhs77_f_HeadUnload ??= () => _ufle12jhs77_f_Head = null);
+        public static StringField _f_Head => _ufle12jhs77_f_Head.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Ears;
-        private static Action? _ufle12jhs77_f_EarsUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Ears = new(new ContentId(0x25ac2fb826e3d2a2UL, 0xd75c1c2264eb2afcUL));
 
-        public static StringField _f_Ears => _ufle12jhs77_f_Ears ??= MetaDefault.RequireField<StringField>(new ContentId(0x25ac2fb826e3d2a2UL, 0xd75c1c2264eb2afcUL), _ufle12jhs77_f_EarsUnload ??= () => _ufle12jhs77_f_Ears = null);
+        public static StringField _f_Ears => _ufle12jhs77_f_Ears.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Eyes;
-        private static Action? _ufle12jhs77_f_EyesUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Eyes = new(new ContentId(0xb33985bcdb8c8ecaUL, 0x7ab2e44af548c22aUL));
 
-        public static StringField _f_Eyes => _ufle12jhs77_f_Eyes ??= MetaDefault.RequireField<StringField>(new ContentId(0xb33985bcdb8c8ecaUL, 0x7ab2e44af548c22aUL), _ufle12jhs77_f_EyesUnload ??= () => _ufle12jhs77_f_Eyes = null);
+        public static StringField _f_Eyes => _ufle12jhs77_f_Eyes.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Body;
-        private static Action? _ufle12jhs77_f_BodyUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Body = new(new ContentId(0xaef7c921f6f2d2b5UL, 0xc10c1bf19b317b3eUL));
 
-        public static StringField _f_Body => _ufle12jhs77_f_Body ??= MetaDefault.RequireField<StringField>(new ContentId(0xaef7c921f6f2d2b5UL, 0xc10c1bf19b317b3eUL), _ufle12jhs77_f_BodyUnload ??= () => _ufle12jhs77_f_Body = null);
+        public static StringField _f_Body => _ufle12jhs77_f_Body.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Hair;
-        private static Action? _ufle12jhs77_f_HairUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Hair = new(new ContentId(0x577021e18aecc35fUL, 0x2db6d9ae1a921849UL));
 
-        public static StringField _f_Hair => _ufle12jhs77_f_Hair ??= MetaDefault.RequireField<StringField>(new ContentId(0x577021e18aecc35fUL, 0x2db6d9ae1a921849UL), _ufle12jhs77_f_HairUnload ??= () => _ufle12jhs77_f_Hair = null);
+        public static StringField _f_Hair => _ufle12jhs77_f_Hair.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Armor;
-        private static Action? _ufle12jhs77_f_ArmorUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Armor = new(new ContentId(0x94c52335935b5640UL, 0xf70868f47f3a4434UL));
 
-        public static StringField _f_Armor => _ufle12jhs77_f_Armor ??= MetaDefault.RequireField<StringField>(new ContentId(0x94c52335935b5640UL, 0xf70868f47f3a4434UL), _ufle12jhs77_f_ArmorUnload ??= () => _ufle12jhs77_f_Armor = null);
+        public static StringField _f_Armor => _ufle12jhs77_f_Armor.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Helmet;
-        private static Action? _ufle12jhs77_f_HelmetUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Helmet = new(new ContentId(0x705601d0c631f35bUL, 0xb45f63c13168d34fUL));
 
-        public static StringField _f_Helmet => _ufle12jhs77_f_Helmet ??= MetaDefault.RequireField<StringField>(new ContentId(0x705601d0c631f35bUL, 0xb45f63c13168d34fUL), _ufle12jhs77_f_HelmetUnload ??= () => _ufle12jhs77_f_Helmet = null);
+        public static StringField _f_Helmet => _ufle12jhs77_f_Helmet.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Weapon;
-        private static Action? _ufle12jhs77_f_WeaponUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Weapon = new(new ContentId(0x667c4288e9473d9fUL, 0x164aa84f7a2cf90dUL));
 
-        public static StringField _f_Weapon => _ufle12jhs77_f_Weapon ??= MetaDefault.RequireField<StringField>(new ContentId(0x667c4288e9473d9fUL, 0x164aa84f7a2cf90dUL), _ufle12jhs77_f_WeaponUnload ??= () => _ufle12jhs77_f_Weapon = null);
+        public static StringField _f_Weapon => _ufle12jhs77_f_Weapon.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Shield;
-        private static Action? _ufle12jhs77_f_ShieldUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Shield = new(new ContentId(0x6ca5bbc5e19af958UL, 0x6ff0e4f95027e662UL));
 
-        public static StringField _f_Shield => _ufle12jhs77_f_Shield ??= MetaDefault.RequireField<StringField>(new ContentId(0x6ca5bbc5e19af958UL, 0x6ff0e4f95027e662UL), _ufle12jhs77_f_ShieldUnload ??= () => _ufle12jhs77_f_Shield = null);
+        public static StringField _f_Shield => _ufle12jhs77_f_Shield.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Cape;
-        private static Action? _ufle12jhs77_f_CapeUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Cape = new(new ContentId(0x25322b1344f3fb8eUL, 0xc767c277c939d302UL));
 
-        public static StringField _f_Cape => _ufle12jhs77_f_Cape ??= MetaDefault.RequireField<StringField>(new ContentId(0x25322b1344f3fb8eUL, 0xc767c277c939d302UL), _ufle12jhs77_f_CapeUnload ??= () => _ufle12jhs77_f_Cape = null);
+        public static StringField _f_Cape => _ufle12jhs77_f_Cape.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Back;
-        private static Action? _ufle12jhs77_f_BackUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Back = new(new ContentId(0xf937abb17abb302cUL, 0xfc45a8627ae4c72cUL));
 
-        public static StringField _f_Back => _ufle12jhs77_f_Back ??= MetaDefault.RequireField<StringField>(new ContentId(0xf937abb17abb302cUL, 0xfc45a8627ae4c72cUL), _ufle12jhs77_f_BackUnload ??= () => _ufle12jhs77_f_Back = null);
+        public static StringField _f_Back => _ufle12jhs77_f_Back.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Mask;
-        private static Action? _ufle12jhs77_f_MaskUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Mask = new(new ContentId(0x995d1fe8e624bd31UL, 0x24b77f881fad55adUL));
 
-        public static StringField _f_Mask => _ufle12jhs77_f_Mask ??= MetaDefault.RequireField<StringField>(new ContentId(0x995d1fe8e624bd31UL, 0x24b77f881fad55adUL), _ufle12jhs77_f_MaskUnload ??= () => _ufle12jhs77_f_Mask = null);
+        public static StringField _f_Mask => _ufle12jhs77_f_Mask.In(MetaDefault);
 
         public BG_CostumeDesign()
             : base(MetaDefault)
@@ -5217,11 +4937,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string BgmType = "BgmType";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x9f71a227b58e361dUL, 0xa97c80ea8d577e11UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x9f71a227b58e361dUL, 0xa97c80ea8d577e11UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -5293,70 +5012,57 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_BgmType.SetStoredValue(Index, (int)value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x05ee45ef0ca546b9UL, 0xe3d373c6b1e6a180UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x05ee45ef0ca546b9UL, 0xe3d373c6b1e6a180UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x9bfb67e0df491492UL, 0x27bdf8b8f3c96891UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x9bfb67e0df491492UL, 0x27bdf8b8f3c96891UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_NeedLevel;
-        private static Action? _ufle12jhs77_f_NeedLevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_NeedLevel = new(new ContentId(0x82f6070b3c591c80UL, 0xaec280e08969265dUL));
 
-        public static IntField _f_NeedLevel => _ufle12jhs77_f_NeedLevel ??= MetaDefault.RequireField<IntField>(new ContentId(0x82f6070b3c591c80UL, 0xaec280e08969265dUL), _ufle12jhs77_f_NeedLevelUnload ??= () => _ufle12jhs77_f_NeedLevel = null);
+        public static IntField _f_NeedLevel => _ufle12jhs77_f_NeedLevel.In(MetaDefault);
 
-        private static IntListField? _ufle12jhs77_f_Monster;
-        private static Action? _ufle12jhs77_f_MonsterUnload;
+        private static readonly ContentFieldLink<IntListField> _ufle12jhs77_f_Monster = new(new ContentId(0x5cf8b8add07fa281UL, 0x273ee39876670ccbUL));
 
-        public static IntListField _f_Monster => _ufle12jhs77_f_Monster ??= MetaDefault.RequireField<IntListField>(new ContentId(0x5cf8b8add07fa281UL, 0x273ee39876670ccbUL), _ufle12jhs77_f_MonsterUnload ??= () => _ufle12jhs77_f_Monster = null);
+        public static IntListField _f_Monster => _ufle12jhs77_f_Monster.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_SpawnMax;
-        private static Action? _ufle12jhs77_f_SpawnMaxUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_SpawnMax = new(new ContentId(0x15723efec5dc341fUL, 0x66d966ea54df9d80UL));
 
-        public static IntField _f_SpawnMax => _ufle12jhs77_f_SpawnMax ??= MetaDefault.RequireField<IntField>(new ContentId(0x15723efec5dc341fUL, 0x66d966ea54df9d80UL), _ufle12jhs77_f_SpawnMaxUnload ??= () => _ufle12jhs77_f_SpawnMax = null);
+        public static IntField _f_SpawnMax => _ufle12jhs77_f_SpawnMax.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0x7e7b093b9dc9b586UL, 0x5d79b58817bb941dUL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x7e7b093b9dc9b586UL, 0x5d79b58817bb941dUL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
-        private static HashtableField? _ufle12jhs77_f_Direction;
-        private static Action? _ufle12jhs77_f_DirectionUnload;
+        private static readonly ContentFieldLink<HashtableField> _ufle12jhs77_f_Direction = new(new ContentId(0xb9a84268e91f7d78UL, 0x019743de00edd9d2UL));
 
-        public static HashtableField _f_Direction => _ufle12jhs77_f_Direction ??= MetaDefault.RequireField<HashtableField>(new ContentId(0xb9a84268e91f7d78UL, 0x019743de00edd9d2UL), _ufle12jhs77_f_DirectionUnload ??= () => _ufle12jhs77_f_Direction = null);
+        public static HashtableField _f_Direction => _ufle12jhs77_f_Direction.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Recall;
-        private static Action? _ufle12jhs77_f_RecallUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Recall = new(new ContentId(0x29fe10911853c074UL, 0xed6ef7f541743b58UL));
 
-        public static IntField _f_Recall => _ufle12jhs77_f_Recall ??= MetaDefault.RequireField<IntField>(new ContentId(0x29fe10911853c074UL, 0xed6ef7f541743b58UL), _ufle12jhs77_f_RecallUnload ??= () => _ufle12jhs77_f_Recall = null);
+        public static IntField _f_Recall => _ufle12jhs77_f_Recall.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_Village;
-        private static Action? _ufle12jhs77_f_VillageUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_Village = new(new ContentId(0x8398d58bdef537b4UL, 0x4655eb1e5af339feUL));
 
-        public static BoolField _f_Village => _ufle12jhs77_f_Village ??= MetaDefault.RequireField<BoolField>(new ContentId(0x8398d58bdef537b4UL, 0x4655eb1e5af339feUL), _ufle12jhs77_f_VillageUnload ??= () => _ufle12jhs77_f_Village = null);
+        public static BoolField _f_Village => _ufle12jhs77_f_Village.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_BackgroundImg;
-        private static Action? _ufle12jhs77_f_BackgroundImgUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_BackgroundImg = new(new ContentId(0x679ab49721171f35UL, 0xc209daea0e8a95caUL));
 
-        public static AssetField _f_BackgroundImg => _ufle12jhs77_f_BackgroundImg ??= MetaDefault.RequireField<AssetField>(new ContentId(0x679ab49721171f35UL, 0xc209daea0e8a95caUL), _ufle12jhs77_f_BackgroundImgUnload ??= () => _ufle12jhs77_f_BackgroundImg = null);
+        public static AssetField _f_BackgroundImg => _ufle12jhs77_f_BackgroundImg.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_BackgroundImg2;
-        private static Action? _ufle12jhs77_f_BackgroundImg2Unload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_BackgroundImg2 = new(new ContentId(0xc26e8cec4449b0ecUL, 0x4d5e2a4e1beebf86UL));
 
-        public static AssetField _f_BackgroundImg2 => _ufle12jhs77_f_BackgroundImg2 ??= MetaDefault.RequireField<AssetField>(new ContentId(0xc26e8cec4449b0ecUL, 0x4d5e2a4e1beebf86UL), _ufle12jhs77_f_BackgroundImg2Unload ??= () => _ufle12jhs77_f_BackgroundImg2 = null);
+        public static AssetField _f_BackgroundImg2 => _ufle12jhs77_f_BackgroundImg2.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_BackgroundImg3;
-        private static Action? _ufle12jhs77_f_BackgroundImg3Unload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_BackgroundImg3 = new(new ContentId(0xfe8d83054d18ff10UL, 0x1b67686b3b223eb6UL));
 
-        public static AssetField _f_BackgroundImg3 => _ufle12jhs77_f_BackgroundImg3 ??= MetaDefault.RequireField<AssetField>(new ContentId(0xfe8d83054d18ff10UL, 0x1b67686b3b223eb6UL), _ufle12jhs77_f_BackgroundImg3Unload ??= () => _ufle12jhs77_f_BackgroundImg3 = null);
+        public static AssetField _f_BackgroundImg3 => _ufle12jhs77_f_BackgroundImg3.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_BgmType;
-        private static Action? _ufle12jhs77_f_BgmTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_BgmType = new(new ContentId(0x40123e95261eb150UL, 0xa2b7631e4f936888UL));
 
-        public static EnumField _f_BgmType => _ufle12jhs77_f_BgmType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x40123e95261eb150UL, 0xa2b7631e4f936888UL), _ufle12jhs77_f_BgmTypeUnload ??= () => _ufle12jhs77_f_BgmType = null);
+        public static EnumField _f_BgmType => _ufle12jhs77_f_BgmType.In(MetaDefault);
 
         public BG_Map()
             : base(MetaDefault)
@@ -5419,11 +5125,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string MapArray = "MapArray";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x24cc373e8bbc8c83UL, 0xdf0da09d0d5267ceUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x24cc373e8bbc8c83UL, 0xdf0da09d0d5267ceUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -5447,20 +5152,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_MapArray.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x362b8f2fbfff7abdUL, 0x5f2bc57c9544ab2dUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x362b8f2fbfff7abdUL, 0x5f2bc57c9544ab2dUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x276f1c5a0e3b71dcUL, 0xd5caaddd5d716e41UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x276f1c5a0e3b71dcUL, 0xd5caaddd5d716e41UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_MapArray;
-        private static Action? _ufle12jhs77_f_MapArrayUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_MapArray = new(new ContentId(0x33b9b894f0160437UL, 0xc94f1412884682a2UL));
 
-        public static StringField _f_MapArray => _ufle12jhs77_f_MapArray ??= MetaDefault.RequireField<StringField>(new ContentId(0x33b9b894f0160437UL, 0xc94f1412884682a2UL), _ufle12jhs77_f_MapArrayUnload ??= () => _ufle12jhs77_f_MapArray = null);
+        public static StringField _f_MapArray => _ufle12jhs77_f_MapArray.In(MetaDefault);
 
         public BG_WorldMap()
             : base(MetaDefault)
@@ -5527,11 +5229,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string DesignType = "DesignType";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xe8f4692be85d15fbUL, 0xfdac9f3621e9c311UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xe8f4692be85d15fbUL, 0xfdac9f3621e9c311UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -5579,40 +5280,33 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_DesignType.SetStoredValue(Index, (int)value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x0eb0979566d70b9eUL, 0x5d4d29dba4332d83UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x0eb0979566d70b9eUL, 0x5d4d29dba4332d83UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x239c8c3bdc3b7928UL, 0xe709a80801a31236UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x239c8c3bdc3b7928UL, 0xe709a80801a31236UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x190ca513040406e0UL, 0xc9823ce32e6a5828UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x190ca513040406e0UL, 0xc9823ce32e6a5828UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DropId;
-        private static Action? _ufle12jhs77_f_DropIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DropId = new(new ContentId(0x42592a7b9baccb0cUL, 0x9462b2cf1b22b57dUL));
 
-        public static IntField _f_DropId => _ufle12jhs77_f_DropId ??= MetaDefault.RequireField<IntField>(new ContentId(0x42592a7b9baccb0cUL, 0x9462b2cf1b22b57dUL), _ufle12jhs77_f_DropIdUnload ??= () => _ufle12jhs77_f_DropId = null);
+        public static IntField _f_DropId => _ufle12jhs77_f_DropId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatId;
-        private static Action? _ufle12jhs77_f_StatIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatId = new(new ContentId(0x1fb9a1e5b8a816d3UL, 0x203fad9b9f8cdd46UL));
 
-        public static IntField _f_StatId => _ufle12jhs77_f_StatId ??= MetaDefault.RequireField<IntField>(new ContentId(0x1fb9a1e5b8a816d3UL, 0x203fad9b9f8cdd46UL), _ufle12jhs77_f_StatIdUnload ??= () => _ufle12jhs77_f_StatId = null);
+        public static IntField _f_StatId => _ufle12jhs77_f_StatId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DesignId;
-        private static Action? _ufle12jhs77_f_DesignIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DesignId = new(new ContentId(0x06d735e0b6bd2688UL, 0xc888bee4d5f1ab30UL));
 
-        public static IntField _f_DesignId => _ufle12jhs77_f_DesignId ??= MetaDefault.RequireField<IntField>(new ContentId(0x06d735e0b6bd2688UL, 0xc888bee4d5f1ab30UL), _ufle12jhs77_f_DesignIdUnload ??= () => _ufle12jhs77_f_DesignId = null);
+        public static IntField _f_DesignId => _ufle12jhs77_f_DesignId.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_DesignType;
-        private static Action? _ufle12jhs77_f_DesignTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_DesignType = new(new ContentId(0x354b4c4b22bcacd5UL, 0xc6a89ab192908424UL));
 
-        public static EnumField _f_DesignType => _ufle12jhs77_f_DesignType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x354b4c4b22bcacd5UL, 0xc6a89ab192908424UL), _ufle12jhs77_f_DesignTypeUnload ??= () => _ufle12jhs77_f_DesignType = null);
+        public static EnumField _f_DesignType => _ufle12jhs77_f_DesignType.In(MetaDefault);
 
         public BG_Monster()
             : base(MetaDefault)
@@ -5676,11 +5370,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Value = "Value";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xf2de2b96c38ad0c9UL, 0x191650dce8948629UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xf2de2b96c38ad0c9UL, 0x191650dce8948629UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -5710,25 +5403,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Value.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x6fba563d6b7658adUL, 0xbbf6c4d937dfad44UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x6fba563d6b7658adUL, 0xbbf6c4d937dfad44UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x96388be78cd66391UL, 0x5199fa1ec329c8c5UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x96388be78cd66391UL, 0x5199fa1ec329c8c5UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0x01c85691ff5fe5f5UL, 0x9ab23fe8f188229cUL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x01c85691ff5fe5f5UL, 0x9ab23fe8f188229cUL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Value;
-        private static Action? _ufle12jhs77_f_ValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Value = new(new ContentId(0x12c720f014ab5a21UL, 0xa39a9f5c2f95b435UL));
 
-        public static IntField _f_Value => _ufle12jhs77_f_Value ??= MetaDefault.RequireField<IntField>(new ContentId(0x12c720f014ab5a21UL, 0xa39a9f5c2f95b435UL), _ufle12jhs77_f_ValueUnload ??= () => _ufle12jhs77_f_Value = null);
+        public static IntField _f_Value => _ufle12jhs77_f_Value.In(MetaDefault);
 
         public BG_MonsterStat()
             : base(MetaDefault)
@@ -5791,11 +5480,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Animator = "Animator";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x20c71af91f75491dUL, 0x7200228bc3782660UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x20c71af91f75491dUL, 0x7200228bc3782660UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -5815,20 +5503,17 @@ namespace Com.Talvane.Core.BGGenerated
 
         public ContentAsset? f_Animator => _f_Animator.Get(Index);
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xfec594668a7e518fUL, 0xbf2feb3b8fc6e2e7UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xfec594668a7e518fUL, 0xbf2feb3b8fc6e2e7UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xa1003daed41f191fUL, 0xcc08056d836ff66dUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xa1003daed41f191fUL, 0xcc08056d836ff66dUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_Animator;
-        private static Action? _ufle12jhs77_f_AnimatorUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_Animator = new(new ContentId(0xf3a84a94da6b8ea6UL, 0x5198ffc2c8f2b0b0UL));
 
-        public static AssetField _f_Animator => _ufle12jhs77_f_Animator ??= MetaDefault.RequireField<AssetField>(new ContentId(0xf3a84a94da6b8ea6UL, 0x5198ffc2c8f2b0b0UL), _ufle12jhs77_f_AnimatorUnload ??= () => _ufle12jhs77_f_Animator = null);
+        public static AssetField _f_Animator => _ufle12jhs77_f_Animator.In(MetaDefault);
 
         public BG_MonsterAnimator()
             : base(MetaDefault)
@@ -5898,11 +5583,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Time = "Time";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xf3107fe297056c46UL, 0x2318a7696a655251UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xf3107fe297056c46UL, 0x2318a7696a655251UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -5968,55 +5652,45 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Time.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x017024bbc2c9f06bUL, 0xb8066d118f2a0d63UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x017024bbc2c9f06bUL, 0xb8066d118f2a0d63UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x5d366a0dd632d7eeUL, 0x83deff3655005c91UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x5d366a0dd632d7eeUL, 0x83deff3655005c91UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_DungeonType;
-        private static Action? _ufle12jhs77_f_DungeonTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_DungeonType = new(new ContentId(0x728e390f1f101080UL, 0xa42d070a24e8b024UL));
 
-        public static EnumField _f_DungeonType => _ufle12jhs77_f_DungeonType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x728e390f1f101080UL, 0xa42d070a24e8b024UL), _ufle12jhs77_f_DungeonTypeUnload ??= () => _ufle12jhs77_f_DungeonType = null);
+        public static EnumField _f_DungeonType => _ufle12jhs77_f_DungeonType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0xaeb0880c5a00aac3UL, 0x1e1360e3a61a8f26UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0xaeb0880c5a00aac3UL, 0x1e1360e3a61a8f26UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0x6065bf1c775b5e6eUL, 0xc3984ed7581890d8UL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0x6065bf1c775b5e6eUL, 0xc3984ed7581890d8UL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_AdId;
-        private static Action? _ufle12jhs77_f_AdIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_AdId = new(new ContentId(0xfad2894fb8f06d40UL, 0x749560211adc38b0UL));
 
-        public static IntField _f_AdId => _ufle12jhs77_f_AdId ??= MetaDefault.RequireField<IntField>(new ContentId(0xfad2894fb8f06d40UL, 0x749560211adc38b0UL), _ufle12jhs77_f_AdIdUnload ??= () => _ufle12jhs77_f_AdId = null);
+        public static IntField _f_AdId => _ufle12jhs77_f_AdId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MapId;
-        private static Action? _ufle12jhs77_f_MapIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MapId = new(new ContentId(0x1a82c92344654f9bUL, 0x1f5440aff9881bd3UL));
 
-        public static IntField _f_MapId => _ufle12jhs77_f_MapId ??= MetaDefault.RequireField<IntField>(new ContentId(0x1a82c92344654f9bUL, 0x1f5440aff9881bd3UL), _ufle12jhs77_f_MapIdUnload ??= () => _ufle12jhs77_f_MapId = null);
+        public static IntField _f_MapId => _ufle12jhs77_f_MapId.In(MetaDefault);
 
-        private static IntListField? _ufle12jhs77_f_MonsterList;
-        private static Action? _ufle12jhs77_f_MonsterListUnload;
+        private static readonly ContentFieldLink<IntListField> _ufle12jhs77_f_MonsterList = new(new ContentId(0x643911c7279805dfUL, 0x8f0ea324f09f011fUL));
 
-        public static IntListField _f_MonsterList => _ufle12jhs77_f_MonsterList ??= MetaDefault.RequireField<IntListField>(new ContentId(0x643911c7279805dfUL, 0x8f0ea324f09f011fUL), _ufle12jhs77_f_MonsterListUnload ??= () => _ufle12jhs77_f_MonsterList = null);
+        public static IntListField _f_MonsterList => _ufle12jhs77_f_MonsterList.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_SpawnCount;
-        private static Action? _ufle12jhs77_f_SpawnCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_SpawnCount = new(new ContentId(0xf8a70c11c83b3f1eUL, 0xccf33faa8347e2ffUL));
 
-        public static IntField _f_SpawnCount => _ufle12jhs77_f_SpawnCount ??= MetaDefault.RequireField<IntField>(new ContentId(0xf8a70c11c83b3f1eUL, 0xccf33faa8347e2ffUL), _ufle12jhs77_f_SpawnCountUnload ??= () => _ufle12jhs77_f_SpawnCount = null);
+        public static IntField _f_SpawnCount => _ufle12jhs77_f_SpawnCount.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Time;
-        private static Action? _ufle12jhs77_f_TimeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Time = new(new ContentId(0xe40120adb97d7f51UL, 0x07b13879c593e396UL));
 
-        public static IntField _f_Time => _ufle12jhs77_f_Time ??= MetaDefault.RequireField<IntField>(new ContentId(0xe40120adb97d7f51UL, 0x07b13879c593e396UL), _ufle12jhs77_f_TimeUnload ??= () => _ufle12jhs77_f_Time = null);
+        public static IntField _f_Time => _ufle12jhs77_f_Time.In(MetaDefault);
 
         public BG_Dungeon()
             : base(MetaDefault)
@@ -6083,11 +5757,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string MonsterId = "MonsterId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x09b250a2f1772ad3UL, 0x7048cb751863e69aUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x09b250a2f1772ad3UL, 0x7048cb751863e69aUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -6135,40 +5808,33 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_MonsterId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x5769d484584f5bf4UL, 0xd33331bc5bfc582eUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x5769d484584f5bf4UL, 0xd33331bc5bfc582eUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x8720f69150a1b2b4UL, 0x53f234fc6e206c07UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x8720f69150a1b2b4UL, 0x53f234fc6e206c07UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_BossRaidType;
-        private static Action? _ufle12jhs77_f_BossRaidTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_BossRaidType = new(new ContentId(0x4470c4b415aa0ee2UL, 0x8f42bde21f3f9504UL));
 
-        public static EnumField _f_BossRaidType => _ufle12jhs77_f_BossRaidType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x4470c4b415aa0ee2UL, 0x8f42bde21f3f9504UL), _ufle12jhs77_f_BossRaidTypeUnload ??= () => _ufle12jhs77_f_BossRaidType = null);
+        public static EnumField _f_BossRaidType => _ufle12jhs77_f_BossRaidType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ReqLevel;
-        private static Action? _ufle12jhs77_f_ReqLevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ReqLevel = new(new ContentId(0xc943785973947239UL, 0x0d1ed19659796d5cUL));
 
-        public static IntField _f_ReqLevel => _ufle12jhs77_f_ReqLevel ??= MetaDefault.RequireField<IntField>(new ContentId(0xc943785973947239UL, 0x0d1ed19659796d5cUL), _ufle12jhs77_f_ReqLevelUnload ??= () => _ufle12jhs77_f_ReqLevel = null);
+        public static IntField _f_ReqLevel => _ufle12jhs77_f_ReqLevel.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_AdId;
-        private static Action? _ufle12jhs77_f_AdIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_AdId = new(new ContentId(0xdd5f337f720538f2UL, 0x4c8ea4b21bc57005UL));
 
-        public static IntField _f_AdId => _ufle12jhs77_f_AdId ??= MetaDefault.RequireField<IntField>(new ContentId(0xdd5f337f720538f2UL, 0x4c8ea4b21bc57005UL), _ufle12jhs77_f_AdIdUnload ??= () => _ufle12jhs77_f_AdId = null);
+        public static IntField _f_AdId => _ufle12jhs77_f_AdId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MapId;
-        private static Action? _ufle12jhs77_f_MapIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MapId = new(new ContentId(0x7942a10b73da8786UL, 0x2435afe5d9f3f3adUL));
 
-        public static IntField _f_MapId => _ufle12jhs77_f_MapId ??= MetaDefault.RequireField<IntField>(new ContentId(0x7942a10b73da8786UL, 0x2435afe5d9f3f3adUL), _ufle12jhs77_f_MapIdUnload ??= () => _ufle12jhs77_f_MapId = null);
+        public static IntField _f_MapId => _ufle12jhs77_f_MapId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MonsterId;
-        private static Action? _ufle12jhs77_f_MonsterIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MonsterId = new(new ContentId(0x1eda082c37387ee9UL, 0xce65beaedf420e2eUL));
 
-        public static IntField _f_MonsterId => _ufle12jhs77_f_MonsterId ??= MetaDefault.RequireField<IntField>(new ContentId(0x1eda082c37387ee9UL, 0xce65beaedf420e2eUL), _ufle12jhs77_f_MonsterIdUnload ??= () => _ufle12jhs77_f_MonsterId = null);
+        public static IntField _f_MonsterId => _ufle12jhs77_f_MonsterId.In(MetaDefault);
 
         public BG_BossRaid()
             : base(MetaDefault)
@@ -6235,11 +5901,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string RewardId = "RewardId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xdddd787fde1b2854UL, 0x68f2cdcd4d9d9448UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xdddd787fde1b2854UL, 0x68f2cdcd4d9d9448UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -6287,40 +5952,33 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_RewardId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x4e0c92ffa897db3aUL, 0x0e847010c9c98151UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x4e0c92ffa897db3aUL, 0x0e847010c9c98151UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x62c74ff724875afbUL, 0x70e8dac87b1fa6faUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x62c74ff724875afbUL, 0x70e8dac87b1fa6faUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0xc875aa7e48aa0afaUL, 0x707136c485e09558UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0xc875aa7e48aa0afaUL, 0x707136c485e09558UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RequireId;
-        private static Action? _ufle12jhs77_f_RequireIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RequireId = new(new ContentId(0xbd9e2c14b0a963d8UL, 0x72ce7ec82cfb3c6bUL));
 
-        public static IntField _f_RequireId => _ufle12jhs77_f_RequireId ??= MetaDefault.RequireField<IntField>(new ContentId(0xbd9e2c14b0a963d8UL, 0x72ce7ec82cfb3c6bUL), _ufle12jhs77_f_RequireIdUnload ??= () => _ufle12jhs77_f_RequireId = null);
+        public static IntField _f_RequireId => _ufle12jhs77_f_RequireId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RequireCount;
-        private static Action? _ufle12jhs77_f_RequireCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RequireCount = new(new ContentId(0x0ef5f0efb1607fa1UL, 0x9e740873873afd25UL));
 
-        public static IntField _f_RequireCount => _ufle12jhs77_f_RequireCount ??= MetaDefault.RequireField<IntField>(new ContentId(0x0ef5f0efb1607fa1UL, 0x9e740873873afd25UL), _ufle12jhs77_f_RequireCountUnload ??= () => _ufle12jhs77_f_RequireCount = null);
+        public static IntField _f_RequireCount => _ufle12jhs77_f_RequireCount.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0x6e65c02e2d8c89f1UL, 0x1b459215f5a6e933UL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x6e65c02e2d8c89f1UL, 0x1b459215f5a6e933UL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0xb4c647912364927dUL, 0x4643f46356be1467UL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0xb4c647912364927dUL, 0x4643f46356be1467UL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
         public BG_Mission()
             : base(MetaDefault)
@@ -6384,11 +6042,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string RewardId = "RewardId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x187ebe96cf0671b2UL, 0xbee111c4f8f16448UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x187ebe96cf0671b2UL, 0xbee111c4f8f16448UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -6418,25 +6075,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_RewardId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x5b9207f689b57ec4UL, 0xde02eb29aefaaf3eUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x5b9207f689b57ec4UL, 0xde02eb29aefaaf3eUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xbfe78562326bf721UL, 0x546c77650295d37dUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xbfe78562326bf721UL, 0x546c77650295d37dUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Require;
-        private static Action? _ufle12jhs77_f_RequireUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Require = new(new ContentId(0x86cc5cafebc280d7UL, 0xee710d203529c677UL));
 
-        public static IntField _f_Require => _ufle12jhs77_f_Require ??= MetaDefault.RequireField<IntField>(new ContentId(0x86cc5cafebc280d7UL, 0xee710d203529c677UL), _ufle12jhs77_f_RequireUnload ??= () => _ufle12jhs77_f_Require = null);
+        public static IntField _f_Require => _ufle12jhs77_f_Require.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0x966f10edc1cf8b48UL, 0x46d6418d00a2f2e0UL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0x966f10edc1cf8b48UL, 0x46d6418d00a2f2e0UL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
         public BG_Quest()
             : base(MetaDefault)
@@ -6499,11 +6152,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string RewardId = "RewardId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xea2c65a3a8731280UL, 0x70c1512c6ac4ff73UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xea2c65a3a8731280UL, 0x70c1512c6ac4ff73UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -6527,20 +6179,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_RewardId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xb7a9ecfa226e2cc0UL, 0x824d4bcdbbb5c80aUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xb7a9ecfa226e2cc0UL, 0x824d4bcdbbb5c80aUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Day;
-        private static Action? _ufle12jhs77_f_DayUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Day = new(new ContentId(0x5d7323f15d1d46d2UL, 0x1c7ec46987da8d53UL));
 
-        public static IntField _f_Day => _ufle12jhs77_f_Day ??= MetaDefault.RequireField<IntField>(new ContentId(0x5d7323f15d1d46d2UL, 0x1c7ec46987da8d53UL), _ufle12jhs77_f_DayUnload ??= () => _ufle12jhs77_f_Day = null);
+        public static IntField _f_Day => _ufle12jhs77_f_Day.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0x65707d8a97d50ef4UL, 0xcf16774c12dcdebcUL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0x65707d8a97d50ef4UL, 0xcf16774c12dcdebcUL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
         public BG_DailyReward()
             : base(MetaDefault)
@@ -6604,11 +6253,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string RewardId = "RewardId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x931b4a61ec6d47d2UL, 0xdb097996dfd8bc8bUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x931b4a61ec6d47d2UL, 0xdb097996dfd8bc8bUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -6638,25 +6286,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_RewardId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x09b15dd1009cf3cbUL, 0x3672e9b1c98efbf2UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x09b15dd1009cf3cbUL, 0x3672e9b1c98efbf2UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x1b747f2d1fcd9f47UL, 0x79ace2989ba2fc8fUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x1b747f2d1fcd9f47UL, 0x79ace2989ba2fc8fUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Require;
-        private static Action? _ufle12jhs77_f_RequireUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Require = new(new ContentId(0x21b01be1f30d97ccUL, 0x1fc7d00e9715bf10UL));
 
-        public static IntField _f_Require => _ufle12jhs77_f_Require ??= MetaDefault.RequireField<IntField>(new ContentId(0x21b01be1f30d97ccUL, 0x1fc7d00e9715bf10UL), _ufle12jhs77_f_RequireUnload ??= () => _ufle12jhs77_f_Require = null);
+        public static IntField _f_Require => _ufle12jhs77_f_Require.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0x88bfbb9ee762edcaUL, 0xa8507123a7f64c85UL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0x88bfbb9ee762edcaUL, 0xa8507123a7f64c85UL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
         public BG_PlayReward()
             : base(MetaDefault)
@@ -6720,11 +6364,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string RewardId = "RewardId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x422079679d59f7aeUL, 0x9788fd75e0ea8ab1UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x422079679d59f7aeUL, 0x9788fd75e0ea8ab1UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -6754,25 +6397,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_RewardId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x9df5b5696ec31c7aUL, 0x0e44869234781f11UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x9df5b5696ec31c7aUL, 0x0e44869234781f11UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x4847a4cfb5647e47UL, 0xe6a41ae158d25892UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x4847a4cfb5647e47UL, 0xe6a41ae158d25892UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Require;
-        private static Action? _ufle12jhs77_f_RequireUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Require = new(new ContentId(0x441a24b3d7826a40UL, 0x7bb7b775294f1abbUL));
 
-        public static IntField _f_Require => _ufle12jhs77_f_Require ??= MetaDefault.RequireField<IntField>(new ContentId(0x441a24b3d7826a40UL, 0x7bb7b775294f1abbUL), _ufle12jhs77_f_RequireUnload ??= () => _ufle12jhs77_f_Require = null);
+        public static IntField _f_Require => _ufle12jhs77_f_Require.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0x4b655e3ce8485593UL, 0xe30415b782cc8619UL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0x4b655e3ce8485593UL, 0xe30415b782cc8619UL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
         public BG_Mileage()
             : base(MetaDefault)
@@ -6841,11 +6480,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Hud = "Hud";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x7cfd9b1a3e673c80UL, 0x77eaa20712aa15fbUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x7cfd9b1a3e673c80UL, 0x77eaa20712aa15fbUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -6905,50 +6543,41 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Hud.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x823ff3722497a80bUL, 0xf5d180cc91c13a38UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x823ff3722497a80bUL, 0xf5d180cc91c13a38UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x88ebe142e65e4ff6UL, 0xb1f67f9b7361fefdUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x88ebe142e65e4ff6UL, 0xb1f67f9b7361fefdUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_PlatformType;
-        private static Action? _ufle12jhs77_f_PlatformTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_PlatformType = new(new ContentId(0x5c5782b1ecb54cedUL, 0x8f57143317387a89UL));
 
-        public static EnumField _f_PlatformType => _ufle12jhs77_f_PlatformType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x5c5782b1ecb54cedUL, 0x8f57143317387a89UL), _ufle12jhs77_f_PlatformTypeUnload ??= () => _ufle12jhs77_f_PlatformType = null);
+        public static EnumField _f_PlatformType => _ufle12jhs77_f_PlatformType.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_AdsType;
-        private static Action? _ufle12jhs77_f_AdsTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_AdsType = new(new ContentId(0x7ec7a9dbbf23cc85UL, 0x45ce79dddc2fd30cUL));
 
-        public static EnumField _f_AdsType => _ufle12jhs77_f_AdsType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x7ec7a9dbbf23cc85UL, 0x45ce79dddc2fd30cUL), _ufle12jhs77_f_AdsTypeUnload ??= () => _ufle12jhs77_f_AdsType = null);
+        public static EnumField _f_AdsType => _ufle12jhs77_f_AdsType.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_AdUnitId;
-        private static Action? _ufle12jhs77_f_AdUnitIdUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_AdUnitId = new(new ContentId(0xa5f6b9a81369dc3fUL, 0xab0a92fbf8352e46UL));
 
-        public static StringField _f_AdUnitId => _ufle12jhs77_f_AdUnitId ??= MetaDefault.RequireField<StringField>(new ContentId(0xa5f6b9a81369dc3fUL, 0xab0a92fbf8352e46UL), _ufle12jhs77_f_AdUnitIdUnload ??= () => _ufle12jhs77_f_AdUnitId = null);
+        public static StringField _f_AdUnitId => _ufle12jhs77_f_AdUnitId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_DelayTime;
-        private static Action? _ufle12jhs77_f_DelayTimeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_DelayTime = new(new ContentId(0x5b4da87102a558ddUL, 0xd6ab4287c539d38cUL));
 
-        public static IntField _f_DelayTime => _ufle12jhs77_f_DelayTime ??= MetaDefault.RequireField<IntField>(new ContentId(0x5b4da87102a558ddUL, 0xd6ab4287c539d38cUL), _ufle12jhs77_f_DelayTimeUnload ??= () => _ufle12jhs77_f_DelayTime = null);
+        public static IntField _f_DelayTime => _ufle12jhs77_f_DelayTime.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_MaxView;
-        private static Action? _ufle12jhs77_f_MaxViewUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_MaxView = new(new ContentId(0x770eeba9d51989a1UL, 0xffd75e5a1c696c3aUL));
 
-        public static IntField _f_MaxView => _ufle12jhs77_f_MaxView ??= MetaDefault.RequireField<IntField>(new ContentId(0x770eeba9d51989a1UL, 0xffd75e5a1c696c3aUL), _ufle12jhs77_f_MaxViewUnload ??= () => _ufle12jhs77_f_MaxView = null);
+        public static IntField _f_MaxView => _ufle12jhs77_f_MaxView.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0x940ba08477d1fceeUL, 0x10128baa31c18501UL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0x940ba08477d1fceeUL, 0x10128baa31c18501UL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_Hud;
-        private static Action? _ufle12jhs77_f_HudUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_Hud = new(new ContentId(0xfb749b5af5f22872UL, 0xf5285ea39c47e389UL));
 
-        public static BoolField _f_Hud => _ufle12jhs77_f_Hud ??= MetaDefault.RequireField<BoolField>(new ContentId(0xfb749b5af5f22872UL, 0xf5285ea39c47e389UL), _ufle12jhs77_f_HudUnload ??= () => _ufle12jhs77_f_Hud = null);
+        public static BoolField _f_Hud => _ufle12jhs77_f_Hud.In(MetaDefault);
 
         public BG_Ads()
             : base(MetaDefault)
@@ -7013,11 +6642,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string StatId = "StatId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x23a3c391dbd91e83UL, 0x1e28f8fa2e858703UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x23a3c391dbd91e83UL, 0x1e28f8fa2e858703UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -7053,30 +6681,25 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_StatId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x78949dac1dede5c8UL, 0xc98532b0fcfdfd49UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x78949dac1dede5c8UL, 0xc98532b0fcfdfd49UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x7580e7a7df09cf4aUL, 0x192790d652813893UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x7580e7a7df09cf4aUL, 0x192790d652813893UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Grade;
-        private static Action? _ufle12jhs77_f_GradeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Grade = new(new ContentId(0xe5f8b9287a4e4439UL, 0x69e4daf77339f0eaUL));
 
-        public static IntField _f_Grade => _ufle12jhs77_f_Grade ??= MetaDefault.RequireField<IntField>(new ContentId(0xe5f8b9287a4e4439UL, 0x69e4daf77339f0eaUL), _ufle12jhs77_f_GradeUnload ??= () => _ufle12jhs77_f_Grade = null);
+        public static IntField _f_Grade => _ufle12jhs77_f_Grade.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0x21ba155b6f148265UL, 0xe00d68ea7c28f63cUL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0x21ba155b6f148265UL, 0xe00d68ea7c28f63cUL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatId;
-        private static Action? _ufle12jhs77_f_StatIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatId = new(new ContentId(0x76f5c9665eceb847UL, 0x805956291fc50644UL));
 
-        public static IntField _f_StatId => _ufle12jhs77_f_StatId ??= MetaDefault.RequireField<IntField>(new ContentId(0x76f5c9665eceb847UL, 0x805956291fc50644UL), _ufle12jhs77_f_StatIdUnload ??= () => _ufle12jhs77_f_StatId = null);
+        public static IntField _f_StatId => _ufle12jhs77_f_StatId.In(MetaDefault);
 
         public BG_Pet()
             : base(MetaDefault)
@@ -7140,11 +6763,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Value = "Value";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xb29d62d7a96f6e97UL, 0xbcf9f4557d5c12beUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xb29d62d7a96f6e97UL, 0xbcf9f4557d5c12beUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -7174,25 +6796,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Value.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x7b5cb9751dd39a0dUL, 0x3a8dc265953bc339UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x7b5cb9751dd39a0dUL, 0x3a8dc265953bc339UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xf0364a5bef785413UL, 0xb8f1472a198a3562UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xf0364a5bef785413UL, 0xb8f1472a198a3562UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0xa61d7e1c3df46e2dUL, 0x76bc54cf77007744UL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0xa61d7e1c3df46e2dUL, 0x76bc54cf77007744UL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Value;
-        private static Action? _ufle12jhs77_f_ValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Value = new(new ContentId(0x5a9b85dca6cd69a6UL, 0x99e5c680c3df8553UL));
 
-        public static IntField _f_Value => _ufle12jhs77_f_Value ??= MetaDefault.RequireField<IntField>(new ContentId(0x5a9b85dca6cd69a6UL, 0x99e5c680c3df8553UL), _ufle12jhs77_f_ValueUnload ??= () => _ufle12jhs77_f_Value = null);
+        public static IntField _f_Value => _ufle12jhs77_f_Value.In(MetaDefault);
 
         public BG_PetStat()
             : base(MetaDefault)
@@ -7255,11 +6873,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ConsumeId = "ConsumeId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x9702269e4d265cfbUL, 0xff2c753bc6ba5206UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x9702269e4d265cfbUL, 0xff2c753bc6ba5206UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -7283,20 +6900,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ConsumeId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xfe6e0d0f56515921UL, 0xe7f948be571f376cUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xfe6e0d0f56515921UL, 0xe7f948be571f376cUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xfac2e70c8a799fb8UL, 0x72b36e91b40779fbUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xfac2e70c8a799fb8UL, 0x72b36e91b40779fbUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0x7ce109ba32780d63UL, 0xbb29e011f343b5d0UL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x7ce109ba32780d63UL, 0xbb29e011f343b5d0UL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
         public BG_PetHud()
             : base(MetaDefault)
@@ -7360,11 +6974,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Rate = "Rate";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x7ea48a9928dfaf18UL, 0xcae4a6791b35f8c1UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x7ea48a9928dfaf18UL, 0xcae4a6791b35f8c1UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -7394,25 +7007,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Rate.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xecc8d6ce90e81a2dUL, 0x8d0cacc1f5d7dd89UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xecc8d6ce90e81a2dUL, 0x8d0cacc1f5d7dd89UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x8f84256f2cc1ab1fUL, 0x537dd5292b555a47UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x8f84256f2cc1ab1fUL, 0x537dd5292b555a47UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Grade;
-        private static Action? _ufle12jhs77_f_GradeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Grade = new(new ContentId(0xa2be712f060fbf54UL, 0xdcf4cd1b9c14a5f9UL));
 
-        public static IntField _f_Grade => _ufle12jhs77_f_Grade ??= MetaDefault.RequireField<IntField>(new ContentId(0xa2be712f060fbf54UL, 0xdcf4cd1b9c14a5f9UL), _ufle12jhs77_f_GradeUnload ??= () => _ufle12jhs77_f_Grade = null);
+        public static IntField _f_Grade => _ufle12jhs77_f_Grade.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Rate;
-        private static Action? _ufle12jhs77_f_RateUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Rate = new(new ContentId(0xa8298e244a9fe71dUL, 0x60c43b0b3dcdcfffUL));
 
-        public static IntField _f_Rate => _ufle12jhs77_f_Rate ??= MetaDefault.RequireField<IntField>(new ContentId(0xa8298e244a9fe71dUL, 0x60c43b0b3dcdcfffUL), _ufle12jhs77_f_RateUnload ??= () => _ufle12jhs77_f_Rate = null);
+        public static IntField _f_Rate => _ufle12jhs77_f_Rate.In(MetaDefault);
 
         public BG_PetRate()
             : base(MetaDefault)
@@ -7475,11 +7084,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Count = "Count";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x1ef9fc35e7e1c645UL, 0x08b270641e706675UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x1ef9fc35e7e1c645UL, 0x08b270641e706675UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -7503,20 +7111,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Count.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x134da6c31087f3ebUL, 0x911633e65bca39daUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x134da6c31087f3ebUL, 0x911633e65bca39daUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x4271e562a066525bUL, 0x6a741e18ba0e4dfbUL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x4271e562a066525bUL, 0x6a741e18ba0e4dfbUL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Count;
-        private static Action? _ufle12jhs77_f_CountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Count = new(new ContentId(0xaed2e9cf5eef97cdUL, 0x2af4de1c61368062UL));
 
-        public static IntField _f_Count => _ufle12jhs77_f_Count ??= MetaDefault.RequireField<IntField>(new ContentId(0xaed2e9cf5eef97cdUL, 0x2af4de1c61368062UL), _ufle12jhs77_f_CountUnload ??= () => _ufle12jhs77_f_Count = null);
+        public static IntField _f_Count => _ufle12jhs77_f_Count.In(MetaDefault);
 
         public BG_PetRateLevel()
             : base(MetaDefault)
@@ -7580,11 +7185,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string StatValue = "StatValue";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x760a6e116b23e684UL, 0xa6b41d9947bb08eeUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x760a6e116b23e684UL, 0xa6b41d9947bb08eeUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -7614,25 +7218,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_StatValue.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x60cca919387ca275UL, 0x7ebc403963d8081bUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x60cca919387ca275UL, 0x7ebc403963d8081bUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Count;
-        private static Action? _ufle12jhs77_f_CountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Count = new(new ContentId(0xe495b7dda2480b30UL, 0x46b8124778e7335dUL));
 
-        public static IntField _f_Count => _ufle12jhs77_f_Count ??= MetaDefault.RequireField<IntField>(new ContentId(0xe495b7dda2480b30UL, 0x46b8124778e7335dUL), _ufle12jhs77_f_CountUnload ??= () => _ufle12jhs77_f_Count = null);
+        public static IntField _f_Count => _ufle12jhs77_f_Count.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_Stat;
-        private static Action? _ufle12jhs77_f_StatUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_Stat = new(new ContentId(0x055ce58e6354ec77UL, 0xa3a016790e88ea16UL));
 
-        public static EnumField _f_Stat => _ufle12jhs77_f_Stat ??= MetaDefault.RequireField<EnumField>(new ContentId(0x055ce58e6354ec77UL, 0xa3a016790e88ea16UL), _ufle12jhs77_f_StatUnload ??= () => _ufle12jhs77_f_Stat = null);
+        public static EnumField _f_Stat => _ufle12jhs77_f_Stat.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatValue;
-        private static Action? _ufle12jhs77_f_StatValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatValue = new(new ContentId(0x35b321c318f532c7UL, 0x94bf4bb3b761ab1eUL));
 
-        public static IntField _f_StatValue => _ufle12jhs77_f_StatValue ??= MetaDefault.RequireField<IntField>(new ContentId(0x35b321c318f532c7UL, 0x94bf4bb3b761ab1eUL), _ufle12jhs77_f_StatValueUnload ??= () => _ufle12jhs77_f_StatValue = null);
+        public static IntField _f_StatValue => _ufle12jhs77_f_StatValue.In(MetaDefault);
 
         public BG_PetCollect()
             : base(MetaDefault)
@@ -7700,11 +7300,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ItemImg = "ItemImg";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x5f3dfd37fbbdbc6bUL, 0x338a2d443d144fc3UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x5f3dfd37fbbdbc6bUL, 0x338a2d443d144fc3UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -7754,45 +7353,37 @@ namespace Com.Talvane.Core.BGGenerated
 
         public ContentAsset? f_ItemImg => _f_ItemImg.Get(Index);
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x86e0a0f628f56babUL, 0x79cd4ba6359bd968UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x86e0a0f628f56babUL, 0x79cd4ba6359bd968UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x2b6c80bd858b7296UL, 0x65b146e7b045871bUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x2b6c80bd858b7296UL, 0x65b146e7b045871bUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Grade;
-        private static Action? _ufle12jhs77_f_GradeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Grade = new(new ContentId(0x9e468d1113ecfb73UL, 0xf8898c83af02f842UL));
 
-        public static IntField _f_Grade => _ufle12jhs77_f_Grade ??= MetaDefault.RequireField<IntField>(new ContentId(0x9e468d1113ecfb73UL, 0xf8898c83af02f842UL), _ufle12jhs77_f_GradeUnload ??= () => _ufle12jhs77_f_Grade = null);
+        public static IntField _f_Grade => _ufle12jhs77_f_Grade.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x6d2bdbb71c67a7f6UL, 0x7234abf2998a1e44UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x6d2bdbb71c67a7f6UL, 0x7234abf2998a1e44UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_NeedCount;
-        private static Action? _ufle12jhs77_f_NeedCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_NeedCount = new(new ContentId(0x5ee99d33a7a0c2b9UL, 0x3c0b36d719558e83UL));
 
-        public static IntField _f_NeedCount => _ufle12jhs77_f_NeedCount ??= MetaDefault.RequireField<IntField>(new ContentId(0x5ee99d33a7a0c2b9UL, 0x3c0b36d719558e83UL), _ufle12jhs77_f_NeedCountUnload ??= () => _ufle12jhs77_f_NeedCount = null);
+        public static IntField _f_NeedCount => _ufle12jhs77_f_NeedCount.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0xba52cab23746c2caUL, 0x95c253a23d46542bUL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0xba52cab23746c2caUL, 0x95c253a23d46542bUL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatId;
-        private static Action? _ufle12jhs77_f_StatIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatId = new(new ContentId(0xea0a7dbf205464a5UL, 0x949cc2e8b22ad786UL));
 
-        public static IntField _f_StatId => _ufle12jhs77_f_StatId ??= MetaDefault.RequireField<IntField>(new ContentId(0xea0a7dbf205464a5UL, 0x949cc2e8b22ad786UL), _ufle12jhs77_f_StatIdUnload ??= () => _ufle12jhs77_f_StatId = null);
+        public static IntField _f_StatId => _ufle12jhs77_f_StatId.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_ItemImg;
-        private static Action? _ufle12jhs77_f_ItemImgUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_ItemImg = new(new ContentId(0x7268e651c3c46421UL, 0xeee13be7e5d461d3UL));
 
-        public static AssetField _f_ItemImg => _ufle12jhs77_f_ItemImg ??= MetaDefault.RequireField<AssetField>(new ContentId(0x7268e651c3c46421UL, 0xeee13be7e5d461d3UL), _ufle12jhs77_f_ItemImgUnload ??= () => _ufle12jhs77_f_ItemImg = null);
+        public static AssetField _f_ItemImg => _ufle12jhs77_f_ItemImg.In(MetaDefault);
 
         public BG_Artifact()
             : base(MetaDefault)
@@ -7856,11 +7447,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Value = "Value";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xf52ea1f19e251dd1UL, 0x5dbda57f2975cd51UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xf52ea1f19e251dd1UL, 0x5dbda57f2975cd51UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -7890,25 +7480,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Value.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x2da9e3f7ba2f03d8UL, 0x5bbc601a4bc4f3b5UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x2da9e3f7ba2f03d8UL, 0x5bbc601a4bc4f3b5UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xfdc3da3a1116e4d0UL, 0x738f199a38766b7dUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xfdc3da3a1116e4d0UL, 0x738f199a38766b7dUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0xb5662df84824699eUL, 0x4ec7df56fcf08e0eUL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0xb5662df84824699eUL, 0x4ec7df56fcf08e0eUL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Value;
-        private static Action? _ufle12jhs77_f_ValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Value = new(new ContentId(0x4e08231677564ab0UL, 0x2c1b8076d15d936bUL));
 
-        public static IntField _f_Value => _ufle12jhs77_f_Value ??= MetaDefault.RequireField<IntField>(new ContentId(0x4e08231677564ab0UL, 0x2c1b8076d15d936bUL), _ufle12jhs77_f_ValueUnload ??= () => _ufle12jhs77_f_Value = null);
+        public static IntField _f_Value => _ufle12jhs77_f_Value.In(MetaDefault);
 
         public BG_ArtifactStat()
             : base(MetaDefault)
@@ -7972,11 +7558,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Rate = "Rate";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xdabbe7b92bc7e987UL, 0xb2d3a9e6fae92fecUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xdabbe7b92bc7e987UL, 0xb2d3a9e6fae92fecUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -8006,25 +7591,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Rate.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xcae1035d0cd4d51dUL, 0xcf53e2569558d093UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xcae1035d0cd4d51dUL, 0xcf53e2569558d093UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x6435138adf3915a4UL, 0xd1e7ff953f859f38UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x6435138adf3915a4UL, 0xd1e7ff953f859f38UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Grade;
-        private static Action? _ufle12jhs77_f_GradeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Grade = new(new ContentId(0xc28c611f999131fdUL, 0x3c10d721b39ab768UL));
 
-        public static IntField _f_Grade => _ufle12jhs77_f_Grade ??= MetaDefault.RequireField<IntField>(new ContentId(0xc28c611f999131fdUL, 0x3c10d721b39ab768UL), _ufle12jhs77_f_GradeUnload ??= () => _ufle12jhs77_f_Grade = null);
+        public static IntField _f_Grade => _ufle12jhs77_f_Grade.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Rate;
-        private static Action? _ufle12jhs77_f_RateUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Rate = new(new ContentId(0x0f0c02cdd77d74a9UL, 0xf25268c0a51970feUL));
 
-        public static IntField _f_Rate => _ufle12jhs77_f_Rate ??= MetaDefault.RequireField<IntField>(new ContentId(0x0f0c02cdd77d74a9UL, 0xf25268c0a51970feUL), _ufle12jhs77_f_RateUnload ??= () => _ufle12jhs77_f_Rate = null);
+        public static IntField _f_Rate => _ufle12jhs77_f_Rate.In(MetaDefault);
 
         public BG_ArtifactRate()
             : base(MetaDefault)
@@ -8087,11 +7668,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Count = "Count";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xe1a21eb9e74b26d5UL, 0xd512eab147c8892dUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xe1a21eb9e74b26d5UL, 0xd512eab147c8892dUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -8115,20 +7695,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Count.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xa7bd0b727063bd08UL, 0xd87ba7dccee9ab15UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xa7bd0b727063bd08UL, 0xd87ba7dccee9ab15UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x0d251e6a24304eceUL, 0x09eaa82a9e077983UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x0d251e6a24304eceUL, 0x09eaa82a9e077983UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Count;
-        private static Action? _ufle12jhs77_f_CountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Count = new(new ContentId(0x1a5d28486b545323UL, 0x4ec9f7018c4e01a2UL));
 
-        public static IntField _f_Count => _ufle12jhs77_f_Count ??= MetaDefault.RequireField<IntField>(new ContentId(0x1a5d28486b545323UL, 0x4ec9f7018c4e01a2UL), _ufle12jhs77_f_CountUnload ??= () => _ufle12jhs77_f_Count = null);
+        public static IntField _f_Count => _ufle12jhs77_f_Count.In(MetaDefault);
 
         public BG_ArtifactRateLevel()
             : base(MetaDefault)
@@ -8192,11 +7769,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string StatValue = "StatValue";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x22546e3d37a006a7UL, 0x17de92f829d64ed3UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x22546e3d37a006a7UL, 0x17de92f829d64ed3UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -8226,25 +7802,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_StatValue.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xe9cf9bad9b0af439UL, 0x4856ccbf73aed9f4UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xe9cf9bad9b0af439UL, 0x4856ccbf73aed9f4UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Count;
-        private static Action? _ufle12jhs77_f_CountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Count = new(new ContentId(0xe4fdcdc9ac418304UL, 0x97a8e22dabb74b6eUL));
 
-        public static IntField _f_Count => _ufle12jhs77_f_Count ??= MetaDefault.RequireField<IntField>(new ContentId(0xe4fdcdc9ac418304UL, 0x97a8e22dabb74b6eUL), _ufle12jhs77_f_CountUnload ??= () => _ufle12jhs77_f_Count = null);
+        public static IntField _f_Count => _ufle12jhs77_f_Count.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_Stat;
-        private static Action? _ufle12jhs77_f_StatUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_Stat = new(new ContentId(0x4ece8000e7be0d98UL, 0x270cb14e6708e1e1UL));
 
-        public static EnumField _f_Stat => _ufle12jhs77_f_Stat ??= MetaDefault.RequireField<EnumField>(new ContentId(0x4ece8000e7be0d98UL, 0x270cb14e6708e1e1UL), _ufle12jhs77_f_StatUnload ??= () => _ufle12jhs77_f_Stat = null);
+        public static EnumField _f_Stat => _ufle12jhs77_f_Stat.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatValue;
-        private static Action? _ufle12jhs77_f_StatValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatValue = new(new ContentId(0x9afb0efbfdbc025cUL, 0x2ba39d0256833ecaUL));
 
-        public static IntField _f_StatValue => _ufle12jhs77_f_StatValue ??= MetaDefault.RequireField<IntField>(new ContentId(0x9afb0efbfdbc025cUL, 0x2ba39d0256833ecaUL), _ufle12jhs77_f_StatValueUnload ??= () => _ufle12jhs77_f_StatValue = null);
+        public static IntField _f_StatValue => _ufle12jhs77_f_StatValue.In(MetaDefault);
 
         public BG_ArtifactCollect()
             : base(MetaDefault)
@@ -8307,11 +7879,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string StatId = "StatId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x7af8c564b4c033e2UL, 0xd042dc4410ea093eUL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x7af8c564b4c033e2UL, 0xd042dc4410ea093eUL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -8335,20 +7906,17 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_StatId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xe9c3cb978218b31aUL, 0x82a3496578084665UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xe9c3cb978218b31aUL, 0x82a3496578084665UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x97df17a9e3976fddUL, 0x4cf3558985bc21a7UL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x97df17a9e3976fddUL, 0x4cf3558985bc21a7UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_StatId;
-        private static Action? _ufle12jhs77_f_StatIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_StatId = new(new ContentId(0x180c9669ddc52160UL, 0x110c17d3c8c18adeUL));
 
-        public static IntField _f_StatId => _ufle12jhs77_f_StatId ??= MetaDefault.RequireField<IntField>(new ContentId(0x180c9669ddc52160UL, 0x110c17d3c8c18adeUL), _ufle12jhs77_f_StatIdUnload ??= () => _ufle12jhs77_f_StatId = null);
+        public static IntField _f_StatId => _ufle12jhs77_f_StatId.In(MetaDefault);
 
         public BG_Costume()
             : base(MetaDefault)
@@ -8412,11 +7980,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Value = "Value";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x0d7726a05903a18cUL, 0x07bef3ca009b0314UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x0d7726a05903a18cUL, 0x07bef3ca009b0314UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -8446,25 +8013,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Value.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x3f655df026142992UL, 0x588ea2bb130c299cUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x3f655df026142992UL, 0x588ea2bb130c299cUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xd13ec43f399644daUL, 0xc862e0f707152a1eUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xd13ec43f399644daUL, 0xc862e0f707152a1eUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0x9f431188b208699eUL, 0x84667af5f0ceb9ccUL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x9f431188b208699eUL, 0x84667af5f0ceb9ccUL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Value;
-        private static Action? _ufle12jhs77_f_ValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Value = new(new ContentId(0xe2cab79af70b894cUL, 0x8267f4ea97341658UL));
 
-        public static IntField _f_Value => _ufle12jhs77_f_Value ??= MetaDefault.RequireField<IntField>(new ContentId(0xe2cab79af70b894cUL, 0x8267f4ea97341658UL), _ufle12jhs77_f_ValueUnload ??= () => _ufle12jhs77_f_Value = null);
+        public static IntField _f_Value => _ufle12jhs77_f_Value.In(MetaDefault);
 
         public BG_CostumeStat()
             : base(MetaDefault)
@@ -8529,11 +8092,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string Value = "Value";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x51140222dd48a10bUL, 0x8423411092af0fe3UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x51140222dd48a10bUL, 0x8423411092af0fe3UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -8569,30 +8131,25 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_Value.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x5870af9bbfc76e24UL, 0x896c91dc3a27c57cUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x5870af9bbfc76e24UL, 0x896c91dc3a27c57cUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0x237fcf5933fd2dc1UL, 0xb41ff083caedfe8bUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0x237fcf5933fd2dc1UL, 0xb41ff083caedfe8bUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RequireCount;
-        private static Action? _ufle12jhs77_f_RequireCountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RequireCount = new(new ContentId(0x2cb57b013fa18479UL, 0x62ec9bbbb79ffae4UL));
 
-        public static IntField _f_RequireCount => _ufle12jhs77_f_RequireCount ??= MetaDefault.RequireField<IntField>(new ContentId(0x2cb57b013fa18479UL, 0x62ec9bbbb79ffae4UL), _ufle12jhs77_f_RequireCountUnload ??= () => _ufle12jhs77_f_RequireCount = null);
+        public static IntField _f_RequireCount => _ufle12jhs77_f_RequireCount.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_StatType;
-        private static Action? _ufle12jhs77_f_StatTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_StatType = new(new ContentId(0x6e212428eddf8bcbUL, 0x41e897289f2400a9UL));
 
-        public static EnumField _f_StatType => _ufle12jhs77_f_StatType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x6e212428eddf8bcbUL, 0x41e897289f2400a9UL), _ufle12jhs77_f_StatTypeUnload ??= () => _ufle12jhs77_f_StatType = null);
+        public static EnumField _f_StatType => _ufle12jhs77_f_StatType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Value;
-        private static Action? _ufle12jhs77_f_ValueUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Value = new(new ContentId(0x7e335f19a97fb33dUL, 0x0cb0a001ddafa4a7UL));
 
-        public static IntField _f_Value => _ufle12jhs77_f_Value ??= MetaDefault.RequireField<IntField>(new ContentId(0x7e335f19a97fb33dUL, 0x0cb0a001ddafa4a7UL), _ufle12jhs77_f_ValueUnload ??= () => _ufle12jhs77_f_Value = null);
+        public static IntField _f_Value => _ufle12jhs77_f_Value.In(MetaDefault);
 
         public BG_Collection()
             : base(MetaDefault)
@@ -8656,11 +8213,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string List = "List";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xb359796ee4f8107aUL, 0x1ce4ed5640f43a34UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xb359796ee4f8107aUL, 0x1ce4ed5640f43a34UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -8690,25 +8246,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_List.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x3eafdc246ecd6ffaUL, 0x47211b45a59cc810UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x3eafdc246ecd6ffaUL, 0x47211b45a59cc810UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_Type;
-        private static Action? _ufle12jhs77_f_TypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_Type = new(new ContentId(0x7e025aaf0ee4e661UL, 0x14c180a74387581bUL));
 
-        public static EnumField _f_Type => _ufle12jhs77_f_Type ??= MetaDefault.RequireField<EnumField>(new ContentId(0x7e025aaf0ee4e661UL, 0x14c180a74387581bUL), _ufle12jhs77_f_TypeUnload ??= () => _ufle12jhs77_f_Type = null);
+        public static EnumField _f_Type => _ufle12jhs77_f_Type.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Level;
-        private static Action? _ufle12jhs77_f_LevelUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Level = new(new ContentId(0x1c34d12aba996b0bUL, 0x34fb5b7ba37ff111UL));
 
-        public static IntField _f_Level => _ufle12jhs77_f_Level ??= MetaDefault.RequireField<IntField>(new ContentId(0x1c34d12aba996b0bUL, 0x34fb5b7ba37ff111UL), _ufle12jhs77_f_LevelUnload ??= () => _ufle12jhs77_f_Level = null);
+        public static IntField _f_Level => _ufle12jhs77_f_Level.In(MetaDefault);
 
-        private static IntListField? _ufle12jhs77_f_List;
-        private static Action? _ufle12jhs77_f_ListUnload;
+        private static readonly ContentFieldLink<IntListField> _ufle12jhs77_f_List = new(new ContentId(0x67b3ac33306f9c47UL, 0xca3f04efd01a1240UL));
 
-        public static IntListField _f_List => _ufle12jhs77_f_List ??= MetaDefault.RequireField<IntListField>(new ContentId(0x67b3ac33306f9c47UL, 0xca3f04efd01a1240UL), _ufle12jhs77_f_ListUnload ??= () => _ufle12jhs77_f_List = null);
+        public static IntListField _f_List => _ufle12jhs77_f_List.In(MetaDefault);
 
         public BG_Gacha()
             : base(MetaDefault)
@@ -8772,11 +8324,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ConsumeId = "ConsumeId";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x401a18c98b1b33a6UL, 0x08f0851454d66970UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x401a18c98b1b33a6UL, 0x08f0851454d66970UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -8806,25 +8357,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ConsumeId.Set(Index, value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xbcef51adfa6ec92eUL, 0xbca32819b6b5750eUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xbcef51adfa6ec92eUL, 0xbca32819b6b5750eUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_Type;
-        private static Action? _ufle12jhs77_f_TypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_Type = new(new ContentId(0x769fba1f88cee49bUL, 0x413c7df021c122f5UL));
 
-        public static EnumField _f_Type => _ufle12jhs77_f_Type ??= MetaDefault.RequireField<EnumField>(new ContentId(0x769fba1f88cee49bUL, 0x413c7df021c122f5UL), _ufle12jhs77_f_TypeUnload ??= () => _ufle12jhs77_f_Type = null);
+        public static EnumField _f_Type => _ufle12jhs77_f_Type.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Count;
-        private static Action? _ufle12jhs77_f_CountUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Count = new(new ContentId(0xd6791081cb76575eUL, 0x7ecee79bf4f61c10UL));
 
-        public static IntField _f_Count => _ufle12jhs77_f_Count ??= MetaDefault.RequireField<IntField>(new ContentId(0xd6791081cb76575eUL, 0x7ecee79bf4f61c10UL), _ufle12jhs77_f_CountUnload ??= () => _ufle12jhs77_f_Count = null);
+        public static IntField _f_Count => _ufle12jhs77_f_Count.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0x6f44195184387e32UL, 0xabed9a9ba78e8fe3UL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0x6f44195184387e32UL, 0xabed9a9ba78e8fe3UL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
         public BG_GachaConsume()
             : base(MetaDefault)
@@ -8898,11 +8445,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string IconItemImg = "IconItemImg";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x87160d9c8f0597a1UL, 0xb7ae6f53e31aa5d1UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x87160d9c8f0597a1UL, 0xb7ae6f53e31aa5d1UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -8988,75 +8534,61 @@ namespace Com.Talvane.Core.BGGenerated
 
         public ContentAsset? f_IconItemImg => _f_IconItemImg.Get(Index);
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x5cf713e94d55bc04UL, 0x5955aba42da8b252UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x5cf713e94d55bc04UL, 0x5955aba42da8b252UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Id = new(new ContentId(0xf34292226ed992e8UL, 0x3d9675130d624ebbUL));
 
-        public static IntField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<IntField>(new ContentId(0xf34292226ed992e8UL, 0x3d9675130d624ebbUL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static IntField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_RewardId;
-        private static Action? _ufle12jhs77_f_RewardIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_RewardId = new(new ContentId(0xa309507f3c7fe8b4UL, 0x60ec6fd6d7b8f3edUL));
 
-        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId ??= MetaDefault.RequireField<IntField>(new ContentId(0xa309507f3c7fe8b4UL, 0x60ec6fd6d7b8f3edUL), _ufle12jhs77_f_RewardIdUnload ??= () => _ufle12jhs77_f_RewardId = null);
+        public static IntField _f_RewardId => _ufle12jhs77_f_RewardId.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_ShopType;
-        private static Action? _ufle12jhs77_f_ShopTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_ShopType = new(new ContentId(0x1aaf8aafdd08fce3UL, 0x0d751a6ad3e6ed69UL));
 
-        public static EnumField _f_ShopType => _ufle12jhs77_f_ShopType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x1aaf8aafdd08fce3UL, 0x0d751a6ad3e6ed69UL), _ufle12jhs77_f_ShopTypeUnload ??= () => _ufle12jhs77_f_ShopType = null);
+        public static EnumField _f_ShopType => _ufle12jhs77_f_ShopType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_PurchasePrice;
-        private static Action? _ufle12jhs77_f_PurchasePriceUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_PurchasePrice = new(new ContentId(0x41c2897efa410092UL, 0x2e4507e756fb2dabUL));
 
-        public static IntField _f_PurchasePrice => _ufle12jhs77_f_PurchasePrice ??= MetaDefault.RequireField<IntField>(new ContentId(0x41c2897efa410092UL, 0x2e4507e756fb2dabUL), _ufle12jhs77_f_PurchasePriceUnload ??= () => _ufle12jhs77_f_PurchasePrice = null);
+        public static IntField _f_PurchasePrice => _ufle12jhs77_f_PurchasePrice.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_Action;
-        private static Action? _ufle12jhs77_f_ActionUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_Action = new(new ContentId(0x268a6d79b9d8065aUL, 0x729a3efe32fde797UL));
 
-        public static EnumField _f_Action => _ufle12jhs77_f_Action ??= MetaDefault.RequireField<EnumField>(new ContentId(0x268a6d79b9d8065aUL, 0x729a3efe32fde797UL), _ufle12jhs77_f_ActionUnload ??= () => _ufle12jhs77_f_Action = null);
+        public static EnumField _f_Action => _ufle12jhs77_f_Action.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_ShopLimitedType;
-        private static Action? _ufle12jhs77_f_ShopLimitedTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_ShopLimitedType = new(new ContentId(0xd53d20747e9c5ecfUL, 0x5bde5025acc2b1d9UL));
 
-        public static EnumField _f_ShopLimitedType => _ufle12jhs77_f_ShopLimitedType ??= MetaDefault.RequireField<EnumField>(new ContentId(0xd53d20747e9c5ecfUL, 0x5bde5025acc2b1d9UL), _ufle12jhs77_f_ShopLimitedTypeUnload ??= () => _ufle12jhs77_f_ShopLimitedType = null);
+        public static EnumField _f_ShopLimitedType => _ufle12jhs77_f_ShopLimitedType.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Limited;
-        private static Action? _ufle12jhs77_f_LimitedUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Limited = new(new ContentId(0xfa05e2e66c051fb7UL, 0xad334bfaae5250f6UL));
 
-        public static IntField _f_Limited => _ufle12jhs77_f_Limited ??= MetaDefault.RequireField<IntField>(new ContentId(0xfa05e2e66c051fb7UL, 0xad334bfaae5250f6UL), _ufle12jhs77_f_LimitedUnload ??= () => _ufle12jhs77_f_Limited = null);
+        public static IntField _f_Limited => _ufle12jhs77_f_Limited.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ConsumeId;
-        private static Action? _ufle12jhs77_f_ConsumeIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ConsumeId = new(new ContentId(0xb46fbbdd74ef1974UL, 0x84fa42580f397f72UL));
 
-        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId ??= MetaDefault.RequireField<IntField>(new ContentId(0xb46fbbdd74ef1974UL, 0x84fa42580f397f72UL), _ufle12jhs77_f_ConsumeIdUnload ??= () => _ufle12jhs77_f_ConsumeId = null);
+        public static IntField _f_ConsumeId => _ufle12jhs77_f_ConsumeId.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_BuyMulti;
-        private static Action? _ufle12jhs77_f_BuyMultiUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_BuyMulti = new(new ContentId(0xfbf36ba030a24d3cUL, 0x8a663d9af2076a1dUL));
 
-        public static BoolField _f_BuyMulti => _ufle12jhs77_f_BuyMulti ??= MetaDefault.RequireField<BoolField>(new ContentId(0xfbf36ba030a24d3cUL, 0x8a663d9af2076a1dUL), _ufle12jhs77_f_BuyMultiUnload ??= () => _ufle12jhs77_f_BuyMulti = null);
+        public static BoolField _f_BuyMulti => _ufle12jhs77_f_BuyMulti.In(MetaDefault);
 
-        private static FloatField? _ufle12jhs77_f_MultiplePrice;
-        private static Action? _ufle12jhs77_f_MultiplePriceUnload;
+        private static readonly ContentFieldLink<FloatField> _ufle12jhs77_f_MultiplePrice = new(new ContentId(0x3b848b879bbc88a4UL, 0x394072b506d59a1eUL));
 
-        public static FloatField _f_MultiplePrice => _ufle12jhs77_f_MultiplePrice ??= MetaDefault.RequireField<FloatField>(new ContentId(0x3b848b879bbc88a4UL, 0x394072b506d59a1eUL), _ufle12jhs77_f_MultiplePriceUnload ??= () => _ufle12jhs77_f_MultiplePrice = null);
+        public static FloatField _f_MultiplePrice => _ufle12jhs77_f_MultiplePrice.In(MetaDefault);
 
-        private static BoolField? _ufle12jhs77_f_HUDPop;
-        private static Action? _ufle12jhs77_f_HUDPopUnload;
+        private static readonly ContentFieldLink<BoolField> _ufle12jhs77_f_HUDPop = new(new ContentId(0x2545be699e807e6cUL, 0x36400d45b116a02dUL));
 
-        public static BoolField _f_HUDPop => _ufle12jhs77_f_HUDPop ??= MetaDefault.RequireField<BoolField>(new ContentId(0x2545be699e807e6cUL, 0x36400d45b116a02dUL), _ufle12jhs77_f_HUDPopUnload ??= () => _ufle12jhs77_f_HUDPop = null);
+        public static BoolField _f_HUDPop => _ufle12jhs77_f_HUDPop.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_Time;
-        private static Action? _ufle12jhs77_f_TimeUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_Time = new(new ContentId(0x1e4f4e05f244a84aUL, 0xa0ab25f4617c9d7bUL));
 
-        public static IntField _f_Time => _ufle12jhs77_f_Time ??= MetaDefault.RequireField<IntField>(new ContentId(0x1e4f4e05f244a84aUL, 0xa0ab25f4617c9d7bUL), _ufle12jhs77_f_TimeUnload ??= () => _ufle12jhs77_f_Time = null);
+        public static IntField _f_Time => _ufle12jhs77_f_Time.In(MetaDefault);
 
-        private static AssetField? _ufle12jhs77_f_IconItemImg;
-        private static Action? _ufle12jhs77_f_IconItemImgUnload;
+        private static readonly ContentFieldLink<AssetField> _ufle12jhs77_f_IconItemImg = new(new ContentId(0xf2a50ccfb6d7bebfUL, 0x0609b92c449ef7b2UL));
 
-        public static AssetField _f_IconItemImg => _ufle12jhs77_f_IconItemImg ??= MetaDefault.RequireField<AssetField>(new ContentId(0xf2a50ccfb6d7bebfUL, 0x0609b92c449ef7b2UL), _ufle12jhs77_f_IconItemImgUnload ??= () => _ufle12jhs77_f_IconItemImg = null);
+        public static AssetField _f_IconItemImg => _ufle12jhs77_f_IconItemImg.In(MetaDefault);
 
         public BG_Shop()
             : base(MetaDefault)
@@ -9118,11 +8650,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ShopType = "ShopType";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0xfb80d2fb24fab709UL, 0x8003dde3b5303b93UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0xfb80d2fb24fab709UL, 0x8003dde3b5303b93UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -9140,15 +8671,13 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ShopType.SetStoredValue(Index, (int)value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0x990ee7296238628fUL, 0xd066ee723311f95dUL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0x990ee7296238628fUL, 0xd066ee723311f95dUL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_ShopType;
-        private static Action? _ufle12jhs77_f_ShopTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_ShopType = new(new ContentId(0x8d30542441bc3a0dUL, 0xd6ac98a8bbf4035fUL));
 
-        public static EnumField _f_ShopType => _ufle12jhs77_f_ShopType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x8d30542441bc3a0dUL, 0xd6ac98a8bbf4035fUL), _ufle12jhs77_f_ShopTypeUnload ??= () => _ufle12jhs77_f_ShopType = null);
+        public static EnumField _f_ShopType => _ufle12jhs77_f_ShopType.In(MetaDefault);
 
         public BG_ShopTab()
             : base(MetaDefault)
@@ -9212,11 +8741,10 @@ namespace Com.Talvane.Core.BGGenerated
             public const string ProductType = "ProductType";
         }
 
-        private static ContentTable? _metaDefault;
-        private static Action? _metaDefaultUnload;
+        private static readonly ContentTableLink _metaDefault = new(new ContentId(0x6f98ad0ae8acf7bbUL, 0x6ce9b489826f7ed6UL));
 
-        /// <summary>The table, looked up by its id on first use and cached until the content unloads.</summary>
-        public static ContentTable MetaDefault => _metaDefault ??= ContentDatabase.RequireTable(new ContentId(0x6f98ad0ae8acf7bbUL, 0x6ce9b489826f7ed6UL), _metaDefaultUnload ??= () => _metaDefault = null);
+        /// <summary>The table in the running world's content, looked up by its id again whenever that content changes.</summary>
+        public static ContentTable MetaDefault => _metaDefault.Table;
 
         public static ContentEvents Events => ContentDatabase.Events;
 
@@ -9246,25 +8774,21 @@ namespace Com.Talvane.Core.BGGenerated
             set => _f_ProductType.SetStoredValue(Index, (int)value);
         }
 
-        private static RowNameField? _ufle12jhs77_f_name;
-        private static Action? _ufle12jhs77_f_nameUnload;
+        private static readonly ContentFieldLink<RowNameField> _ufle12jhs77_f_name = new(new ContentId(0xffea98199bd97863UL, 0x28793b936e972db7UL));
 
-        public static RowNameField _f_name => _ufle12jhs77_f_name ??= MetaDefault.RequireField<RowNameField>(new ContentId(0xffea98199bd97863UL, 0x28793b936e972db7UL), _ufle12jhs77_f_nameUnload ??= () => _ufle12jhs77_f_name = null);
+        public static RowNameField _f_name => _ufle12jhs77_f_name.In(MetaDefault);
 
-        private static IntField? _ufle12jhs77_f_ShopId;
-        private static Action? _ufle12jhs77_f_ShopIdUnload;
+        private static readonly ContentFieldLink<IntField> _ufle12jhs77_f_ShopId = new(new ContentId(0xe66a217c23d85419UL, 0x8b98593c2e426307UL));
 
-        public static IntField _f_ShopId => _ufle12jhs77_f_ShopId ??= MetaDefault.RequireField<IntField>(new ContentId(0xe66a217c23d85419UL, 0x8b98593c2e426307UL), _ufle12jhs77_f_ShopIdUnload ??= () => _ufle12jhs77_f_ShopId = null);
+        public static IntField _f_ShopId => _ufle12jhs77_f_ShopId.In(MetaDefault);
 
-        private static StringField? _ufle12jhs77_f_Id;
-        private static Action? _ufle12jhs77_f_IdUnload;
+        private static readonly ContentFieldLink<StringField> _ufle12jhs77_f_Id = new(new ContentId(0xaa663640f695b8d2UL, 0x2d5cd8e0d44a4385UL));
 
-        public static StringField _f_Id => _ufle12jhs77_f_Id ??= MetaDefault.RequireField<StringField>(new ContentId(0xaa663640f695b8d2UL, 0x2d5cd8e0d44a4385UL), _ufle12jhs77_f_IdUnload ??= () => _ufle12jhs77_f_Id = null);
+        public static StringField _f_Id => _ufle12jhs77_f_Id.In(MetaDefault);
 
-        private static EnumField? _ufle12jhs77_f_ProductType;
-        private static Action? _ufle12jhs77_f_ProductTypeUnload;
+        private static readonly ContentFieldLink<EnumField> _ufle12jhs77_f_ProductType = new(new ContentId(0x3378513409caba09UL, 0xbe1b197a38dd31edUL));
 
-        public static EnumField _f_ProductType => _ufle12jhs77_f_ProductType ??= MetaDefault.RequireField<EnumField>(new ContentId(0x3378513409caba09UL, 0xbe1b197a38dd31edUL), _ufle12jhs77_f_ProductTypeUnload ??= () => _ufle12jhs77_f_ProductType = null);
+        public static EnumField _f_ProductType => _ufle12jhs77_f_ProductType.In(MetaDefault);
 
         public BG_Purchase()
             : base(MetaDefault)

@@ -6,8 +6,9 @@ namespace Com.Talvane.Core.BG;
 
 /// <summary>
 /// The content catalogue: every content table read once at start-up into immutable row records, kept for the life
-/// of the process, and the lookups the game runs on them. The entries are class-wide and written only by
-/// <see cref="LoadAll"/>; the instance itself holds no state. Main thread only.
+/// of the game, and the lookups the game runs on them. The entries belong to the running world's catalogue
+/// (<see cref="Singleton{T}.Instance"/>: one per world, so two worlds in one process keep separate catalogues) and are
+/// written only by <see cref="LoadAll"/>; the static accessors read the running world's. Main thread only.
 /// </summary>
 /// <remarks>
 /// The records (BGRecords.cs) and the entries with their loaders (BGManager.Entries.cs) are generated from
@@ -15,10 +16,11 @@ namespace Com.Talvane.Core.BG;
 /// </remarks>
 public sealed partial class BGManager : Singleton<BGManager>
 {
-    private static bool _factoriesRegistered;
+    private readonly EntrySet _entries = new();
+    private bool _factoriesRegistered;
 
-    /// <summary>Where every entry is kept: one set for the process, replaced table by table by each load.</summary>
-    private static readonly EntrySet Entries = new();
+    /// <summary>Where every entry is kept: the running world's set, replaced table by table by each load.</summary>
+    private static EntrySet Entries => Instance._entries;
 
     /// <summary>
     /// Reads every content table once, in a fixed order, replacing every entry. Content that is not loaded yet is

@@ -56,7 +56,7 @@ public sealed partial class DBManager : Singleton<DBManager>, IDisposable
 
     /// <summary>
     /// Creates every manager and loads the account and the created character slots; the catalogue must be loaded.
-    /// Without an attached store it opens the save in the game's data folder and keeps it for the process. A boot
+    /// Without an attached store it opens the save in the game's data folder and keeps it for the game. A boot
     /// that loaded everything keeps a snapshot of the save. A store error propagates: a
     /// <see cref="SaveFatalException"/> (the save is held by another running game, or cannot be read) carries the
     /// message to show before the game stops.
@@ -75,7 +75,7 @@ public sealed partial class DBManager : Singleton<DBManager>, IDisposable
         string folder = world?.Launch.DataDirectory ?? "";
         if (folder.Length == 0) throw new InvalidOperationException("the game has no data folder to keep its save in");
         if (world is not null) DBStore.Log ??= world.Log.Warning;
-        // opened for the life of the process: every save until exit goes to it
+        // opened for the life of the game: every save until exit goes to it
         DBStore.Attach(new SqliteSaveStore(folder, DBStore.Log));
     }
 

@@ -1,46 +1,76 @@
 using System.Data.Common;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using Talvane.Engine;
 
 namespace Com.Talvane.Core.DB.Store;
 
 /// <summary>
 /// The save store the game's saves go to (through <c>DBFunc</c>), and the batches that group one action's saves.
-/// The boot (<c>DBManager.Initialize</c>) opens the save in the data folder and attaches it for the process unless a
-/// store is attached already; tests attach a <see cref="MemorySaveStore"/>.
+/// The boot (<c>DBManager.Initialize</c>) opens the save in the data folder and attaches it for the running game
+/// unless a store is attached already; tests attach a <see cref="MemorySaveStore"/>. The attachment, the open batch
+/// and a stopped save belong to the running world (each world has its own; code outside any world shares one).
 /// Main thread only, like everything that saves.
 /// </summary>
 public static class DBStore
 {
-    private static readonly List<SaveChange> Pending = [];
-    private static readonly Dictionary<string, int> PendingIndex = new(StringComparer.Ordinal);
-    private static readonly SaveChange[] Single = new SaveChange[1];
-    private static ISaveStore? attached;
-    private static SaveFatalException? fatal;
-    private static int batchDepth;
+    // everything the store keeps between calls, once per world
+    private sealed class Session
+    {
+        public readonly List<SaveChange> Pending = [];
+        public readonly Dictionary<string, int> PendingIndex = new(StringComparer.Ordinal);
+        public readonly SaveChange[] Single = new SaveChange[1];
+        public ISaveStore? Attached;
+        public SaveFatalException? Fatal;
+        public int BatchDepth;
+        public Action<string>? Log;
+        public Action<Exception>? WriteFailed;
+
+        public ISaveStore Store =>
+            Fatal is not null ? throw Fatal
+            : Attached ?? throw new InvalidOperationException("no save store is attached");
+
+        public void Reset()
+        {
+            Fatal = null;
+            BatchDepth = 0;
+            Pending.Clear();
+            PendingIndex.Clear();
+        }
+    }
+
+    private static readonly WorldLocal<Session> Sessions = new(static () => new Session());
+
+    private static Session S => Sessions.Value;
 
     /// <summary>Receives a line for each repair the store makes on its own (a value restored from its previous copy).</summary>
-    public static Action<string>? Log { get; set; }
+    public static Action<string>? Log
+    {
+        get => S.Log;
+        set => S.Log = value;
+    }
 
     /// <summary>
     /// Told of each commit that failed (a full disk, a folder that became read-only) before the failure propagates.
     /// Nothing of that commit reached the disk and the managers keep their live values, so the game plays on and
     /// tells the player; the next save of each manager writes its whole record again.
     /// </summary>
-    public static Action<Exception>? WriteFailed { get; set; }
+    public static Action<Exception>? WriteFailed
+    {
+        get => S.WriteFailed;
+        set => S.WriteFailed = value;
+    }
 
     /// <summary>Whether an exception is a failed write of the save (as opposed to a fault of the code).</summary>
     public static bool IsWriteFailure(Exception e) => e is DbException or IOException or UnauthorizedAccessException;
 
     /// <summary>The attached store. Throws the fatal error again once the save has been stopped.</summary>
-    public static ISaveStore Store =>
-        fatal is not null ? throw fatal
-        : attached ?? throw new InvalidOperationException("no save store is attached");
+    public static ISaveStore Store => S.Store;
 
-    public static bool IsAttached => attached is not null;
+    public static bool IsAttached => S.Attached is not null;
 
     /// <summary>True while a batch is open: saves are queued and reach the store when the outermost batch ends.</summary>
-    public static bool InBatch => batchDepth > 0;
+    public static bool InBatch => S.BatchDepth > 0;
 
     /// <summary>
     /// Sends every save to <paramref name="store"/> until the returned handle (or <see cref="Detach"/>) detaches it.
@@ -49,17 +79,20 @@ public static class DBStore
     public static IDisposable Attach(ISaveStore store)
     {
         ArgumentNullException.ThrowIfNull(store);
-        if (attached is not null) throw new InvalidOperationException("a save store is already attached");
-        Reset();
-        attached = store;
-        return new Detacher(store);
+        var session = S;
+        if (session.Attached is not null) throw new InvalidOperationException("a save store is already attached");
+        session.Reset();
+        session.Attached = store;
+        return new Detacher(session, store);
     }
 
     /// <summary>Detaches the store and forgets any open batch and any fatal error.</summary>
-    public static void Detach()
+    public static void Detach() => DetachFrom(S);
+
+    private static void DetachFrom(Session session)
     {
-        attached = null;
-        Reset();
+        session.Attached = null;
+        session.Reset();
     }
 
     /// <summary>
@@ -79,8 +112,9 @@ public static class DBStore
     /// </summary>
     public static SaveBatch Batch()
     {
-        _ = Store;
-        batchDepth++;
+        var session = S;
+        _ = session.Store;
+        session.BatchDepth++;
         return new SaveBatch();
     }
 
@@ -89,48 +123,52 @@ public static class DBStore
 
     internal static void EndBatch()
     {
-        if (batchDepth == 0 || --batchDepth > 0) return;
+        var session = S;
+        if (session.BatchDepth == 0 || --session.BatchDepth > 0) return;
         try
         {
-            if (Pending.Count > 0) Commit(Store, Pending);
+            if (session.Pending.Count > 0) Commit(session, session.Store, session.Pending);
         }
         finally
         {
-            Pending.Clear();
-            PendingIndex.Clear();
+            session.Pending.Clear();
+            session.PendingIndex.Clear();
         }
     }
 
     /// <summary>Writes (or, with a null value, deletes) a key now, or queues it while a batch is open.</summary>
-    internal static void Put(string key, byte[]? value)
+    internal static void Put(string key, byte[]? value) => Put(S, key, value);
+
+    private static void Put(Session session, string key, byte[]? value)
     {
-        ISaveStore store = Store;
+        ISaveStore store = session.Store;
         var change = new SaveChange(key, value);
-        if (batchDepth > 0)
+        if (session.BatchDepth > 0)
         {
-            if (PendingIndex.TryGetValue(key, out int at))
+            if (session.PendingIndex.TryGetValue(key, out int at))
             {
-                Pending[at] = change;
+                session.Pending[at] = change;
             }
             else
             {
-                PendingIndex[key] = Pending.Count;
-                Pending.Add(change);
+                session.PendingIndex[key] = session.Pending.Count;
+                session.Pending.Add(change);
             }
             return;
         }
-        Single[0] = change;
+        SaveChange[] single = session.Single;
+        single[0] = change;
         try
         {
-            Commit(store, Single);
+            Commit(session, store, single);
         }
         finally
         {
-            Single[0] = default;
+            single[0] = default;
         }
     }
 
-    private static void Commit(ISaveStore store, IReadOnlyList<SaveChange> changes)
+    private static void Commit(Session session, ISaveStore store, IReadOnlyList<SaveChange> changes)
     {
         try
         {
@@ -138,7 +176,7 @@ public static class DBStore
         }
         catch (Exception e) when (IsWriteFailure(e))
         {
-            WriteFailed?.Invoke(e);
+            session.WriteFailed?.Invoke(e);
             throw;
         }
     }
@@ -146,10 +184,11 @@ public static class DBStore
     /// <summary>True when an open batch has queued a save (value) or a delete (null) of the key.</summary>
     internal static bool TryGetPending(string key, out byte[]? value)
     {
-        _ = Store;
-        if (batchDepth > 0 && PendingIndex.TryGetValue(key, out int at))
+        var session = S;
+        _ = session.Store;
+        if (session.BatchDepth > 0 && session.PendingIndex.TryGetValue(key, out int at))
         {
-            value = Pending[at].Value;
+            value = session.Pending[at].Value;
             return true;
         }
         value = null;
@@ -170,7 +209,9 @@ public static class DBStore
     /// </summary>
     internal static bool TryLoadStored<T>(string key, [NotNullWhen(true)] out T? record) where T : class, new()
     {
-        ISaveStore store = Store;
+        var session = S;
+        ISaveStore store = session.Store;
+        Action<string>? log = session.Log;
         SaveEntry entry;
         try
         {
@@ -182,7 +223,7 @@ public static class DBStore
         }
         catch (Exception e) when (e is DbException or IOException)
         {
-            throw Stop(Corrupt(store, key, e));
+            throw Stop(session, Corrupt(store, key, e));
         }
 
         var check = new SaveCheck(store);
@@ -192,7 +233,7 @@ public static class DBStore
         if (TryUse(entry.Value, "current", out record)) return true;
         if (entry.Previous is not null && TryUse(entry.Previous, "previous", out record))
         {
-            Log?.Invoke($"the saved \"{key}\" {Reason()}; its previous value was restored");
+            log?.Invoke($"the saved \"{key}\" {Reason()}; its previous value was restored");
             try
             {
                 store.RestorePrevious(key);
@@ -200,7 +241,7 @@ public static class DBStore
             catch (Exception e) when (e is DbException or IOException)
             {
                 // the record in hand is good; the next save of its manager writes it over the damaged value
-                Log?.Invoke($"could not write the restored \"{key}\" back: {e.Message}");
+                log?.Invoke($"could not write the restored \"{key}\" back: {e.Message}");
             }
             return true;
         }
@@ -211,12 +252,12 @@ public static class DBStore
         }
         catch (Exception e) when (e is DbException or IOException)
         {
-            Log?.Invoke($"could not read \"{key}\" from the boot snapshot: {e.Message}");
+            log?.Invoke($"could not read \"{key}\" from the boot snapshot: {e.Message}");
         }
         if (snapshot is not null && TryUse(snapshot, "snapshot", out record))
         {
-            Log?.Invoke($"the saved \"{key}\" {Reason()}; its value from the last start was restored");
-            WriteBack(key, snapshot);
+            log?.Invoke($"the saved \"{key}\" {Reason()}; its value from the last start was restored");
+            WriteBack(session, key, snapshot);
             return true;
         }
 
@@ -232,13 +273,13 @@ public static class DBStore
                 throw new SaveRecordDamagedException(key,
                     $"The saved entry \"{key}\" cannot be used: {Reason()}. It is left in the save as it is.", cause);
             }
-            throw Stop(Corrupt(store, key, cause));
+            throw Stop(session, Corrupt(store, key, cause));
         }
         (_, string kept) = CopyAside(store);
-        Log?.Invoke($"the saved \"{key}\" {Reason()}, with nothing good to fall back on. {kept}");
-        foreach (string line in repairs) Log?.Invoke($"\"{key}\" repaired: {line}");
-        if (repairs.Count == 0) Log?.Invoke($"\"{key}\" repaired: started over as a new record");
-        WriteBack(key, SaveJson.Serialize(candidate));
+        log?.Invoke($"the saved \"{key}\" {Reason()}, with nothing good to fall back on. {kept}");
+        foreach (string line in repairs) log?.Invoke($"\"{key}\" repaired: {line}");
+        if (repairs.Count == 0) log?.Invoke($"\"{key}\" repaired: started over as a new record");
+        WriteBack(session, key, SaveJson.Serialize(candidate));
         record = candidate;
         return true;
 
@@ -267,16 +308,16 @@ public static class DBStore
         string Reason() => faults.Count == 0 ? "is damaged" : string.Join("; ", faults.Select(f => f.Message));
     }
 
-    private static void WriteBack(string key, byte[] value)
+    private static void WriteBack(Session session, string key, byte[] value)
     {
         try
         {
-            Put(key, value);
+            Put(session, key, value);
         }
         catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException)
         {
             // the record in hand is good; the next save of its manager writes it over the damaged value
-            Log?.Invoke($"could not write the restored \"{key}\" back: {e.Message}");
+            session.Log?.Invoke($"could not write the restored \"{key}\" back: {e.Message}");
         }
     }
 
@@ -304,28 +345,19 @@ public static class DBStore
             "The game stops so that nothing is written over your progress.", cause);
     }
 
-    private static SaveFatalException Stop(SaveFatalException e)
+    private static SaveFatalException Stop(Session session, SaveFatalException e)
     {
-        fatal = e;
-        batchDepth = 0;
-        Pending.Clear();
-        PendingIndex.Clear();
+        session.Reset();
+        session.Fatal = e;
         return e;
     }
 
-    private static void Reset()
-    {
-        fatal = null;
-        batchDepth = 0;
-        Pending.Clear();
-        PendingIndex.Clear();
-    }
-
-    private sealed class Detacher(ISaveStore store) : IDisposable
+    // detaches from the world it was attached in, wherever it is disposed
+    private sealed class Detacher(Session session, ISaveStore store) : IDisposable
     {
         public void Dispose()
         {
-            if (ReferenceEquals(attached, store)) Detach();
+            if (ReferenceEquals(session.Attached, store)) DetachFrom(session);
         }
     }
 }
