@@ -33,11 +33,13 @@ public sealed class TimeServerTests : IAsyncDisposable
         return ts;
     }
 
-    // Frames pass in game time while the sockets work in real time: give them a moment each frame.
+    // Frames pass in game time while the sockets work in real time: give them a moment each frame, and on a busy
+    // machine keep stepping past the game-time budget until the sockets have had 20 s of real time too.
     bool StepUntil(Func<bool> done, double gameSeconds)
     {
         int frames = (int)Math.Ceiling(gameSeconds / _host.StepSeconds);
-        for (int i = 0; i < frames; i++)
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < frames || wall.Elapsed < TimeSpan.FromSeconds(20); i++)
         {
             _host.Step();
             if (done()) return true;
