@@ -48,7 +48,8 @@ public sealed class DesktopGame : Game
     long _updates;
     int _wheel;
     int _fps = 60;
-    bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted;
+    bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted, _presented;
+    readonly bool _timeStartup = StartupTiming.Enabled(Environment.GetEnvironmentVariable);
     string? _lastRenderError;
 
     public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null,
@@ -315,6 +316,17 @@ public sealed class DesktopGame : Game
         foreach (var file in _pendingShots) SaveScreenshot(file);
         _pendingShots.Clear();
         if (_exitAfterDraw) Exit();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_presented) return;
+        _presented = true;
+        // the title is on screen: the rest of the art is made on a worker while the services start
+        Talvane.Art.Assets.ArtAssets.GenerateInBackground();
+        if (_timeStartup)
+            Console.Error.WriteLine($"talvane: {StartupTiming.Line(StartupTiming.SinceProcessStart())} (scene {World.Scenes.ActiveScene.Name})");
     }
 
     // the main camera's background as its fill over black would leave it (black without a camera)
