@@ -38,7 +38,8 @@ public sealed partial class UISystem
     readonly World _world;
     readonly List<Canvas> _canvases = new();
     readonly List<Canvas> _sorted = new();
-    readonly CanvasOrder _order;
+    // the comparison made once: sorting with a comparer object would wrap its Compare in a new delegate each time
+    readonly Comparison<Canvas> _order;
     readonly List<ScrollRect> _scrolls = new();
     readonly List<RecycledListView> _lists = new();
     readonly List<LayoutGroup> _groupScratch = new();
@@ -58,7 +59,7 @@ public sealed partial class UISystem
     UISystem(World world)
     {
         _world = world;
-        _order = new CanvasOrder(RenderSystem.Of(world).SortingLayers);
+        _order = new CanvasOrder(RenderSystem.Of(world).SortingLayers).Compare;
         world.AddSystem(FramePhase.Input, InputStep, order: 100);
         world.AddSystem(FramePhase.LateUpdate, LateStep, order: 100);
         world.AddSystem(FramePhase.Render, RenderStep, order: 100);
