@@ -11,8 +11,8 @@ namespace Talvane.Bench.MinimalGame;
 /// </summary>
 public sealed class Blank : Game
 {
-    readonly GraphicsDeviceManager _gdm;
-    bool _presented;
+    private readonly GraphicsDeviceManager _gdm;
+    private bool _presented;
 
     public Blank()
     {

@@ -41,7 +41,9 @@ public static class BootPairs
         }
         finally
         {
+#pragma warning disable RS0030 // the runner is synchronous and has no game loop
             time.DisposeAsync().AsTask().GetAwaiter().GetResult();
+#pragma warning restore RS0030
             try
             {
                 Directory.Delete(data, recursive: true);
@@ -57,7 +59,7 @@ public static class BootPairs
         return 0;
     }
 
-    static (double Own, double Seen) Measure(string dll, string[] args)
+    private static (double Own, double Seen) Measure(string dll, string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         start.ArgumentList.Add(dll);
@@ -85,7 +87,7 @@ public static class BootPairs
         }
     }
 
-    static double Median(IEnumerable<double> values)
+    private static double Median(IEnumerable<double> values)
     {
         var v = values.Order().ToArray();
         return v.Length == 0 ? double.NaN : v.Length % 2 == 1 ? v[v.Length / 2] : (v[v.Length / 2 - 1] + v[v.Length / 2]) / 2;

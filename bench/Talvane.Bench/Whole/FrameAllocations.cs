@@ -56,7 +56,7 @@ public static class FrameAllocations
         return 0;
     }
 
-    sealed class AllocationSamples : EventListener
+    private sealed class AllocationSamples : EventListener
     {
         public Dictionary<string, int> ByType { get; } = new();
 

@@ -48,7 +48,9 @@ public static class ArtAssets
             get
             {
                 if (_whole != null) return _whole;
+#pragma warning disable RS0030 // art asked for before the worker is done waits for it: the worker needs nothing of the main thread
                 var (art, error) = _making is null ? Make() : _making.GetAwaiter().GetResult();
+#pragma warning restore RS0030
                 // reported on the thread that asked, as a content error would be
                 if (error != null) (ContentDatabase.ErrorSink ?? Console.Error.WriteLine)(error);
                 return _whole = new ArtAssetResolver(art, graphics);

@@ -9,14 +9,16 @@ namespace Talvane.Engine.Services;
 /// </summary>
 public sealed class SystemNetworkReachability : INetworkReachability
 {
+    /// <summary>The one instance.</summary>
     public static readonly SystemNetworkReachability Instance = new();
 
-    static readonly long Longest = TimeSpan.FromMinutes(1).Ticks / TimeSpan.TicksPerMillisecond;
+    private static readonly long Longest = TimeSpan.FromMinutes(1).Ticks / TimeSpan.TicksPerMillisecond;
 
-    int _stale = 1;
-    bool _reachable, _watching, _tried;
-    long _askedAt;
+    private int _stale = 1;
+    private bool _reachable, _watching, _tried;
+    private long _askedAt;
 
+    /// <inheritdoc/>
     public bool IsReachable
     {
         get
@@ -33,7 +35,7 @@ public sealed class SystemNetworkReachability : INetworkReachability
         }
     }
 
-    void Watch()
+    private void Watch()
     {
         _tried = _watching = true;
         try
