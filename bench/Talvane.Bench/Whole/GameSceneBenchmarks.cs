@@ -51,6 +51,9 @@ public class GameSceneBenchmarks
     public int Monsters { get; set; }
 
     DesktopGame _game = null!;
+
+    /// <summary>The booted game, once <see cref="Setup"/> has run.</summary>
+    public DesktopGame Game => _game;
     Talvane.Daytime.DaytimeServer _time = null!;
     string _data = null!;
 

@@ -32,4 +32,16 @@ public static class ArtGenerator
         if (catalogue != null) CatalogueArt.AddTo(b, catalogue, parts);
         return b.Build();
     }
+
+    /// <summary>
+    /// The pictures the title screen shows, the same as in the whole set: the interface skin and the region tiles
+    /// and props. A small part of the set, made before the title's first frame while the whole set is still being made.
+    /// </summary>
+    public static GameArt GenerateTitle()
+    {
+        var b = new ArtSetBuilder();
+        UiSkin.AddTo(b);
+        RegionTiles.AddTo(b);
+        return b.Build();
+    }
 }

@@ -47,7 +47,8 @@ public sealed class DesktopGame : Game
     private long _updates;
     private int _wheel;
     private int _fps = 60;
-    private bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted;
+    private bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted, _presented;
+    private readonly bool _timeStartup = StartupTiming.Enabled(Environment.GetEnvironmentVariable);
     private string? _lastRenderError;
 
     public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null,
@@ -323,6 +324,17 @@ public sealed class DesktopGame : Game
         foreach (var file in _pendingShots) SaveScreenshot(file);
         _pendingShots.Clear();
         if (_exitAfterDraw) Exit();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_presented) return;
+        _presented = true;
+        // the title is on screen: the rest of the art is made on a worker while the services start
+        Talvane.Art.Assets.ArtAssets.GenerateInBackground();
+        if (_timeStartup)
+            Console.Error.WriteLine($"talvane: {StartupTiming.Line(StartupTiming.SinceProcessStart())} (scene {World.Scenes.ActiveScene.Name})");
     }
 
     // the main camera's background as its fill over black would leave it (black without a camera)

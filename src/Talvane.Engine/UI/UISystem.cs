@@ -38,7 +38,8 @@ public sealed partial class UISystem
     private readonly World _world;
     private readonly List<Canvas> _canvases = new();
     private readonly List<Canvas> _sorted = new();
-    private readonly CanvasOrder _order;
+    // the comparison made once: sorting with a comparer object would wrap its Compare in a new delegate each time
+    private readonly Comparison<Canvas> _order;
     private readonly List<ScrollRect> _scrolls = new();
     private readonly List<RecycledListView> _lists = new();
     private readonly List<LayoutGroup> _groupScratch = new();
@@ -58,7 +59,7 @@ public sealed partial class UISystem
     private UISystem(World world)
     {
         _world = world;
-        _order = new CanvasOrder(RenderSystem.Of(world).SortingLayers);
+        _order = new CanvasOrder(RenderSystem.Of(world).SortingLayers).Compare;
         world.AddSystem(FramePhase.Input, InputStep, order: 100);
         world.AddSystem(FramePhase.LateUpdate, LateStep, order: 100);
         world.AddSystem(FramePhase.Render, RenderStep, order: 100);

@@ -28,12 +28,36 @@ public sealed class FatalStartTests : IDisposable
     }
 
     [Fact]
+    public void The_title_frame_comes_with_the_content_and_the_services_start_on_the_next_one()
+    {
+        _host.World.Launch = new LaunchOptions { DataDirectory = _folder.Path, TimeServers = ["127.0.0.1:9"] };
+        GameScenes.Start(_host.World);
+        _host.Step();
+        var manager = GameManager.Instance!;
+        Assert.NotNull(_host.World.Find(GameManager.CanvasName));
+        Assert.True(manager.IsBooted);
+        _ = Com.Talvane.Core.BG.BGManager.GameConstFeature; // the content is there: the title stands the way it says
+        Assert.False(manager.IsStarted);
+        Assert.False(DBStore.IsAttached);
+        Assert.Null(_host.World.Find("GameManager/" + GameManager.MainThreadDispatcherName));
+
+        _host.Step();
+        Assert.True(manager.IsStarted);
+        Assert.True(DBStore.IsAttached);
+        Assert.NotNull(_host.World.Find("GameManager/" + GameManager.MainThreadDispatcherName));
+        // the title's button now opens character selection
+        _host.World.Find(GameManager.CanvasName)!.GetComponentInChildren<Talvane.Engine.UI.Button>()!.OnClick.Invoke();
+        Assert.NotNull(_host.World.FindObjectOfType<UICharacterSelect>());
+    }
+
+    [Fact]
     public void A_save_held_by_another_copy_is_shown_over_the_title_and_quitting_ends_with_a_failure_code()
     {
         using var other = new SqliteSaveStore(_folder.Path); // another copy of the game holds the save
         _host.World.Launch = new LaunchOptions { DataDirectory = _folder.Path, TimeServers = ["127.0.0.1:9"] };
         GameScenes.Start(_host.World);
-        _host.Step();
+        // the title's first frame, then the one the services start on
+        _host.Step(2);
 
         var window = _host.World.FindObjectOfType<UIFatalError>();
         Assert.NotNull(window);

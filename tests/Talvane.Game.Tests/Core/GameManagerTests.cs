@@ -24,7 +24,8 @@ public sealed class GameManagerTests : IDisposable
         // nobody answers there: the time source fails quietly and never leaves the machine
         W.Launch = new LaunchOptions { TimeServers = ["127.0.0.1:9"] };
         GameScenes.Start(W);
-        _host.Step();
+        // the title's first frame, then the one the services start on
+        _host.Step(2);
     }
 
     public void Dispose()

@@ -30,7 +30,8 @@ public sealed class GameSceneTests : IDisposable
         _attachment = DBStore.Attach(new MemorySaveStore());
         W.Launch = new LaunchOptions { TimeServers = ["127.0.0.1:9"] };
         GameScenes.Start(W);
-        _host.Step();
+        // the title's first frame, then the one the services start on
+        _host.Step(2);
         GameManager.Instance!.OpenCharacterName((int)JobType.Warrior, 0);
         Assert.True(W.FindObjectOfType<UICharacterNickname>()!.Confirm("Hero"));
         // the intro would hold the field paused

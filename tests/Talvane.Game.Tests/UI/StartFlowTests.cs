@@ -35,7 +35,8 @@ public sealed class StartFlowTests : IDisposable
         _attachment = DBStore.Attach(_store);
         W.Launch = new LaunchOptions { TimeServers = ["127.0.0.1:9"] };
         GameScenes.Start(W);
-        _host.Step();
+        // the title's first frame, then the one the services start on
+        _host.Step(2);
     }
 
     public void Dispose()

@@ -84,24 +84,44 @@ public sealed class GameManager : MonoSingleton<GameManager>
         InitializeSystems();
     }
 
-    /// <summary>Starts every service in order, plays the title music and binds the title button. Runs once.</summary>
+    /// <summary>
+    /// Starts every service in order, plays the title music and binds the title button. Runs once. The title's
+    /// first frame waits only for what it shows: the content (its orientation comes from there); the other services
+    /// start on the next frame, in their order, so the title is on screen while they do.
+    /// </summary>
     public void InitializeSystems()
     {
         if (_booted) return;
         _booted = true;
+        if (!Start(StartTitleSystems)) return;
+        IDisposable? next = null;
+        next = World.AddSystem(FramePhase.Update, () =>
+        {
+            next!.Dispose();
+            if (!IsDestroyed) Start(StartSystems);
+        });
+    }
+
+    // false when the start failed: the player reads why on the title and the game ends
+    bool Start(Action start)
+    {
         try
         {
-            StartSystems();
+            start();
+            return true;
         }
         catch (Exception e)
         {
-            // nothing can be played past a failed start: the player reads why on the title and the game ends
             World.Log.Exception(e, "the start of the game");
             ShowFatalError(e is SaveFatalException or ContentException
                 ? e.Message
                 : "The game could not start: " + e.Message);
+            return false;
         }
     }
+
+    /// <summary>True once every service has started (the frame after the title's first); false while they wait or after a failed start.</summary>
+    public bool IsStarted { get; private set; }
 
     /// <summary>The start-up error window over the title, or, with no title to show it on, the end of the game.</summary>
     public void ShowFatalError(string message)
@@ -115,6 +135,16 @@ public sealed class GameManager : MonoSingleton<GameManager>
     /// <summary>Why the start failed, or null while it went well.</summary>
     public string? FatalError { get; private set; }
 
+    // what the title needs before its first frame: the content, for the orientation the title screens stand in
+    void StartTitleSystems()
+    {
+        // content loaded by a test or a tool was checked by them; the shipped folder is checked here
+        if (ContentDatabase.Current is null) ContentCheck.Verify(ContentDatabase.DefaultFolder, World.Launch.DataDirectory);
+        BGManager.Instance.LoadAll();
+        // the title screens already stand the way the game will
+        UIManager.ApplyOrientation(World);
+    }
+
     void StartSystems()
     {
         _inputNotifier = new Subject<bool>();
@@ -122,11 +152,6 @@ public sealed class GameManager : MonoSingleton<GameManager>
         InAppUpdates.CheckForUpdate();
         var dispatcher = GameObject.CreateChild(MainThreadDispatcherName);
         TimeServer.Instance.Initialize();
-        // content loaded by a test or a tool was checked by them; the shipped folder is checked here
-        if (ContentDatabase.Current is null) ContentCheck.Verify(ContentDatabase.DefaultFolder, World.Launch.DataDirectory);
-        BGManager.Instance.LoadAll();
-        // the title screens already stand the way the game will
-        UIManager.ApplyOrientation(World);
         DBManager.Instance.Initialize();
         DBStore.WriteFailed = ShowSaveFailed;
         DBManager.Instance.Feedback ??= new UIProgressFeedback();
@@ -141,6 +166,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         sfx?.Initialize();
         bgm?.PlaySound(BGMType.Title);
         BindTitleButton();
+        IsStarted = true;
     }
 
     /// <summary>Makes <see cref="OpenCharacterSelect"/> the only click action of the title screen's button.</summary>

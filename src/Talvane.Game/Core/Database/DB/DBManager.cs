@@ -124,7 +124,13 @@ public sealed partial class DBManager : Singleton<DBManager>, IDisposable
     /// <summary>The manager of the slot being played, or null when <see cref="characterId"/> names no slot.</summary>
     public DBCharacterManager? CurrentCharacter => GetCharacter(characterId);
 
-    public DBCharacterManager? GetCharacter(int slot) => Characters.Find(c => c.characterId == slot);
+    public DBCharacterManager? GetCharacter(int slot)
+    {
+        // read every frame (the current character): a plain loop, where a search predicate would be a new closure each time
+        foreach (DBCharacterManager c in Characters)
+            if (c.characterId == slot) return c;
+        return null;
+    }
 
     /// <summary>
     /// Writes the first data of a new character into an empty slot: job, the free skill-HUD slots, the start

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Talvane.Desktop.Host;
+
+/// <summary>
+/// The start-up measurement for benchmarks: with the environment variable <see cref="Variable"/> set to 1, the host
+/// writes one line to the error stream once its first frame has been presented, saying how long after the process
+/// started that was. Nothing is written otherwise. The boot benchmark reads the line; its minimal MonoGame program
+/// writes the same line the same way, so the two figures compare.
+/// </summary>
+public static class StartupTiming
+{
+    public const string Variable = "TALVANE_STARTUP_TIMING";
+
+    /// <summary>The start of the line; the milliseconds follow it.</summary>
+    public const string Prefix = "startup: first frame presented after ";
+
+    /// <summary>True when the variable asks for the line.</summary>
+    public static bool Enabled(Func<string, string?> environment) => environment(Variable) == "1";
+
+    /// <summary>Milliseconds since the process started, by the operating system's record of its start.</summary>
+    public static double SinceProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (DateTime.Now - self.StartTime).TotalMilliseconds;
+    }
+
+    /// <summary>The line, for a frame presented <paramref name="milliseconds"/> after the start.</summary>
+    public static string Line(double milliseconds) =>
+        Prefix + milliseconds.ToString("0", CultureInfo.InvariantCulture) + " ms";
+
+    /// <summary>The milliseconds of a line written by <see cref="Line"/>, or null for any other line.</summary>
+    public static double? Parse(string line)
+    {
+        int at = line.IndexOf(Prefix, StringComparison.Ordinal);
+        if (at < 0) return null;
+        var rest = line.AsSpan(at + Prefix.Length);
+        int end = rest.IndexOf(" ms", StringComparison.Ordinal);
+        return end > 0 && double.TryParse(rest[..end], NumberStyles.Float, CultureInfo.InvariantCulture, out double ms) ? ms : null;
+    }
+}
