@@ -34,7 +34,7 @@ public class ArtAssetsTests(CatalogueFixture fixture) : IClassFixture<CatalogueF
     }
 
     [Fact]
-    public void TheTitlePicturesAreServedBeforeTheWholeSetAndAreTheSamePixels()
+    public void The_title_pictures_are_served_before_the_whole_set_and_are_the_same_pixels()
     {
         var before = (ContentDatabase.AssetResolver, ContentDatabase.ErrorSink);
         try
