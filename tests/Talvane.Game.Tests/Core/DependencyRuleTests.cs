@@ -10,10 +10,9 @@ namespace Talvane.Game.Tests.Core;
 public sealed partial class DependencyRuleTests
 {
     // Files that broke the rule before it was written down; each leaves this list when it is mended.
+    // (file, the upper layers it names, comma-separated) as the scan reports them; empty while none is known.
     private static readonly Dictionary<string, string> Known = new()
     {
-        // grants rewards into the field (the player status through the game manager) and builds reward slots
-        ["Core/Database/BG/BGManager.Rewards.cs"] = "Com.Talvane.Core.InGame, Com.Talvane.Core.Managers, Com.Talvane.Core.UI",
     };
 
     [GeneratedRegex(@"\b(Com\.Talvane\.Core\.(?:UI|InGame|Managers)|Talvane\.Engine\.(?:UI|Gui))\b")]

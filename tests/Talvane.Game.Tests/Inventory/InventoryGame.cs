@@ -1,7 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
-using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Type;
 using Talvane.Testing;
 

@@ -69,6 +69,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
             return;
         }
         ClaimInstance();
+        // experience rewards go to the player status of the game this world runs
+        BGManager.Instance.ExperienceSource = static () => Instance?.Status;
 
         Transform.SetParent(null);
         GameObject.KeepAcrossLoads();

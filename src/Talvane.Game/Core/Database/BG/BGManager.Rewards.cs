@@ -1,11 +1,7 @@
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Store;
-using Com.Talvane.Core.InGame;
-using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Type;
-using Com.Talvane.Core.UI;
-using Talvane.Engine;
 
 namespace Com.Talvane.Core.BG;
 
@@ -23,12 +19,21 @@ public sealed partial class BGManager
 
     private IExperience? experience;
 
-    /// <summary>Where experience rewards go: the running game's player status unless one is set.</summary>
+    /// <summary>
+    /// Where experience rewards go: the one set here, else what <see cref="ExperienceSource"/> names (the running
+    /// game's player status), else nowhere.
+    /// </summary>
     public IExperience? Experience
     {
-        get => experience ?? (object?)GameManager.Instance?.Status as IExperience;
+        get => experience ?? ExperienceSource?.Invoke();
         set => experience = value;
     }
+
+    /// <summary>
+    /// Names the running game's player status while no <see cref="Experience"/> is set; the game manager registers
+    /// it when it starts. The catalogue itself knows no game.
+    /// </summary>
+    public Func<IExperience?>? ExperienceSource { get; set; }
 
     /// <summary>
     /// Grants every row of the reward count times and returns one pair per granted record in row order: for
@@ -146,26 +151,6 @@ public sealed partial class BGManager
         }
         inventory.Save();
         return true;
-    }
-
-    /// <summary>
-    /// Creates one viewer item slot per reward row under the parent, showing the amount count times; an equipment
-    /// row shows a display-only piece (enchant 0, no options). Keeps no reference to the slots.
-    /// </summary>
-    public void ShowRewardSlots(int rewardId, Transform parent, int count)
-    {
-        foreach (BGReward row in GetRewardList(rewardId))
-        {
-            UISlot? slot = parent.World.Resources.Instantiate<UISlot>(UISlot.Path, parent);
-            if (slot is null) continue; // the registry has logged the missing template
-            slot.SlotType = SlotType.Viewer;
-            BGItem item = GetItem(row.ItemId);
-            int amount = checked(row.ItemQuantity * count);
-            DBItem record = item.ItemType == ItemType.Equipment
-                ? new DBEquipment(row.ItemId, amount, 0, null, null)
-                : new DBItem(row.ItemId, amount);
-            slot.Initialize(item, record);
-        }
     }
 
     /// <summary>Whether the piece's enchant level has used every enchant row.</summary>

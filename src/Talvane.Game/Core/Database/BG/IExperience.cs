@@ -1,4 +1,4 @@
-namespace Com.Talvane.Core.InGame;
+namespace Com.Talvane.Core.BG;
 
 /// <summary>The player's experience as rewards raise it: setting it performs any level-up and saves.</summary>
 public interface IExperience
