@@ -15,14 +15,18 @@ public sealed class ContentBundle
     /// <summary>The languages every text key must have.</summary>
     public static readonly string[] Languages = ["en", "ko"];
 
-    public ContentBundle(ContentSet set, IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> texts, AssetCatalogue assets, IReadOnlyDictionary<int, MapLayout> maps, IReadOnlyList<ContentIssue>? loadIssues = null)
+    public ContentBundle(ContentSet set, IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> texts, AssetCatalogue assets, IReadOnlyDictionary<int, MapLayout> maps, IReadOnlyList<ContentIssue>? loadIssues = null, IReadOnlyList<string>? settingsTables = null)
     {
         Set = set;
         Texts = texts;
         Assets = assets;
         Maps = maps;
         LoadIssues = loadIssues ?? [];
+        SettingsTables = settingsTables ?? [];
     }
+
+    /// <summary>The settings tables (one row each), as the schema's "catalogue" section lists them.</summary>
+    public IReadOnlyList<string> SettingsTables { get; }
 
     public ContentSet Set { get; }
 
@@ -44,6 +48,7 @@ public sealed class ContentBundle
         var set = ContentLoader.Load(folder);
         var issues = new List<ContentIssue>();
         CheckEveryFieldGiven(folder, set, issues);
+        var settings = ReadSettingsTables(Path.Combine(folder, ContentLoader.SchemaFileName), issues);
         var texts = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal);
         foreach (var language in Languages)
         {
@@ -87,7 +92,37 @@ public sealed class ContentBundle
             }
         }
 
-        return new ContentBundle(set, texts, assets, maps, issues);
+        return new ContentBundle(set, texts, assets, maps, issues, settings);
+    }
+
+    /// <summary>
+    /// The "settings" list of the schema's "catalogue" section: the tables the game reads as one settings row. A
+    /// section that is missing or is not a list of table names is a fault, and no table is checked as settings.
+    /// </summary>
+    private static string[] ReadSettingsTables(string schemaPath, List<ContentIssue> issues)
+    {
+        var field = $"{ContentSchema.CatalogueKey}.settings";
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(schemaPath));
+            if (document.RootElement.ValueKind == JsonValueKind.Object
+                && document.RootElement.TryGetProperty(ContentSchema.CatalogueKey, out var section)
+                && section.ValueKind == JsonValueKind.Object
+                && section.TryGetProperty("settings", out var list)
+                && list.ValueKind == JsonValueKind.Array
+                && list.EnumerateArray().All(e => e.ValueKind == JsonValueKind.String && !string.IsNullOrEmpty(e.GetString())))
+            {
+                return list.EnumerateArray().Select(e => e.GetString()!).ToArray();
+            }
+
+            issues.Add(new ContentIssue(ContentLoader.SchemaFileName, null, null, field, "must be a list of table names: the settings tables are not checked without it"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            issues.Add(new ContentIssue(ContentLoader.SchemaFileName, null, null, field, $"cannot be read: {e.Message}"));
+        }
+
+        return [];
     }
 
     /// <summary>

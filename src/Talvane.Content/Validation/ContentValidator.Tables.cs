@@ -6,8 +6,6 @@ namespace Talvane.Content.Validation;
 /// <summary>The rules on the shape of the tables: settings rows, unique keys, id and level runs, grades.</summary>
 public sealed partial class ContentValidator
 {
-    private static readonly string[] SettingsTables = ["GameConst", "GameConstFeature", "GameConstItemDrop", "GameConstAd", "GameConstPackage"];
-
     // every slot is made (and, for characters, listed on one screen) at start: a count far past these is a typo
     private static readonly (string Field, int Least, int Most, string Why)[] SlotCounts =
     [
@@ -19,7 +17,7 @@ public sealed partial class ContentValidator
 
     private void CheckSettings()
     {
-        foreach (var table in SettingsTables)
+        foreach (var table in _bundle.SettingsTables)
         {
             if (Count(table) != 1)
             {

@@ -20,6 +20,9 @@ public sealed class ContentValidatorTests
     {
         { "two settings rows", "GameConst: a settings table holds exactly one row; it holds 2" },
         { "zero divisor", "GameConst row 0, field Stack: must be above 0" },
+        { "settings list missing", "schema.json, field catalogue.settings: must be a list of table names" },
+        { "settings list of numbers", "schema.json, field catalogue.settings: must be a list of table names" },
+        { "many-row table listed as settings", "Exp: a settings table holds exactly one row; it holds " },
         { "recall to a missing map", "Map row 3 (Id 102), field Recall: map 999 does not exist" },
         { "missing reward", "Quest row 0 (Id 0), field RewardId: reward 99999 has no Reward rows" },
         { "missing cost", "Enchant row 0 (Level 0), field ConsumeId: cost 99999 has no Consume rows" },
@@ -90,6 +93,15 @@ public sealed class ContentValidatorTests
                 break;
             case "zero divisor":
                 copy.Rows("GameConst", rows => rows[0]!["Stack"] = 0);
+                break;
+            case "settings list missing":
+                copy.Json("schema.json", root => root["catalogue"]!.AsObject().Remove("settings"));
+                break;
+            case "settings list of numbers":
+                copy.Json("schema.json", root => root["catalogue"]!["settings"] = JsonNode.Parse("[1, 2]"));
+                break;
+            case "many-row table listed as settings":
+                copy.Json("schema.json", root => root["catalogue"]!["settings"]!.AsArray().Add("Exp"));
                 break;
             case "recall to a missing map":
                 copy.Row("Map", "Id", 102, row => row["Recall"] = 999);
