@@ -47,10 +47,10 @@ public static class TerrainTiles
     public static bool Joins(string key, string other)
     {
         if (key == other) return true;
+        if (!other.EndsWith("/Bridge", StringComparison.Ordinal) && !other.EndsWith("/BridgeV", StringComparison.Ordinal)) return false;
         int a = key.LastIndexOf('/'), b = other.LastIndexOf('/');
-        if (a < 0 || b < 0 || !key.AsSpan(0, a).SequenceEqual(other.AsSpan(0, b))) return false;
-        string kind = key[(a + 1)..], with = other[(b + 1)..];
-        return IsBridge(with) && Array.IndexOf(["DirtPath", "StonePath", "IcePath", "Pond", "OasisPool", "FrozenPond"], kind) >= 0;
+        if (a != b || a < 0 || !key.AsSpan(0, a).SequenceEqual(other.AsSpan(0, b))) return false;
+        return key.AsSpan(a + 1) is "DirtPath" or "StonePath" or "IcePath" or "Pond" or "OasisPool" or "FrozenPond";
     }
 
     public static void AddTo(Assets.ArtSetBuilder b)
@@ -59,8 +59,11 @@ public static class TerrainTiles
         {
             b.Family($"Terrain: {region}");
             foreach (var kind in Blended(region))
+            {
+                var (ground, fill) = BlobSources(region, kind);
                 foreach (int mask in Autotile.BlobMasks)
-                    b.Add(Autotile.BlobKey(RegionTiles.Key(region, kind), mask), Blob(region, kind, mask), 0, S);
+                    b.Add(Autotile.BlobKey(RegionTiles.Key(region, kind), mask), Blob(region, kind, mask, ground, fill), 0, S);
+            }
             for (int edges = 0; edges < 16; edges++)
                 b.Add(Autotile.EdgeKey(RegionTiles.Key(region, "Fence"), edges), Fence(region, edges), 0, S);
             b.Add(RegionTiles.Key(region, "Bridge"), Bridge(region, across: true), 0, S);
@@ -76,7 +79,9 @@ public static class TerrainTiles
     private const int Margin = 3;
 
     /// <summary>A gentle wave along an edge, one period a tile, so neighbouring tiles meet at the same depth.</summary>
-    private static int Wave(int t, int side) => (int)MathF.Round(MathF.Sin((t + 0.5f) * MathF.PI / 8 + side * 1.9f) * 0.9f);
+    private static int Wave(int t, int side) => Waves[side * S + t];
+
+    private static readonly int[] Waves = Enumerable.Range(0, 4 * S).Select(i => (int)MathF.Round(MathF.Sin((i % S + 0.5f) * MathF.PI / 8 + i / S * 1.9f) * 0.9f)).ToArray();
 
     /// <summary>True when art pixel (x, y) of the tile (y down, and one pixel beyond the tile) is of the joined kind.</summary>
     private static bool Inside(int mask, int x, int y)
@@ -118,9 +123,16 @@ public static class TerrainTiles
     /// <summary>One picture of a blob set: the path or water towards the joined neighbours, the plain ground elsewhere.</summary>
     public static PixelImage Blob(string region, string kind, int mask)
     {
-        var ground = RegionTiles.Ground(region, RegionTiles.GroundKinds(region)[0]);
+        var (ground, fill) = BlobSources(region, kind);
+        return Blob(region, kind, mask, ground, fill);
+    }
+
+    private static (PixelImage Ground, PixelImage Fill) BlobSources(string region, string kind) =>
+        (RegionTiles.Ground(region, RegionTiles.GroundKinds(region)[0]), IsWater(kind) ? RegionTiles.ObstacleTile(region, kind) : RegionTiles.Ground(region, kind));
+
+    private static PixelImage Blob(string region, string kind, int mask, PixelImage ground, PixelImage fill)
+    {
         bool water = IsWater(kind);
-        var fill = water ? RegionTiles.ObstacleTile(region, kind) : RegionTiles.Ground(region, kind);
         var bank = region switch { "Desert" => Palette.Sand[1], "Snow" => Palette.Snow[1], _ => Palette.Wood[2] };
         var foam = kind == "FrozenPond" ? Palette.Neutral[6] : Palette.Blue[4];
         var img = ground.Clone();

@@ -22,6 +22,7 @@ public static class Autotiler
         var obstacles = Keys(layout, layout.Obstacles);
         var outGround = (string?[])ground.Clone();
         var outObstacles = (string?[])obstacles.Clone();
+        var modes = new Dictionary<string, Mode>(StringComparer.Ordinal);
         for (int row = 0; row < h; row++)
             for (int column = 0; column < w; column++)
             {
@@ -33,13 +34,16 @@ public static class Autotiler
 
         string Pick(string key, int column, int row)
         {
-            var (region, kind) = Split(key);
-            bool blob = TerrainTiles.Blended(region).Contains(kind);
-            bool fence = kind == "Fence" && TerrainTiles.Outdoor.Contains(region);
-            if (!blob && !fence) return key;
+            if (!modes.TryGetValue(key, out var mode))
+            {
+                var (region, kind) = Split(key);
+                mode = TerrainTiles.Blended(region).Contains(kind) ? Mode.Blob : kind == "Fence" && TerrainTiles.Outdoor.Contains(region) ? Mode.Edges : Mode.Plain;
+                modes[key] = mode;
+            }
+            if (mode == Mode.Plain) return key;
             // rows run down, masks look up: north is the row above
             int mask = Autotile.Mask(column, -row, (cx, cy) => Joined(key, cx, -cy));
-            return blob ? Autotile.BlobKey(key, Autotile.Blob(mask)) : Autotile.EdgeKey(key, Autotile.Edges(mask));
+            return mode == Mode.Blob ? Autotile.BlobKey(key, Autotile.Blob(mask)) : Autotile.EdgeKey(key, Autotile.Edges(mask));
         }
 
         bool Joined(string key, int column, int row)
@@ -49,6 +53,8 @@ public static class Autotiler
             return (ground[i] is { } g && TerrainTiles.Joins(key, g)) || (obstacles[i] is { } o && TerrainTiles.Joins(key, o));
         }
     }
+
+    enum Mode { Plain, Blob, Edges }
 
     static (string Region, string Kind) Split(string key)
     {

@@ -89,6 +89,8 @@ public static class MapTemplates
 
         map.tilemapBounds = root.AddComponent<TilemapBounds>();
         map.tilemapBounds.tilemap = ground;
+        var (sx, sy, sw, sh) = layout.SpawnArea;
+        if (sw > 0 && sh > 0) map.spawnArea = new RectF(sx * cell, sy * cell, sw * cell, sh * cell);
 
         // walls one cell thick just outside the tiles, reaching past the corners
         float x0 = layout.OriginX * cell, x1 = (layout.OriginX + layout.Width) * cell;
