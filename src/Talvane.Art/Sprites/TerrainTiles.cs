@@ -66,8 +66,13 @@ public static class TerrainTiles
             }
             for (int edges = 0; edges < 16; edges++)
                 b.Add(Autotile.EdgeKey(RegionTiles.Key(region, "Fence"), edges), Fence(region, edges), 0, S);
-            b.Add(RegionTiles.Key(region, "Bridge"), Bridge(region, across: true), 0, S);
-            b.Add(RegionTiles.Key(region, "BridgeV"), Bridge(region, across: false), 0, S);
+            b.Add(RegionTiles.Key(region, "Bridge"), Bridge(region, across: true, 0), 0, S);
+            b.Add(RegionTiles.Key(region, "BridgeV"), Bridge(region, across: false, 0), 0, S);
+            for (int edges = 0; edges < 16; edges++)
+            {
+                b.Add(Autotile.EdgeKey(RegionTiles.Key(region, "Bridge"), edges), Bridge(region, across: true, edges), 0, S);
+                b.Add(Autotile.EdgeKey(RegionTiles.Key(region, "BridgeV"), edges), Bridge(region, across: false, edges), 0, S);
+            }
             foreach (var prop in Props) b.Add(RegionTiles.Key(region, prop), Prop(region, prop), 0, S);
             foreach (var (kind, w, h) in Buildings) b.Add(BuildingKey(region, kind), Building(region, kind, w, h), 0, h * S);
         }
@@ -184,14 +189,20 @@ public static class TerrainTiles
         return img;
     }
 
-    /// <summary>Planks over the region's water, with rails along both sides.</summary>
-    public static PixelImage Bridge(string region, bool across)
+    /// <summary>
+    /// Planks over the region's water, with a rail along each side that has no more bridge beside it (north 1,
+    /// east 2, south 4, west 8), so a bridge two cells wide has its rails on the outside only.
+    /// </summary>
+    public static PixelImage Bridge(string region, bool across, int edges)
     {
         string water = Blended(region)[1];
         var img = RegionTiles.ObstacleTile(region, water);
         var wood = Timber(region);
+        // the sides along the walking direction: north and south for a crossing east-west
+        bool railA = across ? (edges & 1) == 0 : (edges & 8) == 0, railB = across ? (edges & 4) == 0 : (edges & 2) == 0;
+        int from = railA ? 2 : 0, to = railB ? S - 2 : S;
         for (int a = 0; a < S; a++)
-            for (int t = 2; t < S - 2; t++)
+            for (int t = from; t < to; t++)
             {
                 // planks laid across the walking direction, a gap every four pixels
                 var c = a % 4 == 3 ? wood.Dark : (a % 4 == 0 ? wood.Light : wood.Mid);
@@ -201,8 +212,16 @@ public static class TerrainTiles
         for (int a = 0; a < S; a++)
         {
             var rail = a % 8 == 2 ? wood.Dark : wood.Light;
-            if (across) { img[a, 1] = rail; img[a, 2] = wood.Dark; img[a, S - 2] = rail; img[a, S - 1] = Palette.Ink.WithAlpha(200); }
-            else { img[1, a] = rail; img[2, a] = wood.Dark; img[S - 2, a] = rail; img[S - 3, a] = wood.Dark; }
+            if (across)
+            {
+                if (railA) { img[a, 1] = rail; img[a, 2] = wood.Dark; }
+                if (railB) { img[a, S - 2] = rail; img[a, S - 1] = Palette.Ink.WithAlpha(200); }
+            }
+            else
+            {
+                if (railA) { img[1, a] = rail; img[2, a] = wood.Dark; }
+                if (railB) { img[S - 2, a] = rail; img[S - 3, a] = wood.Dark; }
+            }
         }
         return img;
     }

@@ -77,7 +77,7 @@ public sealed class GameSceneTests : IDisposable
     [InlineData(0f, 1.5f)] // beside it, where a gap once let the player out
     [InlineData(0f, 2.5f)]
     [InlineData(0f, -1.5f)]
-    [InlineData(0f, 30.5f)]
+    [InlineData(0f, 12.5f)] // far along the edge
     [InlineData(1f, 0f)] // against the top edge
     public void ThePlayerPushingAtTheRightOrTopEdgeOfAFieldMapStaysOnIt(float alongX, float cellsY)
     {

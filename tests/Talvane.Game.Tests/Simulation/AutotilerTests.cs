@@ -53,7 +53,7 @@ public class AutotilerTests
     [InlineData(1, 1, "Art/Tiles/Meadow/DirtPath_b4")] // the path's west end: joined only east
     [InlineData(3, 1, "Art/Tiles/Meadow/DirtPath_b68")] // along the path: east and west
     [InlineData(5, 1, "Art/Tiles/Meadow/DirtPath_b68")] // at the map's edge it runs on: the cell beyond counts as path
-    [InlineData(2, 3, "Art/Tiles/Meadow/Bridge")] // a bridge is drawn as it is
+    [InlineData(2, 3, "Art/Tiles/Meadow/Bridge_e0")] // a bridge alone: rails on both sides
     public void Ground_cells_take_the_picture_of_their_neighbours(int column, int row, string key)
     {
         var tiles = Autotiler.Choose(Layout());

@@ -7,7 +7,7 @@ namespace Com.Talvane.Core.InGame.Simulation.Field;
 /// <summary>
 /// Picks the picture of every cell of a layout once, when the map is built: paths and water take the blob picture
 /// for which of their eight neighbours join them (<see cref="TerrainTiles.Joins"/>, a bridge joins the water under
-/// it and the path over it), fences the edge picture for their four sides; every other tile stays as the legend
+/// it and the path over it), fences and bridges the edge picture for their four sides; every other tile stays as the legend
 /// names it. A neighbour beyond the grid's edge counts as joined, so a path or a pond runs on off the map.
 /// </summary>
 public static class Autotiler
@@ -37,7 +37,8 @@ public static class Autotiler
             if (!modes.TryGetValue(key, out var mode))
             {
                 var (region, kind) = Split(key);
-                mode = TerrainTiles.Blended(region).Contains(kind) ? Mode.Blob : kind == "Fence" && TerrainTiles.Outdoor.Contains(region) ? Mode.Edges : Mode.Plain;
+                mode = TerrainTiles.Blended(region).Contains(kind) ? Mode.Blob
+                    : (kind == "Fence" || TerrainTiles.IsBridge(kind)) && TerrainTiles.Outdoor.Contains(region) ? Mode.Edges : Mode.Plain;
                 modes[key] = mode;
             }
             if (mode == Mode.Plain) return key;
