@@ -117,11 +117,21 @@ public static class TerrainTiles
         return true;
     }
 
-    private static bool Edge(int mask, int x, int y) =>
-        !Inside(mask, x - 1, y) || !Inside(mask, x + 1, y) || !Inside(mask, x, y - 1) || !Inside(mask, x, y + 1);
+    /// <summary>Which pixels of the tile, and of the one-pixel ring round it, are of the joined kind (index (y + 1) * 18 + x + 1).</summary>
+    private static bool[] InsideGrid(int mask)
+    {
+        var grid = new bool[(S + 2) * (S + 2)];
+        for (int y = -1; y <= S; y++)
+            for (int x = -1; x <= S; x++)
+                grid[(y + 1) * (S + 2) + x + 1] = Inside(mask, x, y);
+        return grid;
+    }
 
-    private static bool NearInside(int mask, int x, int y) =>
-        Inside(mask, x - 1, y) || Inside(mask, x + 1, y) || Inside(mask, x, y - 1) || Inside(mask, x, y + 1);
+    private static bool At(bool[] grid, int x, int y) => grid[(y + 1) * (S + 2) + x + 1];
+
+    private static bool Edge(bool[] g, int x, int y) => !At(g, x - 1, y) || !At(g, x + 1, y) || !At(g, x, y - 1) || !At(g, x, y + 1);
+
+    private static bool NearInside(bool[] g, int x, int y) => At(g, x - 1, y) || At(g, x + 1, y) || At(g, x, y - 1) || At(g, x, y + 1);
 
     private static Rgba Shade(Rgba c, float t) => Rgba.Lerp(c, Palette.Ink, t);
 
@@ -141,22 +151,23 @@ public static class TerrainTiles
         var bank = region switch { "Desert" => Palette.Sand[1], "Snow" => Palette.Snow[1], _ => Palette.Wood[2] };
         var foam = kind == "FrozenPond" ? Palette.Neutral[6] : Palette.Blue[4];
         var img = ground.Clone();
+        var g = InsideGrid(mask);
         for (int y = 0; y < S; y++)
             for (int x = 0; x < S; x++)
             {
-                if (Inside(mask, x, y))
+                if (At(g, x, y))
                 {
                     var c = fill[x, y];
                     if (water)
                     {
                         // foam at the waterline; the bank on the north side shades the water under it
-                        if (Edge(mask, x, y)) c = foam;
-                        else if (!Inside(mask, x, y - 2)) c = Shade(c, 0.3f);
+                        if (Edge(g, x, y)) c = foam;
+                        else if (y >= 1 && !At(g, x, y - 2)) c = Shade(c, 0.3f);
                     }
-                    else if (Edge(mask, x, y)) c = Shade(c, 0.22f);
+                    else if (Edge(g, x, y)) c = Shade(c, 0.22f);
                     img[x, y] = c;
                 }
-                else if (NearInside(mask, x, y))
+                else if (NearInside(g, x, y))
                 {
                     // the bank of a shore, or the grass lipping over a path's edge here and there
                     if (water) img[x, y] = bank;
