@@ -10,10 +10,10 @@ public static class Program
     /// The game's entry. The host calls it once on the main thread, with the world's async context current, when the
     /// window, the draw context and the sound back end exist and before the first frame.
     /// </summary>
-    static readonly Action<World> GameStart = Com.Talvane.Core.System.GameScenes.Start;
+    private static readonly Action<World> GameStart = Com.Talvane.Core.System.GameScenes.Start;
 
     /// <summary>What a script's expectations ask of the game (windows, messages, map, level).</summary>
-    static readonly Func<World, IScriptProbe> GameProbe = w => new Com.Talvane.Core.System.GameScriptProbe(w);
+    private static readonly Func<World, IScriptProbe> GameProbe = w => new Com.Talvane.Core.System.GameScriptProbe(w);
 
     public static int Main(string[] args)
     {
@@ -53,7 +53,7 @@ public static class Program
         }
     }
 
-    static InputScript LoadScript(string file)
+    private static InputScript LoadScript(string file)
     {
         try
         {

@@ -10,7 +10,7 @@ namespace Talvane.Engine;
 /// </remarks>
 public abstract class EngineObject
 {
-    string _name = "";
+    private string _name = "";
 
     /// <summary>The object's name. A component reports its object's name.</summary>
     public virtual string Name
@@ -31,5 +31,6 @@ public abstract class EngineObject
     /// <summary>True when <paramref name="o"/> is neither null nor destroyed.</summary>
     public static bool IsAlive(EngineObject? o) => o is not null && !o.IsDestroyed;
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Name} ({GetType().Name})";
 }

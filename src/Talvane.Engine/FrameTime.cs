@@ -6,7 +6,7 @@ namespace Talvane.Engine;
 /// </summary>
 public sealed class FrameTime
 {
-    float _timeScale = 1f;
+    private float _timeScale = 1f;
 
     /// <summary>Frames begun so far; 1 during the first frame.</summary>
     public long FrameCount { get; private set; }

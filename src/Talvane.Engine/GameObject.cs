@@ -15,9 +15,9 @@ public sealed class GameObject : EngineObject
     /// <summary>The tag of an object nobody has tagged.</summary>
     public const string Untagged = "Untagged";
 
-    readonly List<Component> _components = new(4);
-    string _tag = Untagged;
-    bool _activeSelf = true;
+    private readonly List<Component> _components = new(4);
+    private string _tag = Untagged;
+    private bool _activeSelf = true;
     internal bool ActiveCached;
     internal bool Suspended;     // built by a builder that has not finished yet: no hooks run
     internal bool Dying;         // being destroyed: counts as inactive
@@ -26,8 +26,10 @@ public sealed class GameObject : EngineObject
     internal int TagSlot = -1;
     internal int ObjectSlot = -1;
 
+    /// <summary>A new root object in the current world.</summary>
     public GameObject(string name = "GameObject") : this(World.Current, name) { }
 
+    /// <summary>A new root object in <paramref name="world"/>; it goes to the scene being built, else the active scene.</summary>
     public GameObject(World world, string name = "GameObject")
     {
         World = world ?? throw new ArgumentNullException(nameof(world));
@@ -42,11 +44,26 @@ public sealed class GameObject : EngineObject
         world.Lifecycle.RefreshActive(this);
     }
 
+    /// <summary>
+    /// A new object of the same world under this one, at its origin (local position zero, no rotation, unit scale):
+    /// the one way builders make a child node.
+    /// </summary>
+    /// <param name="name">The child's name.</param>
+    /// <param name="layer">The child's layer index (0..31).</param>
+    public GameObject CreateChild(string name, int layer = 0)
+    {
+        var child = new GameObject(World, name) { Layer = layer };
+        child.Transform.SetParent(Transform, worldPositionStays: false);
+        return child;
+    }
+
+    /// <summary>The world the object lives in.</summary>
     public World World { get; }
 
     /// <summary>The object's transform; <see cref="AddComponent{T}"/> with a subclass of Transform replaces it.</summary>
     public Transform Transform { get; private set; }
 
+    /// <summary>The object's components, its transform first.</summary>
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The tag used by <see cref="World.FindWithTag"/>; "Untagged" by default.</summary>
@@ -62,11 +79,13 @@ public sealed class GameObject : EngineObject
         }
     }
 
+    /// <summary>Whether the object carries the tag.</summary>
     public bool CompareTag(string tag) => _tag == tag;
 
     /// <summary>Layer index 0..31, used in masks; see <see cref="World.Layers"/> for the names.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Whether the object itself is active (its parents may not be).</summary>
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>Active itself, all its ancestors active, and not inside an unfinished build.</summary>
@@ -108,7 +127,7 @@ public sealed class GameObject : EngineObject
         return c;
     }
 
-    void ReplaceTransform(Transform t)
+    private void ReplaceTransform(Transform t)
     {
         t.Attach(this);
         t.CopyFrom(Transform);
@@ -128,6 +147,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>The first live component of type T on this object, as a try.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
@@ -164,6 +184,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>Every component of type T on this object and below it (active ones only unless asked).</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -201,7 +222,7 @@ public sealed class GameObject : EngineObject
         World.Lifecycle.QueueDestroy(this);
     }
 
-    static void MarkPending(GameObject go)
+    private static void MarkPending(GameObject go)
     {
         go.IsDestroyPending = true;
         foreach (var c in go.Transform.ChildList) MarkPending(c.GameObject);
@@ -212,7 +233,10 @@ public sealed class GameObject : EngineObject
     internal void RemoveComponent(Component c) => _components.Remove(c);
 
     // Shortcuts to the current world's searches, for code written in the usual engine style.
+    /// <summary>The first active object of this name in the current world, or null.</summary>
     public static GameObject? Find(string name) => World.Current.Find(name);
+    /// <summary>An active object with the tag in the current world, or null.</summary>
     public static GameObject? FindWithTag(string tag) => World.Current.FindWithTag(tag);
+    /// <summary>Every active object with the tag in the current world.</summary>
     public static GameObject[] FindGameObjectsWithTag(string tag) => World.Current.FindGameObjectsWithTag(tag);
 }

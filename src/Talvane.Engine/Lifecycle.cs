@@ -3,16 +3,16 @@ namespace Talvane.Engine;
 /// <summary>Runs the lifecycle hooks and keeps the update lists and the destroy queue of one world.</summary>
 internal sealed class Lifecycle
 {
-    enum Hook { Awake, OnEnable, OnDisable, Start, Update, LateUpdate, OnDestroy }
+    private enum Hook { Awake, OnEnable, OnDisable, Start, Update, LateUpdate, OnDestroy }
 
-    readonly World _world;
-    readonly List<Component?> _updaters = new();
-    readonly List<Component?> _late = new();
-    bool _updaterHoles, _lateHoles;
-    readonly List<Component> _startQueue = new();
-    readonly List<EngineObject> _destroyQueue = new();
-    int _buildDepth;
-    readonly List<GameObject> _built = new();
+    private readonly World _world;
+    private readonly List<Component?> _updaters = new();
+    private readonly List<Component?> _late = new();
+    private bool _updaterHoles, _lateHoles;
+    private readonly List<Component> _startQueue = new();
+    private readonly List<EngineObject> _destroyQueue = new();
+    private int _buildDepth;
+    private readonly List<GameObject> _built = new();
 
     public Lifecycle(World world) => _world = world;
 
@@ -127,7 +127,7 @@ internal sealed class Lifecycle
         if (_lateHoles) { Compact(_late, late: true); _lateHoles = false; }
     }
 
-    static void Compact(List<Component?> list, bool late)
+    private static void Compact(List<Component?> list, bool late)
     {
         int w = 0;
         for (int r = 0; r < list.Count; r++)
@@ -161,7 +161,7 @@ internal sealed class Lifecycle
         DestroyObject(go);
     }
 
-    void DestroyObject(GameObject go)
+    private void DestroyObject(GameObject go)
     {
         if (go.IsDestroyed) return;
         MarkDying(go);
@@ -175,22 +175,26 @@ internal sealed class Lifecycle
         Bury(go);
     }
 
-    static void MarkDying(GameObject go)
+    private static void MarkDying(GameObject go)
     {
         go.Dying = true;
         foreach (var c in go.Transform.ChildList) MarkDying(c.GameObject);
     }
 
-    void CallOnDestroy(GameObject go)
+    private void CallOnDestroy(GameObject go)
     {
         var comps = go.ComponentList;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i].Awoken && !comps[i].IsDestroyed) Run(comps[i], Hook.OnDestroy);
+        {
+            if (comps[i].IsDestroyed) continue;
+            if (comps[i].Awoken) Run(comps[i], Hook.OnDestroy);
+            comps[i].ReleaseOwned();
+        }
         var children = go.Transform.ChildList;
         for (int i = 0; i < children.Count; i++) CallOnDestroy(children[i].GameObject);
     }
 
-    void Bury(GameObject go)
+    private void Bury(GameObject go)
     {
         foreach (var child in go.Transform.ChildList.ToArray()) Bury(child.GameObject);
         foreach (var c in go.ComponentList)
@@ -205,17 +209,18 @@ internal sealed class Lifecycle
         go.IsDestroyPending = true;
     }
 
-    void DestroyComponent(Component c)
+    private void DestroyComponent(Component c)
     {
         if (c.IsDestroyed) return;
         Deactivate(c);
         if (c.Awoken) Run(c, Hook.OnDestroy);
+        c.ReleaseOwned();
         c.GameObject.RemoveComponent(c);
         _world.Registry.RemoveComponent(c);
         c.IsDestroyed = true;
     }
 
-    void Run(Component c, Hook hook)
+    private void Run(Component c, Hook hook)
     {
         try
         {

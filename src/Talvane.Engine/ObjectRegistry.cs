@@ -3,10 +3,10 @@ namespace Talvane.Engine;
 /// <summary>Every live object, by tag and components by type, so searches need not walk the tree.</summary>
 internal sealed class ObjectRegistry
 {
-    readonly List<GameObject> _objects = new();
-    readonly Dictionary<string, List<GameObject>> _byTag = new(StringComparer.Ordinal);
-    readonly Dictionary<Type, List<Component>> _byType = new();
-    readonly Dictionary<Type, Type[]> _matches = new();
+    private readonly List<GameObject> _objects = new();
+    private readonly Dictionary<string, List<GameObject>> _byTag = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, List<Component>> _byType = new();
+    private readonly Dictionary<Type, Type[]> _matches = new();
 
     public IReadOnlyList<GameObject> Objects => _objects;
 
@@ -31,14 +31,14 @@ internal sealed class ObjectRegistry
         AddTag(go, newTag);
     }
 
-    void AddTag(GameObject go, string tag)
+    private void AddTag(GameObject go, string tag)
     {
         if (!_byTag.TryGetValue(tag, out var list)) _byTag[tag] = list = new List<GameObject>();
         go.TagSlot = list.Count;
         list.Add(go);
     }
 
-    void RemoveTag(GameObject go, string tag)
+    private void RemoveTag(GameObject go, string tag)
     {
         if (go.TagSlot < 0 || !_byTag.TryGetValue(tag, out var list)) return;
         SwapRemove(list, go.TagSlot, static (g, i) => g.TagSlot = i);
@@ -77,7 +77,7 @@ internal sealed class ObjectRegistry
 
     public List<Component> OfExactType(Type t) => _byType[t];
 
-    static void SwapRemove<T>(List<T> list, int slot, Action<T, int> setSlot)
+    private static void SwapRemove<T>(List<T> list, int slot, Action<T, int> setSlot)
     {
         int last = list.Count - 1;
         if (slot < 0 || slot > last) return;

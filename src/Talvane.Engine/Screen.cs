@@ -6,8 +6,9 @@ namespace Talvane.Engine;
 /// </summary>
 public sealed class Screen
 {
-    Orientation _orientation;
+    private Orientation _orientation;
 
+    /// <summary>Landscape or portrait; setting it tells <see cref="OrientationChanged"/>.</summary>
     public Orientation Orientation
     {
         get => _orientation;
@@ -22,11 +23,14 @@ public sealed class Screen
     /// <summary>Raised on the main thread when the game changes the orientation.</summary>
     public event Action<Orientation>? OrientationChanged;
 
+    /// <summary>The width of the picture the game is drawn at: 1280 in landscape, 720 in portrait.</summary>
     public int ReferenceWidth => _orientation == Orientation.Landscape ? 1280 : 720;
+    /// <summary>The height of the picture the game is drawn at: 720 in landscape, 1280 in portrait.</summary>
     public int ReferenceHeight => _orientation == Orientation.Landscape ? 720 : 1280;
 
     /// <summary>Window size in pixels, kept up to date by the host.</summary>
     public int Width { get; set; } = 1280;
+    /// <summary>Window height in pixels, kept up to date by the host.</summary>
     public int Height { get; set; } = 720;
 
     /// <summary>Pixels per inch; the desktop reports 96.</summary>

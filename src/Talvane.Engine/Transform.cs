@@ -13,27 +13,31 @@ namespace Talvane.Engine;
 /// </remarks>
 public class Transform : Component
 {
-    Transform? _parent;
-    readonly List<Transform> _children = new();
-    Vector3 _localPosition;
-    float _localRotation;
-    Vector3 _localScale = Vector3.One;
-    Matrix4x4 _world = Matrix4x4.Identity;
-    bool _dirty = true;
+    private Transform? _parent;
+    private readonly List<Transform> _children = new();
+    private Vector3 _localPosition;
+    private float _localRotation;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _world = Matrix4x4.Identity;
+    private bool _dirty = true;
 
+    /// <summary>The parent transform, or null at a root; setting it keeps the world position.</summary>
     public Transform? Parent
     {
         get => _parent;
         set => SetParent(value, true);
     }
 
+    /// <summary>How many children the transform has.</summary>
     public int ChildCount => _children.Count;
+    /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>The children in sibling order. Do not hold on to it across changes of the tree.</summary>
     public IReadOnlyList<Transform> Children => _children;
     internal List<Transform> ChildList => _children;
 
+    /// <summary>The top transform of this tree.</summary>
     public Transform Root
     {
         get
@@ -44,6 +48,7 @@ public class Transform : Component
         }
     }
 
+    /// <summary>The position relative to the parent.</summary>
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -67,6 +72,7 @@ public class Transform : Component
         }
     }
 
+    /// <summary>The scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => _localScale;
@@ -78,6 +84,7 @@ public class Transform : Component
         }
     }
 
+    /// <summary>Local space to the parent's space: scale, then rotation, then translation.</summary>
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateRotationZ(_localRotation * (MathF.PI / 180f)) *
         Matrix4x4.CreateTranslation(_localPosition);
@@ -113,6 +120,7 @@ public class Transform : Component
     /// <summary>World scale as the product of the local scales up the tree (exact without rotation).</summary>
     public Vector3 LossyScale => _parent == null ? _localScale : _parent.LossyScale * _localScale;
 
+    /// <summary>A local point in world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
 
     /// <summary>World direction of a local vector, without translation (scale and mirroring included).</summary>
@@ -132,7 +140,7 @@ public class Transform : Component
         return new Vector3(Div(p.X, _localScale.X), Div(p.Y, _localScale.Y), Div(p.Z, _localScale.Z));
     }
 
-    static float Div(float a, float b) => b == 0 ? 0 : a / b;
+    private static float Div(float a, float b) => b == 0 ? 0 : a / b;
 
     /// <summary>
     /// Moves this object under <paramref name="parent"/> (null: make it a root in its scene), as the last child.
@@ -163,7 +171,10 @@ public class Transform : Component
         else go.RootScene?.RemoveRoot(go);
         go.RootScene = null;
         _parent = parent;
-        if (parent != null) parent._children.Add(this);
+        if (parent != null)
+        {
+            parent._children.Add(this);
+        }
         else
         {
             go.RootScene = scene;
@@ -180,8 +191,9 @@ public class Transform : Component
         go.World.Lifecycle.RefreshActive(go);
     }
 
-    static float Keep(float world, float parent, float old) => parent == 0 ? old : world / parent;
+    private static float Keep(float world, float parent, float old) => parent == 0 ? old : world / parent;
 
+    /// <summary>The place among the siblings, from 0.</summary>
     public int GetSiblingIndex()
     {
         if (_parent != null) return _parent._children.IndexOf(this);
@@ -196,13 +208,15 @@ public class Transform : Component
         OnTransformChanged();
     }
 
-    static void Move<T>(List<T> list, T item, int index)
+    private static void Move<T>(List<T> list, T item, int index)
     {
         list.Remove(item);
         list.Insert(Math.Clamp(index, 0, list.Count), item);
     }
 
+    /// <summary>Moves this object before its siblings.</summary>
     public void SetAsFirstSibling() => SetSiblingIndex(0);
+    /// <summary>Moves this object after its siblings.</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>A descendant by name or by a path of names separated by '/', inactive ones included.</summary>
@@ -220,6 +234,7 @@ public class Transform : Component
         return t;
     }
 
+    /// <summary>Whether <paramref name="ancestor"/> is this transform or one above it.</summary>
     public bool IsChildOf(Transform ancestor)
     {
         for (var t = this; t != null; t = t._parent)
@@ -230,13 +245,13 @@ public class Transform : Component
     /// <summary>Called after the local values, the parent or the sibling order changed.</summary>
     protected virtual void OnTransformChanged() { }
 
-    void Changed()
+    private void Changed()
     {
         MarkDirty();
         OnTransformChanged();
     }
 
-    void MarkDirty()
+    private void MarkDirty()
     {
         if (_dirty) return;
         _dirty = true;
@@ -256,7 +271,7 @@ public class Transform : Component
         foreach (var c in _children) c.MarkDirtyForce();
     }
 
-    void MarkDirtyForce()
+    private void MarkDirtyForce()
     {
         _dirty = true;
         for (int i = 0; i < _children.Count; i++) _children[i].MarkDirtyForce();

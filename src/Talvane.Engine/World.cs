@@ -29,7 +29,7 @@ namespace Talvane.Engine;
 /// </remarks>
 public sealed class World : IDisposable
 {
-    static readonly AsyncLocal<World?> Ambient = new();
+    private static readonly AsyncLocal<World?> Ambient = new();
 
     static World()
     {
@@ -42,12 +42,13 @@ public sealed class World : IDisposable
         });
     }
 
-    readonly PhaseList[] _phases;
-    int _mainThreadId;
-    bool _inFrame;
-    readonly Dictionary<Type, object> _services = new();
-    EventHandler<UnobservedTaskExceptionEventArgs>? _unobserved;
+    private readonly PhaseList[] _phases;
+    private int _mainThreadId;
+    private bool _inFrame;
+    private readonly Dictionary<Type, object> _services = new();
+    private EventHandler<UnobservedTaskExceptionEventArgs>? _unobserved;
 
+    /// <summary>A world, made current for the calling code.</summary>
     public World()
     {
         _mainThreadId = Environment.CurrentManagedThreadId;
@@ -83,18 +84,27 @@ public sealed class World : IDisposable
     /// <summary>The world of the running code; throws when there is none.</summary>
     public static World Current => Ambient.Value ?? throw new InvalidOperationException("no world is current: make a World first");
 
+    /// <summary>The world of the running code, or null when there is none.</summary>
     public static World? CurrentOrNull => Ambient.Value;
 
     /// <summary>Makes this world current for the calling code and what it awaits or starts from here on.</summary>
     public void MakeCurrent() => Ambient.Value = this;
 
+    /// <summary>The frame's time: delta, scaled and real time, frame count and time scale.</summary>
     public FrameTime Time { get; } = new();
+    /// <summary>The world's log.</summary>
     public EngineLog Log { get; }
+    /// <summary>The scenes: builders, loads and the active scene.</summary>
     public SceneManager Scenes { get; }
+    /// <summary>The templates that window and object builders are registered under.</summary>
     public ResourceRegistry Resources { get; }
+    /// <summary>The input of this frame.</summary>
     public GameInput Input { get; } = new();
+    /// <summary>The game's screen: orientation, reference resolution and window size.</summary>
     public Screen Screen { get; } = new();
+    /// <summary>The R3 frame and time providers the world drives.</summary>
     public ReactiveClocks Reactive { get; }
+    /// <summary>The main thread's synchronisation context: work posted to it runs at the continuation step.</summary>
     public MainThreadContext Context { get; }
 
     /// <summary>Layer names by index (0..31), for masks. Index 0 is "Default".</summary>
@@ -109,6 +119,7 @@ public sealed class World : IDisposable
     /// <summary>Where sound goes; silent until the host plugs in a device.</summary>
     public IAudioBackend Audio { get; set; } = new NullAudioBackend();
 
+    /// <summary>The command line the game was started with.</summary>
     public LaunchOptions Launch { get; set; } = new();
 
     /// <summary>
@@ -122,7 +133,7 @@ public sealed class World : IDisposable
     internal Lifecycle Lifecycle { get; }
     internal FrameScheduler Scheduler { get; }
 
-    /// <summary>Set by <see cref="Quit"/>: the host closes the game once the frame is drawn.</summary>
+    /// <summary>Set by <see cref="Quit()"/>: the host closes the game once the frame is drawn.</summary>
     public bool QuitRequested { get; private set; }
 
     /// <summary>What the process ends with once the host has closed the game (0 unless a quit said otherwise).</summary>
@@ -147,7 +158,7 @@ public sealed class World : IDisposable
             throw new InvalidOperationException("world objects are used only on the main thread: await world.SwitchToMainThread() first");
     }
 
-    static string[] CreateLayers()
+    private static string[] CreateLayers()
     {
         var names = new string[32];
         Array.Fill(names, "");
@@ -167,7 +178,7 @@ public sealed class World : IDisposable
     /// </summary>
     public IDisposable AddSystem(FramePhase phase, Action run, int order = 0) => _phases[(int)phase].Add(run, order);
 
-    void Builtin(FramePhase phase, Action run) => _phases[(int)phase].Add(run, 0, builtin: true);
+    private void Builtin(FramePhase phase, Action run) => _phases[(int)phase].Add(run, 0, builtin: true);
 
     /// <summary>Runs one frame, Input to EndOfFrame, with <paramref name="deltaSeconds"/> real seconds since the last.</summary>
     public void Update(double deltaSeconds)
@@ -198,9 +209,9 @@ public sealed class World : IDisposable
         }
     }
 
-    readonly record struct Scope(SynchronizationContext? Context, World? Ambient, bool Nested);
+    private readonly record struct Scope(SynchronizationContext? Context, World? Ambient, bool Nested);
 
-    Scope Enter()
+    private Scope Enter()
     {
         if (_inFrame) throw new InvalidOperationException("a frame is already running");
         _inFrame = true;
@@ -211,7 +222,7 @@ public sealed class World : IDisposable
         return scope;
     }
 
-    void Exit(Scope scope)
+    private void Exit(Scope scope)
     {
         SynchronizationContext.SetSynchronizationContext(scope.Context);
         Ambient.Value = scope.Ambient;
@@ -230,11 +241,13 @@ public sealed class World : IDisposable
     /// time has passed. It stands still while the time scale is 0.</summary>
     public Task Delay(TimeSpan delay, CancellationToken ct = default) => Scheduler.Delay(delay, ct);
 
+    /// <summary>Scaled-time delay of <paramref name="milliseconds"/>; see <see cref="Delay(TimeSpan, CancellationToken)"/>.</summary>
     public Task Delay(int milliseconds, CancellationToken ct = default) => Scheduler.Delay(TimeSpan.FromMilliseconds(milliseconds), ct);
 
     /// <summary>Real-time delay, measured in unscaled time at the end of each frame (it runs on at time scale 0).</summary>
     public Task DelayRealtime(TimeSpan delay, CancellationToken ct = default) => Scheduler.DelayRealtime(delay, ct);
 
+    /// <summary>Real-time delay of <paramref name="milliseconds"/>; see <see cref="DelayRealtime(TimeSpan, CancellationToken)"/>.</summary>
     public Task DelayRealtime(int milliseconds, CancellationToken ct = default) => Scheduler.DelayRealtime(TimeSpan.FromMilliseconds(milliseconds), ct);
 
     /// <summary>From a worker, continues on the main thread at the next continuation step; on the main thread, at once.</summary>
@@ -284,6 +297,7 @@ public sealed class World : IDisposable
         }
     }
 
+    /// <summary>Calls <paramref name="action"/> with <paramref name="arg"/> inside an exception boundary: a throw is logged.</summary>
     public void Guard<T>(Action<T> action, T arg, string? where = null)
     {
         try
@@ -320,6 +334,7 @@ public sealed class World : IDisposable
         int slash = name.IndexOf('/');
         string first = slash < 0 ? name : name[..slash];
         foreach (var scene in ScenesToSearch())
+        {
             foreach (var root in scene.RootList)
             {
                 if (!root.ActiveInHierarchy) continue;
@@ -335,10 +350,12 @@ public sealed class World : IDisposable
                     if (t != null && t.GameObject.ActiveInHierarchy) return t.GameObject;
                 }
             }
+        }
+
         return null;
     }
 
-    static GameObject? FindActive(Transform t, string name)
+    private static GameObject? FindActive(Transform t, string name)
     {
         foreach (var c in t.ChildList)
         {
@@ -350,7 +367,7 @@ public sealed class World : IDisposable
         return null;
     }
 
-    IEnumerable<Scene> ScenesToSearch()
+    private IEnumerable<Scene> ScenesToSearch()
     {
         foreach (var s in Scenes.Loaded) yield return s;
         yield return Scenes.Persistent;
@@ -374,6 +391,7 @@ public sealed class World : IDisposable
         return list.ToArray();
     }
 
+    /// <summary>Adds every active object with the tag to <paramref name="into"/>.</summary>
     public void FindGameObjectsWithTag(string tag, List<GameObject> into)
     {
         var list = Registry.Tagged(tag);
@@ -386,11 +404,15 @@ public sealed class World : IDisposable
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
         foreach (var type in Registry.TypesOf<T>())
+        {
             foreach (var c in Registry.OfExactType(type))
                 if (!c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled)) return (T)(object)c;
+        }
+
         return null;
     }
 
+    /// <summary>Every live component of type T (class or interface); active and enabled ones only unless asked.</summary>
     public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -398,11 +420,14 @@ public sealed class World : IDisposable
         return list.ToArray();
     }
 
+    /// <summary>Adds every live component of type T to <paramref name="into"/>; active and enabled ones only unless asked.</summary>
     public void FindObjectsOfType<T>(List<T> into, bool includeInactive = false) where T : class
     {
         foreach (var type in Registry.TypesOf<T>())
+        {
             foreach (var c in Registry.OfExactType(type))
                 if (!c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled)) into.Add((T)(object)c);
+        }
     }
 
     /// <summary>All live objects (in no particular order).</summary>
@@ -419,8 +444,10 @@ public sealed class World : IDisposable
         return made;
     }
 
+    /// <summary>The service of type T, or null when none was made or set.</summary>
     public T? GetService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
+    /// <summary>Sets (or replaces) the service of type T.</summary>
     public void SetService<T>(T service) where T : class => _services[typeof(T)] = service;
 
     /// <summary>Destroys every object at once and stops listening for unobserved task faults.</summary>
@@ -432,15 +459,18 @@ public sealed class World : IDisposable
             _unobserved = null;
         }
         foreach (var s in ScenesToSearch().ToArray())
+        {
             foreach (var root in s.RootList.ToArray())
                 Lifecycle.DestroyNow(root);
+        }
+
         Audio.Dispose();
         if (Ambient.Value == this) Ambient.Value = null;
     }
 
-    sealed class PhaseList
+    private sealed class PhaseList
     {
-        sealed class Entry(Action run, int order, long seq, bool builtin) : IDisposable
+        private sealed class Entry(Action run, int order, long seq, bool builtin) : IDisposable
         {
             public readonly Action Run = run;
             public readonly int Order = order;
@@ -450,10 +480,10 @@ public sealed class World : IDisposable
             public void Dispose() => Owner?.Remove(this);
         }
 
-        readonly List<Entry> _entries = new();
-        Entry[] _snapshot = [];
-        bool _changed;
-        long _seq;
+        private readonly List<Entry> _entries = new();
+        private Entry[] _snapshot = [];
+        private bool _changed;
+        private long _seq;
 
         public IDisposable Add(Action run, int order, bool builtin = false)
         {
@@ -464,7 +494,7 @@ public sealed class World : IDisposable
             return e;
         }
 
-        void Remove(Entry e)
+        private void Remove(Entry e)
         {
             if (_entries.Remove(e)) _changed = true;
             e.Owner = null;

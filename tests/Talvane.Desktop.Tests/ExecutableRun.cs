@@ -65,7 +65,9 @@ internal static class ExecutableRun
                 p.Kill(entireProcessTree: true);
                 throw new TimeoutException($"the game did not exit within {timeout}");
             }
+#pragma warning disable RS0030 // the process has exited, so its output streams are complete
             return (p.ExitCode, stdout.Result, stderr.Result);
+#pragma warning restore RS0030
         }
         finally
         {

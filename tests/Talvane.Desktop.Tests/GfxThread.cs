@@ -43,7 +43,9 @@ public static class GfxThread
                 done.SetException(e);
             }
         });
+#pragma warning disable RS0030 // the test thread waits for the one graphics thread that owns the device
         return done.Task.GetAwaiter().GetResult();
+#pragma warning restore RS0030
     }
 
     public static void Run(Action work) => Run(() =>

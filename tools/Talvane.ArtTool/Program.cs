@@ -1,7 +1,7 @@
-using Talvane.Art.Sound;
 using Talvane.Art.Assets;
 using Talvane.Art.Characters;
 using Talvane.Art.Imaging;
+using Talvane.Art.Sound;
 
 // Art tool: "sheet FILE" renders the contact sheet, "parts" lists every character part by layer.
 string command = args.Length > 0 ? args[0] : "";
@@ -35,8 +35,11 @@ switch (command)
     }
     case "parts":
         foreach (CharacterLayer layer in Enum.GetValues<CharacterLayer>())
+        {
             foreach (var name in PartLibrary.Default.Names(layer))
                 Console.WriteLine($"{layer}\t{name}\t{PartLibrary.Default.Get(layer, name).Looks}");
+        }
+
         return 0;
     default:
         Console.Error.WriteLine("usage: Talvane.ArtTool sheet [FILE.png] [ZOOM 1-8] [SECTION] | sounds [DIR] | parts");

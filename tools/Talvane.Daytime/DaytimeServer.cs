@@ -11,11 +11,11 @@ namespace Talvane.Daytime;
 /// </summary>
 public sealed class DaytimeServer : IAsyncDisposable
 {
-    readonly TcpListener _listener;
-    readonly CancellationTokenSource _stop = new();
-    readonly Task _acceptLoop;
-    readonly List<TcpClient> _held = new();
-    int _connections;
+    private readonly TcpListener _listener;
+    private readonly CancellationTokenSource _stop = new();
+    private readonly Task _acceptLoop;
+    private readonly List<TcpClient> _held = new();
+    private int _connections;
 
     public DaytimeMode Mode { get; set; }
     public TimeSpan Delay { get; set; } = TimeSpan.FromSeconds(3);
@@ -41,7 +41,7 @@ public sealed class DaytimeServer : IAsyncDisposable
                utc.ToString("yy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + " 00 0 0  50.0 UTC(NIST) *";
     }
 
-    async Task AcceptLoop()
+    private async Task AcceptLoop()
     {
         while (!_stop.IsCancellationRequested)
         {
@@ -63,7 +63,7 @@ public sealed class DaytimeServer : IAsyncDisposable
         }
     }
 
-    async Task Serve(TcpClient client)
+    private async Task Serve(TcpClient client)
     {
         try
         {

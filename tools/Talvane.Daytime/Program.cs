@@ -4,7 +4,7 @@ namespace Talvane.Daytime;
 
 public static class Program
 {
-    const string Usage = "usage: Talvane.Daytime [--port N] [--mode normal|late|garbage|close|silent|flood] [--delay SECONDS]";
+    private const string Usage = "usage: Talvane.Daytime [--port N] [--mode normal|late|garbage|close|silent|flood] [--delay SECONDS]";
 
     public static async Task<int> Main(string[] args)
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -9,12 +8,11 @@ using Talvane.Engine.Physics;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 using Talvane.Engine.Text;
-using EColor = Talvane.Engine.Rendering.Color;
+using Vector2 = System.Numerics.Vector2;
+using Vector3 = System.Numerics.Vector3;
 using XColor = Microsoft.Xna.Framework.Color;
 using XRect = Microsoft.Xna.Framework.Rectangle;
 using XVector2 = Microsoft.Xna.Framework.Vector2;
-using Vector2 = System.Numerics.Vector2;
-using Vector3 = System.Numerics.Vector3;
 
 namespace Talvane.Bench.Field;
 

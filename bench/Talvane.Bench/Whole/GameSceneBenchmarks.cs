@@ -4,10 +4,8 @@ using BenchmarkDotNet.Engines;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Monster;
-using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Bench.Store;
 using Talvane.Desktop.Host;
-using Talvane.Engine;
 using Talvane.Engine.Input;
 
 namespace Talvane.Bench.Whole;
@@ -126,7 +124,9 @@ public class GameSceneBenchmarks
     {
         Console.WriteLine($"// Allocated over {_frames} frames at {Monsters} monsters: {_allocated} B ({(double)_allocated / Math.Max(1, _frames):0.0} B per frame)");
         _game.Dispose();
+#pragma warning disable RS0030 // the benchmark cleanup is synchronous and runs off the game loop
         _time.DisposeAsync().AsTask().GetAwaiter().GetResult();
+#pragma warning restore RS0030
         try
         {
             Directory.Delete(_data, recursive: true);

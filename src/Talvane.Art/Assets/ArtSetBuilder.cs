@@ -58,13 +58,21 @@ public sealed class ArtSetBuilder
     public GameArt Build()
     {
         foreach (var (alias, key) in _aliases)
+        {
             if (!_keys.Contains(key) && !_controllers.ContainsKey(key) && !_sounds.ContainsKey(key))
                 throw new InvalidOperationException($"alias \"{alias}\" names \"{key}\", which was never added");
+        }
+
         var atlas = _atlas.Build();
         foreach (var c in _controllers.Values)
+        {
             foreach (var s in c.States)
+            {
                 foreach (var f in s.Frames)
                     if (!atlas.Contains(f)) throw new InvalidOperationException($"animator \"{c.Key}\" state \"{s.State}\" shows missing picture \"{f}\"");
+            }
+        }
+
         return new GameArt(atlas, _families.Select(f => new ArtFamily(f.Family, f.Keys)).ToArray(), _controllers, _sounds, _aliases);
     }
 }

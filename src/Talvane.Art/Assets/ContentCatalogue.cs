@@ -38,19 +38,28 @@ public sealed class ContentCatalogue
             var root = doc.RootElement;
             var parts = new Dictionary<string, IReadOnlyList<string>>();
             if (root.TryGetProperty("parts", out var p))
+            {
                 foreach (var layer in p.EnumerateObject())
+                {
                     parts[layer.Name] = layer.Value.ValueKind == JsonValueKind.Object
                         ? layer.Value.EnumerateObject().Select(e => e.Name).ToArray()
                         : layer.Value.EnumerateArray().Select(e => e.GetString() ?? "").ToArray();
+                }
+            }
+
             var grades = new Dictionary<int, int>();
             foreach (var row in Rows(contentFolder, "Item"))
                 if (row.TryGetProperty("Id", out var id) && row.TryGetProperty("Grade", out var g)) grades[id.GetInt32()] = g.GetInt32();
             var equipment = new Dictionary<int, (string, string)>();
             foreach (var row in Rows(contentFolder, "Equipment"))
+            {
                 if (row.TryGetProperty("ItemId", out var id))
                     equipment[id.GetInt32()] = (Text(row, "EquipmentType"), Text(row, "SpriteName"));
+            }
+
             var looks = new List<(string, CharacterLook)>();
             foreach (var table in LookTables)
+            {
                 foreach (var row in Rows(contentFolder, table))
                 {
                     // pets and monsters wear exactly their row; people start from the builder's own body
@@ -59,6 +68,8 @@ public sealed class ContentCatalogue
                         if (Text(row, layer.ToString()) is { Length: > 0 } part) look[layer] = part;
                     looks.Add(($"{table} {Text(row, "name")}", look));
                 }
+            }
+
             return new ContentCatalogue
             {
                 Looks = looks,

@@ -77,7 +77,11 @@ public sealed class PixelCharacter : Component
             _graphics = graphics;
             _sprites = new CharacterSprites(graphics, sheet);
         }
-        else _sprites.Update(sheet);
+        else
+        {
+            _sprites.Update(sheet);
+        }
+
         renderer.Sprite = _sprites.Frames[Animator.FrameIndex];
     }
 }

@@ -18,6 +18,7 @@ public static class SampleScene
         var img = new PixelImage(Width, Height);
         const int t = RegionTiles.Size;
         for (int y = 0; y < Height; y += t)
+        {
             for (int x = 0; x < Width; x += t)
             {
                 int cx = x / t, cy = y / t;
@@ -28,6 +29,7 @@ public static class SampleScene
                 if (cx == 17 && cy == 4) kind = "Well";
                 Put(img, art, RegionTiles.Key("Meadow", kind), x, y + t, pivot: false);
             }
+        }
 
         // things on the ground, far ones first
         Put(img, art, FieldMarks.DropKey("Glow"), 290, 170);

@@ -49,13 +49,23 @@ public sealed class CharacterAnimator
         }
     }
 
+    /// <summary>How long a hit flash lasts, in seconds.</summary>
+    public const float BlinkSeconds = 0.3f;
+
     /// <summary>Starts the hit flash (a few red flickers).</summary>
-    public void Blink(float seconds = 0.3f) => _blinkLeft = seconds;
+    public void Blink(float seconds = BlinkSeconds) => _blinkLeft = seconds;
 
     public bool Blinking => _blinkLeft > 0;
 
     /// <summary>The colour to multiply the frame by: a red flicker while blinking, else white.</summary>
-    public Rgba Tint => _blinkLeft > 0 && ((int)(_blinkLeft / BlinkStep) & 1) == 0 ? new Rgba(255, 110, 110) : new Rgba(255, 255, 255);
+    public Rgba Tint => BlinkTint(_blinkLeft);
+
+    /// <summary>
+    /// The hit flash's colour with <paramref name="secondsLeft"/> of it to go: red and white by turns, white once
+    /// it is over. Every actor that blinks flickers by this one rule.
+    /// </summary>
+    public static Rgba BlinkTint(float secondsLeft) =>
+        secondsLeft > 0 && ((int)(secondsLeft / BlinkStep) & 1) == 0 ? new Rgba(255, 110, 110) : new Rgba(255, 255, 255);
 
     public void Update(float seconds)
     {

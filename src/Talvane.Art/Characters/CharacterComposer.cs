@@ -55,8 +55,10 @@ public static class CharacterComposer
     private static void Paint(PixelImage frame, CharacterPart?[] parts, Rig rig)
     {
         foreach (var pass in Passes)
+        {
             foreach (var part in parts)
                 part?.Draw(pass, frame, rig);
+        }
     }
 
     /// <summary>Rotates the figure backwards about its middle and sets it back on the ground.</summary>
@@ -67,6 +69,7 @@ public static class CharacterComposer
         const float cx = 16, cy = 20;
         var dst = new PixelImage(src.Width, src.Height);
         for (int y = 0; y < dst.Height; y++)
+        {
             for (int x = 0; x < dst.Width; x++)
             {
                 float dx = x + 0.5f - cx, dy = y + 0.5f - cy;
@@ -74,6 +77,8 @@ public static class CharacterComposer
                 int ix = (int)MathF.Floor(sx), iy = (int)MathF.Floor(sy);
                 if (src.Inside(ix, iy)) dst.Pixels[y * dst.Width + x] = src.Pixels[iy * src.Width + ix];
             }
+        }
+
         var (_, by, _, bh) = dst.Bounds();
         int shift = bh == 0 ? 0 : 28 - (by + bh - 1);
         if (shift == 0) return dst;

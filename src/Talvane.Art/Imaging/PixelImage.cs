@@ -48,8 +48,10 @@ public sealed class PixelImage
     public void Fill(int x, int y, int w, int h, Rgba c)
     {
         for (int j = Math.Max(0, y); j < Math.Min(Height, y + h); j++)
+        {
             for (int i = Math.Max(0, x); i < Math.Min(Width, x + w); i++)
                 Plot(i, j, c);
+        }
     }
 
     public void Frame(int x, int y, int w, int h, Rgba c)
@@ -96,8 +98,10 @@ public sealed class PixelImage
     {
         int lo = -(width - 1) / 2, hi = width / 2;
         for (int oy = lo; oy <= hi; oy++)
+        {
             for (int ox = lo; ox <= hi; ox++)
                 Line(x0 + ox, y0 + oy, x1 + ox, y1 + oy, c);
+        }
     }
 
     /// <summary>A filled ellipse centred on (cx, cy) with radii rx and ry (half-pixel centres allowed).</summary>
@@ -105,11 +109,13 @@ public sealed class PixelImage
     {
         if (rx <= 0 || ry <= 0) return;
         for (int y = (int)MathF.Floor(cy - ry); y <= (int)MathF.Ceiling(cy + ry); y++)
+        {
             for (int x = (int)MathF.Floor(cx - rx); x <= (int)MathF.Ceiling(cx + rx); x++)
             {
                 float nx = (x + 0.5f - cx) / rx, ny = (y + 0.5f - cy) / ry;
                 if (nx * nx + ny * ny <= 1.0f) Plot(x, y, c);
             }
+        }
     }
 
     /// <summary>
@@ -120,6 +126,7 @@ public sealed class PixelImage
     {
         if (rx <= 0 || ry <= 0) return;
         for (int y = (int)MathF.Floor(cy - ry); y <= (int)MathF.Ceiling(cy + ry); y++)
+        {
             for (int x = (int)MathF.Floor(cx - rx); x <= (int)MathF.Ceiling(cx + rx); x++)
             {
                 float nx = (x + 0.5f - cx) / rx, ny = (y + 0.5f - cy) / ry;
@@ -131,17 +138,20 @@ public sealed class PixelImage
                 if (highlight && nx > -0.62f && nx < -0.22f && ny > -0.72f && ny < -0.32f) shade = 3;
                 Plot(x, y, m[shade]);
             }
+        }
     }
 
     public void Circle(float cx, float cy, float r, Rgba c)
     {
         for (int y = (int)MathF.Floor(cy - r - 1); y <= (int)MathF.Ceiling(cy + r + 1); y++)
+        {
             for (int x = (int)MathF.Floor(cx - r - 1); x <= (int)MathF.Ceiling(cx + r + 1); x++)
             {
                 float dx = x + 0.5f - cx, dy = y + 0.5f - cy;
                 float d = MathF.Sqrt(dx * dx + dy * dy);
                 if (MathF.Abs(d - r) < 0.5f) Plot(x, y, c);
             }
+        }
     }
 
     /// <summary>A filled polygon (even-odd rule, pixel centres sampled).</summary>
@@ -164,8 +174,10 @@ public sealed class PixelImage
             }
             hits[..k].Sort();
             for (int h = 0; h + 1 < k; h += 2)
+            {
                 for (int x = (int)MathF.Ceiling(hits[h] - 0.5f); x <= (int)MathF.Floor(hits[h + 1] - 0.5f); x++)
                     Plot(x, y, c);
+            }
         }
     }
 
@@ -179,8 +191,10 @@ public sealed class PixelImage
         {
             string row = rows[j];
             for (int i = 0; i < row.Length; i++)
+            {
                 if (key.TryGetValue(row[i], out Rgba c))
                     Plot(flipX ? x + row.Length - 1 - i : x + i, y + j, c);
+            }
         }
     }
 
@@ -190,6 +204,7 @@ public sealed class PixelImage
         uint[] src = (uint[])Pixels.Clone();
         bool Paint(int x, int y) => (uint)x < (uint)Width && (uint)y < (uint)Height && (src[y * Width + x] >> 24) > 96;
         for (int y = 0; y < Height; y++)
+        {
             for (int x = 0; x < Width; x++)
             {
                 if ((src[y * Width + x] >> 24) > 96) continue;
@@ -197,32 +212,39 @@ public sealed class PixelImage
                     || (diagonals && (Paint(x - 1, y - 1) || Paint(x + 1, y - 1) || Paint(x - 1, y + 1) || Paint(x + 1, y + 1)));
                 if (touch) Pixels[y * Width + x] = ink.Packed;
             }
+        }
     }
 
     /// <summary>Copies another image in, blending, optionally mirrored left to right.</summary>
     public void Blit(PixelImage src, int dx, int dy, bool flipX = false)
     {
         for (int y = 0; y < src.Height; y++)
+        {
             for (int x = 0; x < src.Width; x++)
             {
                 uint p = src.Pixels[y * src.Width + x];
                 if ((p >> 24) == 0) continue;
                 Plot(dx + (flipX ? src.Width - 1 - x : x), dy + y, new Rgba(p));
             }
+        }
     }
 
     /// <summary>Copies a rectangle of another image in at an integer zoom (nearest pixel).</summary>
     public void BlitScaled(PixelImage src, int sx, int sy, int sw, int sh, int dx, int dy, int scale)
     {
         for (int y = 0; y < sh; y++)
+        {
             for (int x = 0; x < sw; x++)
             {
                 Rgba c = src[sx + x, sy + y];
                 if (c.A == 0) continue;
                 for (int j = 0; j < scale; j++)
+                {
                     for (int i = 0; i < scale; i++)
                         Plot(dx + x * scale + i, dy + y * scale + j, c);
+                }
             }
+        }
     }
 
     /// <summary>Replaces every painted pixel's colour through a function (recolouring, flashes).</summary>
@@ -236,8 +258,11 @@ public sealed class PixelImage
     {
         var r = new PixelImage(w, h);
         for (int j = 0; j < h; j++)
+        {
             for (int i = 0; i < w; i++)
                 r[i, j] = this[x + i, y + j];
+        }
+
         return r;
     }
 
@@ -253,12 +278,17 @@ public sealed class PixelImage
     {
         int x0 = Width, y0 = Height, x1 = -1, y1 = -1;
         for (int y = 0; y < Height; y++)
+        {
             for (int x = 0; x < Width; x++)
+            {
                 if ((Pixels[y * Width + x] >> 24) != 0)
                 {
                     x0 = Math.Min(x0, x); x1 = Math.Max(x1, x);
                     y0 = Math.Min(y0, y); y1 = Math.Max(y1, y);
                 }
+            }
+        }
+
         return x1 < 0 ? (0, 0, 0, 0) : (x0, y0, x1 - x0 + 1, y1 - y0 + 1);
     }
 }

@@ -90,16 +90,22 @@ public static class MusicTracks
                     s.Note(start + k * beat, beat * 0.8f, Wave.Triangle, Hz(note - 24), 0.34f, decay: 0.2f, sustain: 0.5f, release: 0.05f, wrap: true);
                 }
                 if (pad)
+                {
                     foreach (int tone in tones) s.Note(start, span * 0.98f, Wave.Sine, Hz(tone - 12), 0.09f, attack: 0.25f, decay: 0.6f, sustain: 0.7f, release: 0.3f, wrap: true);
+                }
                 else
+                {
                     for (int k = 0; k < beats * 2; k++)
                         s.Note(start + k * eighth, eighth * 0.5f, Wave.Pulse25, Hz(tones[(k + (k / 3)) % 3] - 12 + (k % 4 == 3 ? 12 : 0)), 0.05f, decay: 0.05f, sustain: 0.3f, release: 0.03f, wrap: true);
+                }
             }
         }
 
         // drums: a sine kick, a noise snare and hats
         if (!pad)
+        {
             for (int b = 0; b < bars; b++)
+            {
                 for (int k = 0; k < 8; k++)
                 {
                     float at = b * bar + k * eighth;
@@ -110,6 +116,8 @@ public static class MusicTracks
                     // a little fill of sixteenths leads back into the top of the loop
                     if (b == bars - 1 && k >= 4) s.Note(at + eighth / 2, 0.02f, Wave.Noise, 5000, 0.06f, decay: 0.01f, sustain: 0, release: 0.02f, wrap: true);
                 }
+            }
+        }
 
         s.Echo(eighth * 3, t.Style == "snow" || pad ? 0.3f : 0.18f, wrap: true);
         s.LowPass(pad || t.Style == "snow" ? 4500 : 6500);

@@ -63,9 +63,16 @@ public sealed class Synth
                 _ => NoiseSample(f, ref noiseStep, ref noiseHold),
             };
             float env;
-            if (t < attack) env = t / attack;
+            if (t < attack)
+            {
+                env = t / attack;
+            }
             else if (t < duration) { env = sustain + (1 - sustain) * dec; dec *= decayMul; }
-            else env = held * MathF.Max(0, 1 - (t - duration) / MathF.Max(release, 1e-4f));
+            else
+            {
+                env = held * MathF.Max(0, 1 - (t - duration) / MathF.Max(release, 1e-4f));
+            }
+
             if (t < duration) held = env;
             int idx = s0 + i;
             if (idx >= _buffer.Length)
@@ -101,12 +108,14 @@ public sealed class Synth
         if (d <= 0) return;
         int passes = wrap ? 2 : 1;
         for (int pass = 0; pass < passes; pass++)
+        {
             for (int i = 0; i < _buffer.Length; i++)
             {
                 int j = i + d;
                 if (j >= _buffer.Length) { if (!wrap) break; j -= _buffer.Length; }
                 if (pass == 0 || j < d) _buffer[j] += _buffer[i] * feedback * (pass == 0 ? 1 : 0.5f);
             }
+        }
     }
 
     /// <summary>Normalises to a peak, rounds off the ends of one-shots and converts with a soft clip.</summary>

@@ -4,7 +4,7 @@ using Talvane.Art.Imaging;
 namespace Talvane.Art.Sprites;
 
 /// <summary>
-/// Hit effects (state "Effect"), the level-up burst, skill effects (state "Skill"), projectiles and particle
+/// Hit effects (state "Effect"), the level-up burst, the pick-up sparkle, skill effects (state "Skill"), projectiles and particle
 /// sprites. Animators are "Art/Effects/{Name}", frames "Art/Effects/{Name}/{i}". The skill objects of the three
 /// jobs have their own animations (<see cref="SkillEffects"/>).
 /// </summary>
@@ -32,9 +32,11 @@ public static class Effects
     {
         b.Family("Hit effects and level-up");
         foreach (var (name, color) in Hits) Clip(b, name, "Effect", 5, 0.06f, 24, 24, i => Hit(name, color, i, 5));
-        Clip(b, "LevelUp", "Effect", 8, 0.1f, 32, 48, LevelUp);
-        // the pooled objects the skills and the level-up show, by their pool names
-        foreach (var (pool, hit) in new[] { ("Effect_0", "Hit_Generic"), ("Effect_LevelUp", "LevelUp"), ("Effect_Slash", "Hit_Slash"), ("Effect_Pierce", "Hit_Pierce"), ("Effect_Burst", "Hit_Magic") })
+        // the level-up stands on the character's feet: its pivot is the feet, its words clear the head
+        Clip(b, "LevelUp", "Effect", LevelUpFrames, 0.1f, LevelUpWidth, LevelUpHeight, LevelUp, pivotY: LevelUpFeet);
+        Clip(b, "Pickup", "Effect", PickupFrames, 0.06f, PickupWidth, PickupHeight, Pickup, pivotY: PickupFeet);
+        // the pooled objects the skills, the level-up and the pick-up show, by their pool names
+        foreach (var (pool, hit) in new[] { ("Effect_0", "Hit_Generic"), ("Effect_LevelUp", "LevelUp"), ("Effect_Pickup", "Pickup"), ("Effect_Slash", "Hit_Slash"), ("Effect_Pierce", "Hit_Pierce"), ("Effect_Burst", "Hit_Magic") })
         {
             b.Alias(Key(pool), Key(hit));
             b.Alias(pool, Key(hit));
@@ -49,14 +51,24 @@ public static class Effects
         foreach (var p in Particles) b.AddCentred(Key("Particle_" + p), Particle(p));
     }
 
-    private static void Clip(ArtSetBuilder b, string name, string state, int frames, float frameTime, int w, int h, Func<int, PixelImage> draw, bool loop = false)
+    /// <summary>The level-up picture: art pixels, and the row of the feet it stands on (its pivot).</summary>
+    public const int LevelUpWidth = 56, LevelUpHeight = 64, LevelUpFeet = 60, LevelUpFrames = 12;
+
+    /// <summary>The pick-up sparkle: the row of the point it rises from.</summary>
+    public const int PickupWidth = 40, PickupHeight = 44, PickupFeet = 40, PickupFrames = 8;
+
+    /// <summary>The words over a level-up, in the outlined damage font.</summary>
+    public const string LevelUpWords = "LEVEL UP";
+
+    private static void Clip(ArtSetBuilder b, string name, string state, int frames, float frameTime, int w, int h, Func<int, PixelImage> draw, bool loop = false, int? pivotY = null)
     {
         var keys = new List<string>();
         for (int i = 0; i < frames; i++)
         {
             var img = draw(i);
             if (img.Width != w || img.Height != h) throw new InvalidOperationException($"effect \"{name}\" frame {i} is {img.Width}x{img.Height}, not {w}x{h}");
-            b.AddCentred(FrameKey(name, i), img);
+            if (pivotY is { } feet) b.Add(FrameKey(name, i), img, w / 2f, feet);
+            else b.AddCentred(FrameKey(name, i), img);
             keys.Add(FrameKey(name, i));
         }
         b.Controller(new SpriteController(Key(name), [new SpriteClip(state, keys, frameTime, loop)]));
@@ -93,26 +105,73 @@ public static class Effects
         return img;
     }
 
+    /// <summary>
+    /// A ring of light opens at the feet, a pillar shoots up past the head, sparkles climb it and the words rise
+    /// above the head in gold, hold, and fade with the rest.
+    /// </summary>
     private static PixelImage LevelUp(int i)
     {
-        var img = new PixelImage(32, 48);
-        float t = i / 7f;
-        int a = (int)(230 * (i < 5 ? 1 : (8 - i) / 3f));
-        img.Ellipse(16, 44, 8 + t * 6, 3 + t * 1.5f, Palette.Yellow[3].WithAlpha(a / 2));
-        int top = (int)(44 - MathF.Min(1, t * 2) * 40);
-        img.Fill(11, top, 10, 44 - top, Palette.Yellow[4].WithAlpha(a / 3));
-        img.Fill(13, top, 6, 44 - top, Palette.Neutral[6].WithAlpha(a / 2));
-        for (int k = 0; k < 7; k++)
+        const int w = LevelUpWidth, feet = LevelUpFeet;
+        var img = new PixelImage(w, LevelUpHeight);
+        float t = i / (LevelUpFrames - 1f);
+        int a = (int)(235 * (i < LevelUpFrames - 3 ? 1 : (LevelUpFrames - i) / 4f));
+        int cx = w / 2;
+        float ring = MathF.Min(1, t * 3);
+        img.Ellipse(cx, feet, 6 + ring * 12, 2 + ring * 3, Palette.Yellow[3].WithAlpha(a / 2));
+        img.Ellipse(cx, feet, 4 + ring * 9, 1.5f + ring * 2, Palette.Yellow[4].WithAlpha(a * 2 / 3));
+        // the pillar reaches the head in two frames and thins as it goes
+        int top = (int)(feet - MathF.Min(1, t * 5) * 40);
+        int half = Math.Max(2, 7 - i / 2);
+        img.Fill(cx - half, top, half * 2, feet - top, Palette.Yellow[4].WithAlpha(a / 4));
+        img.Fill(cx - half / 2, top, half, feet - top, Palette.Neutral[6].WithAlpha(a / 3));
+        for (int k = 0; k < 9; k++)
         {
-            float y = 44 - ((k * 9 + i * 6) % 42);
-            float x = 16 + MathF.Sin(k * 2.1f) * 10;
+            float y = feet - 2 - ((k * 7 + i * 5) % 40);
+            float x = cx + MathF.Sin(k * 2.1f + i * 0.3f) * 11;
             ItemIcons.Sparkle(img, (int)x, (int)y, (k % 2 == 0 ? Palette.Yellow[4] : Palette.Neutral[6]).WithAlpha(a));
         }
-        if (i >= 2)
+        if (i >= 1)
         {
-            int ty = 8 - Math.Min(i - 2, 3);
-            PixelFont.DrawSmall(img, 4, ty + 1, "LV UP", Palette.Ink.WithAlpha(a));
-            PixelFont.DrawSmall(img, 4, ty, "LV UP", Palette.Yellow[4].WithAlpha(a));
+            var words = DamageDigits.Glyphs(LevelUpWords);
+            // gold over the ink outline: the white face becomes gold, its shaded foot amber
+            words.Recolor(c => c.A == 0 ? c
+                : c.R == Palette.Neutral[6].R && c.G == Palette.Neutral[6].G ? Palette.Yellow[4].WithAlpha(c.A * a / 255)
+                : c.R == Palette.Neutral[5].R && c.G == Palette.Neutral[5].G ? Palette.Orange[3].WithAlpha(c.A * a / 255)
+                : c.WithAlpha(c.A * a / 255));
+            // rises from the head to a few pixels above it over three frames, then holds
+            int bottom = feet - 30 - Math.Min(i - 1, 3) * 2;
+            img.Blit(words, (w - words.Width) / 2, bottom - words.Height);
+        }
+        return img;
+    }
+
+    /// <summary>
+    /// The pick-up: a flash where the drop was, a golden ring that widens, and stars and sparkles flung out and up,
+    /// fading as they rise.
+    /// </summary>
+    private static PixelImage Pickup(int i)
+    {
+        var img = new PixelImage(PickupWidth, PickupHeight);
+        float t = i / (PickupFrames - 1f);
+        int a = (int)(255 * (i < 3 ? 1 : 1 - (i - 2) / (PickupFrames - 2f)));
+        int cx = PickupWidth / 2;
+        float cy = PickupFeet - 8 - t * 10;
+        if (i < 2)
+        {
+            img.Ellipse(cx, cy, 6 - i * 2, 6 - i * 2, Palette.Yellow[4].WithAlpha(a * 3 / 4));
+            img.Ellipse(cx, cy, 3 - i, 3 - i, Palette.Neutral[6].WithAlpha(a));
+        }
+        float ring = 4 + t * 11;
+        img.Circle(cx, cy, ring, Palette.Yellow[4].WithAlpha(a));
+        img.Circle(cx, cy, ring - 1, Palette.Yellow[3].WithAlpha(a * 2 / 3));
+        var gold = new Material(Palette.Yellow[2].WithAlpha(a), Palette.Yellow[3].WithAlpha(a), Palette.Yellow[4].WithAlpha(a), Palette.Neutral[6].WithAlpha(a));
+        for (int k = 0; k < 6; k++)
+        {
+            float ang = k * MathF.Tau / 6 + 0.3f;
+            float r = 3 + t * 13;
+            float x = cx + MathF.Cos(ang) * r, y = cy + MathF.Sin(ang) * r * 0.8f - t * 6;
+            if (k % 2 == 0) ItemIcons.Star(img, x, y, 2.6f - t, gold);
+            else ItemIcons.Sparkle(img, (int)x, (int)y, Palette.Neutral[6].WithAlpha(a));
         }
         return img;
     }

@@ -63,8 +63,11 @@ public static class FieldMarks
         {
             var r = new PixelImage(img.Height, img.Width);
             for (int y = 0; y < img.Height; y++)
+            {
                 for (int x = 0; x < img.Width; x++)
                     r[img.Height - 1 - y, x] = img[x, y];
+            }
+
             img = r;
         }
         return img;

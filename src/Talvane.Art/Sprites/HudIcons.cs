@@ -63,14 +63,14 @@ public static class HudIcons
         return img;
     }
 
-    static PixelImage WithSparkle(PixelImage img)
+    private static PixelImage WithSparkle(PixelImage img)
     {
         ItemIcons.Sparkle(img, 13, 2, Palette.Yellow[4]);
         ItemIcons.Sparkle(img, 2, 12, Palette.Yellow[4]);
         return img;
     }
 
-    static PixelImage Gear()
+    private static PixelImage Gear()
     {
         var img = Canvas.New(Size, Size);
         var m = Palette.Steel;
@@ -85,7 +85,7 @@ public static class HudIcons
         return img.Inked();
     }
 
-    static PixelImage Bars()
+    private static PixelImage Bars()
     {
         var img = Canvas.New(Size, Size);
         for (int y = 3; y <= 11; y += 4)
@@ -96,7 +96,7 @@ public static class HudIcons
         return img.Inked();
     }
 
-    static PixelImage Cross()
+    private static PixelImage Cross()
     {
         var img = Canvas.New(Size, Size);
         img.ThickLine(3, 3, 12, 12, 2, Palette.Neutral[6]);
@@ -104,7 +104,7 @@ public static class HudIcons
         return img.Inked();
     }
 
-    static PixelImage Person()
+    private static PixelImage Person()
     {
         var img = Canvas.New(Size, Size);
         img.ShadedEllipse(6, 4.5f, 3, 3, Palette.SkinLight);
@@ -113,7 +113,7 @@ public static class HudIcons
         return img.Inked();
     }
 
-    static PixelImage Paw()
+    private static PixelImage Paw()
     {
         var img = Canvas.New(Size, Size);
         var m = Palette.Leather;
@@ -125,7 +125,7 @@ public static class HudIcons
         return img.Inked();
     }
 
-    static PixelImage Gate()
+    private static PixelImage Gate()
     {
         var img = Canvas.New(Size, Size);
         img.Fill(1, 3, 14, 12, Palette.Neutral[3]);
@@ -137,7 +137,7 @@ public static class HudIcons
         return img.Inked();
     }
 
-    static PixelImage Skull()
+    private static PixelImage Skull()
     {
         var img = Canvas.New(Size, Size);
         img.ShadedEllipse(8, 7, 6, 5.5f, Palette.Bone);
@@ -149,7 +149,7 @@ public static class HudIcons
         return img.Inked();
     }
 
-    static PixelImage RedDot()
+    private static PixelImage RedDot()
     {
         var img = Canvas.New(8, 8);
         img.ShadedEllipse(4, 4, 3, 3, Palette.RedCloth);

@@ -34,12 +34,18 @@ public static class ItemIcons
     {
         b.Family("Item icons: equipment parts");
         foreach (var layer in new[] { CharacterLayer.Weapon, CharacterLayer.Helmet, CharacterLayer.Armor, CharacterLayer.Shield, CharacterLayer.Cape, CharacterLayer.Back, CharacterLayer.Mask })
+        {
             foreach (var name in parts.Names(layer))
                 b.AddCentred(PartKey(layer, name), PartIcon.Render(parts.Get(layer, name), Size));
+        }
+
         b.Family("Item icons: equipment by grade");
         foreach (var kind in GradedKinds)
+        {
             for (int g = 0; g < GradeLook.Count; g++)
                 b.AddCentred(GradedKey(kind, g), Graded(kind, g));
+        }
+
         b.Family("Item icons: currencies, potions, materials");
         foreach (var name in Misc) b.AddCentred(MiscKey(name), Draw(name));
     }

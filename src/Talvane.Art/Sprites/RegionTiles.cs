@@ -95,7 +95,7 @@ public static class RegionTiles
                 break;
             case "Bush": case "SnowBush":
                 o.ShadedEllipse(8, 10, 7, 5, new Material(Palette.Green[0], Palette.Green[1], Palette.Green[2], Palette.Green[3]));
-                if (kind == "SnowBush") o.Ellipse(8, 7, 6, 2.5f, Palette.Neutral[6]); else { o.Plot(5, 9, Palette.Pink[3]); o.Plot(10, 11, Palette.Pink[3]); }
+                if (kind == "SnowBush") { o.Ellipse(8, 7, 6, 2.5f, Palette.Neutral[6]); } else { o.Plot(5, 9, Palette.Pink[3]); o.Plot(10, 11, Palette.Pink[3]); }
                 break;
             case "Rock": case "Boulder": case "IceRock":
                 var rock = kind switch { "Boulder" => new Material(Palette.Orange[0], Palette.Orange[1], Palette.Sand[1], Palette.Sand[2]), "IceRock" => Palette.Ice, _ => Palette.Iron };
@@ -173,11 +173,14 @@ public static class RegionTiles
         int variant = kind switch { "Grass" or "Sand" or "Snow" or "StoneFloor" => 0, "SandRipples" or "SnowDrift" or "CrackedFloor" => 1, "DirtPath" or "StonePath" or "IcePath" or "Carpet" => 3, _ => 4 };
         var main = variant == 3 ? p : c;
         for (int y = 0; y < Size; y++)
+        {
             for (int x = 0; x < Size; x++)
             {
                 float n = Noise.Unit(x, y, seed * 10 + variant);
                 img[x, y] = n < 0.12f ? main[0] : n > 0.9f ? main[2] : main[1];
             }
+        }
+
         if (region == "Crypt" && variant < 3)
         {
             // flagstones: joints on a brick bond that wraps at the tile edge

@@ -70,6 +70,7 @@ public static class SkillEffects
     private static void Arc(PixelImage img, float cx, float cy, float rx, float ry, float thick, float a0, float a1, Rgba c)
     {
         for (int y = (int)(cy - ry - thick - 1); y <= (int)(cy + ry + thick + 1); y++)
+        {
             for (int x = (int)(cx - rx - thick - 1); x <= (int)(cx + rx + thick + 1); x++)
             {
                 float dx = x + 0.5f - cx, dy = y + 0.5f - cy;
@@ -79,6 +80,7 @@ public static class SkillEffects
                 float scale = MathF.Min(rx, ry);
                 if (MathF.Abs(d - 1) * scale <= thick / 2f) img.Plot(x, y, c);
             }
+        }
     }
 
     private static bool InSweep(float ang, float a0, float a1)

@@ -87,6 +87,7 @@ public static class SpriteMonsters
         var img = new PixelImage(f.Width, f.Height);
         int floor = f.Height - 1;
         for (int y = 0; y < f.Height; y++)
+        {
             for (int x = 0; x < f.Width; x++)
             {
                 int sy = floor - (int)MathF.Round((floor - y) / squash);
@@ -96,9 +97,14 @@ public static class SpriteMonsters
                 if (c.A == 0) continue;
                 img[x, y] = (i >= 2 ? Rgba.Lerp(c, Palette.Neutral[6], 0.3f) : c).WithAlpha(c.A * alpha / 255);
             }
+        }
+
         if (i >= 1)
+        {
             for (int k = 0; k < i * 2; k++)
                 img.Plot((int)(Noise.Hash(k, i, 3) % (uint)f.Width), floor - 2 - (int)(Noise.Hash(i, k, 4) % 10) - i * 2, Palette.Neutral[6].WithAlpha(200));
+        }
+
         return img;
     }
 

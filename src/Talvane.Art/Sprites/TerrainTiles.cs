@@ -111,7 +111,10 @@ public static class TerrainTiles
         bool Round(bool a, bool c, float cx, float cy) => !a && !c && Math.Abs(px - cx) < R && Math.Abs(py - cy) < R
             && (px - cx) * Math.Sign(S / 2f - cx) < 0 && (py - cy) * Math.Sign(S / 2f - cy) < 0 && (px - cx) * (px - cx) + (py - cy) * (py - cy) > R * R;
         if (Round(n, w, Margin + R, Margin + R) || Round(n, e, S - Margin - R, Margin + R)
-            || Round(s, w, Margin + R, S - Margin - R) || Round(s, e, S - Margin - R, S - Margin - R)) return false;
+            || Round(s, w, Margin + R, S - Margin - R) || Round(s, e, S - Margin - R, S - Margin - R))
+        {
+            return false;
+        }
         bool Notch(bool a, bool c, int corner, float cx, float cy) => a && c && (mask & corner) == 0 && (px - cx) * (px - cx) + (py - cy) * (py - cy) < (Margin + 0.5f) * (Margin + 0.5f);
         if (Notch(n, w, Autotile.NW, 0, 0) || Notch(n, e, Autotile.NE, S, 0) || Notch(s, w, Autotile.SW, 0, S) || Notch(s, e, Autotile.SE, S, S)) return false;
         return true;
@@ -122,8 +125,9 @@ public static class TerrainTiles
     {
         var grid = new bool[(S + 2) * (S + 2)];
         for (int y = -1; y <= S; y++)
-            for (int x = -1; x <= S; x++)
-                grid[(y + 1) * (S + 2) + x + 1] = Inside(mask, x, y);
+        {
+            for (int x = -1; x <= S; x++) grid[(y + 1) * (S + 2) + x + 1] = Inside(mask, x, y);
+        }
         return grid;
     }
 
@@ -153,6 +157,7 @@ public static class TerrainTiles
         var img = ground.Clone();
         var g = InsideGrid(mask);
         for (int y = 0; y < S; y++)
+        {
             for (int x = 0; x < S; x++)
             {
                 if (At(g, x, y))
@@ -164,7 +169,10 @@ public static class TerrainTiles
                         if (Edge(g, x, y)) c = foam;
                         else if (y >= 1 && !At(g, x, y - 2)) c = Shade(c, 0.3f);
                     }
-                    else if (Edge(g, x, y)) c = Shade(c, 0.22f);
+                    else if (Edge(g, x, y))
+                    {
+                        c = Shade(c, 0.22f);
+                    }
                     img[x, y] = c;
                 }
                 else if (NearInside(g, x, y))
@@ -174,6 +182,7 @@ public static class TerrainTiles
                     else if (Noise.Unit(x, y, kind.Length) < 0.6f) img[x, y] = Shade(ground[x, y], 0.18f);
                 }
             }
+        }
         return img;
     }
 
@@ -213,6 +222,7 @@ public static class TerrainTiles
         bool railA = across ? (edges & 1) == 0 : (edges & 8) == 0, railB = across ? (edges & 4) == 0 : (edges & 2) == 0;
         int from = railA ? 2 : 0, to = railB ? S - 2 : S;
         for (int a = 0; a < S; a++)
+        {
             for (int t = from; t < to; t++)
             {
                 // planks laid across the walking direction, a gap every four pixels
@@ -220,6 +230,7 @@ public static class TerrainTiles
                 if (Noise.Unit(a, t, 5) < 0.06f) c = wood.Dark;
                 if (across) img[a, t] = c; else img[t, a] = c;
             }
+        }
         for (int a = 0; a < S; a++)
         {
             var rail = a % 8 == 2 ? wood.Dark : wood.Light;
@@ -308,12 +319,18 @@ public static class TerrainTiles
         int wallTop = H - (kind == "Hall" ? 30 : 24);
         // shadow: the footprint moved down and right
         for (int y = 6; y < H + 5; y++)
+        {
             for (int x = 8; x < W + 8; x++)
+            {
                 if (x >= W - 2 || y >= H - 1) img[x, y] = Palette.Ink.WithAlpha(85);
+            }
+        }
         // walls
         img.Fill(1, wallTop, W - 2, H - wallTop, wall.Mid);
         if (region == "Snow")
+        {
             for (int y = wallTop + 2; y < H; y += 4) { img.HLine(1, W - 2, y, wall.Dark); img.HLine(1, W - 2, y + 1, wall.Light); }
+        }
         else if (region == "Meadow")
         {
             // timber framing
@@ -322,7 +339,9 @@ public static class TerrainTiles
             img.Fill(W - 3, wallTop, 2, H - wallTop, trim.Mid);
         }
         else
+        {
             for (int i = 0; i < W * (H - wallTop) / 40; i++) img.Plot(2 + (int)(Noise.Hash(i, 1, 31) % (uint)(W - 4)), wallTop + 2 + (int)(Noise.Hash(1, i, 31) % (uint)(H - wallTop - 3)), wall.Dark);
+        }
         img.HLine(1, W - 2, H - 1, wall.Dark); img.HLine(1, W - 2, H - 2, wall.Dark);
         img.VLine(1, wallTop, H - 1, wall.Light); img.VLine(W - 2, wallTop, H - 1, wall.Dark);
         // door in the middle, windows either side

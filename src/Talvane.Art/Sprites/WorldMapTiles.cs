@@ -36,11 +36,14 @@ public static class WorldMapTiles
             _ => [Palette.Blue[1], Palette.Blue[2], Palette.Blue[3]],
         };
         for (int y = 0; y < Size; y++)
+        {
             for (int x = 0; x < Size; x++)
             {
                 float n = Noise.Unit(x, y, name.Length * 31 + name[0]);
                 img[x, y] = n < 0.15f ? land[0] : n > 0.9f ? land[2] : land[1];
             }
+        }
+
         if (name == "Sea")
         {
             for (int i = 0; i < 5; i++)

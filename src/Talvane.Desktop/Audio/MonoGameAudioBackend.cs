@@ -10,13 +10,13 @@ namespace Talvane.Desktop.Audio;
 /// </summary>
 public sealed class MonoGameAudioBackend : IAudioBackend
 {
-    readonly EngineLog _log;
-    readonly List<SoundEffect> _effects = new();
+    private readonly EngineLog _log;
+    private readonly List<SoundEffect> _effects = new();
     // the one-shots that may still be playing, with their group and own scale
-    readonly List<(SoundEffectInstance Instance, OneShotGroup Group, float Scale)> _oneShots = new();
-    bool _failed;
+    private readonly List<(SoundEffectInstance Instance, OneShotGroup Group, float Scale)> _oneShots = new();
+    private bool _failed;
 
-    MonoGameAudioBackend(EngineLog log) => _log = log;
+    private MonoGameAudioBackend(EngineLog log) => _log = log;
 
     /// <summary>A MonoGame back end when a sound device answers, else the null back end.</summary>
     public static IAudioBackend Create(EngineLog log)
@@ -40,7 +40,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend
 
     public IOneShotGroup CreateOneShotGroup() => new OneShotGroup(this);
 
-    void PlayOneShot(OneShotGroup group, AudioClip clip, float scale)
+    private void PlayOneShot(OneShotGroup group, AudioClip clip, float scale)
     {
         if (_failed) return;
         ForgetFinished();
@@ -65,7 +65,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend
     }
 
     // a group's volume reaches its one-shots still playing
-    void FollowVolume(OneShotGroup group)
+    private void FollowVolume(OneShotGroup group)
     {
         if (_failed) return;
         ForgetFinished();
@@ -80,7 +80,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend
         }
     }
 
-    void ForgetFinished()
+    private void ForgetFinished()
     {
         for (int i = _oneShots.Count - 1; i >= 0; i--)
         {
@@ -95,7 +95,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend
         }
     }
 
-    SoundEffect Effect(AudioClip clip)
+    private SoundEffect Effect(AudioClip clip)
     {
         if (clip.BackendData is SoundEffect se && !se.IsDisposed) return se;
         var bytes = new byte[clip.Samples.Length * 2];
@@ -111,7 +111,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend
         return se;
     }
 
-    void Fail(Exception e)
+    private void Fail(Exception e)
     {
         if (_failed) return;
         _failed = true;
@@ -134,9 +134,9 @@ public sealed class MonoGameAudioBackend : IAudioBackend
         _effects.Clear();
     }
 
-    sealed class OneShotGroup(MonoGameAudioBackend owner) : IOneShotGroup
+    private sealed class OneShotGroup(MonoGameAudioBackend owner) : IOneShotGroup
     {
-        float _volume = 1f;
+        private float _volume = 1f;
 
         public float Volume
         {
@@ -154,11 +154,11 @@ public sealed class MonoGameAudioBackend : IAudioBackend
         public void Dispose() { }
     }
 
-    sealed class Voice(MonoGameAudioBackend owner) : IAudioVoice
+    private sealed class Voice(MonoGameAudioBackend owner) : IAudioVoice
     {
-        SoundEffectInstance? _instance;
-        float _volume = 1f;
-        bool _playing; // what the game asked for, kept when the device is gone
+        private SoundEffectInstance? _instance;
+        private float _volume = 1f;
+        private bool _playing; // what the game asked for, kept when the device is gone
 
         public void Play(AudioClip clip, bool loop, float volume)
         {
@@ -186,7 +186,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend
             StopInstance();
         }
 
-        void StopInstance()
+        private void StopInstance()
         {
             if (_instance == null) return;
             try

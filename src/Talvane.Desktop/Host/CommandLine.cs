@@ -77,7 +77,7 @@ public sealed class CommandLine
         return cl;
     }
 
-    static int PositiveInt(string opt, string v)
+    private static int PositiveInt(string opt, string v)
     {
         if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < 1)
             throw new CommandLineException($"{opt} wants a whole number of at least 1, got '{v}'");

@@ -12,7 +12,6 @@ using Talvane.Engine.Services;
 using Talvane.Engine.UI;
 using RectI = Talvane.Engine.Rendering.RectI;
 using RenderSystem = Talvane.Engine.Rendering.RenderSystem;
-using XVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Talvane.Desktop.Host;
 
@@ -30,26 +29,26 @@ namespace Talvane.Desktop.Host;
 /// </remarks>
 public sealed class DesktopGame : Game
 {
-    readonly GraphicsDeviceManager _gdm;
-    readonly Action<World>? _start;
-    readonly string? _screenshotFile;
-    readonly int _frames;
-    readonly InputScriptPlayer? _script;
-    readonly IScriptProbe? _probe;
-    readonly List<string> _pendingShots = new();
-    SpriteBatch _sb = null!;
-    RenderTarget2D _rt = null!;
-    FontLibrary _fonts = null!;
-    MonoGameResources _resources = null!;
-    MonoGameDrawContext _draw = null!;
-    PlaceholderTitle? _placeholder;
-    RectI _viewport; // where the picture sits in the window
-    bool _wholeScale;
-    long _updates;
-    int _wheel;
-    int _fps = 60;
-    bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted;
-    string? _lastRenderError;
+    private readonly GraphicsDeviceManager _gdm;
+    private readonly Action<World>? _start;
+    private readonly string? _screenshotFile;
+    private readonly int _frames;
+    private readonly InputScriptPlayer? _script;
+    private readonly IScriptProbe? _probe;
+    private readonly List<string> _pendingShots = new();
+    private SpriteBatch _sb = null!;
+    private RenderTarget2D _rt = null!;
+    private FontLibrary _fonts = null!;
+    private MonoGameResources _resources = null!;
+    private MonoGameDrawContext _draw = null!;
+    private PlaceholderTitle? _placeholder;
+    private RectI _viewport; // where the picture sits in the window
+    private bool _wholeScale;
+    private long _updates;
+    private int _wheel;
+    private int _fps = 60;
+    private bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted;
+    private string? _lastRenderError;
 
     public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null,
         Func<World, IScriptProbe>? probe = null)
@@ -112,7 +111,7 @@ public sealed class DesktopGame : Game
 
     public int ExitCode { get; private set; }
 
-    static void WriteToConsole(LogEntry e)
+    private static void WriteToConsole(LogEntry e)
     {
         if (e.Type == LogType.Log) return;
         Console.Error.WriteLine($"talvane [{e.Type}] {e.Message}");
@@ -124,7 +123,10 @@ public sealed class DesktopGame : Game
         base.Initialize();
         World.Audio = MonoGameAudioBackend.Create(World.Log);
         // the game draws its own title screen; a window run without one still shows the name
-        if (_start == null) _placeholder = new PlaceholderTitle(World);
+        if (_start == null)
+        {
+            _placeholder = new PlaceholderTitle(World);
+        }
         else
         {
             // the picture is cleared with the camera's background, which saves the world a full-screen fill; the
@@ -152,14 +154,14 @@ public sealed class DesktopGame : Game
         Talvane.Art.Assets.ArtAssets.Install(_resources, ContentDatabase.DefaultFolder);
     }
 
-    void MakeTarget()
+    private void MakeTarget()
     {
         _rt?.Dispose();
         _rt = new RenderTarget2D(GraphicsDevice, World.Screen.ReferenceWidth, World.Screen.ReferenceHeight);
         UpdateBox();
     }
 
-    void ApplyOrientation()
+    private void ApplyOrientation()
     {
         _orientationDirty = false;
         _gdm.PreferredBackBufferWidth = World.Screen.ReferenceWidth;
@@ -171,7 +173,7 @@ public sealed class DesktopGame : Game
         UpdateBox();
     }
 
-    void OnClientSizeChanged(object? sender, EventArgs e)
+    private void OnClientSizeChanged(object? sender, EventArgs e)
     {
         if (_resizing) return;
         var b = Window.ClientBounds;
@@ -184,7 +186,7 @@ public sealed class DesktopGame : Game
         UpdateBox();
     }
 
-    void UpdateBox()
+    private void UpdateBox()
     {
         if (GraphicsDevice == null) return;
         var pp = GraphicsDevice.PresentationParameters;
@@ -218,8 +220,14 @@ public sealed class DesktopGame : Game
                 _exitAfterDraw = true;
             }
         }
-        else if (IsActive) PollDevices();
-        else ReleaseDevices();
+        else if (IsActive)
+        {
+            PollDevices();
+        }
+        else
+        {
+            ReleaseDevices();
+        }
 
         FollowTargetFrameRate();
         // a fixed step: every frame is one step of game time, however late it runs
@@ -248,7 +256,7 @@ public sealed class DesktopGame : Game
     }
 
     // the game may ask for another rate; nonsense (0, negative, absurdly high) keeps 60
-    void FollowTargetFrameRate()
+    private void FollowTargetFrameRate()
     {
         int fps = World.Time.TargetFrameRate is > 0 and <= 1000 ? World.Time.TargetFrameRate : 60;
         if (fps == _fps) return;
@@ -256,7 +264,7 @@ public sealed class DesktopGame : Game
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / fps);
     }
 
-    void PollDevices()
+    private void PollDevices()
     {
         var m = Mouse.GetState(Window);
         var pos = PixelScaling.ToReference(new System.Numerics.Vector2(m.X, m.Y), _viewport,
@@ -270,7 +278,7 @@ public sealed class DesktopGame : Game
     }
 
     // a window that loses the focus hears no key-up: let go of everything, or a key held then stays down for ever
-    void ReleaseDevices()
+    private void ReleaseDevices()
     {
         World.Input.SetPointer(false, World.Input.PointerPosition);
         foreach (var (_, to) in KeyMap.Pairs) World.Input.SetKey(to, false);
@@ -318,7 +326,7 @@ public sealed class DesktopGame : Game
     }
 
     // the main camera's background as its fill over black would leave it (black without a camera)
-    Color Background()
+    private Color Background()
     {
         var cam = RenderSystem.Of(World).MainCamera;
         if (cam == null) return Color.Black;
@@ -327,7 +335,7 @@ public sealed class DesktopGame : Game
         return c;
     }
 
-    void SaveScreenshot(string file)
+    private void SaveScreenshot(string file)
     {
         try
         {

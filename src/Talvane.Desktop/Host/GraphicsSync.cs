@@ -11,13 +11,13 @@ namespace Talvane.Desktop.Host;
 public static class GraphicsSync
 {
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    delegate IntPtr GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+    private delegate IntPtr GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    delegate void Finish();
+    private delegate void Finish();
 
-    static Finish? _finish;
-    static bool _looked;
+    private static Finish? _finish;
+    private static bool _looked;
 
     /// <summary>Call on the thread whose GL context drew (MonoGame's main thread).</summary>
     public static void WaitForGpu()
@@ -31,7 +31,7 @@ public static class GraphicsSync
     }
 
     // through SDL, which MonoGame already loaded: it finds the entry point of whichever GL the context uses
-    static Finish? Find()
+    private static Finish? Find()
     {
         foreach (var name in new[] { "libSDL2-2.0.so.0", "SDL2.dll", "libSDL2-2.0.0.dylib", "libSDL2.so" })
         {

@@ -8,7 +8,7 @@ internal static class KeyMap
 {
     public static readonly (Keys From, Key To)[] Pairs = Build();
 
-    static (Keys, Key)[] Build()
+    private static (Keys, Key)[] Build()
     {
         var list = new List<(Keys, Key)>
         {

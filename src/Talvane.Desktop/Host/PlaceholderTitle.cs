@@ -11,12 +11,12 @@ namespace Talvane.Desktop.Host;
 /// </summary>
 public sealed class PlaceholderTitle : IDisposable
 {
-    const string Tap = "Tap to start  ·  터치하여 시작";
+    private const string Tap = "Tap to start  ·  터치하여 시작";
 
-    readonly World _world;
-    readonly IDisposable _system;
-    readonly TextLayout _title = new() { Size = 96, Alignment = TextAlignment.Center };
-    readonly TextLayout _tap = new() { Size = 28, Alignment = TextAlignment.Center };
+    private readonly World _world;
+    private readonly IDisposable _system;
+    private readonly TextLayout _title = new() { Size = 96, Alignment = TextAlignment.Center };
+    private readonly TextLayout _tap = new() { Size = 28, Alignment = TextAlignment.Center };
 
     public PlaceholderTitle(World world)
     {
@@ -26,7 +26,7 @@ public sealed class PlaceholderTitle : IDisposable
         _system = world.AddSystem(FramePhase.Render, Draw, order: int.MinValue);
     }
 
-    void Draw()
+    private void Draw()
     {
         var ctx = _world.DrawContext;
         if (ctx == null) return;
@@ -40,7 +40,7 @@ public sealed class PlaceholderTitle : IDisposable
         Line(ctx, _tap, h * 0.58f, w, TextStyle.Flat(Color.White), flip);
     }
 
-    static void Line(IDrawContext ctx, TextLayout layout, float top, float width, in TextStyle style, in Matrix3x2 flip)
+    private static void Line(IDrawContext ctx, TextLayout layout, float top, float width, in TextStyle style, in Matrix3x2 flip)
     {
         layout.MaxWidth = width;
         layout.Update(ctx.Resources.Fonts);

@@ -12,10 +12,10 @@ namespace Talvane.Desktop.Rendering;
 /// </summary>
 public sealed class FontLibrary : IFontMeasure, IGlyphQuery, IDisposable
 {
-    readonly List<FontSystem> _systems = new();
-    readonly List<RecordingFontLoader> _faces = new();
-    readonly Dictionary<(int Font, float Size, int Codepoint), float> _advances = new();
-    readonly Dictionary<(int Font, float Size), DynamicSpriteFont> _sized = new();
+    private readonly List<FontSystem> _systems = new();
+    private readonly List<RecordingFontLoader> _faces = new();
+    private readonly Dictionary<(int Font, float Size, int Codepoint), float> _advances = new();
+    private readonly Dictionary<(int Font, float Size), DynamicSpriteFont> _sized = new();
 
     /// <summary>Loads the default font chain (handle 0) from the given files, in fallback order.</summary>
     public FontLibrary(IReadOnlyList<string> defaultChain)

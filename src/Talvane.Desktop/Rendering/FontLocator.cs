@@ -11,7 +11,7 @@ public static class FontLocator
 {
     public const string SettingVariable = "TALVANE_FONTS";
 
-    static readonly string[] Patterns = ["DejaVu Sans", "sans-serif:lang=ko"];
+    private static readonly string[] Patterns = ["DejaVu Sans", "sans-serif:lang=ko"];
 
     public static IReadOnlyList<string> FindFonts(string? setting = null)
     {
@@ -37,10 +37,10 @@ public static class FontLocator
     }
 
     // the rasteriser reads plain TrueType/OpenType files; collections (.ttc) and bitmap fonts are left out
-    static bool IsLoadable(string path) =>
+    private static bool IsLoadable(string path) =>
         path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
 
-    static string? Match(string pattern)
+    private static string? Match(string pattern)
     {
         try
         {

@@ -15,12 +15,12 @@ namespace Talvane.Desktop.Rendering;
 /// </summary>
 public sealed class MonoGameDrawContext : IDrawContext, IDisposable
 {
-    readonly GraphicsDevice _gd;
-    readonly MonoGameResources _res;
-    readonly QuadBatch _batch;
-    XRect[] _clips = new XRect[8];
-    int _clipDepth;
-    bool _begun;
+    private readonly GraphicsDevice _gd;
+    private readonly MonoGameResources _res;
+    private readonly QuadBatch _batch;
+    private XRect[] _clips = new XRect[8];
+    private int _clipDepth;
+    private bool _begun;
 
     public MonoGameDrawContext(GraphicsDevice gd, MonoGameResources resources)
     {
@@ -59,7 +59,7 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
         _begun = false;
     }
 
-    static Vector2 Snap(Vector2 p) => new(MathF.Round(p.X) - p.X, MathF.Round(p.Y) - p.Y);
+    private static Vector2 Snap(Vector2 p) => new(MathF.Round(p.X) - p.X, MathF.Round(p.Y) - p.Y);
 
     public void DrawSprite(Sprite sprite, in Matrix3x2 world, Color tint, bool flipX = false, bool flipY = false)
     {
@@ -180,7 +180,7 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
         _batch.Add(tex, tl, tr, bl, br, u0, vTop, u1, vBottom, c, c, c, c);
     }
 
-    void DrawRadial(Texture2D tex, RectF rect, Matrix3x2 m, XColor c, int origin, float amount, bool clockwise,
+    private void DrawRadial(Texture2D tex, RectF rect, Matrix3x2 m, XColor c, int origin, float amount, bool clockwise,
         float u0, float u1, float vTop, float vBottom)
     {
         // work on the square [-1, 1]^2 and stretch it over the rectangle; angles are y up, counter-clockwise
@@ -214,7 +214,7 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
         Vector2 Uv(float sx, float sy) => new(u0 + (sx + 1) * 0.5f * (u1 - u0), vBottom + (sy + 1) * 0.5f * (vTop - vBottom));
     }
 
-    static (float, float) OnSquare(float angle)
+    private static (float, float) OnSquare(float angle)
     {
         float cx = MathF.Cos(angle), sy = MathF.Sin(angle);
         float k = MathF.Max(MathF.Abs(cx), MathF.Abs(sy));
@@ -239,13 +239,16 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
                 Microsoft.Xna.Framework.Vector2.Zero, null, 0, style.CharacterSpacing);
             _batch.EndCapture();
             var oc = style.Outline.ToPremultiplied();
-            float w = style.OutlineWidth;
+            float w = Talvane.Engine.Text.TextDrawing.WholePixelWidth(style.OutlineWidth, glyphToTarget);
             for (int dy = -1; dy <= 1; dy++)
-            for (int dx = -1; dx <= 1; dx++)
+            {
+                for (int dx = -1; dx <= 1; dx++)
             {
                 if (dx == 0 && dy == 0) continue;
                 _batch.ReplayCaptured(Matrix3x2.CreateTranslation(dx * w, dy * w) * glyphToTarget, oc, oc);
             }
+            }
+
             _batch.ReplayCaptured(glyphToTarget, style.Top.ToPremultiplied(), style.Bottom.ToPremultiplied());
             return;
         }

@@ -8,9 +8,9 @@ namespace Talvane.Desktop.Rendering;
 /// <summary>The textures and fonts of one graphics device, handed to the engine as handles.</summary>
 public sealed class MonoGameResources : IGraphicsResources, IDisposable
 {
-    readonly GraphicsDevice _gd;
-    readonly List<Texture2D?> _textures = new() { null }; // id 0 is "no texture"
-    XColor[] _scratch = [];
+    private readonly GraphicsDevice _gd;
+    private readonly List<Texture2D?> _textures = new() { null }; // id 0 is "no texture"
+    private XColor[] _scratch = [];
 
     public MonoGameResources(GraphicsDevice gd, FontLibrary fonts)
     {
@@ -42,7 +42,7 @@ public sealed class MonoGameResources : IGraphicsResources, IDisposable
         Upload(tex, area, pixels);
     }
 
-    void Upload(Texture2D tex, RectI area, ReadOnlySpan<Color32> pixels)
+    private void Upload(Texture2D tex, RectI area, ReadOnlySpan<Color32> pixels)
     {
         if (_scratch.Length < pixels.Length) _scratch = new XColor[pixels.Length];
         for (int i = 0; i < pixels.Length; i++) _scratch[i] = pixels[i].ToPremultiplied();

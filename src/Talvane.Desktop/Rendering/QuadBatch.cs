@@ -12,14 +12,14 @@ namespace Talvane.Desktop.Rendering;
 /// </summary>
 internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
 {
-    const int MaxQuads = 4096;
-    readonly GraphicsDevice _gd;
-    readonly BasicEffect _effect;
-    readonly VertexPositionColorTexture[] _verts = new VertexPositionColorTexture[MaxQuads * 4];
-    readonly short[] _indices = new short[MaxQuads * 6];
-    int _quads;
-    Texture2D? _texture;
-    int _targetW, _targetH;
+    private const int MaxQuads = 4096;
+    private readonly GraphicsDevice _gd;
+    private readonly BasicEffect _effect;
+    private readonly VertexPositionColorTexture[] _verts = new VertexPositionColorTexture[MaxQuads * 4];
+    private readonly short[] _indices = new short[MaxQuads * 6];
+    private int _quads;
+    private Texture2D? _texture;
+    private int _targetW, _targetH;
 
     public QuadBatch(GraphicsDevice gd)
     {
@@ -124,18 +124,18 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
         }
     }
 
-    static readonly RasterizerState ScissorOn = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private static readonly RasterizerState ScissorOn = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    struct GlyphQuad
+    private struct GlyphQuad
     {
         public Texture2D Texture;
         public NVector2 TL, TR, BL, BR;
         public float U0, V0, U1, V1;
     }
 
-    GlyphQuad[] _captured = new GlyphQuad[64];
-    int _capturedCount;
-    bool _capturing;
+    private GlyphQuad[] _captured = new GlyphQuad[64];
+    private int _capturedCount;
+    private bool _capturing;
 
     /// <summary>
     /// From here to <see cref="EndCapture"/> glyph quads are kept in glyph space instead of drawn, so a run laid out

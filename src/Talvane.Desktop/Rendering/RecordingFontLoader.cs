@@ -7,9 +7,9 @@ namespace Talvane.Desktop.Rendering;
 /// The rasteriser FontStashSharp uses by default, keeping each face it loads so that glyph presence can be asked of
 /// the faces themselves (the font system does not show them).
 /// </summary>
-sealed class RecordingFontLoader : IFontLoader
+internal sealed class RecordingFontLoader : IFontLoader
 {
-    readonly IFontLoader _inner = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings());
+    private readonly IFontLoader _inner = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings());
 
     public List<IFontSource> Faces { get; } = new();
 

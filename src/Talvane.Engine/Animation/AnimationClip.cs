@@ -8,9 +8,10 @@ namespace Talvane.Engine.Animation;
 /// </summary>
 public sealed class AnimationClip
 {
-    readonly Sprite[] _frames;
-    readonly AnimationEvent[] _events;
+    private readonly Sprite[] _frames;
+    private readonly AnimationEvent[] _events;
 
+    /// <summary>A clip of <paramref name="frames"/> shown at <paramref name="frameRate"/> frames a second, looped or once, with events at points of it.</summary>
     public AnimationClip(string name, IReadOnlyList<Sprite> frames, float frameRate, bool loop,
         IReadOnlyList<AnimationEvent>? events = null)
     {
@@ -24,13 +25,17 @@ public sealed class AnimationClip
         Length = Math.Max(1, _frames.Length) / frameRate;
     }
 
+    /// <summary>The clip's name, for logs.</summary>
     public string Name { get; }
+    /// <summary>Frames shown a second.</summary>
     public float FrameRate { get; }
+    /// <summary>Whether the clip starts over when it ends (else it holds its last frame).</summary>
     public bool Loop { get; }
 
     /// <summary>Seconds for one pass.</summary>
     public float Length { get; }
 
+    /// <summary>The frames, in order.</summary>
     public IReadOnlyList<Sprite> Frames => _frames;
     internal ReadOnlySpan<AnimationEvent> Events => _events;
 
@@ -45,5 +50,6 @@ public sealed class AnimationClip
         return _frames[Math.Clamp(i, 0, _frames.Length - 1)];
     }
 
+    /// <inheritdoc/>
     public override string ToString() => $"Clip '{Name}' ({_frames.Length} frames, {(Loop ? "loop" : "once")})";
 }

@@ -14,11 +14,12 @@ namespace Talvane.Engine.Animation;
 /// </remarks>
 public sealed class Animator : Component
 {
-    AnimatorController? _controller;
-    AnimatorState? _state;
-    SpriteRenderer? _renderer;
+    private AnimatorController? _controller;
+    private AnimatorState? _state;
+    private SpriteRenderer? _renderer;
     internal int Slot = -1;
 
+    /// <summary>The states the animator plays; a new controller starts at its default state.</summary>
     public AnimatorController? Controller
     {
         get => _controller;
@@ -42,13 +43,16 @@ public sealed class Animator : Component
     /// <summary>Multiplies the playing speed; 0 holds the current frame.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>Runs on real time, also while the game is paused.</summary>
     public bool UnscaledTime { get; set; }
 
+    /// <summary>The state playing, or null.</summary>
     public AnimatorState? CurrentState => _state;
 
     /// <summary>The name of the state playing, or "" when none is.</summary>
     public string CurrentStateName => _state?.Name ?? "";
 
+    /// <summary>The clip of the state playing, or null.</summary>
     public AnimationClip? CurrentClip => _state?.Clip;
 
     /// <summary>Passes over the current clip so far (grows past 1).</summary>
@@ -57,6 +61,7 @@ public sealed class Animator : Component
     /// <summary>True while the current state is <paramref name="name"/>.</summary>
     public bool IsPlaying(string name) => _state != null && _state.Name == name;
 
+    /// <summary>Whether the controller has a state of this name.</summary>
     public bool HasState(string name) => _controller?.HasState(name) ?? false;
 
     /// <summary>
@@ -105,7 +110,7 @@ public sealed class Animator : Component
         ShowFrame();
     }
 
-    void FireEvents(AnimationClip clip, float before, float after)
+    private void FireEvents(AnimationClip clip, float before, float after)
     {
         var events = clip.Events;
         if (events.Length == 0) return;
@@ -113,6 +118,7 @@ public sealed class Animator : Component
         int firstPass = (int)MathF.Floor(before), lastPass = (int)MathF.Floor(after);
         if (!clip.Loop) lastPass = Math.Min(lastPass, 0);
         for (int pass = firstPass; pass <= lastPass; pass++)
+        {
             for (int i = 0; i < events.Length; i++)
             {
                 float at = pass + events[i].Time / clip.Length;
@@ -127,9 +133,10 @@ public sealed class Animator : Component
                 }
                 if (_state?.Clip != clip) return;
             }
+        }
     }
 
-    void ShowFrame()
+    private void ShowFrame()
     {
         var clip = _state?.Clip;
         if (clip == null) return;
@@ -138,7 +145,7 @@ public sealed class Animator : Component
         if (r != null && frame != null) r.Sprite = frame;
     }
 
-    void PlayDefault()
+    private void PlayDefault()
     {
         var d = _controller?.DefaultState;
         if (d == null) return;
@@ -147,11 +154,13 @@ public sealed class Animator : Component
         ShowFrame();
     }
 
+    /// <inheritdoc/>
     protected override void OnEnable()
     {
         PlayDefault();
         AnimatorSystem.Of(World).Add(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnDisable() => AnimatorSystem.Of(World).Remove(this);
 }

@@ -6,15 +6,19 @@ namespace Talvane.Engine.Animation;
 /// </summary>
 public sealed class AnimatorController
 {
-    readonly Dictionary<string, AnimatorState> _states = new(StringComparer.Ordinal);
-    readonly List<AnimatorState> _ordered = new();
+    private readonly Dictionary<string, AnimatorState> _states = new(StringComparer.Ordinal);
+    private readonly List<AnimatorState> _ordered = new();
 
+    /// <summary>An empty controller; states are added to it.</summary>
     public AnimatorController(string name = "") => Name = name ?? "";
 
+    /// <summary>The controller's name, for logs.</summary>
     public string Name { get; }
 
+    /// <summary>The state an animator plays first: the first one added, or null.</summary>
     public AnimatorState? DefaultState => _ordered.Count > 0 ? _ordered[0] : null;
 
+    /// <summary>The states, in the order they were added.</summary>
     public IReadOnlyList<AnimatorState> States => _ordered;
 
     /// <summary>The clips of every state, once each (to find one by name).</summary>
@@ -34,7 +38,9 @@ public sealed class AnimatorController
     public AnimatorController Add(AnimationClip clip, float speed = 1f, string? nextState = null) =>
         Add(new AnimatorState(clip.Name, clip, speed, nextState));
 
+    /// <summary>Whether a state of this name was added.</summary>
     public bool HasState(string name) => name != null && _states.ContainsKey(name);
 
+    /// <summary>The state of this name, or null.</summary>
     public AnimatorState? GetState(string name) => name != null && _states.TryGetValue(name, out var s) ? s : null;
 }

@@ -10,7 +10,7 @@ internal sealed class FrameScheduler
 {
     // the wait is its own completion source, and its token is looked at when the wait is checked rather than
     // registered with: one object and its task per wait, as async loops wait every frame
-    sealed class Waiter : TaskCompletionSource
+    private sealed class Waiter : TaskCompletionSource
     {
         public long AfterFrame;        // resume in a frame later than this
         public long UntilFrame;        // frame waits: resume in this frame or later
@@ -18,10 +18,10 @@ internal sealed class FrameScheduler
         public CancellationToken Token;
     }
 
-    readonly World _world;
-    readonly List<Waiter> _frameWaits = new();
-    readonly List<Waiter> _realtimeWaits = new();
-    readonly List<Waiter> _running = new();
+    private readonly World _world;
+    private readonly List<Waiter> _frameWaits = new();
+    private readonly List<Waiter> _realtimeWaits = new();
+    private readonly List<Waiter> _running = new();
 
     public FrameScheduler(World world) => _world = world;
 
@@ -51,7 +51,7 @@ internal sealed class FrameScheduler
         return Add(_realtimeWaits, w, ct);
     }
 
-    Task Add(List<Waiter> list, Waiter w, CancellationToken ct)
+    private Task Add(List<Waiter> list, Waiter w, CancellationToken ct)
     {
         _world.CheckThread();
         w.Token = ct;
@@ -60,12 +60,12 @@ internal sealed class FrameScheduler
     }
 
     // tolerance for sums of float frame steps (60 steps of 1/60 s make a second)
-    const double Epsilon = 1e-6;
+    private const double Epsilon = 1e-6;
 
     public void RunFrameWaits() => Run(_frameWaits, realtime: false);
     public void RunRealtimeWaits() => Run(_realtimeWaits, realtime: true);
 
-    void Run(List<Waiter> list, bool realtime)
+    private void Run(List<Waiter> list, bool realtime)
     {
         if (list.Count == 0) return;
         long frame = _world.Time.FrameCount;

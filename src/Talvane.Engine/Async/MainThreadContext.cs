@@ -9,13 +9,15 @@ namespace Talvane.Engine.Async;
 /// </summary>
 public sealed class MainThreadContext : SynchronizationContext
 {
-    readonly World _world;
-    readonly ConcurrentQueue<(SendOrPostCallback cb, object? state)> _queue = new();
+    private readonly World _world;
+    private readonly ConcurrentQueue<(SendOrPostCallback cb, object? state)> _queue = new();
 
     internal MainThreadContext(World world) => _world = world;
 
+    /// <summary>The world whose main thread runs the posted work.</summary>
     public World World => _world;
 
+    /// <summary>Queues work for the main thread; it runs at the continuation step of the next frame.</summary>
     public override void Post(SendOrPostCallback d, object? state) => _queue.Enqueue((d, state));
 
     /// <summary>Runs at once on the main thread; from another thread, waits until the main thread has run it.</summary>
@@ -38,8 +40,10 @@ public sealed class MainThreadContext : SynchronizationContext
         if (error != null) throw new AggregateException(error);
     }
 
+    /// <inheritdoc/>
     public override SynchronizationContext CreateCopy() => this;
 
+    /// <summary>How many posted callbacks wait to run.</summary>
     public int PendingCount => _queue.Count;
 
     // Runs what was posted before this call; what those callbacks post waits for the next frame.

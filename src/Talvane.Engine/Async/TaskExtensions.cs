@@ -2,6 +2,7 @@ using Talvane.Engine.Logging;
 
 namespace Talvane.Engine.Async;
 
+/// <summary>Helpers for tasks started by game code.</summary>
 public static class TaskExtensions
 {
     /// <summary>
@@ -20,7 +21,7 @@ public static class TaskExtensions
             TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
-    static void Report(Task t, EngineLog? log)
+    private static void Report(Task t, EngineLog? log)
     {
         if (!t.IsFaulted) return;
         var errors = t.Exception!.Flatten().InnerExceptions;

@@ -6,6 +6,7 @@ namespace Talvane.Engine.Audio;
 /// </summary>
 public sealed class AudioClip
 {
+    /// <summary>A clip of 16-bit samples, <paramref name="channels"/> interleaved, at <paramref name="sampleRate"/> samples a second per channel.</summary>
     public AudioClip(string name, short[] samples, int sampleRate, int channels)
     {
         if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), "a clip is mono or stereo");
@@ -17,15 +18,21 @@ public sealed class AudioClip
         Channels = channels;
     }
 
+    /// <summary>The clip's name, for logs.</summary>
     public string Name { get; }
+    /// <summary>The samples, channels interleaved.</summary>
     public short[] Samples { get; }
+    /// <summary>Samples a second per channel.</summary>
     public int SampleRate { get; }
+    /// <summary>How many channels are interleaved (1 mono, 2 stereo).</summary>
     public int Channels { get; }
 
+    /// <summary>How long the clip plays.</summary>
     public TimeSpan Length => TimeSpan.FromSeconds((double)Samples.Length / Channels / SampleRate);
 
     /// <summary>The back end's device-side copy, made on first play.</summary>
     public object? BackendData { get; set; }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

@@ -7,14 +7,15 @@ namespace Talvane.Engine.Audio;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    IAudioVoice? _voice;
-    IOneShotGroup? _oneShots;
-    float _volume = 1f;
-    bool _loop;
+    private IAudioVoice? _voice;
+    private IOneShotGroup? _oneShots;
+    private float _volume = 1f;
+    private bool _loop;
 
     /// <summary>The clip <see cref="Play"/> plays; null plays nothing.</summary>
     public AudioClip? Clip { get; set; }
 
+    /// <summary>Whether <see cref="Play"/> loops the clip until stopped.</summary>
     public bool Loop
     {
         get => _loop;
@@ -24,6 +25,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays the clip whenever the component becomes enabled.</summary>
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>The loudness, 0 to 1 (anything else is clamped; not a number is 0).</summary>
     public float Volume
     {
         get => _volume;
@@ -35,6 +37,7 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Whether the clip is playing (one-shots not counted).</summary>
     public bool IsPlaying => _voice?.IsPlaying ?? false;
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
@@ -45,6 +48,7 @@ public sealed class AudioSource : Component
         _voice.Play(Clip, _loop, _volume);
     }
 
+    /// <summary>Stops the clip; one-shots play out.</summary>
     public void Stop() => _voice?.Stop();
 
     /// <summary>Plays a clip once over whatever plays, scaled by this source's volume as it is and as it changes.</summary>
@@ -59,13 +63,16 @@ public sealed class AudioSource : Component
         _oneShots.Play(clip, volumeScale);
     }
 
+    /// <inheritdoc/>
     protected override void OnEnable()
     {
         if (PlayOnEnable) Play();
     }
 
+    /// <inheritdoc/>
     protected override void OnDisable() => _voice?.Stop();
 
+    /// <inheritdoc/>
     protected override void OnDestroy()
     {
         _voice?.Dispose();

@@ -6,6 +6,7 @@ public interface IAudioBackend : IDisposable
     /// <summary>False when sound is going nowhere (no device).</summary>
     bool IsAudible { get; }
 
+    /// <summary>A voice that plays one clip at a time.</summary>
     IAudioVoice CreateVoice();
 
     /// <summary>A group for one source's one-shots, which overlap whatever else plays and follow its volume.</summary>

@@ -5,7 +5,10 @@ public interface IAudioVoice : IDisposable
 {
     /// <summary>Plays the clip from its start, replacing what this voice was playing.</summary>
     void Play(AudioClip clip, bool loop, float volume);
+    /// <summary>Stops the clip playing, if any.</summary>
     void Stop();
+    /// <summary>The loudness, 0 to 1; applies at once to the clip playing.</summary>
     float Volume { get; set; }
+    /// <summary>Whether a clip is playing.</summary>
     bool IsPlaying { get; }
 }

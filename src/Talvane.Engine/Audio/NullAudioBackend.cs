@@ -7,23 +7,28 @@ namespace Talvane.Engine.Audio;
 /// </summary>
 public sealed class NullAudioBackend : IAudioBackend
 {
-    Group? _lastGroup;
-    float _lastScale;
+    private Group? _lastGroup;
+    private float _lastScale;
 
+    /// <inheritdoc/>
     public bool IsAudible => false;
 
     /// <summary>One-shots played so far.</summary>
     public int OneShots { get; private set; }
 
+    /// <summary>The last clip played as a one-shot, for tests.</summary>
     public AudioClip? LastOneShot { get; private set; }
 
     /// <summary>The volume the last one-shot plays at now: its group's volume × its scale, clamped to 0..1.</summary>
     public float LastOneShotVolume => _lastGroup == null ? 0f : OneShotVolume(_lastGroup.Volume, _lastScale);
 
+    /// <inheritdoc/>
     public IAudioVoice CreateVoice() => new Voice();
 
+    /// <inheritdoc/>
     public IOneShotGroup CreateOneShotGroup() => new Group(this);
 
+    /// <inheritdoc/>
     public void Dispose() { }
 
     /// <summary>A one-shot's volume from its group's and its own scale; anything not a number is silence.</summary>
@@ -33,7 +38,7 @@ public sealed class NullAudioBackend : IAudioBackend
         return float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 0f;
     }
 
-    sealed class Group(NullAudioBackend owner) : IOneShotGroup
+    private sealed class Group(NullAudioBackend owner) : IOneShotGroup
     {
         public float Volume { get; set; } = 1f;
 
@@ -48,7 +53,7 @@ public sealed class NullAudioBackend : IAudioBackend
         public void Dispose() { }
     }
 
-    sealed class Voice : IAudioVoice
+    private sealed class Voice : IAudioVoice
     {
         public void Play(AudioClip clip, bool loop, float volume)
         {

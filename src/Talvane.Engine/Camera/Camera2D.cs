@@ -15,14 +15,16 @@ namespace Talvane.Engine.Camera;
 /// </remarks>
 public sealed class Camera2D : Component
 {
-    int _refW, _refH;
-    float _orthoSize = 360;
+    private int _refW, _refH;
+    private float _orthoSize = 360;
 
+    /// <summary>Shows exactly one reference-resolution picture, scaled up by whole numbers (see the remarks).</summary>
     public bool PixelPerfect { get; set; } = true;
 
     /// <summary>Art pixels per world unit; one by default (one world unit is one reference pixel).</summary>
     public float PixelsPerUnit { get; set; } = 1f;
 
+    /// <summary>The colour behind everything the camera sees.</summary>
     public Color BackgroundColor { get; set; } = new(0.094f, 0.078f, 0.145f, 1f);
 
     /// <summary>Half the visible height in world units.</summary>
@@ -32,9 +34,12 @@ public sealed class Camera2D : Component
         set => _orthoSize = value > 0 ? value : _orthoSize;
     }
 
+    /// <summary>The width of the picture the camera shows, in pixels.</summary>
     public int ReferenceWidth => _refW > 0 ? _refW : World.Screen.ReferenceWidth;
+    /// <summary>The height of the picture the camera shows, in pixels.</summary>
     public int ReferenceHeight => _refH > 0 ? _refH : World.Screen.ReferenceHeight;
 
+    /// <summary>Fixes the picture's size instead of following the screen's orientation.</summary>
     public void SetReferenceResolution(int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "the reference resolution must be positive");
@@ -56,8 +61,10 @@ public sealed class Camera2D : Component
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnEnable() => RenderSystem.Of(World).AddCamera(this);
 
+    /// <inheritdoc/>
     protected override void OnDisable() => RenderSystem.Of(World).RemoveCamera(this);
 
     /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera, of the current world.</summary>

@@ -16,7 +16,7 @@ public static class CameraMath
         float yMin, float yMax) =>
         new(Clamp(position.X, halfWidth, xMin, xMax), Clamp(position.Y, halfHeight, yMin, yMax));
 
-    static float Clamp(float v, float half, float min, float max)
+    private static float Clamp(float v, float half, float min, float max)
     {
         if (max - min < 2 * half) return (min + max) / 2;
         if (v < min + half) return min + half;

@@ -11,6 +11,7 @@ namespace Talvane.Engine.Camera;
 /// </summary>
 public static class PixelScaling
 {
+    /// <summary>The largest whole number by which the reference picture fits in the window (0 when it does not fit even once).</summary>
     public static int IntegerScale(int windowWidth, int windowHeight, int refWidth, int refHeight)
     {
         if (refWidth <= 0 || refHeight <= 0) throw new ArgumentOutOfRangeException(nameof(refWidth), "reference size must be positive");

@@ -10,7 +10,7 @@ namespace Talvane.Engine.Collections;
 /// </summary>
 internal sealed class SlotList<T>(SlotRef<T> slotOf) : IReadOnlyList<T> where T : class
 {
-    readonly List<T> _items = new();
+    private readonly List<T> _items = new();
 
     public int Count => _items.Count;
 

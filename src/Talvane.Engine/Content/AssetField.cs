@@ -24,10 +24,13 @@ public sealed class AssetField : ContentField
         };
     }
 
+    /// <summary>The kind of asset the field's cells name.</summary>
     public ContentAssetKind AssetKind { get; }
 
+    /// <summary>The asset reference at a row, or null for an empty cell.</summary>
     public ContentAsset? Get(int index) => _values[index];
 
+    /// <inheritdoc/>
     public override object? GetValue(int index) => _values[index];
 
     internal override void AddRow() => _values.Add(null);

@@ -10,6 +10,7 @@ public sealed class ContentAsset
     private object? _value;
     private bool _resolved;
 
+    /// <summary>A reference to the asset of <paramref name="kind"/> named <paramref name="key"/>, resolved on first use.</summary>
     public ContentAsset(ContentAssetKind kind, string key)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
@@ -17,6 +18,7 @@ public sealed class ContentAsset
         Key = key;
     }
 
+    /// <summary>The kind of asset named.</summary>
     public ContentAssetKind Kind { get; }
 
     /// <summary>The asset key as the content names it, for example "Art/Items/10000000".</summary>
@@ -55,5 +57,6 @@ public sealed class ContentAsset
     /// <summary>The resolved asset as <typeparamref name="T"/>, or null.</summary>
     public T? As<T>() where T : class => Value as T;
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Kind} '{Key}'";
 }

@@ -84,6 +84,7 @@ public static class ContentDatabase
         Current?.FindTable(tableId)?.UseFactory(factory);
     }
 
+    /// <summary>The factory registered for a table, or null.</summary>
     public static IEntityFactory? FindFactory(ContentId tableId) => Factories.GetValueOrDefault(tableId);
 
     /// <summary>

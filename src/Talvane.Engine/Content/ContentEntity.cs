@@ -19,8 +19,10 @@ public abstract class ContentEntity
         Id = id;
     }
 
+    /// <summary>The table the row belongs to.</summary>
     public ContentTable Meta { get; }
 
+    /// <summary>The row's id.</summary>
     public ContentId Id { get; }
 
     /// <summary>The row's 0-based position in its table; -1 while the object is not a row of it.</summary>
@@ -37,5 +39,6 @@ public abstract class ContentEntity
         }
     }
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Meta.Name}[{Index}]";
 }

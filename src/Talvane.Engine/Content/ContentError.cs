@@ -3,6 +3,7 @@ namespace Talvane.Engine.Content;
 /// <summary>One fault found while loading content: the file, and where known the row, field and line.</summary>
 public sealed record ContentError(string File, int? Row, string? Field, int? Line, string Message)
 {
+    /// <summary>The place (file, line, row, field) and the message, on one line.</summary>
     public override string ToString()
     {
         var place = File;

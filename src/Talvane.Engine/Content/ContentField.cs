@@ -16,14 +16,19 @@ public abstract class ContentField
         Ordinal = ordinal;
     }
 
+    /// <summary>The table the field belongs to.</summary>
     public ContentTable Table { get; }
 
+    /// <summary>The field's schema.</summary>
     public ContentFieldSchema Schema { get; }
 
+    /// <summary>The field's name.</summary>
     public string Name => Schema.Name;
 
+    /// <summary>The field's id.</summary>
     public ContentId Id => Schema.Id;
 
+    /// <summary>The kind of value the field's cells hold.</summary>
     public ContentFieldKind Kind => Schema.Kind;
 
     /// <summary>The field's position in its table's field order.</summary>
@@ -41,6 +46,7 @@ public abstract class ContentField
 
     private protected void OnChanged(int index) => ContentDatabase.Events.OnFieldChanged(this, index);
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Table.Name}.{Name}";
 
     /// <summary>Names the token the reader is on, for fault texts.</summary>

@@ -19,6 +19,7 @@ public sealed record ContentFieldSchema(string Name, ContentFieldKind Kind, Cont
         ("object", ContentFieldKind.Object),
     ];
 
+    /// <summary>Whether the field's cells name engine assets.</summary>
     public bool IsAsset => Kind is ContentFieldKind.Sprite or ContentFieldKind.AudioClip
         or ContentFieldKind.AnimatorOverride or ContentFieldKind.Object;
 
@@ -36,6 +37,7 @@ public sealed record ContentFieldSchema(string Name, ContentFieldKind Kind, Cont
         throw new ArgumentOutOfRangeException(nameof(kind));
     }
 
+    /// <summary>The kind a schema file's word names ("int", "intList", "audioClip" ...); false for a word that names none.</summary>
     public static bool TryParseKind(string word, out ContentFieldKind kind)
     {
         foreach (var (w, k) in KindWords)
@@ -51,5 +53,6 @@ public sealed record ContentFieldSchema(string Name, ContentFieldKind Kind, Cont
         return false;
     }
 
+    /// <summary>Every word the schema file may use for a kind.</summary>
     public static IEnumerable<string> KindWordList => KindWords.Select(k => k.Word);
 }

@@ -5,12 +5,14 @@ public sealed class ContentLoadException : ContentException
 {
     private const int ListedInMessage = 20;
 
+    /// <summary>Content that could not be loaded, with every fault found.</summary>
     public ContentLoadException(IReadOnlyList<ContentError> errors)
         : base(Describe(errors))
     {
         Errors = errors;
     }
 
+    /// <summary>The faults found, in the order found.</summary>
     public IReadOnlyList<ContentError> Errors { get; }
 
     private static string Describe(IReadOnlyList<ContentError> errors)

@@ -10,7 +10,9 @@ namespace Talvane.Engine.Content;
 /// </summary>
 public static class ContentLoader
 {
+    /// <summary>The schema's file name in a content folder.</summary>
     public const string SchemaFileName = "schema.json";
+    /// <summary>The folder of the table files inside a content folder.</summary>
     public const string TablesFolderName = "tables";
 
     private static readonly byte[] TableKey = "table"u8.ToArray();

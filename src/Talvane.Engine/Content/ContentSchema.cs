@@ -8,8 +8,12 @@ namespace Talvane.Engine.Content;
 /// </summary>
 public sealed class ContentSchema
 {
+    /// <summary>The schema file's section for the code generator, which the database skips.</summary>
+    public const string CatalogueKey = "catalogue";
+
     private readonly Dictionary<string, ContentEnumSchema> _enums = new(StringComparer.Ordinal);
 
+    /// <summary>A schema of tables and enumerations.</summary>
     public ContentSchema(IReadOnlyList<ContentTableSchema> tables, IReadOnlyList<ContentEnumSchema> enums)
     {
         Tables = tables;
@@ -26,12 +30,16 @@ public sealed class ContentSchema
         }
     }
 
+    /// <summary>The tables, in the schema's order.</summary>
     public IReadOnlyList<ContentTableSchema> Tables { get; }
 
+    /// <summary>The enumerations, in the schema's order.</summary>
     public IReadOnlyList<ContentEnumSchema> Enums { get; }
 
+    /// <summary>The enumeration of this name, or null.</summary>
     public ContentEnumSchema? FindEnum(string name) => _enums.GetValueOrDefault(name);
 
+    /// <summary>The table of this name, or null.</summary>
     public ContentTableSchema? FindTable(string name) => Tables.FirstOrDefault(t => t.Name == name);
 
     /// <summary>Reads a schema file; every fault is reported with the file name.</summary>
@@ -50,6 +58,7 @@ public sealed class ContentSchema
         return Parse(bytes, displayName);
     }
 
+    /// <summary>Reads a schema from its JSON; throws a <see cref="ContentLoadException"/> listing every fault, named after <paramref name="displayName"/>.</summary>
     public static ContentSchema Parse(ReadOnlySpan<byte> utf8Json, string displayName = ContentLoader.SchemaFileName)
     {
         var errors = new List<ContentError>();
@@ -76,11 +85,13 @@ public sealed class ContentSchema
                 throw new ContentLoadException(errors);
             }
 
+            // "catalogue" tells the code generator how the game's own records read the tables; the database
+            // has no use for it.
             foreach (var property in root.EnumerateObject())
             {
-                if (property.Name is not ("enums" or "tables"))
+                if (property.Name is not ("enums" or "tables" or CatalogueKey))
                 {
-                    Fail($"unknown key \"{property.Name}\" (expected \"enums\" and \"tables\")");
+                    Fail($"unknown key \"{property.Name}\" (expected \"enums\", \"tables\" and \"{CatalogueKey}\")");
                 }
             }
 

@@ -29,15 +29,19 @@ public sealed class ContentSet
         }
     }
 
+    /// <summary>The schema the tables follow.</summary>
     public ContentSchema Schema { get; }
 
+    /// <summary>The tables, in the schema's order.</summary>
     public IReadOnlyList<ContentTable> Tables => _tables;
 
     /// <summary>True once the set has been unloaded; its tables are no longer handed out.</summary>
     public bool IsUnloaded { get; private set; }
 
+    /// <summary>The table of this name, or null.</summary>
     public ContentTable? FindTable(string name) => _byName.GetValueOrDefault(name);
 
+    /// <summary>The table of this id, or null.</summary>
     public ContentTable? FindTable(ContentId id) => _byId.GetValueOrDefault(id);
 
     /// <summary>

@@ -29,14 +29,19 @@ public sealed class ContentTable
         }
     }
 
+    /// <summary>The set the table belongs to.</summary>
     public ContentSet Set { get; }
 
+    /// <summary>The table's schema.</summary>
     public ContentTableSchema Schema { get; }
 
+    /// <summary>The table's name.</summary>
     public string Name => Schema.Name;
 
+    /// <summary>The table's id.</summary>
     public ContentId Id => Schema.Id;
 
+    /// <summary>The fields, in the schema's order.</summary>
     public IReadOnlyList<ContentField> Fields => _fields;
 
     /// <summary>The field holding row names, or null when the table has none.</summary>
@@ -45,8 +50,10 @@ public sealed class ContentTable
     /// <summary>The factory that makes this table's row objects.</summary>
     public IEntityFactory Factory { get; private set; }
 
+    /// <summary>How many rows the table holds.</summary>
     public int CountEntities => _rows.Count;
 
+    /// <summary>The field of this name, or null.</summary>
     public ContentField? FindField(string name) => Array.Find(_fields, f => f.Name == name);
 
     /// <summary>
@@ -78,8 +85,10 @@ public sealed class ContentTable
         where TField : ContentField =>
         GetField<TField>(id, onUnload) ?? throw new ContentException($"content: table {Name} has no {typeof(TField).Name} with id {id}");
 
+    /// <summary>The row at a position.</summary>
     public ContentEntity GetEntity(int index) => _rows[index];
 
+    /// <summary>The row of this id, or null.</summary>
     public ContentEntity? GetEntity(ContentId entityId) => _rowById.TryGetValue(entityId, out var index) ? _rows[index] : null;
 
     /// <summary>The first row, in table order, with that name.</summary>

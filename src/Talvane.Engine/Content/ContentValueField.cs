@@ -10,14 +10,17 @@ public abstract class ContentValueField<T> : ContentField
     {
     }
 
+    /// <summary>The value at a row.</summary>
     public T Get(int index) => _values[index];
 
+    /// <summary>Sets the value at a row and tells the content's listeners.</summary>
     public void Set(int index, T value)
     {
         _values[index] = value;
         OnChanged(index);
     }
 
+    /// <inheritdoc/>
     public override object? GetValue(int index) => _values[index];
 
     internal override void AddRow() => _values.Add(default!);

@@ -14,10 +14,13 @@ public sealed class EnumField : ContentValueField<int>
         Enumeration = enumeration;
     }
 
+    /// <summary>The enumeration whose members the cells hold.</summary>
     public ContentEnumSchema Enumeration { get; }
 
+    /// <summary>The number stored at a row.</summary>
     public int GetStoredValue(int index) => Get(index);
 
+    /// <summary>Stores a number at a row.</summary>
     public void SetStoredValue(int index, int value) => Set(index, value);
 
     internal override string? ReadCell(ref Utf8JsonReader reader, int index)

@@ -17,6 +17,7 @@ public sealed class MapLayout
     /// <summary>The folder of the layouts inside a content folder.</summary>
     public const string FolderName = "maps";
 
+    /// <summary>The map's id (the number in its file name).</summary>
     public int Id { get; private init; }
 
     /// <summary>The tile family of the map ("Meadow", "Desert"...).</summary>
@@ -25,27 +26,37 @@ public sealed class MapLayout
     /// <summary>Art pixels per cell side.</summary>
     public int TileSize { get; private init; }
 
+    /// <summary>Columns of the grid.</summary>
     public int Width { get; private init; }
 
+    /// <summary>Rows of the grid.</summary>
     public int Height { get; private init; }
 
+    /// <summary>The cell x of the grid's bottom-left cell.</summary>
     public int OriginX { get; private init; }
 
+    /// <summary>The cell y of the grid's bottom-left cell.</summary>
     public int OriginY { get; private init; }
 
+    /// <summary>The tile sprite each character of the ground and obstacle rows stands for.</summary>
     public IReadOnlyDictionary<string, string> Legend { get; private init; } = new Dictionary<string, string>();
 
+    /// <summary>The ground rows, top first, one character a cell.</summary>
     public IReadOnlyList<string> Ground { get; private init; } = [];
 
+    /// <summary>The obstacle rows, top first (a space for none).</summary>
     public IReadOnlyList<string> Obstacles { get; private init; } = [];
 
+    /// <summary>The collider rows, top first ('#' blocks, '.' is free).</summary>
     public IReadOnlyList<string> Collider { get; private init; } = [];
 
     /// <summary>The sides that have a portal ("Up", "Down", "Right", "Left") and the map each leads to.</summary>
     public IReadOnlyDictionary<string, int> Portals { get; private init; } = new Dictionary<string, int>();
 
+    /// <summary>The cells where monsters may be placed.</summary>
     public (int X, int Y, int Width, int Height) SpawnArea { get; private init; }
 
+    /// <summary>Each NPC's type and the cell it stands on.</summary>
     public IReadOnlyList<(string Type, int X, int Y)> Npcs { get; private init; } = [];
 
     /// <summary>
@@ -96,7 +107,7 @@ public sealed class MapLayout
         }
     }
 
-    static MapLayout Read(ReadOnlySpan<byte> utf8Json)
+    private static MapLayout Read(ReadOnlySpan<byte> utf8Json)
     {
         using var document = JsonDocument.Parse(utf8Json.ToArray());
         var root = document.RootElement;

@@ -15,7 +15,7 @@ namespace Talvane.Engine.Gui;
 /// </summary>
 public sealed class GuiContext
 {
-    sealed class ScrollState
+    private sealed class ScrollState
     {
         public GuiEntry Entry = null!;
         public int Id;
@@ -23,29 +23,29 @@ public sealed class GuiContext
         public Vector2 Pos;
     }
 
-    enum DragMode { None, Thumb, Content }
+    private enum DragMode { None, Thumb, Content }
 
-    readonly IFontMeasure _measure;
-    readonly GuiEvent _event = new();
-    readonly List<GuiEntry> _pool = new();
-    int _poolUsed;
-    readonly List<GuiEntry> _roots = new();
-    int _rootCursor;
-    readonly List<GuiEntry> _stack = new();
-    readonly List<Vector2> _origins = new();
-    readonly List<UIRect> _clips = new();
-    readonly List<ScrollState> _scrolls = new();
-    int _scrollDepth;
-    readonly List<TextLayout> _fixedText = new();
-    int _fixedTextUsed;
-    readonly GuiEntry _dummy = new();
-    IDrawContext? _draw;
-    int _nextId;
-    UIRect _lastRect;
-    DragMode _dragMode;
-    GuiEventType _passType;
-    Vector2 _dragStartPointer, _dragStartPos;
-    float _thumbGrab;
+    private readonly IFontMeasure _measure;
+    private readonly GuiEvent _event = new();
+    private readonly List<GuiEntry> _pool = new();
+    private int _poolUsed;
+    private readonly List<GuiEntry> _roots = new();
+    private int _rootCursor;
+    private readonly List<GuiEntry> _stack = new();
+    private readonly List<Vector2> _origins = new();
+    private readonly List<UIRect> _clips = new();
+    private readonly List<ScrollState> _scrolls = new();
+    private int _scrollDepth;
+    private readonly List<TextLayout> _fixedText = new();
+    private int _fixedTextUsed;
+    private readonly GuiEntry _dummy = new();
+    private IDrawContext? _draw;
+    private int _nextId;
+    private UIRect _lastRect;
+    private DragMode _dragMode;
+    private GuiEventType _passType;
+    private Vector2 _dragStartPointer, _dragStartPos;
+    private float _thumbGrab;
 
     internal GuiContext(IFontMeasure measure, GuiSkin skin)
     {
@@ -54,18 +54,22 @@ public sealed class GuiContext
         _dummy.Reset(GuiEntryKind.Group);
     }
 
+    /// <summary>The event this pass is for.</summary>
     public GuiEvent Event => _event;
+    /// <summary>The styles controls are drawn with.</summary>
     public GuiSkin Skin { get; set; }
     /// <summary>Multiplies the colour of text drawn from here on (white again for each handler).</summary>
     public Color ContentColor { get; set; } = Color.White;
+    /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; internal set; }
+    /// <summary>Pixels per inch of the screen.</summary>
     public float Dpi { get; internal set; } = 96;
     /// <summary>The control holding the pointer (0 for none).</summary>
     public int HotControl { get; internal set; }
 
-    bool IsLayout => _event.Type == GuiEventType.Layout;
-    Vector2 Origin => _origins.Count > 0 ? _origins[^1] : Vector2.Zero;
-    UIRect Clip => _clips.Count > 0 ? _clips[^1] : new UIRect(0, 0, ScreenSize.X, ScreenSize.Y);
+    private bool IsLayout => _event.Type == GuiEventType.Layout;
+    private Vector2 Origin => _origins.Count > 0 ? _origins[^1] : Vector2.Zero;
+    private UIRect Clip => _clips.Count > 0 ? _clips[^1] : new UIRect(0, 0, ScreenSize.X, ScreenSize.Y);
 
     internal void BeginPass(GuiInput input, IDrawContext? draw)
     {
@@ -112,7 +116,7 @@ public sealed class GuiContext
         _scrollDepth = 0;
     }
 
-    int NextId() => ++_nextId;
+    private int NextId() => ++_nextId;
 
     // ---- fixed-rect controls ----
 
@@ -170,11 +174,16 @@ public sealed class GuiContext
     /// <summary>A layout area at a fixed rect, without a background.</summary>
     public void BeginArea(UIRect rect) => BeginRoot(Screen(rect), default);
 
+    /// <summary>Ends the area begun last.</summary>
     public void EndArea() => EndRoot();
 
+    /// <summary>Begins a group that lays its controls out top to bottom.</summary>
     public void BeginVertical(GuiStyle? style = null) => BeginGroup(true, style);
+    /// <summary>Ends the vertical group begun last.</summary>
     public void EndVertical() => EndGroup();
+    /// <summary>Begins a group that lays its controls out left to right.</summary>
     public void BeginHorizontal(GuiStyle? style = null) => BeginGroup(false, style);
+    /// <summary>Ends the horizontal group begun last.</summary>
     public void EndHorizontal() => EndGroup();
 
     /// <summary>
@@ -256,6 +265,7 @@ public sealed class GuiContext
         return pos;
     }
 
+    /// <summary>Ends the scroll view begun last.</summary>
     public void EndScrollView()
     {
         if (_scrollDepth == 0) throw new InvalidOperationException("EndScrollView without BeginScrollView");
@@ -335,9 +345,9 @@ public sealed class GuiContext
 
     // ---- internals ----
 
-    UIRect Screen(UIRect local) => new(local.X + Origin.X, local.Y + Origin.Y, local.Width, local.Height);
+    private UIRect Screen(UIRect local) => new(local.X + Origin.X, local.Y + Origin.Y, local.Width, local.Height);
 
-    GuiEntry Rent(GuiEntryKind kind)
+    private GuiEntry Rent(GuiEntryKind kind)
     {
         if (_poolUsed == _pool.Count) _pool.Add(new GuiEntry());
         var e = _pool[_poolUsed++];
@@ -345,14 +355,14 @@ public sealed class GuiContext
         return e;
     }
 
-    GuiEntry Parent()
+    private GuiEntry Parent()
     {
         if (_stack.Count == 0) throw new InvalidOperationException("layout controls must be inside a window, an area or a layout group");
         return _stack[^1];
     }
 
     /// <summary>Adds an entry in the layout pass; takes the matching one back in the other passes.</summary>
-    GuiEntry Next(GuiEntryKind kind)
+    private GuiEntry Next(GuiEntryKind kind)
     {
         var parent = Parent();
         if (IsLayout)
@@ -374,7 +384,7 @@ public sealed class GuiContext
         return _dummy;
     }
 
-    GuiEntry NextControl(GuiStyle s, string text, bool expandWidth, float extraWidth = 0)
+    private GuiEntry NextControl(GuiStyle s, string text, bool expandWidth, float extraWidth = 0)
     {
         var e = Next(GuiEntryKind.Control);
         if (!IsLayout)
@@ -400,7 +410,7 @@ public sealed class GuiContext
         return e;
     }
 
-    void SetupText(TextLayout t, string text, GuiStyle s, float maxWidth)
+    private void SetupText(TextLayout t, string text, GuiStyle s, float maxWidth)
     {
         t.Text = text ?? "";
         t.Font = Skin.FontOf(s);
@@ -409,7 +419,7 @@ public sealed class GuiContext
         t.Alignment = ((int)s.Alignment % 3) switch { 0 => TextAlignment.Left, 1 => TextAlignment.Center, _ => TextAlignment.Right };
     }
 
-    TextLayout FixedText(string text, GuiStyle s, float wrapWidth = 0)
+    private TextLayout FixedText(string text, GuiStyle s, float wrapWidth = 0)
     {
         if (_fixedTextUsed == _fixedText.Count) _fixedText.Add(new TextLayout());
         var t = _fixedText[_fixedTextUsed++];
@@ -417,7 +427,7 @@ public sealed class GuiContext
         return t;
     }
 
-    void BeginGroup(bool vertical, GuiStyle? style)
+    private void BeginGroup(bool vertical, GuiStyle? style)
     {
         var e = Next(GuiEntryKind.Group);
         if (IsLayout)
@@ -429,12 +439,15 @@ public sealed class GuiContext
             if (style is { FixedWidth: > 0 }) e.FixedW = style.FixedWidth;
         }
         else if (style != null && _event.Type == GuiEventType.Repaint)
+        {
             Background(Screen(e.Rect), style.Background, style.Border);
+        }
+
         e.Cursor = 0;
         _stack.Add(e);
     }
 
-    void EndGroup()
+    private void EndGroup()
     {
         if (_stack.Count == 0) throw new InvalidOperationException("EndVertical/EndHorizontal without a matching Begin");
         var e = _stack[^1];
@@ -442,7 +455,7 @@ public sealed class GuiContext
         _lastRect = IsLayout ? default : e.Rect;
     }
 
-    void BeginRoot(UIRect screen, Padding pad)
+    private void BeginRoot(UIRect screen, Padding pad)
     {
         GuiEntry root;
         if (IsLayout)
@@ -454,7 +467,10 @@ public sealed class GuiContext
             root.Rect = new UIRect(0, 0, screen.Width, screen.Height);
             _roots.Add(root);
         }
-        else if (_rootCursor < _roots.Count) root = _roots[_rootCursor];
+        else if (_rootCursor < _roots.Count)
+        {
+            root = _roots[_rootCursor];
+        }
         else
         {
             _dummy.Reset(GuiEntryKind.Group);
@@ -467,27 +483,27 @@ public sealed class GuiContext
         PushClip(screen);
     }
 
-    void EndRoot()
+    private void EndRoot()
     {
         PopClip();
         _origins.RemoveAt(_origins.Count - 1);
         _stack.RemoveAt(_stack.Count - 1);
     }
 
-    void PushClip(UIRect screen)
+    private void PushClip(UIRect screen)
     {
         var r = _clips.Count > 0 ? _clips[^1].Intersect(screen) : screen;
         _clips.Add(r);
         if (_event.Type == GuiEventType.Repaint) _draw?.PushClip(UIDraw.ClipRect(r));
     }
 
-    void PopClip()
+    private void PopClip()
     {
         _clips.RemoveAt(_clips.Count - 1);
         if (_event.Type == GuiEventType.Repaint) _draw?.PopClip();
     }
 
-    bool DoButton(int id, UIRect r, GuiStyle s, string label, TextLayout? text)
+    private bool DoButton(int id, UIRect r, GuiStyle s, string label, TextLayout? text)
     {
         var p = _event.PointerPosition;
         bool over = r.Contains(p) && Clip.Contains(p);
@@ -509,7 +525,7 @@ public sealed class GuiContext
         return false;
     }
 
-    bool DoToggle(int id, UIRect r, GuiStyle s, bool value, TextLayout text)
+    private bool DoToggle(int id, UIRect r, GuiStyle s, bool value, TextLayout text)
     {
         var p = _event.PointerPosition;
         bool over = r.Contains(p) && Clip.Contains(p);
@@ -536,16 +552,16 @@ public sealed class GuiContext
         return value;
     }
 
-    float BoxSize(GuiStyle s) => MathF.Round(Skin.FontSizeOf(s) * 0.9f);
+    private float BoxSize(GuiStyle s) => MathF.Round(Skin.FontSizeOf(s) * 0.9f);
 
-    void Background(UIRect r, Color fill, Color border)
+    private void Background(UIRect r, Color fill, Color border)
     {
         if (_draw == null) return;
         if (fill.A > 0) _draw.DrawRect(UIDraw.Up(r), Matrix3x2.Identity, fill);
         if (border.A > 0 && r.Width >= 2 && r.Height >= 2) UIDraw.Frame(_draw, r, Matrix3x2.Identity, border);
     }
 
-    void DrawText(UIRect r, GuiStyle s, TextLayout t, bool centreVertically)
+    private void DrawText(UIRect r, GuiStyle s, TextLayout t, bool centreVertically)
     {
         if (_draw == null || t.Text.Length == 0) return;
         t.Update(_measure);

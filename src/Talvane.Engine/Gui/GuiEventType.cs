@@ -7,6 +7,7 @@ public enum GuiEventType
     Layout,
     /// <summary>Controls draw.</summary>
     Repaint,
+    /// <summary>The pointer was pressed.</summary>
     PointerDown,
     /// <summary>The pointer moved with the button held.</summary>
     PointerDrag,

@@ -17,7 +17,7 @@ internal static class GuiLayoutSolver
         SetY(root, area.Y, area.Height);
     }
 
-    static void CalcWidth(GuiEntry e)
+    private static void CalcWidth(GuiEntry e)
     {
         if (e.Kind == GuiEntryKind.Scroll)
         {
@@ -40,7 +40,7 @@ internal static class GuiLayoutSolver
         e.ExpandW = expand;
     }
 
-    static void SetX(GuiEntry e, float x, float w)
+    private static void SetX(GuiEntry e, float x, float w)
     {
         e.Rect = e.Rect with { X = x, Width = w };
         if (e.Kind == GuiEntryKind.Scroll)
@@ -73,7 +73,7 @@ internal static class GuiLayoutSolver
         }
     }
 
-    static void CalcHeight(GuiEntry e, IFontMeasure m)
+    private static void CalcHeight(GuiEntry e, IFontMeasure m)
     {
         switch (e.Kind)
         {
@@ -102,7 +102,7 @@ internal static class GuiLayoutSolver
         }
     }
 
-    static void SetY(GuiEntry e, float y, float h)
+    private static void SetY(GuiEntry e, float y, float h)
     {
         e.Rect = e.Rect with { Y = y, Height = h };
         if (e.Kind == GuiEntryKind.Scroll)

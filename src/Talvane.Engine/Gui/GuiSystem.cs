@@ -12,18 +12,19 @@ namespace Talvane.Engine.Gui;
 public sealed class GuiSystem
 {
     /// <summary>The fonts of the world's UI, looked up at each use (the back end may come later than the GUI).</summary>
-    sealed class UIFonts(World world) : IFontMeasure
+    private sealed class UIFonts(World world) : IFontMeasure
     {
-        IFontMeasure? M => UISystem.Of(world).Fonts;
+        private IFontMeasure? M => UISystem.Of(world).Fonts;
         public float Advance(FontHandle font, float size, int codepoint) => M?.Advance(font, size, codepoint) ?? size * 0.5f;
         public float LineHeight(FontHandle font, float size) => M?.LineHeight(font, size) ?? size * 1.25f;
     }
 
-    readonly List<GuiInput> _pending = new();
-    readonly List<IGuiHandler> _handlers = new();
-    readonly List<IGuiHandler> _snapshot = new();
-    readonly GuiContext _gui;
+    private readonly List<GuiInput> _pending = new();
+    private readonly List<IGuiHandler> _handlers = new();
+    private readonly List<IGuiHandler> _snapshot = new();
+    private readonly GuiContext _gui;
 
+    /// <summary>A GUI that measures text with <paramref name="measure"/> and draws with <paramref name="skin"/> (the default skin when null).</summary>
     public GuiSystem(IFontMeasure measure, GuiSkin? skin = null)
     {
         _gui = new GuiContext(measure, skin ?? new GuiSkin());
@@ -42,7 +43,7 @@ public sealed class GuiSystem
         return g;
     });
 
-    void Gather(World w)
+    private void Gather(World w)
     {
         var input = w.Input;
         var ui = UISystem.Of(w);
@@ -57,9 +58,9 @@ public sealed class GuiSystem
         _lastPointer = p;
     }
 
-    Vector2 _lastPointer;
+    private Vector2 _lastPointer;
 
-    void RenderWorld(World w)
+    private void RenderWorld(World w)
     {
         var ui = UISystem.Of(w);
         ScreenSize = ui.ScreenSize;
@@ -75,21 +76,27 @@ public sealed class GuiSystem
         }
     }
 
+    /// <summary>The context handlers draw through.</summary>
     public GuiContext Context => _gui;
+    /// <summary>The styles controls are drawn with.</summary>
     public GuiSkin Skin { get => _gui.Skin; set => _gui.Skin = value; }
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get => _gui.ScreenSize; set => _gui.ScreenSize = value; }
+    /// <summary>Pixels per inch of the screen.</summary>
     public float Dpi { get => _gui.Dpi; set => _gui.Dpi = value; }
+    /// <summary>How many handlers are registered.</summary>
     public int HandlerCount => _handlers.Count;
 
     /// <summary>Where a handler's exception goes (the engine log); the pass continues with the next handler.</summary>
     public Action<Exception>? Error { get; set; }
 
+    /// <summary>Registers a handler (once); handlers run in the order they were added.</summary>
     public void Add(IGuiHandler h)
     {
         if (!_handlers.Contains(h)) _handlers.Add(h);
     }
 
+    /// <summary>Removes a handler.</summary>
     public void Remove(IGuiHandler h) => _handlers.Remove(h);
 
     /// <summary>
@@ -123,7 +130,7 @@ public sealed class GuiSystem
         return used;
     }
 
-    bool Pass(GuiInput input, IDrawContext? draw)
+    private bool Pass(GuiInput input, IDrawContext? draw)
     {
         _snapshot.Clear();
         _snapshot.AddRange(_handlers);

@@ -16,8 +16,9 @@ namespace Talvane.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    InputScriptPlayer? _script;
+    private InputScriptPlayer? _script;
 
+    /// <summary>A host with its own world (made current), random seed, step length and start time (1 January 2026 UTC unless given).</summary>
     public HeadlessHost(int seed = 1, double stepSeconds = 1 / 60.0, DateTime? startUtc = null)
     {
         StepSeconds = stepSeconds;
@@ -29,10 +30,15 @@ public sealed class HeadlessHost : IDisposable
         World.Launch = new LaunchOptions { Seed = seed };
     }
 
+    /// <summary>The world the host runs.</summary>
     public World World { get; }
+    /// <summary>The clock, moved forward by each step.</summary>
     public ManualClock Clock { get; }
+    /// <summary>The silent audio back end; it remembers the last one-shot.</summary>
     public NullAudioBackend Audio { get; } = new();
+    /// <summary>The world's input, to feed presses and keys.</summary>
     public GameInput Input => World.Input;
+    /// <summary>Seconds of game time in one step.</summary>
     public double StepSeconds { get; set; }
 
     /// <summary>Runs frames: each advances the clock by one step, plays the script if any, updates and renders.</summary>
@@ -88,5 +94,6 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Destroys the world and everything in it.</summary>
     public void Dispose() => World.Dispose();
 }

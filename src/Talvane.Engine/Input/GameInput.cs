@@ -10,19 +10,20 @@ namespace Talvane.Engine.Input;
 /// </summary>
 public sealed class GameInput
 {
-    const int KeyCount = (int)Key.F12 + 1;
-    readonly bool[] _rawKeys = new bool[KeyCount];
-    readonly bool[] _keys = new bool[KeyCount];
-    readonly bool[] _prevKeys = new bool[KeyCount];
-    readonly bool[] _pressedSinceLatch = new bool[KeyCount];
-    bool _rawPointer, _pointer, _prevPointer, _pointerPressedSinceLatch, _pointerReleasedSinceLatch;
-    Vector2 _rawPosition, _position, _prevPosition;
-    float _rawWheel, _wheel;
-    readonly System.Text.StringBuilder _rawText = new();
-    string _text = "";
+    private const int KeyCount = (int)Key.F12 + 1;
+    private readonly bool[] _rawKeys = new bool[KeyCount];
+    private readonly bool[] _keys = new bool[KeyCount];
+    private readonly bool[] _prevKeys = new bool[KeyCount];
+    private readonly bool[] _pressedSinceLatch = new bool[KeyCount];
+    private bool _rawPointer, _pointer, _prevPointer, _pointerPressedSinceLatch, _pointerReleasedSinceLatch;
+    private Vector2 _rawPosition, _position, _prevPosition;
+    private float _rawWheel, _wheel;
+    private readonly System.Text.StringBuilder _rawText = new();
+    private string _text = "";
 
     // ---------------------------------------------------------------- what the game reads
 
+    /// <summary>Where the pointer is, as of this frame.</summary>
     public Vector2 PointerPosition => _position;
 
     /// <summary>Movement of the pointer since the last frame.</summary>
@@ -43,8 +44,11 @@ public sealed class GameInput
     /// </summary>
     public float WheelDelta => _wheel;
 
+    /// <summary>Whether the key is held this frame.</summary>
     public bool GetKey(Key key) => _keys[(int)key];
+    /// <summary>Whether the key went down this frame.</summary>
     public bool GetKeyDown(Key key) => _keys[(int)key] && !_prevKeys[(int)key];
+    /// <summary>Whether the key went up this frame.</summary>
     public bool GetKeyUp(Key key) => !_keys[(int)key] && _prevKeys[(int)key];
 
     /// <summary>The back key (Escape) went down this frame.</summary>
@@ -62,7 +66,7 @@ public sealed class GameInput
         }
     }
 
-    bool Held(Key a, Key b) => _keys[(int)a] || _keys[(int)b];
+    private bool Held(Key a, Key b) => _keys[(int)a] || _keys[(int)b];
 
     /// <summary>Text typed since the last frame (for text fields).</summary>
     public string TypedText => _text;
@@ -72,6 +76,7 @@ public sealed class GameInput
 
     // ---------------------------------------------------------------- what the host feeds
 
+    /// <summary>The pointer is held or not, at <paramref name="position"/>; a press or release between two frames still counts at the next one.</summary>
     public void SetPointer(bool held, Vector2 position)
     {
         if (held && !_rawPointer) _pointerPressedSinceLatch = true;
@@ -80,8 +85,10 @@ public sealed class GameInput
         _rawPosition = position;
     }
 
+    /// <summary>The pointer moved to <paramref name="position"/> (held or not).</summary>
     public void SetPointerPosition(Vector2 position) => _rawPosition = position;
 
+    /// <summary>The key is held or not; a press between two frames still counts at the next one.</summary>
     public void SetKey(Key key, bool held)
     {
         if (key == Key.None) return;
@@ -89,6 +96,7 @@ public sealed class GameInput
         _rawKeys[(int)key] = held;
     }
 
+    /// <summary>A character typed; it reaches <see cref="TypedText"/> at the next frame.</summary>
     public void AddText(char c) => _rawText.Append(c);
 
     /// <summary>The wheel turned by <paramref name="notches"/> (positive = down); adds up until the next frame.</summary>

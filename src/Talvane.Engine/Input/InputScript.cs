@@ -30,16 +30,17 @@ namespace Talvane.Engine.Input;
 /// </summary>
 public sealed class InputScript
 {
-    InputScript(IReadOnlyList<InputScriptStep> steps) => Steps = steps;
+    private InputScript(IReadOnlyList<InputScriptStep> steps) => Steps = steps;
 
+    /// <summary>The steps, in the order they play.</summary>
     public IReadOnlyList<InputScriptStep> Steps { get; }
 
     /// <summary>Reads a script file; a line that is not UTF-8 text is refused with its bytes shown escaped.</summary>
     public static InputScript Load(string path) => Parse(ReadLines(File.ReadAllBytes(path)));
 
-    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    static List<string> ReadLines(byte[] bytes)
+    private static List<string> ReadLines(byte[] bytes)
     {
         var lines = new List<string>();
         int start = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
@@ -65,7 +66,7 @@ public sealed class InputScript
         return lines;
     }
 
-    static string EscapeBytes(ReadOnlySpan<byte> line)
+    private static string EscapeBytes(ReadOnlySpan<byte> line)
     {
         var text = new StringBuilder();
         foreach (byte b in line)
@@ -76,6 +77,7 @@ public sealed class InputScript
         return text.ToString();
     }
 
+    /// <summary>Reads a script from its lines; a malformed line throws an <see cref="InputScriptException"/> that names it.</summary>
     public static InputScript Parse(IEnumerable<string> lines)
     {
         var steps = new List<InputScriptStep>();
@@ -91,7 +93,7 @@ public sealed class InputScript
         return new InputScript(steps);
     }
 
-    static InputScriptStep ParseStep(int n, string line, string[] parts)
+    private static InputScriptStep ParseStep(int n, string line, string[] parts)
     {
         switch (parts[0].ToLowerInvariant())
         {
@@ -125,7 +127,10 @@ public sealed class InputScript
                 Args(n, parts, 1, "key NAME");
                 if (!Enum.TryParse<Key>(parts[1], ignoreCase: true, out var key) || key == Key.None ||
                     !Enum.IsDefined(key) || int.TryParse(parts[1], out _))
+                {
                     throw new InputScriptException(n, $"unknown key '{parts[1]}'");
+                }
+
                 return new(InputScriptStepKind.Key, n, Key: key);
             case "text":
                 if (parts.Length < 2) throw new InputScriptException(n, "expected: text WORDS");
@@ -147,11 +152,11 @@ public sealed class InputScript
         }
     }
 
-    const string ExpectForms =
-        "expect window NAME, expect no window NAME, expect message KEY, expect text WORDS, expect scene NAME, " +
-        "expect map ID or expect level N";
+    private const string ExpectForms =
+        "expect window NAME, expect no window NAME, expect node NAME, expect no node NAME, expect message KEY, " +
+        "expect text WORDS, expect scene NAME, expect map ID or expect level N";
 
-    static InputScriptStep ParseExpect(int n, string line, string[] parts)
+    private static InputScriptStep ParseExpect(int n, string line, string[] parts)
     {
         string what = parts.Length > 1 ? parts[1].ToLowerInvariant() : "";
         switch (what)
@@ -159,10 +164,15 @@ public sealed class InputScript
             case "window":
                 Args(n, parts, 2, "expect window NAME");
                 return new(InputScriptStepKind.ExpectWindow, n, Name: parts[2]);
+            case "node":
+                Args(n, parts, 2, "expect node NAME");
+                return new(InputScriptStepKind.ExpectNode, n, Name: parts[2]);
             case "no":
-                if (parts.Length != 4 || !parts[2].Equals("window", StringComparison.OrdinalIgnoreCase))
-                    throw new InputScriptException(n, "expected: expect no window NAME");
-                return new(InputScriptStepKind.ExpectNoWindow, n, Name: parts[3]);
+                if (parts.Length == 4 && parts[2].Equals("window", StringComparison.OrdinalIgnoreCase))
+                    return new(InputScriptStepKind.ExpectNoWindow, n, Name: parts[3]);
+                if (parts.Length == 4 && parts[2].Equals("node", StringComparison.OrdinalIgnoreCase))
+                    return new(InputScriptStepKind.ExpectNoNode, n, Name: parts[3]);
+                throw new InputScriptException(n, "expected: expect no window NAME or expect no node NAME");
             case "message":
                 if (parts.Length < 3) throw new InputScriptException(n, "expected: expect message KEY");
                 return new(InputScriptStepKind.ExpectMessage, n, Name: Rest(line, 2));
@@ -184,7 +194,7 @@ public sealed class InputScript
     }
 
     // the line after its first `words` words, spacing inside kept
-    static string Rest(string line, int words)
+    private static string Rest(string line, int words)
     {
         int i = 0;
         for (int w = 0; w < words; w++)
@@ -195,7 +205,7 @@ public sealed class InputScript
         return line[i..].Trim();
     }
 
-    static (string Name, int Index) NodeName(int line, string token)
+    private static (string Name, int Index) NodeName(int line, string token)
     {
         string s = token[1..];
         int index = 0;
@@ -209,23 +219,23 @@ public sealed class InputScript
         return (s, index);
     }
 
-    static bool IsOffset(string s) => s.StartsWith('+') || s.StartsWith('-');
+    private static bool IsOffset(string s) => s.StartsWith('+') || s.StartsWith('-');
 
-    static void Args(int line, string[] parts, int count, string form)
+    private static void Args(int line, string[] parts, int count, string form)
     {
         if (parts.Length != count + 1) throw new InputScriptException(line, $"expected: {form}");
     }
 
-    static int Count(int line, string s) => Whole(line, s, 1);
+    private static int Count(int line, string s) => Whole(line, s, 1);
 
-    static int Whole(int line, string s, int min)
+    private static int Whole(int line, string s, int min)
     {
         if (!int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int v) || v < min)
             throw new InputScriptException(line, $"'{s}' is not a whole number of at least {min}");
         return v;
     }
 
-    static float Coord(int line, string s)
+    private static float Coord(int line, string s)
     {
         if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || !float.IsFinite(v))
             throw new InputScriptException(line, $"'{s}' is not a number");

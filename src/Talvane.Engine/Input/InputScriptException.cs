@@ -6,9 +6,10 @@ namespace Talvane.Engine.Input;
 /// </summary>
 public sealed class InputScriptException(int line, string message) : Exception($"line {line}: {Escape(message)}")
 {
+    /// <summary>The script line (from 1) that could not be understood.</summary>
     public int Line { get; } = line;
 
-    static string Escape(string text)
+    private static string Escape(string text)
     {
         if (!text.Any(IsHidden)) return text;
         var escaped = new System.Text.StringBuilder(text.Length + 8);
@@ -20,7 +21,7 @@ public sealed class InputScriptException(int line, string message) : Exception($
         return escaped.ToString();
     }
 
-    static bool IsHidden(char c) =>
+    private static bool IsHidden(char c) =>
         char.IsControl(c) || c == '\uFFFD' ||
         char.GetUnicodeCategory(c) is System.Globalization.UnicodeCategory.Format
             or System.Globalization.UnicodeCategory.LineSeparator or System.Globalization.UnicodeCategory.ParagraphSeparator;

@@ -24,21 +24,22 @@ public sealed class InputScriptPlayer
     /// </summary>
     public TimeSpan MinimumPatience { get; init; }
 
-    readonly InputScript _script;
-    readonly System.Diagnostics.Stopwatch _waitClock = new();
-    readonly World? _world;
-    readonly IScriptProbe? _probe;
-    readonly List<VisibleNode> _nodes = new();
-    readonly List<string> _names = new();
-    readonly List<(string Key, string Text)> _messages = new();
-    int _index;
-    int _frameInStep;
-    int _waited;
-    bool _releasing;
-    Key _releaseKey;
-    bool _dragResolved;
-    Vector2 _dragFrom, _dragTo;
+    private readonly InputScript _script;
+    private readonly System.Diagnostics.Stopwatch _waitClock = new();
+    private readonly World? _world;
+    private readonly IScriptProbe? _probe;
+    private readonly List<VisibleNode> _nodes = new();
+    private readonly List<string> _names = new();
+    private readonly List<(string Key, string Text)> _messages = new();
+    private int _index;
+    private int _frameInStep;
+    private int _waited;
+    private bool _releasing;
+    private Key _releaseKey;
+    private bool _dragResolved;
+    private Vector2 _dragFrom, _dragTo;
 
+    /// <summary>A player for <paramref name="script"/>; node steps and expectations need <paramref name="world"/> (its UI) and <paramref name="probe"/> (the game's state).</summary>
     public InputScriptPlayer(InputScript script, World? world = null, IScriptProbe? probe = null)
     {
         _script = script;
@@ -58,6 +59,7 @@ public sealed class InputScriptPlayer
     /// <summary>Set for one frame when a screenshot step is reached; the host saves that frame.</summary>
     public string? ScreenshotRequest { get; private set; }
 
+    /// <summary>Plays the script's next frame: feeds <paramref name="input"/> the presses and keys of the current step, or checks what the step waits for.</summary>
     public void Advance(GameInput input)
     {
         ScreenshotRequest = null;
@@ -140,7 +142,7 @@ public sealed class InputScriptPlayer
         Failure = $"script line {s.Line}: {s.Source}: the game quit before this step";
     }
 
-    void Drag(GameInput input, in InputScriptStep s, Vector2 from, Vector2 to)
+    private void Drag(GameInput input, in InputScriptStep s, Vector2 from, Vector2 to)
     {
         float t = Math.Min(1f, _frameInStep / (float)s.Frames);
         input.SetPointer(true, Vector2.Lerp(from, to, t));
@@ -151,7 +153,7 @@ public sealed class InputScriptPlayer
         }
     }
 
-    void Next()
+    private void Next()
     {
         _index++;
         _frameInStep = 0;
@@ -160,7 +162,7 @@ public sealed class InputScriptPlayer
     }
 
     // Counts a frame of waiting; past the patience the script fails with what was seen last.
-    void Wait(in InputScriptStep s, Func<string> seen)
+    private void Wait(in InputScriptStep s, Func<string> seen)
     {
         if (_waited++ == 0) _waitClock.Restart();
         if (_waited >= PatienceFrames && _waitClock.Elapsed >= MinimumPatience)
@@ -168,7 +170,7 @@ public sealed class InputScriptPlayer
     }
 
     // The input position of the named node's centre, or null while it is not there (or the UI takes no input).
-    Vector2? FindNode(in InputScriptStep s)
+    private Vector2? FindNode(in InputScriptStep s)
     {
         if (_world == null)
         {
@@ -183,7 +185,7 @@ public sealed class InputScriptPlayer
         return null;
     }
 
-    string Missing(UISystem ui, string name, int index)
+    private string Missing(UISystem ui, string name, int index)
     {
         _nodes.Clear();
         ui.VisibleNodes(_nodes);
@@ -194,12 +196,13 @@ public sealed class InputScriptPlayer
             : $"no '{name}' shown; nearest: {string.Join(", ", nearest)}";
     }
 
-    bool Expect(in InputScriptStep s)
+    private bool Expect(in InputScriptStep s)
     {
         string? seen = s.Kind switch
         {
             InputScriptStepKind.ExpectScene => ExpectScene(s.Name),
             InputScriptStepKind.ExpectText => ExpectText(s.Name),
+            InputScriptStepKind.ExpectNode or InputScriptStepKind.ExpectNoNode => ExpectNode(s.Name, s.Kind == InputScriptStepKind.ExpectNode),
             _ when _probe == null => "the game answers no expectations",
             InputScriptStepKind.ExpectWindow or InputScriptStepKind.ExpectNoWindow => ExpectWindow(s.Name, s.Kind == InputScriptStepKind.ExpectWindow),
             InputScriptStepKind.ExpectMessage => ExpectMessage(s.Name),
@@ -215,14 +218,23 @@ public sealed class InputScriptPlayer
 
     // each answers null when the expectation holds, else what was seen
 
-    string? ExpectScene(string name)
+    private string? ExpectScene(string name)
     {
         if (_world == null) return "there is no world to look in";
         string now = _world.Scenes.ActiveScene.Name;
         return now == name ? null : $"the scene is {now}";
     }
 
-    string? ExpectText(string words)
+    private string? ExpectNode(string name, bool shown)
+    {
+        if (_world == null) return "there is no UI to look in";
+        var ui = UISystem.Of(_world);
+        bool isShown = ui.FindVisible(name, 0) != null;
+        if (isShown == shown) return null;
+        return shown ? Missing(ui, name, 0) : $"'{name}' is shown";
+    }
+
+    private string? ExpectText(string words)
     {
         if (_world == null) return "there is no UI to look in";
         _nodes.Clear();
@@ -239,7 +251,7 @@ public sealed class InputScriptPlayer
         return nearest.Count == 0 ? "no text shown" : $"texts nearest: {string.Join(", ", nearest.Select(t => $"\"{t}\""))}";
     }
 
-    string? ExpectWindow(string name, bool open)
+    private string? ExpectWindow(string name, bool open)
     {
         _names.Clear();
         _probe!.OpenWindows(_names);
@@ -249,7 +261,7 @@ public sealed class InputScriptPlayer
         return _names.Count == 0 ? "no window is open" : $"open windows: {string.Join(", ", _names)}";
     }
 
-    string? ExpectMessage(string key)
+    private string? ExpectMessage(string key)
     {
         _probe!.TakeMessages(_messages);
         foreach (var (k, text) in _messages)
@@ -264,7 +276,7 @@ public sealed class InputScriptPlayer
             : $"messages shown: {string.Join(", ", _messages.Select(m => m.Key))}";
     }
 
-    static string? ExpectNumber(string what, int? now, int want) =>
+    private static string? ExpectNumber(string what, int? now, int want) =>
         now == want ? null : now is int n ? $"the {what} is {n}" : "no character plays";
 
     /// <summary>Up to five distinct names nearest to <paramref name="name"/> by spelling (edit distance, any case).</summary>
@@ -274,7 +286,7 @@ public sealed class InputScriptPlayer
             .OrderBy(p => p.d).ThenBy(p => p.n, StringComparer.Ordinal)
             .Take(5).Select(p => p.n).ToList();
 
-    static int Distance(string a, string b)
+    private static int Distance(string a, string b)
     {
         var row = new int[b.Length + 1];
         for (int j = 0; j <= b.Length; j++) row[j] = j;

@@ -2,14 +2,43 @@ using System.Numerics;
 
 namespace Talvane.Engine.Input;
 
+/// <summary>What one step of an input script does.</summary>
 public enum InputScriptStepKind
 {
-    Wait, Tap, Drag, Key, Text, Screenshot,
+    /// <summary>Let frames pass.</summary>
+    Wait,
+    /// <summary>A tap at a point.</summary>
+    Tap,
+    /// <summary>A press at one point, moved to another, then released.</summary>
+    Drag,
+    /// <summary>A key down for one frame.</summary>
+    Key,
+    /// <summary>Words typed in one frame.</summary>
+    Text,
+    /// <summary>The frame saved to a file.</summary>
+    Screenshot,
     /// <summary>A tap at the centre of a named UI node.</summary>
     TapNode,
     /// <summary>A drag from the centre of a named UI node.</summary>
     DragNode,
-    ExpectWindow, ExpectNoWindow, ExpectMessage, ExpectText, ExpectScene, ExpectMap, ExpectLevel,
+    /// <summary>Waits until a window of the named class is open.</summary>
+    ExpectWindow,
+    /// <summary>Waits until no window of the named class is open.</summary>
+    ExpectNoWindow,
+    /// <summary>Waits until a UI node of the name is shown.</summary>
+    ExpectNode,
+    /// <summary>Waits until no UI node of the name is shown.</summary>
+    ExpectNoNode,
+    /// <summary>Waits until an alert or toast with the named text key (or text) has shown.</summary>
+    ExpectMessage,
+    /// <summary>Waits until a shown label reads the given words.</summary>
+    ExpectText,
+    /// <summary>Waits until the named scene is active.</summary>
+    ExpectScene,
+    /// <summary>Waits until the playing character stands on the given map.</summary>
+    ExpectMap,
+    /// <summary>Waits until the playing character is at the given level.</summary>
+    ExpectLevel,
     /// <summary>A test fixture: the game gives what <c>Name</c> names, waiting like an expectation until it can.</summary>
     Grant,
     /// <summary>The end of one run of the game; the rest of the script is for the next run on the same data.</summary>

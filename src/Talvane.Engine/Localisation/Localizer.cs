@@ -10,7 +10,7 @@ namespace Talvane.Engine.Localisation;
 /// </summary>
 public sealed class Localizer
 {
-    readonly Dictionary<string, string> _texts;
+    private readonly Dictionary<string, string> _texts;
 
     /// <summary>The language in use for the whole game; an empty English table until the host loads one.</summary>
     public static Localizer Current { get; set; } = new("en", new Dictionary<string, string>());
@@ -21,8 +21,10 @@ public sealed class Localizer
     /// <summary>The language's name as the game compares it: "Korean", "English".</summary>
     public string LanguageName { get; }
 
+    /// <summary>How many texts the language has.</summary>
     public int Count => _texts.Count;
 
+    /// <summary>A language by its code ("en", "ko") with its texts by key.</summary>
     public Localizer(string code, IReadOnlyDictionary<string, string> texts)
     {
         Code = code;
@@ -33,6 +35,7 @@ public sealed class Localizer
     /// <summary>The text for a key, or "" when this language has none.</summary>
     public string Tr(string? key) => key != null && _texts.TryGetValue(key, out var t) ? t : "";
 
+    /// <summary>Whether the language has a text for the key.</summary>
     public bool Has(string key) => _texts.ContainsKey(key);
 
     /// <summary>

@@ -9,9 +9,10 @@ namespace Talvane.Engine.Logging;
 /// </summary>
 public sealed class EngineLog
 {
-    readonly Func<bool> _onMainThread;
-    [ThreadStatic] static bool _inListener;
+    private readonly Func<bool> _onMainThread;
+    [ThreadStatic] private static bool _inListener;
 
+    /// <summary>A log that asks <paramref name="onMainThread"/> which thread logs.</summary>
     public EngineLog(Func<bool> onMainThread) => _onMainThread = onMainThread;
 
     /// <summary>Messages logged on the main thread, delivered there.</summary>
@@ -20,8 +21,11 @@ public sealed class EngineLog
     /// <summary>Every message, delivered on the logging thread; listeners must be thread-safe.</summary>
     public event Action<LogEntry>? MessageLoggedThreaded;
 
+    /// <summary>Logs an ordinary message.</summary>
     public void Info(string message) => Write(LogType.Log, message, "");
+    /// <summary>Logs a warning.</summary>
     public void Warning(string message) => Write(LogType.Warning, message, "");
+    /// <summary>Logs an error with the caller's stack trace.</summary>
     public void Error(string message) => Write(LogType.Error, message, Caller());
 
     /// <summary>Logs an Assert message when <paramref name="condition"/> is false.</summary>
@@ -38,6 +42,7 @@ public sealed class EngineLog
         Write(LogType.Exception, msg, e.ToString());
     }
 
+    /// <summary>Logs a message of a type with its stack trace, and hands it to the listeners.</summary>
     public void Write(LogType type, string message, string stackTrace)
     {
         var entry = new LogEntry(type, message, stackTrace, Environment.CurrentManagedThreadId);
@@ -59,7 +64,7 @@ public sealed class EngineLog
         }
     }
 
-    static void Deliver(Action<LogEntry>? handlers, LogEntry entry)
+    private static void Deliver(Action<LogEntry>? handlers, LogEntry entry)
     {
         if (handlers == null) return;
         foreach (var d in handlers.GetInvocationList())
@@ -75,5 +80,5 @@ public sealed class EngineLog
         }
     }
 
-    static string Caller() => new StackTrace(2, true).ToString();
+    private static string Caller() => new StackTrace(2, true).ToString();
 }

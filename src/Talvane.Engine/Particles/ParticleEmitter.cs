@@ -14,7 +14,7 @@ namespace Talvane.Engine.Particles;
 /// <remarks>Particles use their own random source, so an effect never shifts the game's random draws.</remarks>
 public sealed class ParticleEmitter : Renderer2D
 {
-    struct Particle
+    private struct Particle
     {
         public Vector2 Position;
         public Vector2 Velocity;
@@ -23,19 +23,21 @@ public sealed class ParticleEmitter : Renderer2D
         public float Size;
     }
 
-    Particle[] _particles = new Particle[64];
-    int _count;
-    float _time;
-    float _emitDebt;
-    bool _emitting;
-    bool _burstDone;
-    SeededRandom _random = new(1);
+    private Particle[] _particles = new Particle[64];
+    private int _count;
+    private float _time;
+    private float _emitDebt;
+    private bool _emitting;
+    private bool _burstDone;
+    private SeededRandom _random = new(1);
     internal int SimSlot = -1;
 
     /// <summary>Seconds of emission in one cycle.</summary>
     public float Duration { get; set; } = 1f;
 
+    /// <summary>Whether a cycle starts again when it ends.</summary>
     public bool Looping { get; set; }
+    /// <summary>Starts emitting whenever the component becomes enabled.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Particles emitted at once when a cycle starts.</summary>
@@ -44,6 +46,7 @@ public sealed class ParticleEmitter : Renderer2D
     /// <summary>Particles per second during the cycle.</summary>
     public float Rate { get; set; } = 10f;
 
+    /// <summary>Particles alive at once at most; more are not emitted.</summary>
     public int MaxParticles { get; set; } = 200;
 
     /// <summary>Life of a particle in seconds, chosen between the two.</summary>
@@ -61,12 +64,15 @@ public sealed class ParticleEmitter : Renderer2D
     /// <summary>Middle of the directions in degrees (90 is up) and how far either side a direction may turn.</summary>
     public float Direction { get; set; } = 90f;
 
+    /// <summary>How far either side of <see cref="Direction"/> a direction may turn, in degrees.</summary>
     public float Spread { get; set; } = 180f;
 
     /// <summary>Added to every particle's velocity each second (units a second squared).</summary>
     public Vector2 Gravity { get; set; }
 
+    /// <summary>The colour of a particle when it is born.</summary>
     public Color StartColor { get; set; } = Color.White;
+    /// <summary>The colour of a particle when it dies (it fades between the two).</summary>
     public Color EndColor { get; set; } = Color.White.WithAlpha(0);
 
     /// <summary>The picture of one particle; a white square when null.</summary>
@@ -75,7 +81,9 @@ public sealed class ParticleEmitter : Renderer2D
     /// <summary>The effect is alive: still emitting, or particles still flying. (Not "not destroyed": see IsAlive.)</summary>
     public bool IsRunning => _emitting || _count > 0;
 
+    /// <summary>Whether the current cycle still emits.</summary>
     public bool IsEmitting => _emitting;
+    /// <summary>How many particles are alive.</summary>
     public int ParticleCount => _count;
 
     /// <summary>Sets the seed of the effect's own random source.</summary>
@@ -97,6 +105,7 @@ public sealed class ParticleEmitter : Renderer2D
         if (clear) _count = 0;
     }
 
+    /// <inheritdoc/>
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -104,6 +113,7 @@ public sealed class ParticleEmitter : Renderer2D
         if (PlayOnEnable) Play();
     }
 
+    /// <inheritdoc/>
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -152,11 +162,14 @@ public sealed class ParticleEmitter : Renderer2D
                 _time -= Duration;
                 _burstDone = false;
             }
-            else _emitting = false;
+            else
+            {
+                _emitting = false;
+            }
         }
     }
 
-    void Emit()
+    private void Emit()
     {
         int max = Math.Max(0, MaxParticles);
         if (_count >= max) return;
@@ -175,6 +188,7 @@ public sealed class ParticleEmitter : Renderer2D
         };
     }
 
+    /// <inheritdoc/>
     protected internal override void Draw(IDrawContext ctx)
     {
         var sprite = Sprite ?? ctx.Resources.WhitePixel;

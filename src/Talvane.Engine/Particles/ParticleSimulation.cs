@@ -5,22 +5,23 @@ namespace Talvane.Engine.Particles;
 /// <summary>Moves every switched-on <see cref="ParticleEmitter"/> of a world on scaled time, after the animators.</summary>
 public sealed class ParticleSimulation
 {
-    readonly World _world;
-    readonly SlotList<ParticleEmitter> _emitters = new(static e => ref e.SimSlot);
+    private readonly World _world;
+    private readonly SlotList<ParticleEmitter> _emitters = new(static e => ref e.SimSlot);
 
-    ParticleSimulation(World world)
+    private ParticleSimulation(World world)
     {
         _world = world;
         world.AddSystem(FramePhase.Animation, Run, order: 200);
     }
 
+    /// <summary>The world's particle simulation, made at first use.</summary>
     public static ParticleSimulation Of(World world) => world.GetService(static w => new ParticleSimulation(w));
 
     internal void Add(ParticleEmitter e) => _emitters.Add(e);
 
     internal void Remove(ParticleEmitter e) => _emitters.Remove(e);
 
-    void Run()
+    private void Run()
     {
         float dt = _world.Time.DeltaTime;
         if (dt <= 0) return;

@@ -10,7 +10,7 @@ namespace Talvane.Engine.Physics;
 /// </summary>
 public abstract class Collider2D : Component
 {
-    static int _activations;
+    private static int _activations;
 
     internal int Slot = -1;
     internal int ActiveId;
@@ -19,6 +19,7 @@ public abstract class Collider2D : Component
     internal float ShapeRadius;
     internal Vector2 ShapeMin, ShapeMax;
 
+    /// <summary>How far the shape's centre lies from the object's position, in world units.</summary>
     public Vector2 Offset { get; set; }
 
     /// <summary>A trigger reports overlaps and never blocks.</summary>
@@ -27,8 +28,10 @@ public abstract class Collider2D : Component
     /// <summary>The body this collider belongs to (the nearest one on its object or above), found when it is switched on.</summary>
     public Rigidbody2D? AttachedBody { get; private set; }
 
+    /// <summary>The shape this collider has.</summary>
     public abstract ShapeKind Shape { get; }
 
+    /// <summary>The object's layer, which decides what the collider meets.</summary>
     public int Layer => GameObject.Layer;
 
     internal void FindBody()
@@ -37,6 +40,7 @@ public abstract class Collider2D : Component
         AttachedBody = body is { IsActiveAndEnabled: true } ? body : null;
     }
 
+    /// <inheritdoc/>
     protected override void OnEnable()
     {
         FindBody();
@@ -44,6 +48,7 @@ public abstract class Collider2D : Component
         PhysicsWorld.Of(World).Add(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnDisable() => PhysicsWorld.Of(World).Remove(this);
 
     /// <summary>The world-space box around the shape, as of now.</summary>

@@ -8,21 +8,25 @@ namespace Talvane.Engine.Physics;
 /// </summary>
 public static class Geometry2D
 {
+    /// <summary>Whether two circles overlap (touching edges do not count).</summary>
     public static bool CircleCircle(Vector2 a, float ra, Vector2 b, float rb)
     {
         float r = ra + rb;
         return Vector2.DistanceSquared(a, b) < r * r;
     }
 
+    /// <summary>Whether a circle overlaps a box given by its centre and half size.</summary>
     public static bool CircleBox(Vector2 c, float r, Vector2 boxCenter, Vector2 half)
     {
         var d = Vector2.Clamp(c, boxCenter - half, boxCenter + half) - c;
         return d.LengthSquared() < r * r;
     }
 
+    /// <summary>Whether two boxes overlap, each given by its centre and half size.</summary>
     public static bool BoxBox(Vector2 ca, Vector2 ha, Vector2 cb, Vector2 hb) =>
         MathF.Abs(ca.X - cb.X) < ha.X + hb.X && MathF.Abs(ca.Y - cb.Y) < ha.Y + hb.Y;
 
+    /// <summary>Whether a point lies inside a box given by its centre and half size.</summary>
     public static bool PointInBox(Vector2 p, Vector2 boxCenter, Vector2 half) =>
         MathF.Abs(p.X - boxCenter.X) < half.X && MathF.Abs(p.Y - boxCenter.Y) < half.Y;
 

@@ -7,5 +7,6 @@ namespace Talvane.Engine.Physics;
 /// </summary>
 public interface ITriggerEnterHandler
 {
+    /// <summary><paramref name="other"/> began to overlap one of this object's triggers (or this trigger began to overlap it).</summary>
     void OnTriggerEnter2D(Collider2D other);
 }

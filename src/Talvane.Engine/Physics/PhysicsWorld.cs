@@ -23,15 +23,15 @@ namespace Talvane.Engine.Physics;
 /// </remarks>
 public sealed class PhysicsWorld
 {
-    enum EventKind : byte { Enter, Stay, Exit }
+    private enum EventKind : byte { Enter, Stay, Exit }
 
-    struct Contact
+    private struct Contact
     {
         public Collider2D A, B;
         public int IdA, IdB;
     }
 
-    struct Event
+    private struct Event
     {
         public EventKind Kind;
         public Collider2D A, B;
@@ -40,26 +40,26 @@ public sealed class PhysicsWorld
 
     // A pair's key holds two activation ids, which are handed out in sequence: the default hash of a long (the two
     // halves xored) gives neighbouring pairs the same few hashes, so the contacts' tables are hashed by a full mix.
-    sealed class PairKeys : IEqualityComparer<long>
+    private sealed class PairKeys : IEqualityComparer<long>
     {
         public static readonly PairKeys Instance = new();
         public bool Equals(long a, long b) => a == b;
         public int GetHashCode(long key) => (int)(((ulong)key * 0x9E3779B97F4A7C15UL) >> 32);
     }
 
-    const int BlockingPasses = 3;
+    private const int BlockingPasses = 3;
 
-    readonly World _world;
-    readonly SlotList<Collider2D> _colliders = new(static c => ref c.Slot);
-    readonly uint[] _layerMatrix = new uint[32];
-    Dictionary<long, Contact> _contacts = new(PairKeys.Instance);
-    Dictionary<long, Contact> _next = new(PairKeys.Instance);
-    readonly List<Event> _events = new();
-    readonly List<Collider2D> _statics = new();
-    readonly List<Collider2D> _movers = new();
-    Collider2D[] _shapes = new Collider2D[64];
+    private readonly World _world;
+    private readonly SlotList<Collider2D> _colliders = new(static c => ref c.Slot);
+    private readonly uint[] _layerMatrix = new uint[32];
+    private Dictionary<long, Contact> _contacts = new(PairKeys.Instance);
+    private Dictionary<long, Contact> _next = new(PairKeys.Instance);
+    private readonly List<Event> _events = new();
+    private readonly List<Collider2D> _statics = new();
+    private readonly List<Collider2D> _movers = new();
+    private Collider2D[] _shapes = new Collider2D[64];
 
-    PhysicsWorld(World world)
+    private PhysicsWorld(World world)
     {
         _world = world;
         Array.Fill(_layerMatrix, uint.MaxValue);
@@ -67,6 +67,7 @@ public sealed class PhysicsWorld
         world.AddSystem(FramePhase.LateUpdate, ResolveBlocking, order: -1000);
     }
 
+    /// <summary>The world's physics, made at first use.</summary>
     public static PhysicsWorld Of(World world) => world.GetService(static w => new PhysicsWorld(w));
 
     /// <summary>Colliders switched on, in no particular order.</summary>
@@ -91,6 +92,7 @@ public sealed class PhysicsWorld
         }
     }
 
+    /// <summary>Whether objects on the two layers meet (triggers and blocking).</summary>
     public bool GetLayerCollision(int layerA, int layerB) => (_layerMatrix[layerA & 31] & (1u << (layerB & 31))) != 0;
 
     internal void Add(Collider2D c) => _colliders.Add(c);
@@ -112,11 +114,14 @@ public sealed class PhysicsWorld
     {
         int n = 0;
         foreach (var c in _colliders)
+        {
             if (Matches(c, mask) && CircleTouches(c, point, radius))
             {
                 into.Add(c);
                 n++;
             }
+        }
+
         return n;
     }
 
@@ -136,9 +141,9 @@ public sealed class PhysicsWorld
         return null;
     }
 
-    static bool Matches(Collider2D c, int mask) => c.Usable && (mask & (1 << (c.Layer & 31))) != 0;
+    private static bool Matches(Collider2D c, int mask) => c.Usable && (mask & (1 << (c.Layer & 31))) != 0;
 
-    bool CircleTouches(Collider2D c, Vector2 p, float r)
+    private bool CircleTouches(Collider2D c, Vector2 p, float r)
     {
         c.UpdateShape();
         switch (c.Shape)
@@ -151,19 +156,22 @@ public sealed class PhysicsWorld
                 var t = (TileLayerCollider2D)c;
                 var cells = t.CellsUnder(p - new Vector2(r), p + new Vector2(r));
                 for (int y = cells.YMin; y < cells.YMax; y++)
-                for (int x = cells.XMin; x < cells.XMax; x++)
+                    {
+                        for (int x = cells.XMin; x < cells.XMax; x++)
                 {
                     var cell = new Cell(x, y);
                     if (!t.TileLayer!.HasTile(cell)) continue;
                     var (cc, ch) = t.CellBox(cell);
                     if (Geometry2D.CircleBox(p, r, cc, ch)) return true;
                 }
-                return false;
+                    }
+
+                    return false;
             }
         }
     }
 
-    static bool BoxTouches(Collider2D c, Vector2 center, Vector2 half)
+    private static bool BoxTouches(Collider2D c, Vector2 center, Vector2 half)
     {
         switch (c.Shape)
         {
@@ -175,14 +183,17 @@ public sealed class PhysicsWorld
                 var t = (TileLayerCollider2D)c;
                 var cells = t.CellsUnder(center - half, center + half);
                 for (int y = cells.YMin; y < cells.YMax; y++)
-                for (int x = cells.XMin; x < cells.XMax; x++)
+                    {
+                        for (int x = cells.XMin; x < cells.XMax; x++)
                 {
                     var cell = new Cell(x, y);
                     if (!t.TileLayer!.HasTile(cell)) continue;
                     var (cc, ch) = t.CellBox(cell);
                     if (Geometry2D.BoxBox(center, half, cc, ch)) return true;
                 }
-                return false;
+                    }
+
+                    return false;
             }
         }
     }
@@ -195,7 +206,7 @@ public sealed class PhysicsWorld
         return ShapesOverlap(a, b);
     }
 
-    static bool ShapesOverlap(Collider2D a, Collider2D b)
+    private static bool ShapesOverlap(Collider2D a, Collider2D b)
     {
         if (a.Shape == ShapeKind.Tiles) (a, b) = (b, a);
         if (a.Shape == ShapeKind.Tiles) return false; // two tile layers never report each other
@@ -205,7 +216,8 @@ public sealed class PhysicsWorld
             var t = (TileLayerCollider2D)b;
             var cells = t.CellsUnder(a.ShapeMin, a.ShapeMax);
             for (int y = cells.YMin; y < cells.YMax; y++)
-            for (int x = cells.XMin; x < cells.XMax; x++)
+            {
+                for (int x = cells.XMin; x < cells.XMax; x++)
             {
                 var cell = new Cell(x, y);
                 if (!t.TileLayer!.HasTile(cell)) continue;
@@ -215,12 +227,17 @@ public sealed class PhysicsWorld
                     : Geometry2D.BoxBox(a.ShapeCenter, a.ShapeHalf, cc, ch);
                 if (hit) return true;
             }
+            }
+
             return false;
         }
         if (a.Shape == ShapeKind.Circle)
+        {
             return b.Shape == ShapeKind.Circle
                 ? Geometry2D.CircleCircle(a.ShapeCenter, a.ShapeRadius, b.ShapeCenter, b.ShapeRadius)
                 : Geometry2D.CircleBox(a.ShapeCenter, a.ShapeRadius, b.ShapeCenter, b.ShapeHalf);
+        }
+
         return b.Shape == ShapeKind.Circle
             ? Geometry2D.CircleBox(b.ShapeCenter, b.ShapeRadius, a.ShapeCenter, a.ShapeHalf)
             : Geometry2D.BoxBox(a.ShapeCenter, a.ShapeHalf, b.ShapeCenter, b.ShapeHalf);
@@ -237,7 +254,7 @@ public sealed class PhysicsWorld
         Dispatch();
     }
 
-    static bool IsStatic(Collider2D c) => c.AttachedBody == null || c.AttachedBody.BodyType == BodyType.Static;
+    private static bool IsStatic(Collider2D c) => c.AttachedBody == null || c.AttachedBody.BodyType == BodyType.Static;
 
     /// <summary>Pushes every solid collider of a kinematic body out of the static solid colliders it overlaps.</summary>
     public void ResolveBlocking()
@@ -254,7 +271,10 @@ public sealed class PhysicsWorld
                 c.UpdateShape();
                 if (!float.IsNaN(c.ShapeMin.X)) _statics.Add(c);
             }
-            else if (c.Shape != ShapeKind.Tiles) _movers.Add(c);
+            else if (c.Shape != ShapeKind.Tiles)
+            {
+                _movers.Add(c);
+            }
         }
         if (_statics.Count == 0) return;
         for (int i = 0; i < _movers.Count; i++)
@@ -280,11 +300,11 @@ public sealed class PhysicsWorld
         }
     }
 
-    static bool BoundsOverlap(Collider2D a, Collider2D b) =>
+    private static bool BoundsOverlap(Collider2D a, Collider2D b) =>
         a.ShapeMin.X < b.ShapeMax.X && b.ShapeMin.X < a.ShapeMax.X && a.ShapeMin.Y < b.ShapeMax.Y && b.ShapeMin.Y < a.ShapeMax.Y;
 
     // The move that takes the kinematic shape k out of the static shape s.
-    static bool PushOut(Collider2D k, Collider2D s, out Vector2 push)
+    private static bool PushOut(Collider2D k, Collider2D s, out Vector2 push)
     {
         push = default;
         switch (s.Shape)
@@ -303,7 +323,7 @@ public sealed class PhysicsWorld
         }
     }
 
-    static bool PushCircleOutOfCircle(Vector2 a, float ra, Vector2 b, float rb, out Vector2 push)
+    private static bool PushCircleOutOfCircle(Vector2 a, float ra, Vector2 b, float rb, out Vector2 push)
     {
         push = default;
         var d = a - b;
@@ -316,7 +336,7 @@ public sealed class PhysicsWorld
 
     // Against a tile layer: one cell at a time, deepest first, and never towards a neighbouring tile, so a shape
     // sliding along a straight wall of tiles does not catch on the seams between them.
-    static bool PushOutOfTiles(Collider2D k, TileLayerCollider2D t, out Vector2 total)
+    private static bool PushOutOfTiles(Collider2D k, TileLayerCollider2D t, out Vector2 total)
     {
         total = default;
         var layer = t.TileLayer;
@@ -331,7 +351,8 @@ public sealed class PhysicsWorld
             Vector2 best = default;
             float bestLen = 0;
             for (int y = cells.YMin; y < cells.YMax; y++)
-            for (int x = cells.XMin; x < cells.XMax; x++)
+            {
+                for (int x = cells.XMin; x < cells.XMax; x++)
             {
                 var cell = new Cell(x, y);
                 if (!layer.HasTile(cell)) continue;
@@ -344,6 +365,8 @@ public sealed class PhysicsWorld
                     best = push;
                 }
             }
+            }
+
             if (bestLen == 0) break;
             center += best;
             total += best;
@@ -352,7 +375,7 @@ public sealed class PhysicsWorld
         return any;
     }
 
-    static bool CellPush(Collider2D k, Vector2 center, Vector2 cc, Vector2 ch, TileLayer layer, Cell cell, out Vector2 push)
+    private static bool CellPush(Collider2D k, Vector2 center, Vector2 cc, Vector2 ch, TileLayer layer, Cell cell, out Vector2 push)
     {
         push = default;
         // sides with a tile next to them are inside the wall: no way out there
@@ -383,7 +406,7 @@ public sealed class PhysicsWorld
     }
 
     // The shortest move through an open side that takes a box of half size h at c out of the cell.
-    static bool SidePush(Vector2 c, Vector2 h, Vector2 cc, Vector2 ch, bool left, bool right, bool down, bool up, out Vector2 push)
+    private static bool SidePush(Vector2 c, Vector2 h, Vector2 cc, Vector2 ch, bool left, bool right, bool down, bool up, out Vector2 push)
     {
         push = default;
         float best = float.MaxValue;
@@ -400,30 +423,30 @@ public sealed class PhysicsWorld
     // buckets (a counting sort, so building it is linear and, once the arrays have grown, allocates nothing), and
     // only shapes that share a cell are tested. A pair sharing several cells is tested in one of them: the cell at
     // the larger of their two lower corners. Tile layers and shapes covering many cells are tested against everyone.
-    const float CellSize = 64f;
-    const int LargeCells = 64;
+    private const float CellSize = 64f;
+    private const int LargeCells = 64;
 
-    struct GridEntry
+    private struct GridEntry
     {
         public int X, Y, Shape;
     }
 
-    struct CellRange
+    private struct CellRange
     {
         public int X0, Y0, X1, Y1;
     }
 
-    CellRange[] _ranges = new CellRange[64];
-    bool[] _isLarge = new bool[64];
-    int[] _large = new int[16];
-    int[] _bucketStart = new int[65];
-    GridEntry[] _entries = new GridEntry[128];
+    private CellRange[] _ranges = new CellRange[64];
+    private bool[] _isLarge = new bool[64];
+    private int[] _large = new int[16];
+    private int[] _bucketStart = new int[65];
+    private GridEntry[] _entries = new GridEntry[128];
 
-    static int CellOf(float v) => (int)MathF.Floor(Math.Clamp(v / CellSize, -1e9f, 1e9f));
+    private static int CellOf(float v) => (int)MathF.Floor(Math.Clamp(v / CellSize, -1e9f, 1e9f));
 
-    static int Bucket(int x, int y, int mask) => (int)((uint)(x * 73856093) ^ (uint)(y * 19349663)) & mask;
+    private static int Bucket(int x, int y, int mask) => (int)((uint)(x * 73856093) ^ (uint)(y * 19349663)) & mask;
 
-    void FindContacts()
+    private void FindContacts()
     {
         int n = 0;
         var list = _colliders;
@@ -452,7 +475,11 @@ public sealed class PhysicsWorld
                 if (largeCount == _large.Length) Array.Resize(ref _large, largeCount * 2);
                 _large[largeCount++] = n;
             }
-            else entryCount += (int)cells;
+            else
+            {
+                entryCount += (int)cells;
+            }
+
             n++;
         }
         _next.Clear();
@@ -468,8 +495,10 @@ public sealed class PhysicsWorld
             if (_isLarge[i]) continue;
             var r = _ranges[i];
             for (int y = r.Y0; y <= r.Y1; y++)
-            for (int x = r.X0; x <= r.X1; x++)
+            {
+                for (int x = r.X0; x <= r.X1; x++)
                 _bucketStart[Bucket(x, y, mask) + 1]++;
+            }
         }
         for (int b = 0; b < buckets; b++) _bucketStart[b + 1] += _bucketStart[b];
         // fill each bucket from its end, so the starts are left in place once it is full
@@ -478,11 +507,13 @@ public sealed class PhysicsWorld
             if (_isLarge[i]) continue;
             var r = _ranges[i];
             for (int y = r.Y1; y >= r.Y0; y--)
-            for (int x = r.X1; x >= r.X0; x--)
+            {
+                for (int x = r.X1; x >= r.X0; x--)
             {
                 int b = Bucket(x, y, mask);
                 int at = --_bucketStart[b + 1];
                 _entries[at] = new GridEntry { X = x, Y = y, Shape = i };
+            }
             }
         }
         // _bucketStart[b + 1] now holds where bucket b starts; bucket b ends where bucket b + 1 starts
@@ -529,7 +560,7 @@ public sealed class PhysicsWorld
     }
 
     // The narrow phase of one candidate pair: a contact when one side is a trigger and the shapes overlap.
-    void Consider(Collider2D a, Collider2D b)
+    private void Consider(Collider2D a, Collider2D b)
     {
         if (!a.IsTrigger && !b.IsTrigger) return;
         if (a.AttachedBody != null && a.AttachedBody == b.AttachedBody) return;
@@ -543,9 +574,9 @@ public sealed class PhysicsWorld
         _next[key] = new Contact { A = x, B = y, IdA = x.ActiveId, IdB = y.ActiveId };
     }
 
-    static bool Current(Collider2D c, int id) => c.ActiveId == id && c.Usable && c.GameObject.ActiveInHierarchy;
+    private static bool Current(Collider2D c, int id) => c.ActiveId == id && c.Usable && c.GameObject.ActiveInHierarchy;
 
-    void Dispatch()
+    private void Dispatch()
     {
         for (int i = 0; i < _events.Count; i++)
         {
@@ -559,7 +590,7 @@ public sealed class PhysicsWorld
     }
 
     // To the components of the collider's object, then of its body's object when that is another one.
-    void Deliver(EventKind kind, Collider2D self, Collider2D other)
+    private void Deliver(EventKind kind, Collider2D self, Collider2D other)
     {
         DeliverTo(kind, self.GameObject, other);
         var body = self.AttachedBody;
@@ -567,7 +598,7 @@ public sealed class PhysicsWorld
             DeliverTo(kind, body.GameObject, other);
     }
 
-    void DeliverTo(EventKind kind, GameObject go, Collider2D other)
+    private void DeliverTo(EventKind kind, GameObject go, Collider2D other)
     {
         var comps = go.ComponentList;
         for (int i = 0; i < comps.Count; i++)

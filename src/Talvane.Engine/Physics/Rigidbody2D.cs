@@ -16,17 +16,20 @@ public enum BodyType
 /// </summary>
 public sealed class Rigidbody2D : Component
 {
+    /// <summary>The kind of body (see <see cref="Physics.BodyType"/>).</summary>
     public BodyType BodyType { get; set; } = BodyType.Kinematic;
 
     /// <summary>Off: every collider of the body is left out of triggers, queries and blocking, at once.</summary>
     public bool Simulated { get; set; } = true;
 
     // colliders switched on before the body was added (or after it went) find their body again
+    /// <inheritdoc/>
     protected override void OnEnable() => Reattach();
 
+    /// <inheritdoc/>
     protected override void OnDisable() => Reattach();
 
-    void Reattach()
+    private void Reattach()
     {
         var list = new List<Collider2D>();
         GameObject.GetComponentsInChildren(list);

@@ -9,14 +9,16 @@ namespace Talvane.Engine.Physics;
 /// </summary>
 public sealed class TileLayerCollider2D : Collider2D
 {
-    TileLayer? _layer;
+    private TileLayer? _layer;
 
+    /// <summary>The tile layer whose tiles are solid; the one on the same object unless set.</summary>
     public TileLayer? TileLayer
     {
         get => _layer.IsAlive() ? _layer : _layer = GetComponent<TileLayer>();
         set => _layer = value;
     }
 
+    /// <inheritdoc/>
     public override ShapeKind Shape => ShapeKind.Tiles;
 
     internal override void UpdateShape()

@@ -9,10 +9,11 @@ namespace Talvane.Engine.Preferences;
 /// </summary>
 public sealed class PreferenceStore
 {
+    /// <summary>The store's file name in the data folder.</summary>
     public const string FileName = "preferences.json";
 
-    readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
-    readonly string? _path;
+    private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+    private readonly string? _path;
 
     /// <summary>Why the file on disk was set aside when it was opened, or null.</summary>
     public string? LoadProblem { get; }
@@ -46,10 +47,13 @@ public sealed class PreferenceStore
         }
     }
 
+    /// <summary>Whether a value is stored under the key.</summary>
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>The number stored under the key, or <paramref name="defaultValue"/>.</summary>
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out int v) ? v : defaultValue;
 
+    /// <summary>Stores a number under the key and writes the file.</summary>
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -58,12 +62,13 @@ public sealed class PreferenceStore
         Save();
     }
 
+    /// <summary>Removes the key's value and writes the file.</summary>
     public void DeleteKey(string key)
     {
         if (_values.Remove(key)) Save();
     }
 
-    void Save()
+    private void Save()
     {
         if (_path == null) return;
         string tmp = _path + ".tmp";

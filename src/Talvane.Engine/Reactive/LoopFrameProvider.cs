@@ -8,10 +8,10 @@ namespace Talvane.Engine.Reactive;
 /// </summary>
 public sealed class LoopFrameProvider : FrameProvider
 {
-    readonly World _world;
-    readonly bool _pausable;
-    readonly List<IFrameRunnerWorkItem?> _items = new();
-    long _frames;
+    private readonly World _world;
+    private readonly bool _pausable;
+    private readonly List<IFrameRunnerWorkItem?> _items = new();
+    private long _frames;
 
     internal LoopFrameProvider(World world, bool pausable)
     {
@@ -19,10 +19,13 @@ public sealed class LoopFrameProvider : FrameProvider
         _pausable = pausable;
     }
 
+    /// <inheritdoc/>
     public override long GetFrameCount() => _pausable ? _frames : _world.Time.FrameCount;
 
+    /// <inheritdoc/>
     public override void Register(IFrameRunnerWorkItem callback) => _items.Add(callback);
 
+    /// <summary>How many work items are registered.</summary>
     public int Count => _items.Count;
 
     internal void Run()

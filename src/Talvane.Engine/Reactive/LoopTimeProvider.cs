@@ -7,10 +7,10 @@ namespace Talvane.Engine.Reactive;
 /// </summary>
 public sealed class LoopTimeProvider : TimeProvider
 {
-    readonly World _world;
-    readonly bool _scaled;
-    readonly List<LoopTimer> _timers = new();
-    readonly List<LoopTimer> _due = new();
+    private readonly World _world;
+    private readonly bool _scaled;
+    private readonly List<LoopTimer> _timers = new();
+    private readonly List<LoopTimer> _due = new();
 
     internal LoopTimeProvider(World world, bool scaled)
     {
@@ -18,12 +18,15 @@ public sealed class LoopTimeProvider : TimeProvider
         _scaled = scaled;
     }
 
-    double Now => _scaled ? _world.Time.Time : _world.Time.UnscaledTime;
+    private double Now => _scaled ? _world.Time.Time : _world.Time.UnscaledTime;
 
+    /// <inheritdoc/>
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
+    /// <inheritdoc/>
     public override long GetTimestamp() => (long)(Now * TimeSpan.TicksPerSecond);
 
+    /// <inheritdoc/>
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {
         var t = new LoopTimer(this, callback, state);
@@ -31,6 +34,7 @@ public sealed class LoopTimeProvider : TimeProvider
         return t;
     }
 
+    /// <summary>How many timers are running.</summary>
     public int ActiveTimers
     {
         get { lock (_timers) return _timers.Count; }
@@ -50,11 +54,11 @@ public sealed class LoopTimeProvider : TimeProvider
         _due.Clear();
     }
 
-    sealed class LoopTimer(LoopTimeProvider owner, TimerCallback callback, object? state) : ITimer
+    private sealed class LoopTimer(LoopTimeProvider owner, TimerCallback callback, object? state) : ITimer
     {
-        static long _seq;
+        private static long _seq;
         public double DueAt = double.PositiveInfinity;
-        double _period = -1;
+        private double _period = -1;
         public long Seq;
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
@@ -81,7 +85,10 @@ public sealed class LoopTimeProvider : TimeProvider
                     DueAt += _period;
                     if (DueAt <= now) DueAt = now + _period; // never fire a backlog in one frame
                 }
-                else owner._timers.Remove(this);
+                else
+                {
+                    owner._timers.Remove(this);
+                }
             }
             try
             {

@@ -17,9 +17,13 @@ public sealed class ReactiveClocks
         UnscaledTime = new LoopTimeProvider(world, scaled: false);
     }
 
+    /// <summary>Ticks every frame.</summary>
     public LoopFrameProvider Frames { get; }
+    /// <summary>Ticks every frame in which scaled time runs (not while paused).</summary>
     public LoopFrameProvider ScaledFrames { get; }
+    /// <summary>The world's scaled frame time, standing still at time scale 0.</summary>
     public LoopTimeProvider ScaledTime { get; }
+    /// <summary>The world's real frame time.</summary>
     public LoopTimeProvider UnscaledTime { get; }
 
     /// <summary>

@@ -5,8 +5,10 @@ namespace Talvane.Engine.Rendering;
 /// <summary>A colour as four bytes with straight alpha.</summary>
 public readonly struct Color32 : IEquatable<Color32>
 {
+    /// <summary>The red, green, blue and alpha channels, 0 to 255 (straight alpha).</summary>
     public readonly byte R, G, B, A;
 
+    /// <summary>A colour from its bytes; opaque unless <paramref name="a"/> says otherwise.</summary>
     public Color32(byte r, byte g, byte b, byte a = 255)
     {
         R = r;
@@ -15,10 +17,12 @@ public readonly struct Color32 : IEquatable<Color32>
         A = a;
     }
 
+    /// <summary>A colour from whole numbers, each taken as its low byte.</summary>
     public Color32(int r, int g, int b, int a = 255) : this((byte)r, (byte)g, (byte)b, (byte)a)
     {
     }
 
+    /// <summary>Reads <c>#RGB</c>, <c>#RGBA</c>, <c>#RRGGBB</c>, <c>#RRGGBBAA</c> or a colour name (<c>red</c>, <c>white</c>, ...); false for anything else.</summary>
     public static bool TryParseHtml(ReadOnlySpan<char> text, out Color32 color)
     {
         color = default;
@@ -60,7 +64,7 @@ public readonly struct Color32 : IEquatable<Color32>
         }
     }
 
-    static int HexDigit(char c) => c switch
+    private static int HexDigit(char c) => c switch
     {
         >= '0' and <= '9' => c - '0',
         >= 'a' and <= 'f' => c - 'a' + 10,
@@ -68,10 +72,16 @@ public readonly struct Color32 : IEquatable<Color32>
         _ => -1,
     };
 
+    /// <inheritdoc/>
     public bool Equals(Color32 o) => R == o.R && G == o.G && B == o.B && A == o.A;
+    /// <inheritdoc/>
     public override bool Equals(object? obj) => obj is Color32 c && Equals(c);
+    /// <inheritdoc/>
     public override int GetHashCode() => HashCode.Combine(R, G, B, A);
+    /// <summary>Whether two colours have the same bytes.</summary>
     public static bool operator ==(Color32 a, Color32 b) => a.Equals(b);
+    /// <summary>Whether two colours differ in any byte.</summary>
     public static bool operator !=(Color32 a, Color32 b) => !a.Equals(b);
+    /// <inheritdoc/>
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"#{R:X2}{G:X2}{B:X2}{A:X2}");
 }

@@ -13,11 +13,13 @@ public interface IDrawContext
     /// <summary>Size of the current render target in pixels.</summary>
     int TargetWidth { get; }
 
+    /// <summary>Height of the current render target in pixels.</summary>
     int TargetHeight { get; }
 
     /// <summary>From view space to target pixels (x right, y down, origin at the top-left).</summary>
     Matrix3x2 View { get; set; }
 
+    /// <summary>Where textures and fonts are made and measured.</summary>
     IGraphicsResources Resources { get; }
 
     /// <summary>A sprite with its pivot at the local origin, tinted, optionally mirrored within its own rectangle.</summary>
@@ -48,5 +50,6 @@ public interface IDrawContext
     /// <summary>Limits drawing to a rectangle in current view space (intersected with any clip already pushed).</summary>
     void PushClip(RectF rect);
 
+    /// <summary>Takes off the clip pushed last.</summary>
     void PopClip();
 }

@@ -9,10 +9,12 @@ public interface IGraphicsResources
     /// <summary>Replaces part of a texture's pixels.</summary>
     void UpdateTexture(TextureHandle texture, RectI area, ReadOnlySpan<Color32> pixels);
 
+    /// <summary>Frees a texture; its handle must not be drawn again.</summary>
     void DestroyTexture(TextureHandle texture);
 
     /// <summary>A plain white 1x1 region, for filled rectangles and lines.</summary>
     Sprite WhitePixel { get; }
 
+    /// <summary>Measures text in the back end's fonts.</summary>
     IFontMeasure Fonts { get; }
 }

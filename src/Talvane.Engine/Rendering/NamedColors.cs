@@ -3,7 +3,7 @@ namespace Talvane.Engine.Rendering;
 /// <summary>The colour names that texts and colour settings may use instead of a hexadecimal value.</summary>
 public static class NamedColors
 {
-    static readonly (string Name, Color32 Color)[] Table =
+    private static readonly (string Name, Color32 Color)[] Table =
     [
         ("aqua", new Color32(0, 255, 255)),
         ("black", new Color32(0, 0, 0)),
@@ -30,6 +30,7 @@ public static class NamedColors
         ("yellow", new Color32(255, 255, 0)),
     ];
 
+    /// <summary>The colour of a name (<c>red</c>, <c>white</c>, ...); false for a name it does not know.</summary>
     public static bool TryGet(ReadOnlySpan<char> name, out Color32 color)
     {
         foreach (var (n, c) in Table)

@@ -15,25 +15,26 @@ public sealed class RenderSystem
 {
     // The drawing order packed in one number, so a plain sort of longs orders everything with no comparer:
     // bits 56..62 the sorting layer, 24..55 the order (biased to sort as unsigned), 0..23 the renderer's serial.
-    const int SerialBits = 24;
-    const int MaxSerial = (1 << SerialBits) - 1;
+    private const int SerialBits = 24;
+    private const int MaxSerial = (1 << SerialBits) - 1;
 
-    readonly World _world;
-    readonly SlotList<Renderer2D> _renderers = new(static r => ref r.Slot);
-    readonly List<Camera2D> _cameras = new();
-    long[] _keys = new long[256];
-    Renderer2D?[] _items = new Renderer2D?[256];
-    int _nextSerial;
+    private readonly World _world;
+    private readonly SlotList<Renderer2D> _renderers = new(static r => ref r.Slot);
+    private readonly List<Camera2D> _cameras = new();
+    private long[] _keys = new long[256];
+    private Renderer2D?[] _items = new Renderer2D?[256];
+    private int _nextSerial;
 
-    RenderSystem(World world)
+    private RenderSystem(World world)
     {
         _world = world;
         world.AddSystem(FramePhase.Render, Render);
     }
 
+    /// <summary>The world's render system, made at first use.</summary>
     public static RenderSystem Of(World world) => world.GetService(static w => new RenderSystem(w));
 
-    IDrawContext? _context;
+    private IDrawContext? _context;
 
     /// <summary>Where the world draws: the world's <see cref="World.DrawContext"/> unless set here (tests).</summary>
     public IDrawContext? Context
@@ -42,11 +43,13 @@ public sealed class RenderSystem
         set => _context = value;
     }
 
+    /// <summary>The world's sorting layers, in drawing order.</summary>
     public SortingLayers SortingLayers { get; } = new();
 
     /// <summary>Renderers drawn in the last frame, after culling.</summary>
     public int LastDrawn { get; private set; }
 
+    /// <summary>The renderers switched on, in no particular order.</summary>
     public IReadOnlyList<Renderer2D> Renderers => _renderers;
 
     /// <summary>
@@ -55,6 +58,7 @@ public sealed class RenderSystem
     /// </summary>
     public bool DrawBackground { get; set; } = true;
 
+    /// <summary>The camera tagged "MainCamera", else the first camera switched on; null without one.</summary>
     public Camera2D? MainCamera
     {
         get
@@ -83,7 +87,7 @@ public sealed class RenderSystem
     internal void Remove(Renderer2D r) => _renderers.Remove(r);
 
     // Serials only break ties, so after 16 million renderers the live ones are numbered again in the same order.
-    void Renumber()
+    private void Renumber()
     {
         var live = _renderers.OrderBy(x => x.Serial).ToArray();
         for (int i = 0; i < live.Length; i++) live[i].Serial = i;
@@ -111,7 +115,7 @@ public sealed class RenderSystem
         return list;
     }
 
-    int Collect(RectF? view)
+    private int Collect(RectF? view)
     {
         if (_items.Length < _renderers.Count)
         {
@@ -135,7 +139,7 @@ public sealed class RenderSystem
         return n;
     }
 
-    void Render()
+    private void Render()
     {
         var ctx = Context;
         var cam = MainCamera;

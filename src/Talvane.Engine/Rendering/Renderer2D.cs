@@ -8,14 +8,15 @@ namespace Talvane.Engine.Rendering;
 /// </summary>
 public abstract class Renderer2D : Component
 {
-    string _sortingLayerName = "Default";
-    int _layerValue;
-    int _layerVersion = -1;
-    SortingLayers? _layersSeen;
+    private string _sortingLayerName = "Default";
+    private int _layerValue;
+    private int _layerVersion = -1;
+    private SortingLayers? _layersSeen;
 
     internal int Slot = -1;
     internal int Serial = -1; // given by the render system when first switched on; breaks ties
 
+    /// <summary>The sorting layer this renderer draws in ("Default" when empty or never defined).</summary>
     public string SortingLayerName
     {
         get => _sortingLayerName;
@@ -37,10 +38,13 @@ public abstract class Renderer2D : Component
         return _layerValue;
     }
 
+    /// <summary>The order inside the sorting layer: a higher order draws on top.</summary>
     public int SortingOrder { get; set; }
 
+    /// <inheritdoc/>
     protected override void OnEnable() => RenderSystem.Of(World).Add(this);
 
+    /// <inheritdoc/>
     protected override void OnDisable() => RenderSystem.Of(World).Remove(this);
 
     /// <summary>Draws in world space (the context's view is the camera's).</summary>

@@ -6,8 +6,9 @@ namespace Talvane.Engine.Rendering;
 /// </summary>
 public sealed class SortingLayers
 {
-    readonly List<string> _names = ["Default"];
+    private readonly List<string> _names = ["Default"];
 
+    /// <summary>The layers in drawing order, bottom first.</summary>
     public IReadOnlyList<string> Names => _names;
 
     /// <summary>Changes with every <see cref="Define"/>, so renderers can keep their layer's place between frames.</summary>
@@ -31,5 +32,6 @@ public sealed class SortingLayers
         return i >= 0 ? i : _names.IndexOf("Default");
     }
 
+    /// <summary>Whether a layer of this name was defined.</summary>
     public bool Contains(string name) => _names.Contains(name);
 }

@@ -9,6 +9,7 @@ namespace Talvane.Engine.Rendering;
 /// </summary>
 public sealed class Sprite
 {
+    /// <summary>A region <paramref name="rect"/> of <paramref name="texture"/> with its pivot and name; <paramref name="pixelsPerUnit"/> texels make one world unit.</summary>
     public Sprite(TextureHandle texture, RectI rect, Vector2 pivot, string name = "", float pixelsPerUnit = 1f,
         SpriteBorder border = default)
     {
@@ -22,6 +23,7 @@ public sealed class Sprite
         Border = border;
     }
 
+    /// <summary>The texture the region lies on.</summary>
     public TextureHandle Texture { get; }
 
     /// <summary>Texels of the region, rows counted from the top of the texture.</summary>
@@ -30,7 +32,9 @@ public sealed class Sprite
     /// <summary>Pivot as a fraction of the size, y up: (0.5, 0.5) is the centre, (0.5, 0) the bottom centre.</summary>
     public Vector2 Pivot { get; }
 
+    /// <summary>A name for logs and contact sheets.</summary>
     public string Name { get; }
+    /// <summary>Texels per world unit.</summary>
     public float PixelsPerUnit { get; }
 
     /// <summary>The fixed edges of a 9-slice image, in texels.</summary>
@@ -49,5 +53,6 @@ public sealed class Sprite
         }
     }
 
+    /// <inheritdoc/>
     public override string ToString() => $"Sprite '{Name}' {Rect}";
 }

@@ -7,12 +7,18 @@ namespace Talvane.Engine.Rendering;
 /// </summary>
 public readonly struct TextStyle
 {
+    /// <summary>The colour at the top of each glyph.</summary>
     public readonly Color Top;
+    /// <summary>The colour at the bottom of each glyph.</summary>
     public readonly Color Bottom;
+    /// <summary>The outline's colour.</summary>
     public readonly Color Outline;
+    /// <summary>The outline's width in pixels at the text's own size (0: no outline).</summary>
     public readonly float OutlineWidth;
+    /// <summary>Extra space after each character, in pixels at the text's own size.</summary>
     public readonly float CharacterSpacing;
 
+    /// <summary>A style with a gradient from <paramref name="top"/> to <paramref name="bottom"/>, an optional outline and spacing.</summary>
     public TextStyle(Color top, Color bottom, Color outline = default, float outlineWidth = 0, float characterSpacing = 0)
     {
         Top = top;
@@ -22,8 +28,10 @@ public readonly struct TextStyle
         CharacterSpacing = characterSpacing;
     }
 
+    /// <summary>A style with one colour and no outline.</summary>
     public static TextStyle Flat(Color color, float characterSpacing = 0) => new(color, color, default, 0, characterSpacing);
 
+    /// <summary>Whether an outline is drawn.</summary>
     public bool HasOutline => OutlineWidth > 0 && Outline.A > 0;
 
     /// <summary>The same style with every colour's alpha multiplied (fades).</summary>

@@ -7,10 +7,10 @@ namespace Talvane.Engine.Resources;
 /// </summary>
 public sealed class ResourceRegistry
 {
-    readonly World _world;
-    readonly Dictionary<string, Func<World, GameObject>> _templates = new(StringComparer.Ordinal);
-    readonly Dictionary<string, Func<object>> _assetMakers = new(StringComparer.Ordinal);
-    readonly Dictionary<string, object> _assets = new(StringComparer.Ordinal);
+    private readonly World _world;
+    private readonly Dictionary<string, Func<World, GameObject>> _templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<object>> _assetMakers = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, object> _assets = new(StringComparer.Ordinal);
 
     internal ResourceRegistry(World world) => _world = world;
 
@@ -20,6 +20,7 @@ public sealed class ResourceRegistry
     /// <summary>Registers (or replaces) the builder of a template; register both orientations of a "_" path by their full paths.</summary>
     public void RegisterTemplate(string path, Func<World, GameObject> build) => _templates[path] = build;
 
+    /// <summary>Whether a template is registered for the path (resolved for the orientation).</summary>
     public bool HasTemplate(string path) => _templates.ContainsKey(ResolvePath(path));
 
     /// <summary>

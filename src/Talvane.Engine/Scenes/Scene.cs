@@ -3,7 +3,7 @@ namespace Talvane.Engine.Scenes;
 /// <summary>A named set of root objects. Unloading a scene destroys its objects; the persistent scene is never unloaded.</summary>
 public sealed class Scene
 {
-    readonly List<GameObject> _roots = new();
+    private readonly List<GameObject> _roots = new();
 
     internal Scene(string name, bool persistent = false)
     {
@@ -11,6 +11,7 @@ public sealed class Scene
         IsPersistent = persistent;
     }
 
+    /// <summary>The scene's name.</summary>
     public string Name { get; }
 
     /// <summary>True once the scene's builder has run, until it starts unloading.</summary>
@@ -19,11 +20,13 @@ public sealed class Scene
     /// <summary>The pseudo-scene that holds the objects kept across loads.</summary>
     public bool IsPersistent { get; }
 
+    /// <summary>The scene's root objects.</summary>
     public IReadOnlyList<GameObject> RootObjects => _roots;
     internal List<GameObject> RootList => _roots;
 
     internal void AddRoot(GameObject go) => _roots.Add(go);
     internal void RemoveRoot(GameObject go) => _roots.Remove(go);
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

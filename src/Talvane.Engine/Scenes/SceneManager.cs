@@ -9,14 +9,15 @@ public sealed class SceneManager
 {
     /// <summary>Name of the scene that holds objects created before any scene was loaded.</summary>
     public const string DefaultSceneName = "Untitled";
+    /// <summary>Name of the pseudo-scene that holds the objects kept across loads.</summary>
     public const string PersistentSceneName = "DontDestroyOnLoad";
 
-    readonly World _world;
-    readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
-    readonly List<Scene> _loaded = new();
-    readonly Queue<(SceneOperation op, bool load, LoadSceneMode mode)> _pending = new();
-    readonly List<(SceneOperation op, Scene scene)> _unloading = new();
-    Scene? _building;
+    private readonly World _world;
+    private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly List<Scene> _loaded = new();
+    private readonly Queue<(SceneOperation op, bool load, LoadSceneMode mode)> _pending = new();
+    private readonly List<(SceneOperation op, Scene scene)> _unloading = new();
+    private Scene? _building;
 
     internal SceneManager(World world)
     {
@@ -40,6 +41,7 @@ public sealed class SceneManager
     /// <summary>Registers (or replaces) the builder of a scene.</summary>
     public void Register(string name, Action<Scene> build) => _builders[name] = build;
 
+    /// <summary>Whether a builder is registered for the scene.</summary>
     public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
     /// <summary>A loaded scene by name, or null.</summary>
@@ -50,12 +52,14 @@ public sealed class SceneManager
         return null;
     }
 
+    /// <summary>Makes a loaded scene the one new root objects go to; throws for a scene that is not loaded or is the persistent one.</summary>
     public void SetActiveScene(Scene scene)
     {
         if (!scene.IsLoaded || scene.IsPersistent) throw new InvalidOperationException($"scene '{scene.Name}' cannot be made active");
         ActiveScene = scene;
     }
 
+    /// <summary>Loads a scene by its registered builder: at the continuation step of the next frame.</summary>
     public SceneOperation LoadSceneAsync(string name, LoadSceneMode mode = LoadSceneMode.Single)
     {
         if (!_builders.ContainsKey(name)) throw new ArgumentException($"no scene named '{name}' is registered", nameof(name));
@@ -103,7 +107,7 @@ public sealed class SceneManager
         }
     }
 
-    void Load(SceneOperation op, LoadSceneMode mode)
+    private void Load(SceneOperation op, LoadSceneMode mode)
     {
         var scene = new Scene(op.SceneName);
         var others = mode == LoadSceneMode.Single ? _loaded.ToArray() : [];
@@ -126,7 +130,7 @@ public sealed class SceneManager
         }
     }
 
-    void Unload(SceneOperation op)
+    private void Unload(SceneOperation op)
     {
         var scene = GetSceneByName(op.SceneName);
         if (scene == null)
@@ -139,7 +143,7 @@ public sealed class SceneManager
         _unloading.Add((op, scene));
     }
 
-    void BeginUnload(Scene scene)
+    private void BeginUnload(Scene scene)
     {
         scene.IsLoaded = false;
         _loaded.Remove(scene);
@@ -148,7 +152,7 @@ public sealed class SceneManager
             ActiveScene = _loaded.Count > 0 ? _loaded[^1] : AddDefault();
     }
 
-    Scene AddDefault()
+    private Scene AddDefault()
     {
         var s = new Scene(DefaultSceneName) { IsLoaded = true };
         _loaded.Add(s);

@@ -7,8 +7,9 @@ namespace Talvane.Engine.Services;
 /// </summary>
 public sealed class SeededRandom : IRandom
 {
-    uint _s0, _s1, _s2, _s3;
+    private uint _s0, _s1, _s2, _s3;
 
+    /// <summary>A source whose sequence follows from <paramref name="seed"/> alone.</summary>
     public SeededRandom(int seed)
     {
         // splitmix32 spreads the seed over the state; the state must not be all zeros
@@ -20,7 +21,7 @@ public sealed class SeededRandom : IRandom
     /// <summary>A source seeded from the system's entropy.</summary>
     public static SeededRandom FromEntropy() => new(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MinValue, int.MaxValue));
 
-    static uint Mix(ref uint x)
+    private static uint Mix(ref uint x)
     {
         uint z = x += 0x9E3779B9u;
         z = (z ^ (z >> 16)) * 0x85EBCA6Bu;
@@ -28,6 +29,7 @@ public sealed class SeededRandom : IRandom
         return z ^ (z >> 16);
     }
 
+    /// <summary>The next 32 random bits.</summary>
     public uint NextUInt()
     {
         uint result = BitOperations.RotateLeft(_s1 * 5, 7) * 9;
@@ -39,10 +41,13 @@ public sealed class SeededRandom : IRandom
     }
 
     // 24 random bits over 2^24 - 1, so that both 0 and 1 can come out
+    /// <inheritdoc/>
     public float Value => (NextUInt() >> 8) / 16777215f;
 
+    /// <inheritdoc/>
     public float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <inheritdoc/>
     public int Range(int min, int max)
     {
         if (max <= min) return min;
@@ -50,6 +55,7 @@ public sealed class SeededRandom : IRandom
         return (int)(min + (long)(((ulong)NextUInt() * span) >> 32));
     }
 
+    /// <inheritdoc/>
     public Vector2 InsideUnitCircle
     {
         get

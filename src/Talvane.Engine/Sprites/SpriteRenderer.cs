@@ -12,16 +12,22 @@ namespace Talvane.Engine.Sprites;
 /// </summary>
 public sealed class SpriteRenderer : Renderer2D, IFadeable
 {
+    /// <summary>The sprite drawn; none draws nothing.</summary>
     public Sprite? Sprite { get; set; }
+    /// <summary>The tint; its alpha fades the sprite.</summary>
     public Color Color { get; set; } = Color.White;
+    /// <summary>Mirrors the sprite left to right within its own rect.</summary>
     public bool FlipX { get; set; }
+    /// <summary>Mirrors the sprite top to bottom within its own rect.</summary>
     public bool FlipY { get; set; }
 
+    /// <summary>How the sprite covers its size: simply, nine-sliced or filled.</summary>
     public SpriteDrawMode DrawMode { get; set; }
 
     /// <summary>Size in world units for the Sliced and Filled modes; the sprite's own size when left at zero.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>How a filled sprite grows from empty to full.</summary>
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
 
     /// <summary>Where the fill starts (see <see cref="Rendering.FillMethod"/>): 0 is the left or the bottom.</summary>
@@ -30,19 +36,21 @@ public sealed class SpriteRenderer : Renderer2D, IFadeable
     /// <summary>How much of a Filled sprite shows, 0..1.</summary>
     public float FillAmount { get; set; } = 1f;
 
+    /// <summary>The tint's alpha, for fades.</summary>
     public float Alpha
     {
         get => Color.A;
         set => Color = Color.WithAlpha(value);
     }
 
-    RectF Rect(Sprite s)
+    private RectF Rect(Sprite s)
     {
         if (DrawMode == SpriteDrawMode.Simple) return s.LocalBounds;
         var size = Size == Vector2.Zero ? s.Size : Size;
         return new RectF(-s.Pivot.X * size.X, -s.Pivot.Y * size.Y, size.X, size.Y);
     }
 
+    /// <inheritdoc/>
     protected internal override void Draw(IDrawContext ctx)
     {
         var s = Sprite;
@@ -62,6 +70,7 @@ public sealed class SpriteRenderer : Renderer2D, IFadeable
         }
     }
 
+    /// <inheritdoc/>
     protected internal override bool TryGetWorldBounds(out RectF bounds)
     {
         var s = Sprite;

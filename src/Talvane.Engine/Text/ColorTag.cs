@@ -8,10 +8,14 @@ namespace Talvane.Engine.Text;
 /// </summary>
 public static class ColorTag
 {
+    /// <summary>What a tag at a point of the text is.</summary>
     public enum Kind
     {
+        /// <summary>Not a colour tag: ordinary text.</summary>
         None,
+        /// <summary>An opening tag that sets a colour.</summary>
         Open,
+        /// <summary>A closing tag that goes back to the colour before.</summary>
         Close,
     }
 

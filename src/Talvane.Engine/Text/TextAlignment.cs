@@ -3,7 +3,10 @@ namespace Talvane.Engine.Text;
 /// <summary>Where each line sits across the text box.</summary>
 public enum TextAlignment
 {
+    /// <summary>Lines start at the left edge.</summary>
     Left,
+    /// <summary>Lines are centred.</summary>
     Center,
+    /// <summary>Lines end at the right edge.</summary>
     Right,
 }

@@ -11,7 +11,7 @@ namespace Talvane.Engine.Text;
 /// </summary>
 public sealed class TextLayout
 {
-    struct Item
+    private struct Item
     {
         public int Start;
         public int Length;
@@ -21,27 +21,30 @@ public sealed class TextLayout
         public bool Break;
     }
 
-    Item[] _items = new Item[32];
-    int _itemCount;
-    TextRun[] _runs = new TextRun[4];
-    int _runCount;
-    float[] _lineWidths = new float[2];
-    readonly List<Color> _palette = new();
-    readonly List<int> _colorStack = new();
-    bool _dirty = true;
-    IFontMeasure? _measuredWith;
+    private Item[] _items = new Item[32];
+    private int _itemCount;
+    private TextRun[] _runs = new TextRun[4];
+    private int _runCount;
+    private float[] _lineWidths = new float[2];
+    private readonly List<Color> _palette = new();
+    private readonly List<int> _colorStack = new();
+    private bool _dirty = true;
+    private IFontMeasure? _measuredWith;
 
-    string _text = "";
-    FontHandle _font;
-    float _size = 16;
-    float _maxWidth;
-    float _spacing;
-    float _lineSpacing;
-    bool _richText = true;
-    TextAlignment _alignment;
+    private string _text = "";
+    private FontHandle _font;
+    private float _size = 16;
+    private float _maxWidth;
+    private float _spacing;
+    private float _lineSpacing;
+    private bool _richText = true;
+    private TextAlignment _alignment;
 
+    /// <summary>The text laid out.</summary>
     public string Text { get => _text; set => Set(ref _text, value ?? ""); }
+    /// <summary>The font it is set in.</summary>
     public FontHandle Font { get => _font; set => Set(ref _font, value); }
+    /// <summary>The font size in pixels.</summary>
     public float Size { get => _size; set => Set(ref _size, value); }
 
     /// <summary>Wrap width in pixels; 0 or less never wraps.</summary>
@@ -53,10 +56,12 @@ public sealed class TextLayout
     /// <summary>Extra pixels between lines.</summary>
     public float LineSpacing { get => _lineSpacing; set => Set(ref _lineSpacing, value); }
 
+    /// <summary>Whether colour tags are read rather than shown.</summary>
     public bool RichText { get => _richText; set => Set(ref _richText, value); }
+    /// <summary>Where each line sits across the box.</summary>
     public TextAlignment Alignment { get => _alignment; set => Set(ref _alignment, value); }
 
-    void Set<T>(ref T field, T value)
+    private void Set<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
@@ -66,10 +71,14 @@ public sealed class TextLayout
     /// <summary>Width of the text box: the wrap width when wrapping, else the widest line.</summary>
     public float Width { get; private set; }
 
+    /// <summary>Height of the text box: every line with its spacing.</summary>
     public float Height { get; private set; }
+    /// <summary>How many lines the text takes.</summary>
     public int LineCount { get; private set; }
+    /// <summary>The height of one line, in pixels.</summary>
     public float LineHeight { get; private set; }
 
+    /// <summary>The pieces of text to draw, each on one line in one colour, as of the last layout.</summary>
     public ReadOnlySpan<TextRun> Runs => _runs.AsSpan(0, _runCount);
 
     /// <summary>Width of each line without trailing spaces.</summary>
@@ -85,7 +94,7 @@ public sealed class TextLayout
         Wrap(measure);
     }
 
-    void Tokenize(IFontMeasure m)
+    private void Tokenize(IFontMeasure m)
     {
         _itemCount = 0;
         _palette.Clear();
@@ -131,7 +140,7 @@ public sealed class TextLayout
         }
     }
 
-    void Wrap(IFontMeasure m)
+    private void Wrap(IFontMeasure m)
     {
         _runCount = 0;
         LineHeight = m.LineHeight(_font, _size);
@@ -165,7 +174,7 @@ public sealed class TextLayout
     }
 
     /// <summary>Items [start, end) form the line; <paramref name="next"/> is where the next line starts.</summary>
-    int FindLineEnd(int start, bool wrap, out int next)
+    private int FindLineEnd(int start, bool wrap, out int next)
     {
         float x = 0;
         int lastSpace = -1;
@@ -197,7 +206,7 @@ public sealed class TextLayout
         return _itemCount;
     }
 
-    void EmitLine(int start, int end, int line)
+    private void EmitLine(int start, int end, int line)
     {
         if (line >= _lineWidths.Length) Array.Resize(ref _lineWidths, _lineWidths.Length * 2);
         // trailing spaces take no width

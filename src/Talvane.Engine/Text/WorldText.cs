@@ -11,26 +11,36 @@ namespace Talvane.Engine.Text;
 /// </summary>
 public sealed class WorldText : Renderer2D, IFadeable
 {
-    readonly TextLayout _layout = new() { Size = 16, Alignment = TextAlignment.Center };
+    private readonly TextLayout _layout = new() { Size = 16, Alignment = TextAlignment.Center };
 
+    /// <summary>The text shown.</summary>
     public string Text { get => _layout.Text; set => _layout.Text = value ?? ""; }
+    /// <summary>The font it is set in.</summary>
     public FontHandle Font { get => _layout.Font; set => _layout.Font = value; }
+    /// <summary>The font size in world units.</summary>
     public float FontSize { get => _layout.Size; set => _layout.Size = value; }
+    /// <summary>Extra space after each character.</summary>
     public float CharacterSpacing { get => _layout.CharacterSpacing; set => _layout.CharacterSpacing = value; }
+    /// <summary>Where each line sits across the text box.</summary>
     public TextAlignment Alignment { get => _layout.Alignment; set => _layout.Alignment = value; }
 
     /// <summary>Wrap width in world units (pixels); 0 never wraps.</summary>
     public float MaxWidth { get => _layout.MaxWidth; set => _layout.MaxWidth = value; }
 
+    /// <summary>Whether colour tags are read rather than shown.</summary>
     public bool RichText { get => _layout.RichText; set => _layout.RichText = value; }
 
+    /// <summary>The point of the text box at the object's position, as shares of its size ((0.5, 0.5) the middle).</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
     /// <summary>A pixel font of sprites to draw with instead of <see cref="Font"/> (then <see cref="FontSize"/> is the line height).</summary>
     public SpriteFont? SpriteFont { get; set; }
 
+    /// <summary>The colour at the top of each glyph.</summary>
     public Color GradientTop { get; set; } = Color.White;
+    /// <summary>The colour at the bottom of each glyph.</summary>
     public Color GradientBottom { get; set; } = Color.White;
+    /// <summary>The outline's colour.</summary>
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Outline thickness in pixels; 0 draws none.</summary>
@@ -60,6 +70,7 @@ public sealed class WorldText : Renderer2D, IFadeable
         return new Vector2(_layout.Width, _layout.Height);
     }
 
+    /// <inheritdoc/>
     protected internal override void Draw(IDrawContext ctx)
     {
         if (_layout.Text.Length == 0 || Alpha <= 0) return;
@@ -68,19 +79,6 @@ public sealed class WorldText : Renderer2D, IFadeable
         var topLeft = new Vector2(-Pivot.X * _layout.Width, (1 - Pivot.Y) * _layout.Height);
         var style = new TextStyle(GradientTop, GradientBottom, OutlineColor, OutlineWidth, CharacterSpacing);
         if (Alpha < 1) style = style.Fade(Alpha);
-        if (spriteFont == null)
-        {
-            TextDrawing.Draw(ctx, _layout, topLeft, WorldMatrix2D(), style);
-            return;
-        }
-        var world = WorldMatrix2D();
-        var runs = _layout.Runs;
-        for (int i = 0; i < runs.Length; i++)
-        {
-            ref readonly var r = ref runs[i];
-            var s = r.HasColor ? style.WithFill(r.Color.WithAlpha(r.Color.A * style.Top.A)) : style;
-            spriteFont.DrawRun(ctx, _layout.Size, _layout.Text, r.Start, r.Length, new Vector2(topLeft.X + r.X, topLeft.Y - r.Y),
-                world, s);
-        }
+        TextDrawing.Draw(ctx, _layout, topLeft, WorldMatrix2D(), style, spriteFont);
     }
 }

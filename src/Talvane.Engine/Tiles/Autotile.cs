@@ -14,7 +14,30 @@ namespace Talvane.Engine.Tiles;
 /// </summary>
 public static class Autotile
 {
-    public const int N = 1, NE = 2, E = 4, SE = 8, S = 16, SW = 32, W = 64, NW = 128;
+    /// <summary>The bit of the north (the row above) neighbour.</summary>
+    public const int N = 1;
+
+    /// <summary>The bit of the north-east neighbour.</summary>
+    public const int NE = 2;
+
+    /// <summary>The bit of the east neighbour.</summary>
+    public const int E = 4;
+
+    /// <summary>The bit of the south-east neighbour.</summary>
+    public const int SE = 8;
+
+    /// <summary>The bit of the south (the row below) neighbour.</summary>
+    public const int S = 16;
+
+    /// <summary>The bit of the south-west neighbour.</summary>
+    public const int SW = 32;
+
+    /// <summary>The bit of the west neighbour.</summary>
+    public const int W = 64;
+
+    /// <summary>The bit of the north-west neighbour.</summary>
+    public const int NW = 128;
+
 
     /// <summary>The eight neighbour offsets in bit order (north first, clockwise), y up.</summary>
     public static ReadOnlySpan<(int X, int Y)> Offsets => new[] { (0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1) };

@@ -11,19 +11,23 @@ namespace Talvane.Engine.Tiles;
 /// </summary>
 public sealed class TileLayer : Renderer2D
 {
-    Sprite?[] _cells = [];
-    int _ox, _oy, _w, _h;
-    int _count;
-    CellBounds _bounds;
-    bool _boundsDirty;
-    Grid? _grid;
+    private Sprite?[] _cells = [];
+    private int _ox, _oy, _w, _h;
+    private int _count;
+    private CellBounds _bounds;
+    private bool _boundsDirty;
+    private Grid? _grid;
 
+    /// <summary>The tint of every tile.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The size of one cell: the parent grid's, else 16 by 16.</summary>
     public Vector2 CellSize => (_grid.IsAlive() ? _grid : _grid = GetComponentInParent<Grid>(true))?.CellSize ?? new Vector2(16, 16);
 
+    /// <summary>How many cells hold a tile.</summary>
     public int TileCount => _count;
 
+    /// <summary>The smallest bounds that hold every tile.</summary>
     public CellBounds CellBounds
     {
         get
@@ -33,14 +37,17 @@ public sealed class TileLayer : Renderer2D
         }
     }
 
+    /// <summary>Whether a cell holds a tile.</summary>
     public bool HasTile(Cell c) => GetTile(c) != null;
 
+    /// <summary>The tile in a cell, or null.</summary>
     public Sprite? GetTile(Cell c)
     {
         int x = c.X - _ox, y = c.Y - _oy;
         return (uint)x < (uint)_w && (uint)y < (uint)_h ? _cells[y * _w + x] : null;
     }
 
+    /// <summary>Puts a tile in a cell; null clears it.</summary>
     public void SetTile(Cell c, Sprite? tile)
     {
         if (tile != null) EnsureCell(c);
@@ -60,8 +67,10 @@ public sealed class TileLayer : Renderer2D
         if (tiles.Length != block.Width * block.Height) throw new ArgumentException("the tile count does not match the block");
         int i = 0;
         for (int y = block.YMin; y < block.YMax; y++)
-        for (int x = block.XMin; x < block.XMax; x++)
+        {
+            for (int x = block.XMin; x < block.XMax; x++)
             SetTile(new Cell(x, y), tiles[i++]);
+        }
     }
 
     /// <summary>The tiles of a block, x fastest, rows bottom first; empty cells are null.</summary>
@@ -70,11 +79,15 @@ public sealed class TileLayer : Renderer2D
         var result = new Sprite?[Math.Max(0, block.Width) * Math.Max(0, block.Height)];
         int i = 0;
         for (int y = block.YMin; y < block.YMax; y++)
-        for (int x = block.XMin; x < block.XMax; x++)
+        {
+            for (int x = block.XMin; x < block.XMax; x++)
             result[i++] = GetTile(new Cell(x, y));
+        }
+
         return result;
     }
 
+    /// <summary>Clears every cell.</summary>
     public void ClearAllTiles()
     {
         _cells = [];
@@ -83,6 +96,7 @@ public sealed class TileLayer : Renderer2D
         _boundsDirty = true;
     }
 
+    /// <summary>The cell a world point falls in.</summary>
     public Cell WorldToCell(Vector3 world)
     {
         var local = Transform.InverseTransformPoint(world);
@@ -96,13 +110,14 @@ public sealed class TileLayer : Renderer2D
         return Transform.TransformPoint(new Vector3(p, 0));
     }
 
+    /// <summary>The middle of a cell in the world.</summary>
     public Vector3 GetCellCenterWorld(Cell c)
     {
         var p = GridMath.CellCenterLocal(c, CellSize);
         return Transform.TransformPoint(new Vector3(p, 0));
     }
 
-    void EnsureCell(Cell c)
+    private void EnsureCell(Cell c)
     {
         if (_w > 0 && c.X >= _ox && c.X < _ox + _w && c.Y >= _oy && c.Y < _oy + _h) return;
         int x0 = _w == 0 ? c.X : Math.Min(_ox, c.X), y0 = _w == 0 ? c.Y : Math.Min(_oy, c.Y);
@@ -118,12 +133,13 @@ public sealed class TileLayer : Renderer2D
         _h = nh;
     }
 
-    void RecomputeBounds()
+    private void RecomputeBounds()
     {
         _boundsDirty = false;
         int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
         for (int y = 0; y < _h; y++)
-        for (int x = 0; x < _w; x++)
+        {
+            for (int x = 0; x < _w; x++)
         {
             if (_cells[y * _w + x] == null) continue;
             x0 = Math.Min(x0, x);
@@ -131,6 +147,8 @@ public sealed class TileLayer : Renderer2D
             x1 = Math.Max(x1, x);
             y1 = Math.Max(y1, y);
         }
+        }
+
         _bounds = x0 == int.MaxValue ? default : new CellBounds(x0 + _ox, y0 + _oy, x1 + _ox + 1, y1 + _oy + 1);
     }
 
@@ -148,12 +166,14 @@ public sealed class TileLayer : Renderer2D
     /// <summary>The world box around the layer's tiles.</summary>
     public RectF WorldBoundsOfTiles() => TransformBounds(LocalBounds, WorldMatrix2D());
 
+    /// <inheritdoc/>
     protected internal override bool TryGetWorldBounds(out RectF bounds)
     {
         bounds = TransformBounds(LocalBounds, WorldMatrix2D());
         return true;
     }
 
+    /// <inheritdoc/>
     protected internal override void Draw(IDrawContext ctx)
     {
         if (_count == 0 || Color.A <= 0) return;
@@ -170,13 +190,15 @@ public sealed class TileLayer : Renderer2D
         var color = Color;
         // rows from the top, so overlapping tall tiles stack like the actors in front of them
         for (int y = cy1 - 1; y >= cy0; y--)
-        for (int x = cx0; x < cx1; x++)
+        {
+            for (int x = cx0; x < cx1; x++)
         {
             var tile = _cells[(y - _oy) * _w + (x - _ox)];
             if (tile == null) continue;
             var centre = new Vector2((x + 0.5f) * size.X, (y + 0.5f) * size.Y);
             var m = Matrix3x2.CreateTranslation(centre) * world;
             ctx.DrawSprite(tile, m, color);
+        }
         }
     }
 }

@@ -6,6 +6,7 @@ public static class Easing
     /// <summary>How far OutBack overshoots (about 10% of the distance).</summary>
     public const float BackOvershoot = 1.70158f;
 
+    /// <summary>The eased progress at <paramref name="t"/> (0 to 1) for <paramref name="ease"/>.</summary>
     public static float Evaluate(Ease ease, float t)
     {
         if (t <= 0f) return 0f;

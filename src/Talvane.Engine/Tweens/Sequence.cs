@@ -8,7 +8,7 @@ namespace Talvane.Engine.Tweens;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    struct Entry
+    private struct Entry
     {
         public Tween? Tween;
         public Action? Callback;
@@ -16,11 +16,12 @@ public sealed class Sequence : Tween
         public bool Done;
     }
 
-    readonly List<Entry> _entries = new();
-    float _end;
-    float _lastStart;
-    float _lastTime;
+    private readonly List<Entry> _entries = new();
+    private float _end;
+    private float _lastStart;
+    private float _lastTime;
 
+    /// <summary>An empty sequence driven by <paramref name="world"/>'s frames.</summary>
     public Sequence(World world) : base(world, null)
     {
         Ease = Ease.Linear;
@@ -29,6 +30,7 @@ public sealed class Sequence : Tween
     /// <summary>A sequence in the current world.</summary>
     public Sequence() : this(World.Current) { }
 
+    /// <summary>Puts a tween after everything so far.</summary>
     public Sequence Append(Tween tween)
     {
         Adopt(tween);
@@ -38,6 +40,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>Runs a tween alongside the one appended last (from the same time).</summary>
     public Sequence Join(Tween tween)
     {
         Adopt(tween);
@@ -53,6 +56,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>Waits <paramref name="seconds"/> after everything so far.</summary>
     public Sequence AppendInterval(float seconds)
     {
         _lastStart = _end;
@@ -61,6 +65,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>Calls <paramref name="callback"/> once the timeline reaches this point.</summary>
     public Sequence AppendCallback(Action callback)
     {
         CheckOpen();
@@ -68,7 +73,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    void Adopt(Tween t)
+    private void Adopt(Tween t)
     {
         CheckOpen();
         ArgumentNullException.ThrowIfNull(t);
@@ -84,19 +89,20 @@ public sealed class Sequence : Tween
         }
     }
 
-    void CheckOpen()
+    private void CheckOpen()
     {
         if (Started) throw new InvalidOperationException("a sequence cannot change once it has started");
     }
 
-    static float Length(Tween t) => t.Delay + (t.Loops < 0 ? t.Duration : t.TotalDuration);
+    private static float Length(Tween t) => t.Delay + (t.Loops < 0 ? t.Duration : t.TotalDuration);
 
-    void Put(Tween t, float start)
+    private void Put(Tween t, float start)
     {
         _entries.Add(new Entry { Tween = t, Start = start });
         Duration = MathF.Max(Duration, start + Length(t));
     }
 
+    /// <inheritdoc/>
     protected override void Apply(float progress, float localTime)
     {
         float t = Easing.Evaluate(Ease, progress) * Duration;
@@ -142,6 +148,7 @@ public sealed class Sequence : Tween
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnKill()
     {
         for (int i = 0; i < _entries.Count; i++) _entries[i].Tween?.EndInSequence(false);
@@ -160,7 +167,10 @@ public sealed class Sequence : Tween
                 tw.EndInSequence(false);
                 n++;
             }
-            else if (tw is Sequence s) n += s.KillChildrenOf(target);
+            else if (tw is Sequence s)
+            {
+                n += s.KillChildrenOf(target);
+            }
         }
         return n;
     }

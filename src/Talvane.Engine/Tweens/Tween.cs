@@ -3,18 +3,19 @@ namespace Talvane.Engine.Tweens;
 /// <summary>
 /// Something that changes over time and then ends: a value tween (<see cref="Tweener{T}"/>) or a
 /// <see cref="Sequence"/> of them. A tween advances at every Animation step from the next one on, on scaled time (or unscaled time with <see cref="IgnoreTimeScale"/>), waits its <see cref="Delay"/>, takes its
-/// start values when the delay is over, and ends with its <see cref="OnComplete"/> callback unless it is killed.
+/// start values when the delay is over, and ends with its <see cref="TweenSettings.OnComplete{T}(T, Action)"/> callback unless it is killed.
 /// A tween whose <see cref="Target"/> is destroyed stops by itself, without completing.
 /// </summary>
 /// <remarks>Settings are chained with the extension methods of <see cref="TweenSettings"/>.</remarks>
 public abstract class Tween
 {
-    readonly TweenSystem _system;
-    float _time;          // time into the tween after the delay
-    float _delayLeft;
-    bool _started;
-    bool _setupDone;
+    private readonly TweenSystem _system;
+    private float _time;          // time into the tween after the delay
+    private float _delayLeft;
+    private bool _started;
+    private bool _setupDone;
 
+    /// <summary>A tween driven by <paramref name="world"/>'s frames; it stops when <paramref name="target"/> (if any) is destroyed.</summary>
     protected Tween(World world, EngineObject? target)
     {
         _system = TweenSystem.Of(world);
@@ -28,12 +29,15 @@ public abstract class Tween
     /// <summary>Seconds for one round (units per second when <see cref="SpeedBased"/>, until the tween starts).</summary>
     public float Duration { get; internal set; }
 
+    /// <summary>Seconds the tween waits before it starts.</summary>
     public float Delay { get; internal set; }
+    /// <summary>The shape of the tween over its duration.</summary>
     public Ease Ease { get; internal set; } = Ease.OutQuad;
 
     /// <summary>Rounds to play; -1 loops until killed.</summary>
     public int Loops { get; internal set; } = 1;
 
+    /// <summary>How each round after the first plays: from the start again, or back and forth.</summary>
     public LoopType LoopType { get; internal set; }
 
     /// <summary>Runs on real time, also while the game is paused.</summary>
@@ -126,7 +130,7 @@ public abstract class Tween
         Render(_time);
     }
 
-    void Finish()
+    private void Finish()
     {
         IsActive = false;
         IsComplete = true;
@@ -201,7 +205,10 @@ public abstract class Tween
     internal void EndInSequence(bool complete)
     {
         if (!IsActive) return;
-        if (complete) Finish();
+        if (complete)
+        {
+            Finish();
+        }
         else
         {
             IsActive = false;

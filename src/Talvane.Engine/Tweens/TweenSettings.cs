@@ -3,6 +3,7 @@ namespace Talvane.Engine.Tweens;
 /// <summary>Chained settings of a tween, each returning the tween itself: <c>t.SetEase(Ease.Linear).OnComplete(...)</c>.</summary>
 public static class TweenSettings
 {
+    /// <summary>Sets the shape of the tween over its duration.</summary>
     public static T SetEase<T>(this T t, Ease ease) where T : Tween
     {
         t.Ease = ease;

@@ -6,15 +6,16 @@ namespace Talvane.Engine.Tweens;
 /// </summary>
 public sealed class TweenSystem
 {
-    readonly World _world;
-    readonly List<Tween> _tweens = new();
+    private readonly World _world;
+    private readonly List<Tween> _tweens = new();
 
-    TweenSystem(World world)
+    private TweenSystem(World world)
     {
         _world = world;
         world.AddSystem(FramePhase.Animation, Run, order: 0);
     }
 
+    /// <summary>The world's tween system, made at first use.</summary>
     public static TweenSystem Of(World world) => world.GetService(static w => new TweenSystem(w));
 
     /// <summary>Top-level tweens still running (a sequence counts once).</summary>
@@ -37,7 +38,7 @@ public sealed class TweenSystem
         if (i >= 0) _tweens.RemoveAt(i);
     }
 
-    void Run()
+    private void Run()
     {
         float dt = _world.Time.DeltaTime, unscaled = _world.Time.UnscaledDeltaTime;
         int n = _tweens.Count;
@@ -67,7 +68,10 @@ public sealed class TweenSystem
                 t.Kill(complete);
                 n++;
             }
-            else if (t is Sequence s) n += s.KillChildrenOf(target);
+            else if (t is Sequence s)
+            {
+                n += s.KillChildrenOf(target);
+            }
         }
         return n;
     }

@@ -6,14 +6,18 @@ namespace Talvane.Engine.Tweens;
 /// </summary>
 public sealed class Tweener<T> : Tween
 {
-    readonly Func<T> _getter;
-    readonly Action<T> _setter;
-    readonly Func<T, T, float, T> _lerp;
-    readonly Func<T, T, float>? _distance;
-    bool _hasFrom;
+    private readonly Func<T> _getter;
+    private readonly Action<T> _setter;
+    private readonly Func<T, T, float, T> _lerp;
+    private readonly Func<T, T, float>? _distance;
+    private bool _hasFrom;
 
     /// <param name="world">The world whose frames drive the tween.</param>
     /// <param name="target">The object driven; destroying it stops the tween. May be null.</param>
+    /// <param name="getter">Reads the value; read once when the tween starts, for its start value.</param>
+    /// <param name="setter">Writes the value at every step.</param>
+    /// <param name="endValue">The value the tween ends on.</param>
+    /// <param name="duration">Seconds for one round (units per second once the tween is speed-based).</param>
     /// <param name="lerp">The value between start and end at an eased progress (which may overshoot 0..1).</param>
     /// <param name="distance">How far start and end are apart, for speed-based tweens; null means 0.</param>
     public Tweener(World world, EngineObject? target, Func<T> getter, Action<T> setter, T endValue, float duration,
@@ -27,7 +31,9 @@ public sealed class Tweener<T> : Tween
         Duration = duration;
     }
 
+    /// <summary>The value when the tween started (after its delay); default before.</summary>
     public T? StartValue { get; private set; }
+    /// <summary>The value the tween ends on.</summary>
     public T EndValue { get; }
 
     /// <summary>Starts from this value instead of the current one.</summary>
@@ -38,13 +44,16 @@ public sealed class Tweener<T> : Tween
         return this;
     }
 
+    /// <inheritdoc/>
     protected override void OnStart()
     {
         if (!_hasFrom) StartValue = _getter();
     }
 
+    /// <inheritdoc/>
     protected override void Apply(float progress, float localTime) =>
         _setter(_lerp(StartValue!, EndValue, Easing.Evaluate(Ease, progress)));
 
+    /// <inheritdoc/>
     protected override float Distance() => _distance?.Invoke(StartValue!, EndValue) ?? 0;
 }

@@ -11,17 +11,18 @@ namespace Talvane.Engine.Tweens;
 /// </summary>
 public static class Tweening
 {
-    static readonly Func<Vector3, Vector3, float, Vector3> LerpVector = static (a, b, t) => a + (b - a) * t;
-    static readonly Func<Vector3, Vector3, float> VectorDistance = Vector3.Distance;
-    static readonly Func<float, float, float, float> LerpFloat = static (a, b, t) => a + (b - a) * t;
-    static readonly Func<float, float, float> FloatDistance = static (a, b) => MathF.Abs(b - a);
-    static readonly Func<Color, Color, float, Color> LerpColor = static (a, b, t) =>
+    private static readonly Func<Vector3, Vector3, float, Vector3> LerpVector = static (a, b, t) => a + (b - a) * t;
+    private static readonly Func<Vector3, Vector3, float> VectorDistance = Vector3.Distance;
+    private static readonly Func<float, float, float, float> LerpFloat = static (a, b, t) => a + (b - a) * t;
+    private static readonly Func<float, float, float> FloatDistance = static (a, b) => MathF.Abs(b - a);
+    private static readonly Func<Color, Color, float, Color> LerpColor = static (a, b, t) =>
         new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 
     /// <summary>World position to <paramref name="to"/>; with SetSpeedBased the duration is a speed in units per second.</summary>
     public static Tweener<Vector3> TweenPosition(this Transform t, Vector3 to, float duration) =>
         new(t.World, t, () => t.Position, v => t.Position = v, to, duration, LerpVector, VectorDistance);
 
+    /// <summary>Local position to <paramref name="to"/>; with SetSpeedBased the duration is a speed in units per second.</summary>
     public static Tweener<Vector3> TweenLocalPosition(this Transform t, Vector3 to, float duration) =>
         new(t.World, t, () => t.LocalPosition, v => t.LocalPosition = v, to, duration, LerpVector, VectorDistance);
 
@@ -34,6 +35,7 @@ public static class Tweening
     public static Tweener<Vector3> TweenScale(this Transform t, Vector3 to, float duration) =>
         new(t.World, t, () => t.LocalScale, v => t.LocalScale = v, to, duration, LerpVector, VectorDistance);
 
+    /// <summary>Local scale to <paramref name="to"/> on every axis.</summary>
     public static Tweener<Vector3> TweenScale(this Transform t, float to, float duration) => t.TweenScale(new Vector3(to, to, to), duration);
 
     /// <summary>The alpha of a sprite, a world text, a canvas group... anything fadeable.</summary>
@@ -43,6 +45,7 @@ public static class Tweening
         return new Tweener<float>(owner?.World ?? World.Current, owner, () => f.Alpha, v => f.Alpha = v, to, duration, LerpFloat, FloatDistance);
     }
 
+    /// <summary>A sprite's colour to <paramref name="to"/>.</summary>
     public static Tweener<Color> TweenColor(this SpriteRenderer r, Color to, float duration) =>
         new(r.World, r, () => r.Color, v => r.Color = v, to, duration, LerpColor);
 

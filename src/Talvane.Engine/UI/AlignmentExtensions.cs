@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Talvane.Engine.UI;
 
+/// <summary>Reads an <see cref="Alignment"/> as numbers for layout maths.</summary>
 public static class AlignmentExtensions
 {
     /// <summary>The alignment as fractions of the spare space: (0,0) top-left, (0.5,0.5) centre, (1,1) bottom-right.</summary>

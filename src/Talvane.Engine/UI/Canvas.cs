@@ -11,7 +11,7 @@ public sealed class Canvas : Component
 {
     internal long Sequence;
 
-    Vector2? _reference;
+    private Vector2? _reference;
 
     /// <summary>
     /// The size the canvas is designed at. Unless set, it follows the world's screen orientation (1280x720 landscape,
@@ -22,6 +22,7 @@ public sealed class Canvas : Component
         get => _reference ?? new Vector2(World.Screen.ReferenceWidth, World.Screen.ReferenceHeight);
         set => _reference = value;
     }
+    /// <summary>Canvases draw and take the pointer in this order: a higher order lies above a lower one.</summary>
     public int SortingOrder { get; set; }
     /// <summary>A nested canvas with this set draws (and is hit-tested) by its own layer and order instead of with its parent.</summary>
     public bool OverrideSorting { get; set; }
@@ -31,6 +32,7 @@ public sealed class Canvas : Component
     /// <summary>UI screen pixels per canvas unit.</summary>
     public float ScaleFactor { get; internal set; } = 1;
 
+    /// <summary>The canvas's rect transform.</summary>
     public RectTransform RectTransform => (RectTransform)Transform;
 
     /// <summary>The canvas's size in canvas units (the reference size grown along the spare axis of the screen).</summary>
@@ -45,12 +47,15 @@ public sealed class Canvas : Component
     /// <summary>Sets the reference resolution for a layout orientation (720x1280 portrait, 1280x720 landscape).</summary>
     public void UseOrientation(bool portrait) => ReferenceResolution = CanvasFit.ReferenceFor(portrait);
 
+    /// <inheritdoc/>
     protected override void Awake()
     {
         if (Transform is not UI.RectTransform) GameObject.AddComponent<UI.RectTransform>();
     }
 
+    /// <inheritdoc/>
     protected override void OnEnable() => UISystem.Of(World).Register(this);
+    /// <inheritdoc/>
     protected override void OnDisable() => UISystem.Of(World).Unregister(this);
 
     internal void Fit(Vector2 screen)

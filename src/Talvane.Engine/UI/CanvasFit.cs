@@ -9,7 +9,9 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public static class CanvasFit
 {
+    /// <summary>The reference resolution of a landscape layout.</summary>
     public static readonly Vector2 Landscape = new(1280, 720);
+    /// <summary>The reference resolution of a portrait layout.</summary>
     public static readonly Vector2 Portrait = new(720, 1280);
 
     /// <summary>The reference resolution for a layout orientation.</summary>

@@ -13,23 +13,33 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>The sorting order of the open list's canvas: above every window.</summary>
     public const int ListSortingOrder = 30000;
 
-    readonly List<string> _options = new();
-    int _value;
-    Canvas? _list;
+    private readonly List<string> _options = new();
+    private int _value;
+    private Canvas? _list;
 
+    /// <summary>The label that shows the chosen option's text.</summary>
     public Label? CaptionText { get; set; }
+    /// <summary>The options, in the order shown.</summary>
     public IReadOnlyList<string> Options => _options;
 
     /// <summary>Raised with the new index when the choice changes, from a tap or from code.</summary>
     public UIEvent<int> OnValueChanged { get; } = new();
 
+    /// <summary>The height of one option in the open list.</summary>
     public float ItemHeight { get; set; } = 40;
+    /// <summary>The open list's height at most; more options scroll.</summary>
     public float MaxListHeight { get; set; } = 320;
+    /// <summary>The font of the options in the open list.</summary>
     public FontHandle Font { get; set; }
+    /// <summary>The font size of the options in the open list.</summary>
     public float FontSize { get; set; } = 22;
+    /// <summary>The open list's background colour.</summary>
     public Color ListColor { get; set; } = new(0.12f, 0.12f, 0.16f, 0.96f);
+    /// <summary>The background colour of an option that is not chosen.</summary>
     public Color ItemColor { get; set; } = new(1, 1, 1, 0.06f);
+    /// <summary>The background colour of the chosen option.</summary>
     public Color SelectedItemColor { get; set; } = new(0.35f, 0.55f, 0.9f, 0.6f);
+    /// <summary>The colour of the options' text.</summary>
     public Color TextColor { get; set; } = Color.White;
 
     /// <summary>The index of the chosen option (clamped to the options; 0 when there are none).</summary>
@@ -39,11 +49,13 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         set => Set(value, true);
     }
 
+    /// <summary>Whether the list of options is open.</summary>
     public bool IsExpanded => _list.IsAlive() && !_list!.IsDestroyPending;
 
+    /// <summary>Chooses an option without telling <see cref="OnValueChanged"/>.</summary>
     public void SetValueWithoutNotify(int value) => Set(value, false);
 
-    void Set(int v, bool notify)
+    private void Set(int v, bool notify)
     {
         v = _options.Count == 0 ? 0 : Math.Clamp(v, 0, _options.Count - 1);
         bool changed = v != _value;
@@ -60,6 +72,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         RefreshShownValue();
     }
 
+    /// <summary>Adds options at the end of the list.</summary>
     public void AddOptions(IEnumerable<string> options)
     {
         foreach (var o in options) _options.Add(o ?? "");
@@ -72,6 +85,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         if (CaptionText != null) CaptionText.Text = _value < _options.Count ? _options[_value] : "";
     }
 
+    /// <inheritdoc/>
     public void OnPointerClick(PointerEventData e)
     {
         if (!IsInteractableInHierarchy()) return;
@@ -79,6 +93,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         else Show();
     }
 
+    /// <inheritdoc/>
     protected override void OnDisable()
     {
         base.OnDisable();

@@ -9,7 +9,10 @@ public interface IDragHandler
     /// </summary>
     bool TakesDrag(PointerEventData e) => true;
 
+    /// <summary>The press became a drag: the pointer moved past the threshold (or at once, without one).</summary>
     void OnBeginDrag(PointerEventData e);
+    /// <summary>The pointer moved while dragging; <see cref="PointerEventData.Delta"/> says how far.</summary>
     void OnDrag(PointerEventData e);
+    /// <summary>The drag ended: the pointer was released, or the press was cancelled.</summary>
     void OnEndDrag(PointerEventData e);
 }

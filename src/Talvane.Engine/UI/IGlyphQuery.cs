@@ -8,5 +8,6 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public interface IGlyphQuery
 {
+    /// <summary>Whether <paramref name="font"/> can draw the character <paramref name="codepoint"/>.</summary>
     bool HasGlyph(FontHandle font, int codepoint);
 }

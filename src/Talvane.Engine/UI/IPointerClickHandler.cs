@@ -1,4 +1,8 @@
 namespace Talvane.Engine.UI;
 
 /// <summary>Told when a press begins and ends over the object without turning into a drag.</summary>
-public interface IPointerClickHandler { void OnPointerClick(PointerEventData e); }
+public interface IPointerClickHandler
+{
+    /// <summary>The press ended over the object without becoming a drag.</summary>
+    void OnPointerClick(PointerEventData e);
+}

@@ -6,18 +6,24 @@ namespace Talvane.Engine.UI;
 /// <summary>A sprite (or a plain colour when it has none) over the node's rect: stretched, nine-sliced or partly filled.</summary>
 public sealed class Image : Graphic
 {
-    float _fill = 1;
+    private float _fill = 1;
 
+    /// <summary>The sprite drawn; none draws a plain rect of <see cref="Graphic.Color"/>.</summary>
     public Sprite? Sprite { get; set; }
+    /// <summary>How the sprite covers the rect: stretched, nine-sliced or filled.</summary>
     public ImageType Type { get; set; }
+    /// <summary>How a filled image grows from empty to full.</summary>
     public FillMethod FillMethod { get; set; } = FillMethod.Radial360;
     /// <summary>Where the fill starts; see <see cref="Rendering.FillMethod"/> for the values of each method.</summary>
     public int FillOrigin { get; set; }
+    /// <summary>Whether a radial fill grows clockwise.</summary>
     public bool FillClockwise { get; set; } = true;
+    /// <summary>How much of a filled image shows (0 to 1).</summary>
     public float FillAmount { get => _fill; set => _fill = Math.Clamp(value, 0, 1); }
     /// <summary>Keeps the sprite's shape inside the rect (simple and filled images).</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <inheritdoc/>
     protected internal override void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha)
     {
         var color = Effective(alpha);
@@ -52,7 +58,7 @@ public sealed class Image : Graphic
         }
     }
 
-    static UIRect Fit(UIRect r, Vector2 content)
+    private static UIRect Fit(UIRect r, Vector2 content)
     {
         if (content.X <= 0 || content.Y <= 0) return r;
         float s = MathF.Min(r.Width / content.X, r.Height / content.Y);
@@ -66,5 +72,6 @@ public sealed class Image : Graphic
         if (Sprite != null) RectTransform.SetSize(Sprite.Size);
     }
 
+    /// <inheritdoc/>
     public override Vector2? PreferredSize(float width) => Sprite?.Size;
 }

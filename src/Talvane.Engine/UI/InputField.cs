@@ -13,11 +13,12 @@ namespace Talvane.Engine.UI;
 /// <remarks>The system's text input hands over committed characters only: a Hangul syllable being composed shows once it is finished.</remarks>
 public sealed class InputField : Selectable, IPointerClickHandler
 {
-    readonly TextInputModel _model = new();
-    RectTransform? _caret;
-    Image? _caretImage;
-    double _focusTime;
+    private readonly TextInputModel _model = new();
+    private RectTransform? _caret;
+    private Image? _caretImage;
+    private double _focusTime;
 
+    /// <summary>A field with no text; the player edits it once it has the keyboard.</summary>
     public InputField()
     {
         _model.Changed += t =>
@@ -27,8 +28,11 @@ public sealed class InputField : Selectable, IPointerClickHandler
         };
     }
 
+    /// <summary>The label that shows the text.</summary>
     public Label? TextComponent { get; set; }
+    /// <summary>The label shown while the text is empty.</summary>
     public Label? Placeholder { get; set; }
+    /// <summary>The colour of the blinking caret.</summary>
     public Color CaretColor { get; set; } = Color.White;
 
     /// <summary>Most UTF-16 units the text may hold; 0 = no limit.</summary>
@@ -38,6 +42,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         set => _model.CharacterLimit = Math.Max(0, value);
     }
 
+    /// <summary>Which characters the field takes (digits only, any text, ...).</summary>
     public ContentType ContentType
     {
         get => _model.ContentType;
@@ -63,18 +68,21 @@ public sealed class InputField : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>Sets the text without telling <see cref="OnValueChanged"/>.</summary>
     public void SetTextWithoutNotify(string value)
     {
         _model.Text = value ?? "";
         Refresh();
     }
 
+    /// <summary>Where the caret sits, in UTF-16 units from the start (clamped to the text).</summary>
     public int CaretPosition
     {
         get => _model.Caret;
         set => _model.Caret = value;
     }
 
+    /// <summary>Whether the field has the keyboard.</summary>
     public bool IsFocused => IsAlive(this) && IsActiveAndEnabled && UISystem.Of(World).Focused == this;
 
     /// <summary>Gives the field the keyboard (the caret goes to the end).</summary>
@@ -90,6 +98,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         Refresh();
     }
 
+    /// <summary>Takes the keyboard from the field and tells <see cref="OnEndEdit"/>.</summary>
     public void DeactivateInputField() => Deactivate();
 
     internal void Deactivate()
@@ -101,13 +110,16 @@ public sealed class InputField : Selectable, IPointerClickHandler
         OnEndEdit.Invoke(_model.Text);
     }
 
+    /// <inheritdoc/>
     public void OnPointerClick(PointerEventData e)
     {
         if (IsInteractableInHierarchy()) ActivateInputField();
     }
 
+    /// <inheritdoc/>
     protected override void Start() => Refresh();
 
+    /// <inheritdoc/>
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -133,7 +145,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (input.GetKeyDown(Key.Enter)) Deactivate();
     }
 
-    void Refresh()
+    private void Refresh()
     {
         string text = _model.Text;
         if (TextComponent != null)
@@ -144,6 +156,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (Placeholder != null) Placeholder.Enabled = text.Length == 0;
     }
 
+    /// <inheritdoc/>
     protected override void Update()
     {
         bool focused = IsFocused;
@@ -176,7 +189,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         _caret.SizeDelta = new Vector2(2, h);
     }
 
-    float PrefixWidth(Label label, int units)
+    private float PrefixWidth(Label label, int units)
     {
         var m = UISystem.Of(World).Fonts;
         if (m == null) return 0;

@@ -13,10 +13,11 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public sealed class Label : Graphic
 {
-    readonly TextLayout _layout = new();
-    string _text = "";
-    string? _key;
+    private readonly TextLayout _layout = new();
+    private string _text = "";
+    private string? _key;
 
+    /// <summary>An empty label; labels do not take the pointer unless told to.</summary>
     public Label() => RaycastTarget = false;
 
     /// <summary>The text shown. Setting it drops the localisation key.</summary>
@@ -37,21 +38,39 @@ public sealed class Label : Graphic
         set => _key = string.IsNullOrEmpty(value) ? null : value;
     }
 
+    /// <summary>The font the text is set in.</summary>
     public FontHandle Font { get; set; }
+    /// <summary>
+    /// A pixel font of sprites to draw with instead of <see cref="Font"/> (then <see cref="FontSize"/> is the line
+    /// height). A text with a character it has no picture for is drawn in <see cref="Font"/> instead, never with gaps.
+    /// </summary>
+    public SpriteFont? SpriteFont { get; set; }
+    /// <summary>The font size, in UI units.</summary>
     public float FontSize { get; set; } = 24;
+    /// <summary>Where the text sits inside the rect.</summary>
     public Alignment Alignment { get; set; } = Alignment.TopLeft;
+    /// <summary>Whether long lines wrap at the rect's width.</summary>
     public bool Wrap { get; set; } = true;
+    /// <summary>Whether colour tags in the text (<c>&lt;color=#RRGGBB&gt;</c> ... <c>&lt;/color&gt;</c>) are read rather than shown.</summary>
     public bool RichText { get; set; } = true;
+    /// <summary>Extra space between lines, in UI units.</summary>
     public float LineSpacing { get; set; }
+    /// <summary>Extra space between characters, in UI units.</summary>
     public float CharacterSpacing { get; set; }
+    /// <summary>The colour of the outline around each glyph (clear: no outline).</summary>
     public Color OutlineColor { get; set; } = Color.Clear;
+    /// <summary>The outline's width, in UI units (0: no outline).</summary>
     public float OutlineWidth { get; set; }
     /// <summary>Sets the node's height to the text's height at its width in every layout pass.</summary>
     public bool FitHeight { get; set; }
     /// <summary>Sets the node's width to the text's unwrapped width in every layout pass.</summary>
     public bool FitWidth { get; set; }
 
-    TextLayout Layout(float width, IFontMeasure m)
+    private IFontMeasure? Measure => PixelFontFor(Text) ?? (IFontMeasure?)UISystem.Of(World).Fonts;
+
+    private SpriteFont? PixelFontFor(string text) => SpriteFont is { } f && f.HasGlyphs(text) ? f : null;
+
+    private TextLayout Layout(float width, IFontMeasure m)
     {
         _layout.Text = Text;
         _layout.Font = Font;
@@ -68,7 +87,7 @@ public sealed class Label : Graphic
     /// <summary>The height the text needs at <paramref name="width"/> (the node's width when omitted); 0 before fonts are known.</summary>
     public float PreferredHeight(float? width = null)
     {
-        var m = UISystem.Of(World).Fonts;
+        var m = Measure;
         return m == null ? 0 : Layout(width ?? RectTransform.Width, m).Height;
     }
 
@@ -77,7 +96,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            var m = UISystem.Of(World).Fonts;
+            var m = Measure;
             if (m == null) return 0;
             bool wrap = Wrap;
             Wrap = false;
@@ -87,9 +106,10 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <inheritdoc/>
     public override Vector2? PreferredSize(float width)
     {
-        var m = UISystem.Of(World).Fonts;
+        var m = Measure;
         if (m == null) return null;
         var l = Layout(width, m);
         return new Vector2(Wrap ? width : l.Width, l.Height);
@@ -111,22 +131,24 @@ public sealed class Label : Graphic
     internal void Fit(float width)
     {
         if (!FitHeight && !FitWidth) return;
-        var m = UISystem.Of(World).Fonts;
+        var m = Measure;
         if (m == null) return;
         var l = Layout(width, m);
         if (FitWidth) RectTransform.SetWidth(MathF.Ceiling(l.Width));
         if (FitHeight) RectTransform.SetHeight(MathF.Ceiling(l.Height));
     }
 
+    /// <inheritdoc/>
     protected internal override void Draw(IDrawContext ctx, in ScaleOffset toScreen, Vector2 size, float alpha)
     {
         var color = Effective(alpha);
         if (color.A <= 0) return;
-        var l = Layout(size.X, ctx.Resources.Fonts);
+        var spriteFont = PixelFontFor(Text);
+        var l = Layout(size.X, spriteFont ?? ctx.Resources.Fonts);
         if (l.Text.Length == 0) return;
         var a = Alignment.Fraction();
         float x = (size.X - l.Width) * a.X, y = (size.Y - l.Height) * a.Y;
         var style = new TextStyle(color, color, OutlineColor.WithAlpha(OutlineColor.A * alpha), OutlineWidth, CharacterSpacing);
-        TextDrawing.Draw(ctx, l, UIDraw.Up(new Vector2(x, y)), UIDraw.World(toScreen), style);
+        TextDrawing.Draw(ctx, l, UIDraw.Up(new Vector2(x, y)), UIDraw.World(toScreen), style, spriteFont);
     }
 }

@@ -13,18 +13,24 @@ public abstract class LayoutGroup : Component
     internal readonly List<LayoutItem> Items = new();
     internal UIRect[] Rects = new UIRect[8];
 
+    /// <summary>Space kept free inside the group's edges.</summary>
     public Padding Padding { get; set; }
+    /// <summary>Where the children sit when they do not fill the group.</summary>
     public Alignment ChildAlignment { get; set; } = Alignment.TopLeft;
+    /// <summary>Whether the group's width follows what its children ask for.</summary>
     public bool FitWidth { get; set; }
+    /// <summary>Whether the group's height follows what its children ask for.</summary>
     public bool FitHeight { get; set; }
 
     /// <summary>A fitting group never shrinks below these (a panel at least 160 high however little it holds).</summary>
     public float MinWidth { get; set; }
+    /// <summary>The least height of a fitting group.</summary>
     public float MinHeight { get; set; }
 
     /// <summary>The size the children ask for, padding included, as of the last layout pass.</summary>
     public Vector2 PreferredSize { get; private set; }
 
+    /// <summary>The group's rect transform.</summary>
     public RectTransform RectTransform => (RectTransform)Transform;
 
     internal void GatherChildren()

@@ -9,6 +9,7 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public static class RectLayout
 {
+    /// <summary>The rect a node takes inside <paramref name="parent"/> for its anchors, pivot, anchored position and size delta.</summary>
     public static UIRect Resolve(UIRect parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta)
     {
         float ax0 = parent.X + anchorMin.X * parent.Width, ax1 = parent.X + anchorMax.X * parent.Width;

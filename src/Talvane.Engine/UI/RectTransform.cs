@@ -18,9 +18,11 @@ namespace Talvane.Engine.UI;
 /// </remarks>
 public class RectTransform : Transform
 {
-    Vector2 _anchorMin = new(0.5f), _anchorMax = new(0.5f), _pivot = new(0.5f), _anchoredPosition, _sizeDelta = new(100, 100);
+    private Vector2 _anchorMin = new(0.5f), _anchorMax = new(0.5f), _pivot = new(0.5f), _anchoredPosition, _sizeDelta = new(100, 100);
 
+    /// <summary>Where the node's top-left anchor sits in the parent's rect, as shares of its size ((0,0) is the parent's top-left corner).</summary>
     public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
+    /// <summary>Where the node's bottom-right anchor sits in the parent's rect, as shares of its size ((1,1) is the parent's bottom-right corner).</summary>
     public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
     /// <summary>The point that the anchored position places and that scaling keeps still, as fractions of the size (0,0 = top-left).</summary>
     public Vector2 Pivot { get => _pivot; set => _pivot = value; }
@@ -32,9 +34,10 @@ public class RectTransform : Transform
     /// <summary>The size a root node takes when no canvas sizes it (set by <see cref="Canvas"/> for its own node).</summary>
     internal Vector2? RootSize;
 
+    /// <summary>The parent's rect transform, or null at a canvas or under a non-UI node.</summary>
     public RectTransform? ParentRect => Parent as RectTransform;
 
-    Vector2 ParentSize => ParentRect is { } p ? p.Size : Vector2.Zero;
+    private Vector2 ParentSize => ParentRect is { } p ? p.Size : Vector2.Zero;
 
     /// <summary>The rect in the parent's units, relative to the parent rect's top-left corner.</summary>
     public UIRect Rect => RectIn(ParentSize);
@@ -45,8 +48,11 @@ public class RectTransform : Transform
         return RectLayout.Resolve(new UIRect(0, 0, parentSize.X, parentSize.Y), _anchorMin, _anchorMax, _pivot, _anchoredPosition, _sizeDelta);
     }
 
+    /// <summary>The node's size in UI units.</summary>
     public Vector2 Size => Rect.Size;
+    /// <summary>The node's width in UI units.</summary>
     public float Width => Size.X;
+    /// <summary>The node's height in UI units.</summary>
     public float Height => Size.Y;
 
     /// <summary>The pivot in this node's own units (origin at its top-left).</summary>
@@ -84,6 +90,7 @@ public class RectTransform : Transform
         return ok;
     }
 
+    /// <summary>Whether a point in UI screen pixels lies inside the node's rect on screen.</summary>
     public bool ContainsScreenPoint(Vector2 screen) =>
         ScreenToLocal(screen, out var l) && l.X >= 0 && l.Y >= 0 && l.X < Width && l.Y < Height;
 
@@ -119,6 +126,7 @@ public class RectTransform : Transform
     /// <summary>Sets the height, keeping the anchors.</summary>
     public void SetHeight(float h) => _sizeDelta.Y = h - (_anchorMax.Y - _anchorMin.Y) * ParentSize.Y;
 
+    /// <summary>Makes the node this size, keeping its anchors (the size delta is changed to match).</summary>
     public void SetSize(Vector2 size)
     {
         SetWidth(size.X);
@@ -177,7 +185,7 @@ public class RectTransform : Transform
     public RectTransform StretchRight(float width, float right = 0, float top = 0, float bottom = 0) =>
         Band(new(1, 0), new(1, 1), new(1, 0.5f), new(width, -(top + bottom)), new(-right, (top - bottom) / 2));
 
-    RectTransform Band(Vector2 min, Vector2 max, Vector2 pivot, Vector2 sizeDelta, Vector2 position)
+    private RectTransform Band(Vector2 min, Vector2 max, Vector2 pivot, Vector2 sizeDelta, Vector2 position)
     {
         _anchorMin = min;
         _anchorMax = max;

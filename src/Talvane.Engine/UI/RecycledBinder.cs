@@ -7,21 +7,23 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public sealed class RecycledBinder<TView> where TView : class
 {
-    readonly List<object> _all = new();
-    readonly List<object> _shown = new();
-    readonly Dictionary<int, TView> _bound = new();
-    readonly Stack<TView> _free = new();
-    readonly List<int> _scratch = new();
-    readonly Func<TView> _create;
-    readonly Action<TView, object, int> _bind;
-    readonly Action<TView, bool> _setActive;
-    Predicate<object>? _filter;
-    bool _rebindAll;
+    private readonly List<object> _all = new();
+    private readonly List<object> _shown = new();
+    private readonly Dictionary<int, TView> _bound = new();
+    private readonly Stack<TView> _free = new();
+    private readonly List<int> _scratch = new();
+    private readonly Func<TView> _create;
+    private readonly Action<TView, object, int> _bind;
+    private readonly Action<TView, bool> _setActive;
+    private Predicate<object>? _filter;
+    private bool _rebindAll;
 
+    /// <summary>Where the cells sit.</summary>
     public RecycledLayout Layout { get; } = new();
 
     /// <summary>Every view made so far (bound or waiting for reuse).</summary>
     public int ViewCount { get; private set; }
+    /// <summary>How many views are bound to items now.</summary>
     public int BoundCount => _bound.Count;
     /// <summary>All items, filtered or not.</summary>
     public IReadOnlyList<object> Items => _all;
@@ -38,6 +40,7 @@ public sealed class RecycledBinder<TView> where TView : class
         _setActive = setActive;
     }
 
+    /// <summary>Removes every item and hands every view back to the pool.</summary>
     public void Clear()
     {
         _all.Clear();
@@ -99,7 +102,10 @@ public sealed class RecycledBinder<TView> where TView : class
         {
             if (_bound.ContainsKey(i)) continue;
             TView v;
-            if (_free.Count > 0) v = _free.Pop();
+            if (_free.Count > 0)
+            {
+                v = _free.Pop();
+            }
             else { v = _create(); ViewCount++; }
             _setActive(v, true);
             _bind(v, _shown[i], i);

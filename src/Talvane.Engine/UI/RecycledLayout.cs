@@ -8,16 +8,21 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public sealed class RecycledLayout
 {
+    /// <summary>Whether lines run down (a vertical list) or across (a horizontal one).</summary>
     public bool Vertical { get; set; } = true;
+    /// <summary>The size of every cell.</summary>
     public Vector2 CellSize { get; set; } = new(100, 100);
+    /// <summary>Space between two cells, across and along.</summary>
     public Vector2 Spacing { get; set; }
+    /// <summary>Space kept free inside the content's edges.</summary>
     public Padding Padding { get; set; }
     /// <summary>Cells per line (columns of a vertical grid, rows of a horizontal one).</summary>
     public int Columns { get; set; } = 1;
 
-    float Step => Vertical ? CellSize.Y + Spacing.Y : CellSize.X + Spacing.X;
-    float LeadPad => Vertical ? Padding.Top : Padding.Left;
+    private float Step => Vertical ? CellSize.Y + Spacing.Y : CellSize.X + Spacing.X;
+    private float LeadPad => Vertical ? Padding.Top : Padding.Left;
 
+    /// <summary>How many lines <paramref name="count"/> items take.</summary>
     public int Lines(int count) => (count + Math.Max(1, Columns) - 1) / Math.Max(1, Columns);
 
     /// <summary>The content's length along the scroll axis for <paramref name="count"/> cells.</summary>

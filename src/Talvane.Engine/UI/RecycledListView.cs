@@ -15,9 +15,9 @@ namespace Talvane.Engine.UI;
 /// </remarks>
 public sealed class RecycledListView : Component
 {
-    RecycledBinder<IRecycledItemView>? _binder;
-    ScrollRect? _scroll;
-    bool _rebound;
+    private RecycledBinder<IRecycledItemView>? _binder;
+    private ScrollRect? _scroll;
+    private bool _rebound;
 
     /// <summary>Makes a new view under the given content node.</summary>
     public Func<RectTransform, IRecycledItemView>? CreateView { get; set; }
@@ -27,16 +27,19 @@ public sealed class RecycledListView : Component
 
     /// <summary>The size of one cell; a width (or, for a sideways list, a height) of 0 or less spans the content.</summary>
     public Vector2 CellSize { get => Cells.CellSize; set => Cells.CellSize = value; }
+    /// <summary>Space between two cells, across and along.</summary>
     public Vector2 Spacing { get => Cells.Spacing; set => Cells.Spacing = value; }
+    /// <summary>Space kept free inside the content's edges.</summary>
     public Padding Padding { get => Cells.Padding; set => Cells.Padding = value; }
 
     /// <summary>Cells per line: columns of a vertical grid, rows of a sideways one (1 for a plain list).</summary>
     public int Columns { get => Cells.Columns; set => Cells.Columns = Math.Max(1, value); }
 
-    RecycledBinder<IRecycledItemView> Binder => _binder ??= new RecycledBinder<IRecycledItemView>(MakeView, Bind, Show);
+    private RecycledBinder<IRecycledItemView> Binder => _binder ??= new RecycledBinder<IRecycledItemView>(MakeView, Bind, Show);
 
-    RecycledLayout Cells => Binder.Layout;
+    private RecycledLayout Cells => Binder.Layout;
 
+    /// <summary>The scroll area the list sits in (on the same node).</summary>
     public ScrollRect Scroll => _scroll ??= GameObject.GetComponent<ScrollRect>()
         ?? throw new InvalidOperationException($"'{Name}' needs a ScrollRect on the same node");
 
@@ -49,11 +52,13 @@ public sealed class RecycledListView : Component
     /// <summary>Views made so far (shown or waiting for reuse).</summary>
     public int ViewCount => Binder.ViewCount;
 
+    /// <summary>Removes every item.</summary>
     public void Clear() => Binder.Clear();
 
     /// <summary>Adds items at <paramref name="index"/> (at the end when -1 or past the end).</summary>
     public void Insert(IEnumerable<object> items, int index = -1) => Binder.Insert(items, index);
 
+    /// <summary>Adds items at the end of the list.</summary>
     public void Insert(params object[] items) => Binder.Insert(items);
 
     /// <summary>Shows only the items the predicate accepts; null shows them all.</summary>
@@ -87,10 +92,12 @@ public sealed class RecycledListView : Component
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnEnable() => UISystem.Of(World).Register(this);
+    /// <inheritdoc/>
     protected override void OnDisable() => UISystem.Of(World).Unregister(this);
 
-    float ContentLength() => Cells.ContentLength(Binder.Shown.Count);
+    private float ContentLength() => Cells.ContentLength(Binder.Shown.Count);
 
     /// <summary>Sizes the content to the cells (before the scroll view moves).</summary>
     internal void Sync()
@@ -118,7 +125,7 @@ public sealed class RecycledListView : Component
 
     // Views come back from reuse in any order; once bindings changed, the shown views stand in the content in cell
     // order, so that the k-th view found under the list is the k-th cell on screen.
-    void OrderViews(float offset, float length)
+    private void OrderViews(float offset, float length)
     {
         _rebound = false;
         var (first, count) = Cells.VisibleRange(offset, length, Binder.Shown.Count);
@@ -127,7 +134,7 @@ public sealed class RecycledListView : Component
             if (Binder.ViewAt(i) is Component c) c.Transform.SetSiblingIndex(sibling++);
     }
 
-    IRecycledItemView MakeView()
+    private IRecycledItemView MakeView()
     {
         var content = Scroll.Content ?? throw new InvalidOperationException($"the scroll view of '{Name}' has no content");
         IRecycledItemView? view = null;
@@ -139,7 +146,7 @@ public sealed class RecycledListView : Component
         return view;
     }
 
-    void Bind(IRecycledItemView view, object item, int index)
+    private void Bind(IRecycledItemView view, object item, int index)
     {
         _rebound = true;
         var rt = (RectTransform)((Component)view).Transform;
@@ -163,5 +170,5 @@ public sealed class RecycledListView : Component
         }
     }
 
-    static void Show(IRecycledItemView view, bool on) => ((Component)view).GameObject.SetActive(on);
+    private static void Show(IRecycledItemView view, bool on) => ((Component)view).GameObject.SetActive(on);
 }

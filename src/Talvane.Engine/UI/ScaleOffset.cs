@@ -8,10 +8,13 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public readonly record struct ScaleOffset(Vector2 Scale, Vector2 Offset)
 {
+    /// <summary>No scale and no offset.</summary>
     public static readonly ScaleOffset Identity = new(Vector2.One, Vector2.Zero);
 
+    /// <summary>A point of local space in screen space.</summary>
     public Vector2 Apply(Vector2 local) => local * Scale + Offset;
 
+    /// <summary>A rect of local space in screen space.</summary>
     public UIRect Apply(UIRect r)
     {
         var a = Apply(r.Position);

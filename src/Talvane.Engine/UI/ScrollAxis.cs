@@ -8,10 +8,13 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public sealed class ScrollAxis
 {
-    float _dragStartOffset, _dragDelta, _prevOffset;
+    private float _dragStartOffset, _dragDelta, _prevOffset;
 
+    /// <summary>The content's length along the axis.</summary>
     public float ContentSize { get; set; }
+    /// <summary>The visible length along the axis.</summary>
     public float ViewSize { get; set; }
+    /// <summary>How far the content has moved back from its start (see the class remarks).</summary>
     public float Offset { get; set; }
     /// <summary>Units per second, positive towards the far end.</summary>
     public float Velocity { get; set; }
@@ -19,11 +22,14 @@ public sealed class ScrollAxis
     public bool Elastic { get; set; } = true;
     /// <summary>Seconds an overshoot takes to spring back (about).</summary>
     public float Elasticity { get; set; } = 0.1f;
+    /// <summary>Whether a released drag keeps gliding.</summary>
     public bool Inertia { get; set; } = true;
     /// <summary>The share of velocity left after one second of free motion.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
+    /// <summary>Whether a drag is under way.</summary>
     public bool Dragging { get; private set; }
 
+    /// <summary>The offset that shows the far end (0 when the content fits).</summary>
     public float MaxOffset => MathF.Max(0, ContentSize - ViewSize);
 
     /// <summary>0 at the start end, 1 at the far end; 0 when the content fits in the view.</summary>
@@ -40,6 +46,7 @@ public sealed class ScrollAxis
     /// <summary>How far the offset lies beyond the nearest end (negative before the start).</summary>
     public float Overshoot => Offset < 0 ? Offset : Offset > MaxOffset ? Offset - MaxOffset : 0;
 
+    /// <summary>A drag begins: the glide stops and the content follows the pointer from here.</summary>
     public void BeginDrag()
     {
         Dragging = true;
@@ -62,6 +69,7 @@ public sealed class ScrollAxis
         else Offset = raw;
     }
 
+    /// <summary>The drag ended; a glide or a spring back follows at the next steps.</summary>
     public void EndDrag() => Dragging = false;
 
     /// <summary>Moves on by one frame of <paramref name="dt"/> seconds (unscaled time: scrolling works while the game is paused).</summary>
@@ -109,13 +117,13 @@ public sealed class ScrollAxis
         Offset = Math.Clamp(Offset, 0, MaxOffset);
     }
 
-    static float RubberBand(float overStretch, float viewSize)
+    private static float RubberBand(float overStretch, float viewSize)
     {
         if (viewSize <= 0) return 0;
         return (1 - 1 / (overStretch * 0.55f / viewSize + 1)) * viewSize;
     }
 
-    static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
+    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
     {
         smoothTime = MathF.Max(0.0001f, smoothTime);
         float omega = 2 / smoothTime;

@@ -15,10 +15,11 @@ namespace Talvane.Engine.UI;
 /// </remarks>
 public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
 {
-    readonly ScrollAxis _x = new(), _y = new();
-    RectTransform? _viewport;
-    Vector2 _lastReported;
+    private readonly ScrollAxis _x = new(), _y = new();
+    private RectTransform? _viewport;
+    private Vector2 _lastReported;
 
+    /// <summary>The node that scrolls; its size is the scrollable area.</summary>
     public RectTransform? Content { get; set; }
 
     /// <summary>The clipping area; the scroll view's own node when not set.</summary>
@@ -28,7 +29,9 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         set => _viewport = value;
     }
 
+    /// <summary>Whether the content scrolls sideways.</summary>
     public bool Horizontal { get; set; } = true;
+    /// <summary>Whether the content scrolls up and down.</summary>
     public bool Vertical { get; set; } = true;
 
     /// <summary>Rubber-band ends (the default) or hard clamping.</summary>
@@ -38,6 +41,7 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         set => _x.Elastic = _y.Elastic = value;
     }
 
+    /// <summary>Whether a released drag keeps gliding.</summary>
     public bool Inertia
     {
         get => _y.Inertia;
@@ -68,6 +72,7 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         }
     }
 
+    /// <summary>Whether a drag is under way.</summary>
     public bool Dragging => _x.Dragging || _y.Dragging;
 
     /// <summary>0 at the left end, 1 at the right end.</summary>
@@ -102,6 +107,7 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         }
     }
 
+    /// <summary>The scroll position as a share of the range on each axis (0 left and top, 1 right and bottom).</summary>
     public Vector2 NormalizedPosition
     {
         get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
@@ -123,8 +129,10 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         Apply();
     }
 
+    /// <inheritdoc/>
     protected override void OnEnable() => UISystem.Of(World).Register(this);
 
+    /// <inheritdoc/>
     protected override void OnDisable()
     {
         UISystem.Of(World).Unregister(this);
@@ -132,7 +140,7 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         _y.EndDrag();
     }
 
-    void Measure()
+    private void Measure()
     {
         var vp = Viewport;
         _x.ViewSize = vp.Width;
@@ -142,7 +150,11 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
             _x.ContentSize = Content.Width;
             _y.ContentSize = Content.Height;
         }
-        else _x.ContentSize = _y.ContentSize = 0;
+        else
+        {
+            _x.ContentSize = _y.ContentSize = 0;
+        }
+
         if (!Horizontal) _x.Offset = 0;
         if (!Vertical) _y.Offset = 0;
     }
@@ -156,7 +168,7 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         Apply();
     }
 
-    void Apply()
+    private void Apply()
     {
         var c = Content;
         if (c == null) return;
@@ -184,12 +196,14 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
     }
 
     // a press stops a glide, as a finger on a moving list does
+    /// <inheritdoc/>
     public void OnPointerDown(PointerEventData e)
     {
         _x.Velocity = 0;
         _y.Velocity = 0;
     }
 
+    /// <inheritdoc/>
     public bool TakesDrag(PointerEventData e)
     {
         var d = e.Position - e.PressPosition;
@@ -199,6 +213,7 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         return false;
     }
 
+    /// <inheritdoc/>
     public void OnBeginDrag(PointerEventData e)
     {
         Measure();
@@ -208,9 +223,10 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         DragBy(e.Position - e.PressPosition - e.Delta);
     }
 
+    /// <inheritdoc/>
     public void OnDrag(PointerEventData e) => DragBy(e.Delta);
 
-    void DragBy(Vector2 screenDelta)
+    private void DragBy(Vector2 screenDelta)
     {
         var scale = Viewport.ToScreen.Scale;
         if (scale.X == 0 || scale.Y == 0) return;
@@ -221,6 +237,7 @@ public sealed class ScrollRect : Component, IDragHandler, IPointerDownHandler
         Apply();
     }
 
+    /// <inheritdoc/>
     public void OnEndDrag(PointerEventData e)
     {
         _x.EndDrag();

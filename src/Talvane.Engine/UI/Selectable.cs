@@ -9,9 +9,9 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler
 {
-    bool _interactable = true;
+    private bool _interactable = true;
 
-    Graphic? _target;
+    private Graphic? _target;
 
     /// <summary>The graphic tinted for the states; the first graphic on the widget's own node unless set.</summary>
     public Graphic? TargetGraphic
@@ -23,9 +23,12 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             UpdateTint();
         }
     }
+    /// <summary>The tint of the target graphic while pressed.</summary>
     public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f, 1);
+    /// <summary>The tint of the target graphic while not interactable.</summary>
     public Color DisabledTint { get; set; } = new(0.6f, 0.6f, 0.6f, 0.8f);
 
+    /// <summary>Whether the widget takes taps and drags; a widget that does not shows <see cref="DisabledTint"/>.</summary>
     public bool Interactable
     {
         get => _interactable;
@@ -36,8 +39,10 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>Whether a press on the widget is under way.</summary>
     public bool IsPressed { get; private set; }
 
+    /// <summary>The widget's rect transform.</summary>
     public RectTransform RectTransform => (RectTransform)Transform;
 
     /// <summary>Interactable itself and under no canvas group that forbids it.</summary>
@@ -49,12 +54,14 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         return true;
     }
 
+    /// <inheritdoc/>
     protected override void OnDisable()
     {
         IsPressed = false;
         UpdateTint();
     }
 
+    /// <inheritdoc/>
     public virtual void OnPointerDown(PointerEventData e)
     {
         if (!IsInteractableInHierarchy()) return;
@@ -62,12 +69,14 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         UpdateTint();
     }
 
+    /// <inheritdoc/>
     public virtual void OnPointerUp(PointerEventData e)
     {
         IsPressed = false;
         UpdateTint();
     }
 
+    /// <summary>Tints the target graphic for the widget's state.</summary>
     protected void UpdateTint()
     {
         var g = TargetGraphic;

@@ -12,19 +12,24 @@ namespace Talvane.Engine.UI;
 /// </remarks>
 public sealed class TabBar : Component
 {
-    readonly List<RectTransform> _tabs = new();
-    HorizontalLayoutGroup? _layout;
+    private readonly List<RectTransform> _tabs = new();
+    private HorizontalLayoutGroup? _layout;
 
+    /// <summary>The tint of the selected tab.</summary>
     public Color SelectedColor { get; set; } = new(0.267f, 0.267f, 0.267f, 1);
+    /// <summary>The tint of the other tabs.</summary>
     public Color NormalColor { get; set; } = Color.White;
 
     /// <summary>The selected tab's index, or -1 before any is selected.</summary>
     public int Selected { get; private set; } = -1;
 
+    /// <summary>Raised with the tab's index when a tab is selected (again too).</summary>
     public UIEvent<int> OnSelect { get; } = new();
 
+    /// <summary>The tabs, in order, hidden ones included.</summary>
     public IReadOnlyList<RectTransform> Tabs => _tabs;
 
+    /// <summary>The bar's rect transform.</summary>
     public RectTransform RectTransform => (RectTransform)Transform;
 
     /// <summary>Space between two tabs.</summary>
@@ -34,7 +39,7 @@ public sealed class TabBar : Component
         set => Layout.Spacing = value;
     }
 
-    HorizontalLayoutGroup Layout
+    private HorizontalLayoutGroup Layout
     {
         get
         {
@@ -106,7 +111,7 @@ public sealed class TabBar : Component
         Selected = -1;
     }
 
-    void Paint()
+    private void Paint()
     {
         for (int i = 0; i < _tabs.Count; i++)
             if (_tabs[i].GameObject.GetComponent<Image>() is { } image) image.Color = i == Selected ? SelectedColor : NormalColor;

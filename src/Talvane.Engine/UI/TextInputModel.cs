@@ -9,12 +9,15 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public sealed class TextInputModel
 {
-    readonly StringBuilder _sb = new();
-    int _caret;
+    private readonly StringBuilder _sb = new();
+    private int _caret;
 
+    /// <summary>Which characters the text takes.</summary>
     public ContentType ContentType { get; set; }
+    /// <summary>Most UTF-16 units the text may hold; 0 = no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>The text; setting it drops refused characters and cuts it to the limit (listeners are not told).</summary>
     public string Text
     {
         get => _sb.ToString();
@@ -26,8 +29,10 @@ public sealed class TextInputModel
         }
     }
 
+    /// <summary>The text's length in UTF-16 units.</summary>
     public int Length => _sb.Length;
 
+    /// <summary>Where the caret sits, in UTF-16 units from the start (clamped to the text).</summary>
     public int Caret
     {
         get => _caret;
@@ -48,6 +53,7 @@ public sealed class TextInputModel
         return changed;
     }
 
+    /// <summary>Removes the character before the caret. True when one was removed.</summary>
     public bool Backspace()
     {
         if (_caret == 0) return false;
@@ -58,6 +64,7 @@ public sealed class TextInputModel
         return true;
     }
 
+    /// <summary>Removes the character after the caret. True when one was removed.</summary>
     public bool Delete()
     {
         if (_caret >= _sb.Length) return false;
@@ -67,6 +74,7 @@ public sealed class TextInputModel
         return true;
     }
 
+    /// <summary>Moves the caret one character back (a negative direction) or forward.</summary>
     public void MoveCaret(int direction)
     {
         if (direction < 0 && _caret > 0)
@@ -75,10 +83,12 @@ public sealed class TextInputModel
             _caret += _caret + 1 < _sb.Length && char.IsSurrogatePair(_sb[_caret], _sb[_caret + 1]) ? 2 : 1;
     }
 
+    /// <summary>Puts the caret at the start.</summary>
     public void Home() => _caret = 0;
+    /// <summary>Puts the caret at the end.</summary>
     public void End() => _caret = _sb.Length;
 
-    int Append(string s, int at)
+    private int Append(string s, int at)
     {
         for (int i = 0; i < s.Length; i++)
         {
@@ -99,7 +109,7 @@ public sealed class TextInputModel
         return at;
     }
 
-    bool Accepts(char c, int at)
+    private bool Accepts(char c, int at)
     {
         if (char.IsControl(c) || char.IsSurrogate(c)) return false;
         switch (ContentType)
@@ -115,7 +125,7 @@ public sealed class TextInputModel
         }
     }
 
-    bool Contains(char c)
+    private bool Contains(char c)
     {
         for (int i = 0; i < _sb.Length; i++) if (_sb[i] == c) return true;
         return false;

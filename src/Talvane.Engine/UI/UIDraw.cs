@@ -13,10 +13,13 @@ public static class UIDraw
     /// <summary>View space with y up whose units are target pixels: (x, -y) is pixel (x, y).</summary>
     public static readonly Matrix3x2 ScreenView = Matrix3x2.CreateScale(1, -1);
 
+    /// <summary>The world matrix (y up) of a node's local-to-screen transform.</summary>
     public static Matrix3x2 World(in ScaleOffset m) => new(m.Scale.X, 0, 0, m.Scale.Y, m.Offset.X, -m.Offset.Y);
 
+    /// <summary>A rect in UI space (y down) as a rect in the y-up view space.</summary>
     public static RectF Up(UIRect r) => new(r.X, -r.Bottom, r.Width, r.Height);
 
+    /// <summary>A point in UI space (y down) as a point in the y-up view space.</summary>
     public static Vector2 Up(Vector2 p) => new(p.X, -p.Y);
 
     /// <summary>A screen rect in the y-up view space (for clip rectangles).</summary>

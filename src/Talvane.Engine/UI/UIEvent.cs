@@ -7,15 +7,20 @@ namespace Talvane.Engine.UI;
 /// </summary>
 public sealed class UIEvent
 {
-    readonly List<Action> _listeners = new();
-    readonly List<Action> _running = new();
-    int _depth;
+    private readonly List<Action> _listeners = new();
+    private readonly List<Action> _running = new();
+    private int _depth;
 
+    /// <summary>How many listeners are registered.</summary>
     public int ListenerCount => _listeners.Count;
+    /// <summary>Adds a listener, called at each <see cref="Invoke"/> after those added before it.</summary>
     public void AddListener(Action a) => _listeners.Add(a ?? throw new ArgumentNullException(nameof(a)));
+    /// <summary>Removes a listener.</summary>
     public void RemoveListener(Action a) => _listeners.Remove(a);
+    /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners() => _listeners.Clear();
 
+    /// <summary>Calls every listener in the order they were added.</summary>
     public void Invoke()
     {
         if (_depth > 0)

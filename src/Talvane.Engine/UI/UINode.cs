@@ -16,6 +16,7 @@ public static class UINode
     public static RectTransform Create(string name, Transform? parent = null) =>
         Create(parent?.World ?? World.Current, name, parent);
 
+    /// <summary>A new UI node of <paramref name="world"/> under <paramref name="parent"/> (a root when null).</summary>
     public static RectTransform Create(World world, string name, Transform? parent = null)
     {
         var go = new GameObject(world, name);

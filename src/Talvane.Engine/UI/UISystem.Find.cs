@@ -28,8 +28,10 @@ public sealed partial class UISystem
             if (!Visit(rt, so, rt.Size, screen, into, out var clip)) continue;
             var children = rt.Children;
             for (int c = children.Count - 1; c >= 0; c--)
+            {
                 if (children[c] is RectTransform child && child.GameObject.ActiveSelf && !OwnCanvas(child))
                     VisitTree(child, child.Compose(so, rt.Size), child.RectIn(rt.Size).Size, clip, into);
+            }
         }
     }
 
@@ -64,9 +66,9 @@ public sealed partial class UISystem
         return s.X > 0 && s.Y > 0 ? new Vector2(p.X * rw / s.X, p.Y * rh / s.Y) : p;
     }
 
-    static bool OwnCanvas(RectTransform t) => t.GameObject.GetComponent<Canvas>() is { IsSortingRoot: true, Enabled: true };
+    private static bool OwnCanvas(RectTransform t) => t.GameObject.GetComponent<Canvas>() is { IsSortingRoot: true, Enabled: true };
 
-    void VisitTree(RectTransform rt, in ScaleOffset so, Vector2 size, UIRect clip, List<VisibleNode> into)
+    private void VisitTree(RectTransform rt, in ScaleOffset so, Vector2 size, UIRect clip, List<VisibleNode> into)
     {
         if (!Visit(rt, so, size, clip, into, out var inner)) return;
         var children = rt.Children;
@@ -82,7 +84,7 @@ public sealed partial class UISystem
 
     // Adds the node when it is shown; false when nothing under it can be (faded out, scaled to nothing, or masked
     // away). `inner` is the clip its children get.
-    static bool Visit(RectTransform rt, in ScaleOffset so, Vector2 size, UIRect clip, List<VisibleNode> into, out UIRect inner)
+    private static bool Visit(RectTransform rt, in ScaleOffset so, Vector2 size, UIRect clip, List<VisibleNode> into, out UIRect inner)
     {
         inner = clip;
         if (!IsAlive(rt.GameObject)) return false;   // on its way out this frame

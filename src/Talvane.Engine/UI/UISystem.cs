@@ -24,7 +24,7 @@ namespace Talvane.Engine.UI;
 /// </remarks>
 public sealed partial class UISystem
 {
-    sealed class CanvasOrder(SortingLayers layers) : IComparer<Canvas>
+    private sealed class CanvasOrder(SortingLayers layers) : IComparer<Canvas>
     {
         public int Compare(Canvas? a, Canvas? b)
         {
@@ -35,27 +35,27 @@ public sealed partial class UISystem
         }
     }
 
-    readonly World _world;
-    readonly List<Canvas> _canvases = new();
-    readonly List<Canvas> _sorted = new();
-    readonly CanvasOrder _order;
-    readonly List<ScrollRect> _scrolls = new();
-    readonly List<RecycledListView> _lists = new();
-    readonly List<LayoutGroup> _groupScratch = new();
-    readonly PointerEventData _pointer = new();
-    long _sequence;
-    bool _inputEnabled = true;
-    Vector2? _screenSize;
-    IFontMeasure? _fonts;
-    IDrawContext? _context;
+    private readonly World _world;
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Canvas> _sorted = new();
+    private readonly CanvasOrder _order;
+    private readonly List<ScrollRect> _scrolls = new();
+    private readonly List<RecycledListView> _lists = new();
+    private readonly List<LayoutGroup> _groupScratch = new();
+    private readonly PointerEventData _pointer = new();
+    private long _sequence;
+    private bool _inputEnabled = true;
+    private Vector2? _screenSize;
+    private IFontMeasure? _fonts;
+    private IDrawContext? _context;
 
-    bool _pressed;
-    GameObject? _pressHit;
-    GameObject? _downTarget, _clickTarget, _dragTarget;
-    bool _dragging;
-    Vector2 _lastPosition;
+    private bool _pressed;
+    private GameObject? _pressHit;
+    private GameObject? _downTarget, _clickTarget, _dragTarget;
+    private bool _dragging;
+    private Vector2 _lastPosition;
 
-    UISystem(World world)
+    private UISystem(World world)
     {
         _world = world;
         _order = new CanvasOrder(RenderSystem.Of(world).SortingLayers);
@@ -171,7 +171,7 @@ public sealed partial class UISystem
 
     internal void Unregister(RecycledListView l) => _lists.Remove(l);
 
-    void SortCanvases()
+    private void SortCanvases()
     {
         _sorted.Clear();
         foreach (var c in _canvases)
@@ -191,18 +191,20 @@ public sealed partial class UISystem
         // inner nodes first so a group sees its children's fitted sizes; the second round gives texts and groups
         // the sizes their parents handed down in the first
         for (int round = 0; round < 2; round++)
+        {
             foreach (var c in _canvases)
                 if (c.IsRoot && c.IsActiveAndEnabled) LayoutNode(c.RectTransform);
+        }
     }
 
-    void FitCanvases()
+    private void FitCanvases()
     {
         var screen = ScreenSize;
         foreach (var c in _canvases)
             if (c.IsActiveAndEnabled) c.Fit(screen);
     }
 
-    void LayoutNode(RectTransform t)
+    private void LayoutNode(RectTransform t)
     {
         var children = t.Children;
         for (int i = 0; i < children.Count; i++)
@@ -218,7 +220,7 @@ public sealed partial class UISystem
 
     // ---------------------------------------------------------------- frame steps
 
-    void InputStep()
+    private void InputStep()
     {
         RebuildLayout();
         RoutePointer(_world.Input);
@@ -230,7 +232,7 @@ public sealed partial class UISystem
         }
     }
 
-    void LateStep()
+    private void LateStep()
     {
         float dt = _world.Time.UnscaledDeltaTime;
         RebuildLayout();
@@ -251,7 +253,7 @@ public sealed partial class UISystem
         RebuildLayout();
     }
 
-    void RunLists(bool bind)
+    private void RunLists(bool bind)
     {
         for (int i = 0; i < _lists.Count; i++)
         {
@@ -269,7 +271,7 @@ public sealed partial class UISystem
         }
     }
 
-    void RenderStep()
+    private void RenderStep()
     {
         var ctx = Context;
         if (ctx == null) return;
@@ -303,13 +305,13 @@ public sealed partial class UISystem
         }
     }
 
-    Vector2 ScreenToTarget(IDrawContext ctx)
+    private Vector2 ScreenToTarget(IDrawContext ctx)
     {
         var s = ScreenSize;
         return s.X > 0 && s.Y > 0 ? new Vector2(ctx.TargetWidth / s.X, ctx.TargetHeight / s.Y) : Vector2.One;
     }
 
-    static float AlphaAbove(Transform t)
+    private static float AlphaAbove(Transform t)
     {
         float a = 1;
         for (var p = t.Parent; p != null; p = p.Parent)
@@ -317,7 +319,7 @@ public sealed partial class UISystem
         return a;
     }
 
-    void DrawNode(IDrawContext ctx, RectTransform rt, in ScaleOffset so, Vector2 size, float alpha)
+    private void DrawNode(IDrawContext ctx, RectTransform rt, in ScaleOffset so, Vector2 size, float alpha)
     {
         var go = rt.GameObject;
         var comps = go.Components;
@@ -375,14 +377,14 @@ public sealed partial class UISystem
         return null;
     }
 
-    static bool BlocksAbove(Transform t)
+    private static bool BlocksAbove(Transform t)
     {
         for (var p = t.Parent; p != null; p = p.Parent)
             if (p.GameObject.GetComponent<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }) return false;
         return true;
     }
 
-    static GameObject? HitNode(RectTransform rt, in ScaleOffset so, Vector2 size, Vector2 screen, bool blocks)
+    private static GameObject? HitNode(RectTransform rt, in ScaleOffset so, Vector2 size, Vector2 screen, bool blocks)
     {
         var go = rt.GameObject;
         var comps = go.Components;
@@ -409,21 +411,24 @@ public sealed partial class UISystem
         }
         if (!blocks || !haveLocal) return null;
         for (int i = 0; i < comps.Count; i++)
+        {
             if (comps[i] is Graphic { Enabled: true, RaycastTarget: true } g && !g.IsDestroyed && g.Hit(local, size))
                 return go;
+        }
+
         return null;
     }
 
     // ---------------------------------------------------------------- pointer routing
 
-    Vector2 InputToScreen(Vector2 p)
+    private Vector2 InputToScreen(Vector2 p)
     {
         var s = ScreenSize;
         float rw = _world.Screen.ReferenceWidth, rh = _world.Screen.ReferenceHeight;
         return rw > 0 && rh > 0 ? new Vector2(p.X * s.X / rw, p.Y * s.Y / rh) : p;
     }
 
-    void RoutePointer(GameInput input)
+    private void RoutePointer(GameInput input)
     {
         if (!_inputEnabled)
         {
@@ -455,7 +460,10 @@ public sealed partial class UISystem
                 if (focused != null && focused.GameObject != _downTarget && focused.GameObject != _clickTarget) focused.Deactivate();
                 CallAll(_downTarget, static (IPointerDownHandler h, PointerEventData ev) => h.OnPointerDown(ev));
             }
-            else Focused?.Deactivate();
+            else
+            {
+                Focused?.Deactivate();
+            }
         }
         if (!_pressed) return;
         if (input.PointerHeld || input.PointerUp)
@@ -480,7 +488,7 @@ public sealed partial class UISystem
         if (input.PointerUp || !input.PointerHeld) Release(pos);
     }
 
-    void RouteWheel(GameInput input)
+    private void RouteWheel(GameInput input)
     {
         float notches = input.WheelDelta;
         if (notches == 0 || !_inputEnabled) return;
@@ -503,7 +511,7 @@ public sealed partial class UISystem
         if (sideways != null) Scroll(sideways, notches);
     }
 
-    void Scroll(ScrollRect s, float notches)
+    private void Scroll(ScrollRect s, float notches)
     {
         try
         {
@@ -515,7 +523,7 @@ public sealed partial class UISystem
         }
     }
 
-    void Release(Vector2 pos)
+    private void Release(Vector2 pos)
     {
         var e = _pointer;
         _pressed = false;
@@ -548,7 +556,7 @@ public sealed partial class UISystem
         Clear();
     }
 
-    void Clear()
+    private void Clear()
     {
         _pressHit = null;
         _downTarget = _clickTarget = _dragTarget = null;
@@ -556,10 +564,10 @@ public sealed partial class UISystem
         _pointer.PressTarget = null;
     }
 
-    static bool IsAlive(GameObject go) => !go.IsDestroyed && !go.IsDestroyPending;
+    private static bool IsAlive(GameObject go) => !go.IsDestroyed && !go.IsDestroyPending;
 
     /// <summary>Every enabled handler of kind T on the object gets the event, in component order.</summary>
-    void CallAll<T>(GameObject? target, Action<T, PointerEventData> call) where T : class
+    private void CallAll<T>(GameObject? target, Action<T, PointerEventData> call) where T : class
     {
         if (target == null || !IsAlive(target)) return;
         var comps = target.Components;
@@ -577,7 +585,7 @@ public sealed partial class UISystem
         }
     }
 
-    static bool Has<T>(GameObject go) where T : class
+    private static bool Has<T>(GameObject go) where T : class
     {
         var comps = go.Components;
         for (int i = 0; i < comps.Count; i++)
@@ -594,7 +602,7 @@ public sealed partial class UISystem
     }
 
     /// <summary>The nearest object up the tree with a drag handler that takes this drag.</summary>
-    static GameObject? FindDragTarget(Transform? t, PointerEventData e)
+    private static GameObject? FindDragTarget(Transform? t, PointerEventData e)
     {
         for (; t != null; t = t.Parent)
         {

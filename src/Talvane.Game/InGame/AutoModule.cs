@@ -11,8 +11,9 @@ namespace Com.Talvane.Core.InGame;
 
 /// <summary>
 /// Auto-battle behind the HUD's toggle: while it is on, every game-loop tick walks the player toward the nearest
-/// monster within reach, and a loop presses the HUD's skill slots one after another whenever a monster is within the
-/// auto-attack distance (the slot itself decides whether the skill fires).
+/// monster within reach and takes the next step of the presses: the HUD's skill slots one a frame, in turn, each
+/// pressed when it holds a skill and a monster is within the auto-attack distance (the slot itself decides whether
+/// the skill fires), with a pause of scaled time after each press.
 /// </summary>
 public sealed class AutoModule : IAuto, IDisposable
 {
@@ -21,7 +22,13 @@ public sealed class AutoModule : IAuto, IDisposable
 
     UIAutoHud? autoHud;
     List<UISkillSlot> skillSlots = new();
-    CancellationTokenSource? loopToken;
+    // the presses: on from a toggle until switched off, or until a pass starts with no player
+    bool pressing;
+    int pressSlot;
+    long stepFrame = -1;
+    bool pausing;
+    double pauseStart;
+    int pressRun; // counts the starts over, so a press whose click switched auto off and on again leaves the new run alone
     CompositeDisposable? disposables;
     bool autoOn;
     readonly float searchRange = WorldScale.Units(500f);
@@ -37,7 +44,6 @@ public sealed class AutoModule : IAuto, IDisposable
         disposables?.Dispose();
         disposables = new CompositeDisposable();
         Stop();
-        loopToken = new CancellationTokenSource();
         this.autoHud = autoHud;
         this.skillSlots = skillSlots;
         autoHud.AutoNotifier.Subscribe(OnToggle).AddTo(disposables);
@@ -49,51 +55,67 @@ public sealed class AutoModule : IAuto, IDisposable
         RestartSkillLoop(on);
     }
 
-    // every toggle value ends the running loop first, so switching off stops it
+    // every toggle value starts the presses over; switched on, the first slot is looked at at once
     void RestartSkillLoop(bool on)
     {
         Stop();
-        var source = new CancellationTokenSource();
-        loopToken = source;
-        if (autoHud is not { } hud || hud.IsDestroyed) return;
-        World world = hud.World;
-        world.Run(() => SkillLoop(world, on, source.Token));
+        if (!on || autoHud is not { } hud || hud.IsDestroyed) return;
+        pressing = true;
+        PressStep(hud.World);
     }
 
     void Stop()
     {
-        if (loopToken == null) return;
-        loopToken.Cancel();
-        loopToken.Dispose();
-        loopToken = null;
+        pressRun++;
+        pressing = false;
+        pressSlot = 0;
+        stepFrame = -1;
+        pausing = false;
     }
 
     static PlayerBase? Player() => InGameModule.Instance?.GetPlayer();
 
-    async Task SkillLoop(World world, bool on, CancellationToken token)
+    // tolerance for sums of float frame steps, as the engine's delays use
+    const double TimeEpsilon = 1e-6;
+
+    // One step a frame (the game loop ticks while scaled time runs): the pause after a press ends in the first frame
+    // that has seen it through, and the next slot comes in the frame after; a step that throws ends the presses.
+    void PressStep(World world)
     {
-        if (!on) return;
+        if (!pressing) return;
+        long frame = world.Time.FrameCount;
+        if (frame == stepFrame) return;
+        if (pausing)
+        {
+            if (world.Time.Time - pauseStart + TimeEpsilon < PressPauseMs / 1000.0) return;
+            pausing = false;
+            stepFrame = frame;
+            return;
+        }
+        stepFrame = frame;
         try
         {
-            while (true)
+            if (pressSlot == 0 && Player() == null)
             {
-                if (Player() == null) return;
-                for (int i = 0; i < skillSlots.Count; i++)
-                {
-                    if (token.IsCancellationRequested) return;
-                    if (Player() is PlayerModule player && SkillIdAt(i) != 0 && player.IsMonsterInRange())
-                    {
-                        skillSlots[i].clickBtn?.OnClick.Invoke();
-                        await world.Delay(PressPauseMs, token);
-                    }
-                    await world.NextFrame(token);
-                    while (world.Time.TimeScale == 0) await world.NextFrame(token);
-                }
+                Stop();
+                return;
+            }
+            int i = pressSlot;
+            pressSlot = i + 1 < skillSlots.Count ? i + 1 : 0;
+            if (i >= skillSlots.Count) return;
+            if (Player() is PlayerModule player && SkillIdAt(i) != 0 && player.IsMonsterInRange())
+            {
+                int run = pressRun;
+                skillSlots[i].clickBtn?.OnClick.Invoke();
+                if (run != pressRun) return;
+                pausing = true;
+                pauseStart = world.Time.Time;
             }
         }
-        catch (OperationCanceledException)
+        catch (Exception e)
         {
-            // switched off, or a new toggle value took over
+            Stop();
+            world.Log.Exception(e, "the auto-battle presses");
         }
     }
 
@@ -106,12 +128,12 @@ public sealed class AutoModule : IAuto, IDisposable
         return 0;
     }
 
-    /// <summary>One tick from the game loop: the chase while auto-battle is on.</summary>
+    /// <summary>One tick from the game loop: the chase while auto-battle is on, then the presses' step.</summary>
     public void Update()
     {
         Ticks++;
-        if (!autoOn || Player() is not { } player) return;
-        ChaseTarget(player, FindNearestMonster(player));
+        if (autoOn && Player() is { } player) ChaseTarget(player, FindNearestMonster(player));
+        if (autoHud is { IsDestroyed: false } hud && hud.World.Time.TimeScale != 0) PressStep(hud.World);
     }
 
     /// <summary>The active monster nearest the player in the plane, at most the search range away; the first of equals.</summary>

@@ -23,7 +23,7 @@ namespace Com.Talvane.Core.InGame;
 /// The game scene's world: the camera, the current map, the player, its pets and the monsters. The camera, the
 /// spawner and the monster driver are made once; every map the world-map manager announces empties the pools,
 /// replaces the map, spawns the map's monsters, places the player at the arrival portal and brings the pets, in that
-/// order (each reaction is subscribed in turn, and the notifier calls them in subscription order).
+/// order (<see cref="OnMapChanged"/>).
 /// </summary>
 public sealed class InGameModule : MonoSingleton<InGameModule>
 {
@@ -62,11 +62,15 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
         var worldMap = DBManager.Instance.CurrentCharacter?.DBWorldMapManager;
         if (worldMap == null) return;
         var character = DBManager.Instance.CurrentCharacter!;
-        worldMap.MapNotifier.Subscribe(_ => ResetPools()).AddTo(disposables);
+        // the first map is made here, its steps in the same order as a map change's, with the set-up they need in
+        // between; later maps come through OnMapChanged (the notifier replays its current value, which is skipped)
+        Step(ResetPools, "emptying the pools");
         if (!monsterController.IsAlive()) monsterController = GameObject.AddComponent<MonsterController>();
         monsterController.Monsters = () => spawner?.monsters ?? (IReadOnlyList<MonsterBase>)[];
         worldMap.SetMap(worldMap.GetHere(), MapDirectionType.Center);
-        worldMap.MapNotifier.Subscribe(next => LoadMap(next.MapId)).AddTo(disposables);
+        var first = worldMap.MapNotifier.Value;
+        Step(ResetPools, "emptying the pools");
+        Step(() => LoadMap(first.MapId), "loading the map");
 
         spawner?.Dispose();
         spawner = new MonsterSpawner(World);
@@ -74,18 +78,13 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
         World.SetService<IMonsterField>(new MonsterField { Spawner = spawner });
         character.DBDungeonManager.CurrentDungeon.Subscribe(OnDungeon).AddTo(disposables);
         character.DBBossRaidManager.CurrentBossRaid.Subscribe(OnBossRaid).AddTo(disposables);
-        worldMap.MapNotifier.Subscribe(next => RestartSpawner(next.MapId)).AddTo(disposables);
-
-        worldMap.MapNotifier.Subscribe(next => PlacePlayer(next.Direction)).AddTo(disposables);
+        Step(() => RestartSpawner(first.MapId), "spawning the map's monsters");
+        Step(() => PlacePlayer(first.Direction), "placing the player");
 
         if (!nearMonster.IsAlive()) nearMonster = GameObject.AddComponent<NearMonster>();
         nearMonster.SpawnerSource = () => spawner;
         nearMonster.Initialize();
-        worldMap.MapNotifier.Subscribe(_ =>
-        {
-            nearMonster.Dispose();
-            nearMonster.Initialize();
-        }).AddTo(disposables);
+        Step(ResetNearMonster, "resetting the nearest-monster watch");
 
         var petHud = character.DBPetHudManager;
         petHud.PetHudNotifier.Skip(1).Subscribe(_ =>
@@ -95,14 +94,41 @@ public sealed class InGameModule : MonoSingleton<InGameModule>
             pets.Clear();
             SpawnPets();
         }).AddTo(disposables);
-        worldMap.MapNotifier.Subscribe(_ =>
-        {
-            // the old pets went with the pools
-            pets.Clear();
-            SpawnPets();
-        }).AddTo(disposables);
+        Step(BringPets, "bringing the pets");
+        worldMap.MapNotifier.Skip(1).Subscribe(OnMapChanged).AddTo(disposables);
 
         if (GameManager.Instance?.Status is { } status) ListenToCasts(status);
+    }
+
+    /// <summary>
+    /// A new map, in this order: the pools empty, the map is replaced, its monsters spawn, the player stands at the
+    /// arrival portal, the nearest-monster watch starts over and the pets come along. A step that throws is logged
+    /// and the later steps still run.
+    /// </summary>
+    void OnMapChanged((int MapId, MapDirectionType Direction) next)
+    {
+        Step(ResetPools, "emptying the pools");
+        Step(() => LoadMap(next.MapId), "loading the map");
+        Step(() => RestartSpawner(next.MapId), "spawning the map's monsters");
+        Step(() => PlacePlayer(next.Direction), "placing the player");
+        Step(ResetNearMonster, "resetting the nearest-monster watch");
+        Step(BringPets, "bringing the pets");
+    }
+
+    void Step(Action step, string what) => World.Guard(step, what);
+
+    void ResetNearMonster()
+    {
+        if (nearMonster == null) return;
+        nearMonster.Dispose();
+        nearMonster.Initialize();
+    }
+
+    // the old pets went with the pools
+    void BringPets()
+    {
+        pets.Clear();
+        SpawnPets();
     }
 
     /// <summary>Turns the status's skill requests and skill2 starts into casts, for as long as the module lives.</summary>

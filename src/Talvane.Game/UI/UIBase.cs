@@ -70,6 +70,16 @@ public abstract class UIBase : Component
         return _shade.IsAlive() ? _shade : null;
     }
 
+    /// <summary>
+    /// Puts the window on top of the window stack and plays its open animation: how every in-game window shows
+    /// itself at the end of its set-up.
+    /// </summary>
+    protected void Show()
+    {
+        UIManager.Instance.PushWindow(this);
+        Open();
+    }
+
     /// <summary>The open animation: input off, scale 0.8 up to 1.05 in 0.1 s, settle to 1 in 0.1 s, input on.</summary>
     public virtual void Open()
     {

@@ -12,10 +12,6 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed partial class UIManager
 {
-    public const string IntroPath = "UI/Intro/UI_Intro";
-    public const string PurchasePath = "UI/UI_Purchase";
-    public const string CollectPath = "UI/Collect/UI_Collect_";
-
     UIInventory? _inventory;
     UIItemInfo? _itemInfo;
     UISell? _sell;
@@ -67,234 +63,234 @@ public sealed partial class UIManager
 
     public void OpenInventory()
     {
-        if (Open(ref _inventory, "UI/UI_Inventory_", _group) is { } window) window.Initialize();
+        if (Open(ref _inventory, UIInventory.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenItemInfo(SlotType slotType, BGItem item, DBItem? record)
     {
-        if (Open(ref _itemInfo, "UI/UI_ItemInfo", _group) is { } window) window.Initialize(slotType, item, record);
+        if (Open(ref _itemInfo, UIItemInfo.Path, _group) is { } window) window.Initialize(slotType, item, record);
     }
 
     public void OpenSell(BGItem item, DBItem record)
     {
-        if (Open(ref _sell, "UI/Sell/UI_Sell", _group) is { } window) window.Initialize(item, record);
+        if (Open(ref _sell, UISell.Path, _group) is { } window) window.Initialize(item, record);
     }
 
     public void OpenSellCount(BGItem item, DBItem record)
     {
-        if (Open(ref _sellCount, "UI/Sell/UI_SellCount", _group) is { } window) window.Initialize(item, record);
+        if (Open(ref _sellCount, UISellCount.Path, _group) is { } window) window.Initialize(item, record);
     }
 
     public void OpenDiscard(DBItem record)
     {
-        if (Open(ref _discard, "UI/Discard/UI_Discard", _group) is { } window) window.Initialize(record);
+        if (Open(ref _discard, UIDiscard.Path, _group) is { } window) window.Initialize(record);
     }
 
     public void OpenDiscardCount(BGItem item, DBItem record)
     {
-        if (Open(ref _discardCount, "UI/Discard/UI_DiscardCount", _group) is { } window) window.Initialize(item, record);
+        if (Open(ref _discardCount, UIDiscardCount.Path, _group) is { } window) window.Initialize(item, record);
     }
 
     public void OpenExpandSlot()
     {
-        if (Open(ref _expandSlot, "UI/UI_ExpandSlot", _group) is { } window) window.Initialize();
+        if (Open(ref _expandSlot, UIExpandSlot.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenEnchant(BGItem item, DBItem record)
     {
-        if (Open(ref _enchant, "UI/UI_Enchant", _group) is { } window) window.Initialize(item, record);
+        if (Open(ref _enchant, UIEnchant.Path, _group) is { } window) window.Initialize(item, record);
     }
 
     public void OpenOptionChange(BGItem item, DBItem record)
     {
-        if (Open(ref _optionChange, "UI/UI_OptionChange", _group) is { } window) window.Initialize(item, record);
+        if (Open(ref _optionChange, UIOptionChange.Path, _group) is { } window) window.Initialize(item, record);
     }
 
     public void OpenCrafting()
     {
-        if (Open(ref _crafting, "UI/Crafting/UI_Crafting_", _group) is { } window) window.Initialize();
+        if (Open(ref _crafting, UICrafting.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenCraftingEquipment(BGCrafting crafting)
     {
-        if (Open(ref _craftingEquipment, "UI/Crafting/UI_CraftingEquipment_", _group) is { } window) window.Initialize(crafting);
+        if (Open(ref _craftingEquipment, UICraftingEquipment.Path, _group) is { } window) window.Initialize(crafting);
     }
 
     public void OpenPotionEquipped(int itemId)
     {
-        if (Open(ref _potionEquipped, "UI/PotionHud/UI_PotionEquipped", _group) is { } window) window.Initialize(itemId);
+        if (Open(ref _potionEquipped, UIPotionEquipped.Path, _group) is { } window) window.Initialize(itemId);
     }
 
     public void OpenSkillEquipped(int value)
     {
-        if (Open(ref _skillEquipped, "UI/SkillHud/UI_SkillEquipped", _group) is { } window) window.Initialize(BGManager.GameConst.SkillSystemType, value);
+        if (Open(ref _skillEquipped, UISkillEquipped.Path, _group) is { } window) window.Initialize(BGManager.GameConst.SkillSystemType, value);
     }
 
     public void OpenSkill()
     {
-        if (Open(ref _skill, "UI/Skill/UI_Skill_", _group) is { } window) window.Initialize();
+        if (Open(ref _skill, UISkill.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenSkillLevelUp(BGSkill skill)
     {
-        if (Open(ref _skillLevelUp, "UI/Skill/UI_SkillLevelUp", _group) is { } window) window.Initialize(skill);
+        if (Open(ref _skillLevelUp, UISkillLevelUp.Path, _group) is { } window) window.Initialize(skill);
     }
 
     public void OpenSkill2()
     {
-        if (Open(ref _skill2, "UI/Skill2/UI_Skill2_", _group) is { } window) window.Initialize();
+        if (Open(ref _skill2, UISkill2.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenSkill2Info(BGSkill2 skill)
     {
-        if (Open(ref _skill2Info, "UI/Skill2/UI_Skill2Info", _group) is { } window) window.Initialize(skill);
+        if (Open(ref _skill2Info, UISkill2Info.Path, _group) is { } window) window.Initialize(skill);
     }
 
     public void OpenSkill2LevelUp(BGSkill2 skill)
     {
-        if (Open(ref _skill2LevelUp, "UI/Skill2/UI_Skill2LevelUp", _group) is { } window) window.Initialize(skill);
+        if (Open(ref _skill2LevelUp, UISkill2LevelUp.Path, _group) is { } window) window.Initialize(skill);
     }
 
     public void OpenSkill2Gacha()
     {
-        if (Open(ref _skill2Gacha, "UI/Gacha/UI_SkillGacha_", _group) is { } window) window.Initialize();
+        if (Open(ref _skill2Gacha, UISkill2Gacha.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenPetGacha()
     {
-        if (Open(ref _petGacha, "UI/Gacha/UI_PetGacha_", _group) is { } window) window.Initialize();
+        if (Open(ref _petGacha, UIPetGacha.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenArtifactGacha()
     {
-        if (Open(ref _artifactGacha, "UI/Gacha/UI_ArtifactGacha_", _group) is { } window) window.Initialize();
+        if (Open(ref _artifactGacha, UIArtifactGacha.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenGachaRate(GachaType type)
     {
-        if (Open(ref _gachaRate, "UI/GachaRate/UI_GachaRate", _group) is not { } window) return;
+        if (Open(ref _gachaRate, UIGachaRate.Path, _group) is not { } window) return;
         if (type == GachaType.Pet) window.InitializePet();
         else window.InitializeArtifact();
     }
 
     public void OpenArtifact()
     {
-        if (Open(ref _artifact, "UI/Artifact/UI_Artifact_", _group) is { } window) window.Initialize();
+        if (Open(ref _artifact, UIArtifact.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenArtifactInfo(BGArtifact artifact)
     {
-        if (Open(ref _artifactInfo, "UI/Artifact/UI_ArtifactInfo", _group) is { } window) window.Initialize(artifact);
+        if (Open(ref _artifactInfo, UIArtifactInfo.Path, _group) is { } window) window.Initialize(artifact);
     }
 
     public void OpenArtifactLevelUp(BGArtifact artifact)
     {
-        if (Open(ref _artifactLevelUp, "UI/Artifact/UI_ArtifactLevelUp", _group) is { } window) window.Initialize(artifact);
+        if (Open(ref _artifactLevelUp, UIArtifactLevelUp.Path, _group) is { } window) window.Initialize(artifact);
     }
 
     public void OpenPet()
     {
-        if (Open(ref _pet, "UI/Pet/UI_Pet_", _group) is { } window) window.Initialize();
+        if (Open(ref _pet, UIPet.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenPetInfo(BGPet pet)
     {
-        if (Open(ref _petInfo, "UI/Pet/UI_PetInfo", _group) is { } window) window.Initialize(pet);
+        if (Open(ref _petInfo, UIPetInfo.Path, _group) is { } window) window.Initialize(pet);
     }
 
     public void OpenPetEquipped(int petId)
     {
-        if (Open(ref _petEquipped, "UI/PetHud/UI_PetEquipped", _group) is { } window) window.Initialize(petId);
+        if (Open(ref _petEquipped, UIPetEquipped.Path, _group) is { } window) window.Initialize(petId);
     }
 
     public void OpenCollection()
     {
-        if (Open(ref _collection, "UI/Collection/UI_Collection_", _group) is { } window) window.Initialize();
+        if (Open(ref _collection, UICollection.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenCostumeInfo(BGCostume costume)
     {
-        if (Open(ref _costumeInfo, "UI/Costume/UI_CostumeInfo", _group) is { } window) window.Initialize(costume);
+        if (Open(ref _costumeInfo, UICostumeInfo.Path, _group) is { } window) window.Initialize(costume);
     }
 
     public void OpenStatus()
     {
-        if (Open(ref _status, "UI/Status/UI_Status_", _group) is { } window) window.Initialize();
+        if (Open(ref _status, UIStatus.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenStorage()
     {
-        if (Open(ref _storage, "UI/Storage/UI_Storage_", _group) is { } window) window.Initialize();
+        if (Open(ref _storage, UIStorage.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenStorageCount(StorageCountType type, BGItem item, DBItem record)
     {
-        if (Open(ref _storageCount, "UI/Storage/UI_StorageCount", _group) is { } window) window.Initialize(type, item, record);
+        if (Open(ref _storageCount, UIStorageCount.Path, _group) is { } window) window.Initialize(type, item, record);
     }
 
     public void OpenStorageExpandSlot()
     {
-        if (Open(ref _storageExpandSlot, "UI/UI_StorageExpandSlot", _group) is { } window) window.Initialize();
+        if (Open(ref _storageExpandSlot, UIStorageExpandSlot.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenConfirmBuy(BGShop shop)
     {
-        if (Open(ref _confirmBuy, "UI/UI_ConfirmBuy", _group) is { } window) window.Initialize(shop);
+        if (Open(ref _confirmBuy, UIConfirmBuy.Path, _group) is { } window) window.Initialize(shop);
     }
 
     public void OpenCounter(BGShop shop)
     {
-        if (Open(ref _counter, "UI/UI_Counter", _group) is { } window) window.Initialize(shop);
+        if (Open(ref _counter, UICounter.Path, _group) is { } window) window.Initialize(shop);
     }
 
     public void OpenLimitedPackage(BGShop shop)
     {
-        if (Open(ref _limitedPackage, "UI/LimitedPackage/UI_LimitedPackage", _group) is { } window) window.Initialize(shop);
+        if (Open(ref _limitedPackage, UILimitedPackage.Path, _group) is { } window) window.Initialize(shop);
     }
 
     public void OpenMileage()
     {
-        if (Open(ref _mileage, "UI/Mileage/UI_Mileage_", _group) is { } window) window.Initialize();
+        if (Open(ref _mileage, UIMileage.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenQuest()
     {
-        if (Open(ref _quest, "UI/Quest/UI_Quest_", _group) is { } window) window.Initialize();
+        if (Open(ref _quest, UIQuest.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenMission()
     {
-        if (Open(ref _mission, "UI/Mission/UI_Mission", _group) is { } window) window.Initialize();
+        if (Open(ref _mission, UIMission.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenDailyReward()
     {
-        if (Open(ref _dailyReward, "UI/DailyReward/UI_DailyReward_", _group) is { } window) window.Initialize();
+        if (Open(ref _dailyReward, UIDailyReward.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenPlayReward()
     {
-        if (Open(ref _playReward, "UI/PlayReward/UI_PlayReward_", _group) is { } window) window.Initialize();
+        if (Open(ref _playReward, UIPlayReward.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenDungeon()
     {
-        if (Open(ref _dungeon, "UI/Dungeon/UI_Dungeon_", _group) is { } window) window.Initialize();
+        if (Open(ref _dungeon, UIDungeon.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenBossRaid()
     {
-        if (Open(ref _bossRaid, "UI/BossRaid/UI_BossRaid_", _group) is { } window) window.Initialize();
+        if (Open(ref _bossRaid, UIBossRaid.Path, _group) is { } window) window.Initialize();
     }
 
     public void OpenMap(int mapId, bool npc)
     {
-        if (Open(ref _map, "UI/Map/UI_Map_", _group) is { } window) window.Initialize(mapId, npc);
+        if (Open(ref _map, UIMap.Path, _group) is { } window) window.Initialize(mapId, npc);
     }
 
     public void OpenSetting()
     {
-        if (Open(ref _setting, "UI/Setting/UI_Setting", _group) is { } window) window.Initialize();
+        if (Open(ref _setting, UISetting.Path, _group) is { } window) window.Initialize();
     }
 
     UIIntro? _intro;
@@ -308,7 +304,7 @@ public sealed partial class UIManager
     /// </summary>
     public void OpenShop(ShopType tab, IReadOnlyList<ShopType>? types)
     {
-        if (Open(ref _shop, "UI/Shop/UI_Shop_", _group) is { } window)
+        if (Open(ref _shop, UIShop.Path, _group) is { } window)
             window.Initialize(tab, types ?? BGManager.BGShopTabList.Select(t => t.ShopType).ToList());
     }
 
@@ -327,30 +323,30 @@ public sealed partial class UIManager
             ShowAlertMessage("BossRaidProgress");
             return;
         }
-        if (Open(ref _worldMap, "UI/WorldMap/UI_WorldMap_", _group) is { } window) window.Initialize(npc);
+        if (Open(ref _worldMap, UIWorldMap.Path, _group) is { } window) window.Initialize(npc);
     }
 
     /// <summary>The artifact collect window; it shares one place with the pet collect window.</summary>
     public void OpenArtifactCollect()
     {
-        if (Open(ref _collect, CollectPath, _group) is { } window) window.InitializeArtifact();
+        if (Open(ref _collect, UICollect.Path, _group) is { } window) window.InitializeArtifact();
     }
 
     /// <summary>The pet collect window; it shares one place with the artifact collect window.</summary>
     public void OpenPetCollect()
     {
-        if (Open(ref _collect, CollectPath, _group) is { } window) window.InitializePet();
+        if (Open(ref _collect, UICollect.Path, _group) is { } window) window.InitializePet();
     }
 
     public void OpenIntro()
     {
-        if (Open(ref _intro, IntroPath, _group) is { } window) window.Initialize();
+        if (Open(ref _intro, UIIntro.Path, _group) is { } window) window.Initialize();
     }
 
     /// <summary>The purchase window of a shop row with a store price, unless one is open.</summary>
     public void OpenPurchase(BGShop shop)
     {
-        if (Open(ref _purchase, PurchasePath, _group) is { } window) window.Initialize(shop);
+        if (Open(ref _purchase, UIPurchase.Path, _group) is { } window) window.Initialize(shop);
     }
 
     /// <summary>The purchase window while it is open (not once it has started to close).</summary>
@@ -386,72 +382,72 @@ public sealed partial class UIManager
     /// <summary>The layouts of the feature windows by path; a path ending in "_" stands for its two orientations.</summary>
     public static IReadOnlyList<(string Path, Func<World, GameObject> Build)> WindowTemplates { get; } =
     [
-        ("UI/UI_Inventory_", UIInventory.Build),
-        ("UI/UI_ItemInfo", UIItemInfo.Build),
-        ("UI/Sell/UI_Sell", UISell.Build),
-        ("UI/Sell/UI_SellCount", UISellCount.Build),
-        ("UI/Discard/UI_Discard", UIDiscard.Build),
-        ("UI/Discard/UI_DiscardCount", UIDiscardCount.Build),
-        ("UI/UI_ExpandSlot", UIExpandSlot.Build),
-        ("UI/UI_Enchant", UIEnchant.Build),
-        ("UI/UI_OptionChange", UIOptionChange.Build),
-        ("UI/Crafting/UI_Crafting_", UICrafting.Build),
-        ("UI/Crafting/UI_CraftingEquipment_", UICraftingEquipment.Build),
+        (UIInventory.Path, UIInventory.Build),
+        (UIItemInfo.Path, UIItemInfo.Build),
+        (UISell.Path, UISell.Build),
+        (UISellCount.Path, UISellCount.Build),
+        (UIDiscard.Path, UIDiscard.Build),
+        (UIDiscardCount.Path, UIDiscardCount.Build),
+        (UIExpandSlot.Path, UIExpandSlot.Build),
+        (UIEnchant.Path, UIEnchant.Build),
+        (UIOptionChange.Path, UIOptionChange.Build),
+        (UICrafting.Path, UICrafting.Build),
+        (UICraftingEquipment.Path, UICraftingEquipment.Build),
         (UICraftingList.PlusPath, UICraftingList.BuildPlus),
         (UICraftingList.ResultPath, UICraftingList.BuildResult),
-        ("UI/PotionHud/UI_PotionEquipped", UIPotionEquipped.Build),
-        ("UI/SkillHud/UI_SkillEquipped", UISkillEquipped.Build),
-        ("UI/Skill/UI_Skill_", UISkill.Build),
+        (UIPotionEquipped.Path, UIPotionEquipped.Build),
+        (UISkillEquipped.Path, UISkillEquipped.Build),
+        (UISkill.Path, UISkill.Build),
         (UISkill.ListPath, UISkillList.Build),
-        ("UI/Skill/UI_SkillLevelUp", UISkillLevelUp.Build),
-        ("UI/Skill2/UI_Skill2_", UISkill2.Build),
+        (UISkillLevelUp.Path, UISkillLevelUp.Build),
+        (UISkill2.Path, UISkill2.Build),
         (UISkill2List.Path, UISkill2List.Build),
-        ("UI/Skill2/UI_Skill2Info", UISkill2Info.Build),
-        ("UI/Skill2/UI_Skill2LevelUp", UISkill2LevelUp.Build),
-        ("UI/Gacha/UI_SkillGacha_", UISkill2Gacha.Build),
-        ("UI/Gacha/UI_PetGacha_", UIPetGacha.Build),
-        ("UI/Gacha/UI_ArtifactGacha_", UIArtifactGacha.Build),
-        ("UI/GachaRate/UI_GachaRate", UIGachaRate.Build),
+        (UISkill2Info.Path, UISkill2Info.Build),
+        (UISkill2LevelUp.Path, UISkill2LevelUp.Build),
+        (UISkill2Gacha.Path, UISkill2Gacha.Build),
+        (UIPetGacha.Path, UIPetGacha.Build),
+        (UIArtifactGacha.Path, UIArtifactGacha.Build),
+        (UIGachaRate.Path, UIGachaRate.Build),
         (UIGachaRate.ListPath, UIGachaRateList.Build),
-        ("UI/Artifact/UI_Artifact_", UIArtifact.Build),
+        (UIArtifact.Path, UIArtifact.Build),
         (UIArtifactList.Path, UIArtifactList.Build),
-        ("UI/Artifact/UI_ArtifactInfo", UIArtifactInfo.Build),
-        ("UI/Artifact/UI_ArtifactLevelUp", UIArtifactLevelUp.Build),
-        ("UI/Pet/UI_Pet_", UIPet.Build),
+        (UIArtifactInfo.Path, UIArtifactInfo.Build),
+        (UIArtifactLevelUp.Path, UIArtifactLevelUp.Build),
+        (UIPet.Path, UIPet.Build),
         (UIPetList.Path, UIPetList.Build),
-        ("UI/Pet/UI_PetInfo", UIPetInfo.Build),
-        ("UI/PetHud/UI_PetEquipped", UIPetEquipped.Build),
+        (UIPetInfo.Path, UIPetInfo.Build),
+        (UIPetEquipped.Path, UIPetEquipped.Build),
         (UIPetSlot.Path, UIPetSlot.Build),
-        ("UI/Collection/UI_Collection_", UICollection.Build),
-        ("UI/Costume/UI_CostumeInfo", UICostumeInfo.Build),
-        ("UI/Status/UI_Status_", UIStatus.Build),
+        (UICollection.Path, UICollection.Build),
+        (UICostumeInfo.Path, UICostumeInfo.Build),
+        (UIStatus.Path, UIStatus.Build),
         (UIStatus.ListPath, UIStatusList.Build),
         (UIStatus.UpListPath, UIStatusUpList.Build),
-        ("UI/Storage/UI_Storage_", UIStorage.Build),
-        ("UI/Storage/UI_StorageCount", UIStorageCount.Build),
-        ("UI/UI_StorageExpandSlot", UIStorageExpandSlot.Build),
-        ("UI/Shop/UI_Shop_", UIShop.Build),
+        (UIStorage.Path, UIStorage.Build),
+        (UIStorageCount.Path, UIStorageCount.Build),
+        (UIStorageExpandSlot.Path, UIStorageExpandSlot.Build),
+        (UIShop.Path, UIShop.Build),
         (UIShopList.Path, UIShopList.Build),
-        ("UI/UI_ConfirmBuy", UIConfirmBuy.Build),
-        ("UI/UI_Counter", UICounter.Build),
-        ("UI/LimitedPackage/UI_LimitedPackage", UILimitedPackage.Build),
+        (UIConfirmBuy.Path, UIConfirmBuy.Build),
+        (UICounter.Path, UICounter.Build),
+        (UILimitedPackage.Path, UILimitedPackage.Build),
         (UILimitedPackageSlot.Path, UILimitedPackageSlot.Build),
         (UILimitedPackageSlotDaily.Path, UILimitedPackageSlotDaily.Build),
-        ("UI/Mileage/UI_Mileage_", UIMileage.Build),
-        ("UI/Quest/UI_Quest_", UIQuest.Build),
+        (UIMileage.Path, UIMileage.Build),
+        (UIQuest.Path, UIQuest.Build),
         (UIQuest.ListPath, UIQuestList.Build),
-        ("UI/Mission/UI_Mission", UIMission.Build),
-        ("UI/DailyReward/UI_DailyReward_", UIDailyReward.Build),
+        (UIMission.Path, UIMission.Build),
+        (UIDailyReward.Path, UIDailyReward.Build),
         (UIDailyReward.ListPath, UIDailyRewardList.Build),
-        ("UI/PlayReward/UI_PlayReward_", UIPlayReward.Build),
+        (UIPlayReward.Path, UIPlayReward.Build),
         (UIPlayReward.ListPath, UIPlayRewardList.Build),
         (UIAdsSlot.Path, UIAdsSlot.Build),
-        ("UI/Dungeon/UI_Dungeon_", UIDungeon.Build),
-        ("UI/BossRaid/UI_BossRaid_", UIBossRaid.Build),
-        ("UI/WorldMap/UI_WorldMap_", UIWorldMap.Build),
-        ("UI/Map/UI_Map_", UIMap.Build),
-        ("UI/Setting/UI_Setting", UISetting.Build),
-        (CollectPath, UICollect.Build),
+        (UIDungeon.Path, UIDungeon.Build),
+        (UIBossRaid.Path, UIBossRaid.Build),
+        (UIWorldMap.Path, UIWorldMap.Build),
+        (UIMap.Path, UIMap.Build),
+        (UISetting.Path, UISetting.Build),
+        (UICollect.Path, UICollect.Build),
         (UIExit.Path, UIExit.Build),
         (UINetworkCheck.Path, UINetworkCheck.Build),
     ];

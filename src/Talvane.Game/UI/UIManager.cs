@@ -15,7 +15,6 @@ public sealed partial class UIManager : Singleton<UIManager>
 {
     public const string GroupInGameName = "GroupInGame";
     public const string GroupName = "Group";
-    public const string HudPath = "UI/UI_Hud";
 
     List<UIBase> _stack = new();
     readonly HashSet<UIBase> _pausing = new();
@@ -100,7 +99,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         else _stack[^1].Close();
     }
 
-    /// <summary>Puts a window on top of the stack; every in-game window does so in its Initialize, before it opens.</summary>
+    /// <summary>Puts a window on top of the stack; every in-game window does so through <see cref="UIBase.Show"/>.</summary>
     public void PushWindow(UIBase window) => _stack.Add(window);
 
     internal void RemoveWindow(UIBase window) => _stack.Remove(window);
@@ -108,7 +107,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The HUD under the in-game canvas, unless it exists; it stays off the window stack.</summary>
     public void OpenHud()
     {
-        if (Open(ref _hud, HudPath, _groupInGame) is { } hud) hud.Initialize((int)BGManager.GameConst.SkillSystemType);
+        if (Open(ref _hud, UIHud.Path, _groupInGame) is { } hud) hud.Initialize((int)BGManager.GameConst.SkillSystemType);
     }
 
     // Every open and show operation: nothing while a window of the kind exists (even one still closing), else the

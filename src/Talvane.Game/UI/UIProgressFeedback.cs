@@ -1,5 +1,4 @@
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Sound;

@@ -10,7 +10,6 @@ using Talvane.Engine;
 using Talvane.Engine.Content;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
-using Talvane.Engine.UI;
 
 namespace Talvane.Desktop.Tests.Rendering;
 

@@ -7,7 +7,6 @@ using Talvane.Art.Sprites;
 using Talvane.Engine;
 using Talvane.Engine.Camera;
 using Talvane.Engine.Rendering;
-using Talvane.Engine.Sprites;
 using Talvane.Engine.Tiles;
 using XColor = Microsoft.Xna.Framework.Color;
 

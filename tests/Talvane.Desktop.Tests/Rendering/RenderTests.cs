@@ -1,5 +1,4 @@
 using System.Numerics;
-using Talvane.Desktop.Rendering;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Text;
 using XColor = Microsoft.Xna.Framework.Color;

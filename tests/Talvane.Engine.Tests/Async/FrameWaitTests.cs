@@ -132,7 +132,9 @@ public class FrameWaitTests
         for (int i = 0; i < 200 && resumedOn < 0; i++)
         {
             _host.Step();
+#pragma warning disable RS0030 // the worker thread needs real time to post its continuation
             if (resumedOn < 0) Thread.Sleep(5);
+#pragma warning restore RS0030
         }
         Assert.Equal(mainThread, resumedOn);
     }

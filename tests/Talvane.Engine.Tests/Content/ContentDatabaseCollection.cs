@@ -1,5 +1,3 @@
-using Talvane.Engine.Content;
-
 namespace Talvane.Engine.Tests.Content;
 
 /// <summary>Tests that use the process-wide content database run one at a time.</summary>

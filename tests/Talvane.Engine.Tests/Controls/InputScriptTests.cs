@@ -1,4 +1,3 @@
-using System.Numerics;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Input;
 
@@ -74,8 +73,8 @@ public class InputScriptTests
     [InlineData("expect weather sunny", "expected one of")]
     [InlineData("expect window", "expected: expect window NAME")]
     [InlineData("expect window UIA UIB", "expected: expect window NAME")]
-    [InlineData("expect no UIShop", "expected: expect no window NAME")]
-    [InlineData("expect no door UIShop", "expected: expect no window NAME")]
+    [InlineData("expect no UIShop", "expected: expect no window NAME or expect no node NAME")]
+    [InlineData("expect no door UIShop", "expected: expect no window NAME or expect no node NAME")]
     [InlineData("expect message", "expected: expect message KEY")]
     [InlineData("expect text", "expected: expect text WORDS")]
     [InlineData("expect scene", "expected: expect scene NAME")]
@@ -138,6 +137,8 @@ public class InputScriptTests
     [InlineData("drag @stick 640 +5 5", "DragNode stick #0 to <640, 5> offset Y over 5")]
     [InlineData("expect window UIJobSelect", "ExpectWindow UIJobSelect")]
     [InlineData("expect No Window UIExit", "ExpectNoWindow UIExit")]
+    [InlineData("expect node UIGauge", "ExpectNode UIGauge")]
+    [InlineData("expect no NODE closeBtn", "ExpectNoNode closeBtn")]
     [InlineData("expect message Message/LevelUp", "ExpectMessage Message/LevelUp")]
     [InlineData("expect text   Level  up! ", "ExpectText Level  up!")]
     [InlineData("expect text 용사", "ExpectText 용사")]

@@ -49,6 +49,22 @@ public class TransformTests
     }
 
     [Fact]
+    public void ACreatedChildStandsAtItsMovedParentsOriginOnItsLayerAndLastAmongItsSiblings()
+    {
+        var p = new GameObject("P");
+        p.Transform.LocalPosition = new Vector3(100, 50, 0);
+        p.Transform.LocalScale = new Vector3(2, 2, 1);
+        var first = p.CreateChild("First");
+        var second = p.CreateChild("Second", layer: 7);
+        Assert.Equal([first.Transform, second.Transform], p.Transform.Children);
+        Assert.Same(p.World, second.World);
+        Assert.Equal((0, 7), (first.Layer, second.Layer));
+        Near(new Vector3(100, 50, 0), second.Transform.Position);
+        Near(Vector3.Zero, second.Transform.LocalPosition);
+        Near(new Vector3(1, 1, 1), second.Transform.LocalScale);
+    }
+
+    [Fact]
     public void SiblingOrderAndCyclesAreGuarded()
     {
         var p = new GameObject("P").Transform;

@@ -63,12 +63,13 @@ public class WorldTextTests
         _host.Step();
         var draws = _ctx.Sprites.ToList();
         Assert.Equal(["M", "I", "S", "S"], draws.Select(d => d.Sprite!.Name));
-        // glyph centres: each glyph's left edge sits on the pen, which moves by (width + 1) * 2 - 2.5
+        // glyph centres: each glyph's left edge sits on the pen, which moves by (width + 1) * 2 - 2.5, moved onto the
+        // nearest whole pixel (halves to even)
         float[] lefts = [0, 14 - 2.5f, 14 - 2.5f + 6 - 2.5f, 14 - 2.5f + 6 - 2.5f + 14 - 2.5f];
         float[] widths = [12, 4, 12, 12];
         for (int i = 0; i < 4; i++)
         {
-            Assert.Equal(640 + lefts[i] + widths[i] / 2, draws[i].ToTarget.M31, 3);
+            Assert.Equal(640 + MathF.Round(lefts[i]) + widths[i] / 2, draws[i].ToTarget.M31, 3);
             Assert.Equal(360 + 8, draws[i].ToTarget.M32, 3); // top at y 0, centre 8 text pixels below (y down on target)
             Assert.Equal(2, draws[i].ToTarget.M11, 3);
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.Rendering;
+using Talvane.Engine.Text;
 using Talvane.Engine.UI;
 
 namespace Talvane.Engine.Tests.UI;
@@ -53,6 +54,72 @@ public class LabelTests
         s.UI.Glyphs = new LatinOnly();
         Assert.True(label.FontHasGlyphs("Hero"));
         Assert.False(label.FontHasGlyphs("Hero닉"));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void Label_text_starts_on_a_whole_target_pixel_at_every_whole_number_scale(int scale, bool pixelFont)
+    {
+        using var s = new UIScene();
+        // a box at a fractional place with centred text: laid out as it is, the text would start between pixels
+        var node = s.Box("Text", 10.3f, 20.6f, 101, 31);
+        var label = node.Add<Label>();
+        label.Alignment = Alignment.Center;
+        label.Wrap = false;
+        label.Text = "101";
+        if (pixelFont)
+        {
+            var page = new TextureHandle(3, 64, 64);
+            var glyphs = new Dictionary<char, Sprite>
+            {
+                ['0'] = new(page, new RectI(0, 0, 5, 8), new Vector2(0.5f, 0.5f), "0"),
+                ['1'] = new(page, new RectI(8, 0, 3, 8), new Vector2(0.5f, 0.5f), "1"),
+            };
+            label.SpriteFont = new SpriteFont(glyphs, nativeLineHeight: 9, letterGap: 1);
+            label.FontSize = 9;
+            Assert.Equal(4 + 6 + 4, label.PreferredWidth);  // measured with the pictures' advances
+        }
+        else
+        {
+            label.FontSize = 20;
+        }
+        var draw = new RecordingDraw { TargetWidth = 1280 * scale, TargetHeight = 720 * scale };
+        s.UI.Draw(draw);
+        var placed = pixelFont ? draw.Ops.Where(o => o.Kind == "sprite").ToList() : draw.Texts.ToList();
+        Assert.Equal(pixelFont ? 3 : 1, placed.Count);
+        foreach (var op in placed)
+        {
+            Assert.Equal(MathF.Round(op.Rect.X), op.Rect.X, 3);
+            Assert.Equal(MathF.Round(op.Rect.Y), op.Rect.Y, 3);
+        }
+        // and no further than half a pixel from where the layout put it
+        float laidOut = (10.3f + (101 - label.PreferredWidth) / 2) * scale;
+        Assert.InRange(placed[0].Rect.X, laidOut - 0.5f, laidOut + 0.5f);
+    }
+
+    [Theory]
+    [InlineData("10 01", 4, 0)]
+    [InlineData("10x", 0, 1)] // no picture for x: the whole text in the label's font, never with a gap
+    public void A_pixel_font_label_falls_back_to_its_font_for_a_character_without_a_picture(string text, int pictures, int runs)
+    {
+        using var s = new UIScene();
+        var label = s.Box("Text", 0, 0, 200, 30).Add<Label>();
+        var page = new TextureHandle(3, 64, 64);
+        label.SpriteFont = new SpriteFont(new Dictionary<char, Sprite>
+        {
+            ['0'] = new(page, new RectI(0, 0, 5, 8), new Vector2(0.5f, 0.5f), "0"),
+            ['1'] = new(page, new RectI(8, 0, 3, 8), new Vector2(0.5f, 0.5f), "1"),
+        }, nativeLineHeight: 9);
+        label.Text = text;
+        var draw = new RecordingDraw();
+        s.UI.Draw(draw);
+        Assert.Equal(pictures, draw.Ops.Count(o => o.Kind == "sprite"));
+        Assert.Equal(runs, draw.Texts.Count());
     }
 
     [Fact]

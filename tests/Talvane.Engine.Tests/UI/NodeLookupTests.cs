@@ -116,6 +116,8 @@ public class NodeLookupTests
     [InlineData("expect map 2", "script line 2: expect map 2: the map is 1")]
     [InlineData("expect level 3", "script line 2: expect level 3: no character plays")]
     [InlineData("grant pet 1", "script line 2: grant pet 1: the game grants nothing")]
+    [InlineData("expect node Stat", "script line 2: expect node Stat: no 'Stat' shown; nearest: Quit, Title, Canvas")]
+    [InlineData("expect no node Quit", "script line 2: expect no node Quit: 'Quit' is shown")]
     public void AnExpectationThatDoesNotHoldFailsWithWhatWasSeen(string line, string failure)
     {
         using var s = new UIScene();
@@ -140,7 +142,7 @@ public class NodeLookupTests
         var player = s.Host.RunScript(InputScript.Parse(
         [
             "expect window UIHud", "expect no window UIShop", "expect message LevelUp", "expect text 용사",
-            "expect scene Untitled", "expect map 0", "expect level 1",
+            "expect scene Untitled", "expect map 0", "expect level 1", "expect node Title", "expect no node Shop",
         ]), probe: probe);
         Assert.Null(player.Failure);
         probe.Shown.Add(("Message/Die", "You have fallen."));

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Talvane.Engine.UI;
 
 namespace Talvane.Engine.Tests.UI;

@@ -1,5 +1,4 @@
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.DB;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Game.Tests.Database;

@@ -1,4 +1,3 @@
-using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Content;
 using Talvane.Game.Tests.Database;

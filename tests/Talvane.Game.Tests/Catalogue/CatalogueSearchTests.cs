@@ -1,4 +1,3 @@
-using Com.Talvane.Core.BG;
 using Talvane.Game.Tests.Database;
 
 namespace Talvane.Game.Tests.Catalogue;

@@ -1,4 +1,3 @@
-using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.System;

@@ -13,7 +13,9 @@ public class SingletonTests
         public Counted()
         {
             Interlocked.Increment(ref Made);
+#pragma warning disable RS0030 // a slow constructor on purpose, to race two threads
             Thread.Sleep(20); // widen the window in which a second thread could slip past the check
+#pragma warning restore RS0030
         }
     }
 

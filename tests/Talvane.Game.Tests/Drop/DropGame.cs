@@ -88,6 +88,8 @@ internal sealed class DropGame : IDisposable
             World.Resources.RegisterTemplate(DropItemToLogicModule.Path, DropItemToLogicModule.Build);
             Pool = new GameObject(World, nameof(Pooling)).AddComponent<Pooling>();
             Pool.pools.Add(DropItemToLogicModule.Path);
+            EffectTemplates.Register(World);
+            Pool.pools.Add(EffectTemplates.PathPrefix + EffectTemplates.Pickup);
             Pool.Initialize();
 
             MapTemplates.Register(World, content.Folder);

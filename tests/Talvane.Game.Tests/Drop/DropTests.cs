@@ -1,6 +1,7 @@
 using System.Numerics;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame.Simulation.Drop;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Drop.DropGame;
@@ -142,6 +143,33 @@ public sealed class DropTests
         Assert.Equal(60, game.Saved().DBStatusManager.Exp);
         game.Seconds(1);
         Assert.Equal(60, game.Status.GetExp()); // granted once
+    }
+
+    [Theory]
+    [InlineData(DropItemType.Exp, ExpItem, false, true)]
+    [InlineData(DropItemType.Item, Herb, false, true)]
+    [InlineData(DropItemType.Item, Gold, true, true)] // a currency needs no room
+    [InlineData(DropItemType.Item, Herb, true, false)] // refused: it stays, and nothing sparkles
+    public void A_pick_up_sparkles_where_the_drop_lay(DropItemType type, int id, bool inventoryFull, bool taken)
+    {
+        using var game = new DropGame();
+        if (inventoryFull) game.FillInventory();
+        var spot = new Vector2(30, 12);
+        game.Player(spot);
+        var drop = game.Throw(type, id, 3, spot, spot);
+
+        game.Seconds(0.6);
+
+        Assert.Equal(!taken, drop.GameObject.ActiveSelf);
+        var sparkles = game.Pool.GetInstances(EffectTemplates.Pickup).Where(o => o.ActiveSelf).ToList();
+        if (!taken)
+        {
+            Assert.Empty(sparkles);
+            return;
+        }
+        var sparkle = Assert.Single(sparkles);
+        Assert.Equal(spot.X, sparkle.Transform.Position.X, 3);
+        Assert.Equal(spot.Y, sparkle.Transform.Position.Y, 3);
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Pet;
 using Com.Talvane.Core.InGame.Logic;
-using Com.Talvane.Core.Type;
 using Talvane.Engine.Content;
 using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Logic.GachaGame;

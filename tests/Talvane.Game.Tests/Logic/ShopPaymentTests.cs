@@ -1,5 +1,4 @@
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.Content;

@@ -1,7 +1,6 @@
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Talvane.Game.Tests.Database;
-using static Talvane.Game.Tests.Monster.MonsterGame;
 
 namespace Talvane.Game.Tests.Monster;
 
@@ -27,6 +26,31 @@ public sealed class CharacterMoveTests
         Assert.Equal(0, game.Random.PointDraws);
         if (chased) Assert.IsType<MoveState>(monster.GetState());
         else Assert.IsType<IdleState>(monster.GetState());
+    }
+
+    [Theory]
+    [InlineData(150f, -150f)]
+    [InlineData(-150f, 150f)]
+    public void A_monster_turning_to_chase_flips_at_once_and_is_never_drawn_narrower(float firstX, float thenX)
+    {
+        using var game = new MonsterGame();
+        var player = game.AddPlayer(firstX, 0);
+        var monster = game.Spawn();
+        var picture = monster.imgParent!;
+        game.PastFadeIn(monster);
+        game.Tick(10, monster);
+        Assert.Equal(MathF.Sign(firstX), MathF.Sign(picture.LossyScale.X));
+
+        player.Transform.Position = new System.Numerics.Vector3(thenX, 0, 0);
+        var facings = new List<float>();
+        for (int f = 0; f < 20; f++)
+        {
+            game.Tick(monster);
+            facings.Add(picture.LossyScale.X);
+        }
+        // the full width every frame, mirrored by sign alone, and facing the player from the first frame on
+        Assert.All(facings, x => Assert.Equal(1f, MathF.Abs(x), 4));
+        Assert.All(facings, x => Assert.Equal(MathF.Sign(thenX), MathF.Sign(x)));
     }
 
     [Fact]

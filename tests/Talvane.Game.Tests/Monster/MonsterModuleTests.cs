@@ -1,5 +1,6 @@
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.InGame;
+using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.Type;
@@ -102,6 +103,41 @@ public sealed class MonsterModuleTests
         Assert.Equal(lands, popup.Critical);
         Assert.Equal([SFXType.DamageEffect], game.Field.Sounds); // a miss still sounds
         Assert.Equal((0f, 100f), game.Random.RealRanges[1]);
+    }
+
+    [Theory]
+    [InlineData(Slime, true)]
+    [InlineData(Ogre, false)] // every hit misses: nothing to flash for
+    public void A_hit_sprite_monster_flickers_red_for_a_moment_and_keeps_its_alpha(int id, bool lands)
+    {
+        using var game = new MonsterGame();
+        var player = game.AddPlayer(500, 0);
+        player.Attack = new DamageParam { Level = 1, Atk = 20, CritDamage = 100 };
+        var monster = game.Spawn(id, hpMax: 1000);
+        var sprite = monster.imgParent!.GetComponent<SpriteRenderer>()!;
+        monster.spriteBlink = sprite.GameObject.AddComponent<SpriteBlink>();
+        game.PastFadeIn(monster);
+        sprite.Color = Color.White.WithAlpha(0.75f);
+
+        monster.TakeDamage(1, 100, null);
+        var reds = new List<bool>();
+        for (int f = 0; f < 30; f++)
+        {
+            game.Tick(monster);
+            reds.Add(sprite.Color.G < 0.9f);
+            Assert.Equal(0.75f, sprite.Color.A, 3);
+        }
+        if (!lands)
+        {
+            Assert.DoesNotContain(true, reds);
+            return;
+        }
+        // red and white by turns for 0.3 s, then its own colours again
+        Assert.True(reds[0]);
+        Assert.Contains(false, reds.Take(18));
+        Assert.True(reds.Take(18).Count(r => r) >= 6);
+        Assert.DoesNotContain(true, reds.Skip(18));
+        Assert.Equal(Color.White.WithAlpha(0.75f), sprite.Color);
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.State;
-using Com.Talvane.Core.Type;
 using Talvane.Art.Assets;
 using Talvane.Game.Tests.Database;
 using static Talvane.Game.Tests.Monster.MonsterGame;

@@ -1,6 +1,5 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;
 using Talvane.Game.Tests.Database;
 

@@ -2,7 +2,6 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.InGame.Logic;
-using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Game.Tests.Database;
 

@@ -1,6 +1,4 @@
-using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Game.Tests.Database;
 using Talvane.Game.Tests.Inventory;

@@ -1,7 +1,6 @@
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Artifact;
 using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.DB.Dungeon;
 using Com.Talvane.Core.DB.Equipment;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Pet;

@@ -1,5 +1,4 @@
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Account;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Type;

@@ -48,7 +48,9 @@ internal sealed class FakeAdvertising : IAdvertisingService
 
     public int LoadsOf(string unit) => Loads.Count(l => l.Unit == unit);
 
+#pragma warning disable RS0030 // the fake answers on a worker thread and returns once it has, like the real service
     public static void OffThread(Action a) => Task.Run(a).Wait();
+#pragma warning restore RS0030
 
     sealed class Banner : IBannerView
     {

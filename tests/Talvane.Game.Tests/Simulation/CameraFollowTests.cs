@@ -1,6 +1,5 @@
 using System.Numerics;
 using Com.Talvane.Core.InGame;
-using Talvane.Engine;
 using Talvane.Engine.Camera;
 using Talvane.Game.Tests.Database;
 

@@ -3,7 +3,6 @@ using Com.Talvane.Core.InGame.Simulation.Field;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
-using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Tiles;
 using Talvane.Game.Tests.Database;

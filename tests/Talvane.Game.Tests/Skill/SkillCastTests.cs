@@ -1,10 +1,7 @@
 using System.Numerics;
-using Com.Talvane.Core.InGame.Simulation.Monster;
-using Com.Talvane.Core.InGame.Simulation.Skill;
 using Com.Talvane.Core.InGame.Simulation.Skill.Scripting;
 using Com.Talvane.Core.InGame.Simulation.State;
 using Com.Talvane.Core.Type;
-using Talvane.Engine;
 using Talvane.Engine.Tweens;
 
 using Talvane.Game.Tests.Database;

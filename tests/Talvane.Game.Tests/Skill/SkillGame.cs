@@ -1,11 +1,9 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
-using Com.Talvane.Core.BGGenerated;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.Skill;
-using Com.Talvane.Core.InGame.Simulation.Skill.Scripting;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Game.Tests.Battle;

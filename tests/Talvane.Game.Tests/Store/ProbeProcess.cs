@@ -28,15 +28,19 @@ internal sealed class ProbeProcess : IDisposable
     public string? ReadLine(TimeSpan timeout)
     {
         Task<string?> line = process.StandardOutput.ReadLineAsync();
+#pragma warning disable RS0030 // a bounded wait on the probe process's output, from a test thread
         if (!line.Wait(timeout)) throw new TimeoutException("the save probe printed nothing in time");
         return line.Result;
+#pragma warning restore RS0030
     }
 
     public (int Code, string Err) WaitForExit(TimeSpan timeout)
     {
         Task<string> err = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout)) throw new TimeoutException("the save probe did not exit in time");
+#pragma warning disable RS0030 // the process has exited, so its error stream is complete
         return (process.ExitCode, err.Result);
+#pragma warning restore RS0030
     }
 
     public void Dispose()

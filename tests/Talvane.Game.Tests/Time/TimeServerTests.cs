@@ -41,7 +41,9 @@ public sealed class TimeServerTests : IAsyncDisposable
         {
             _host.Step();
             if (done()) return true;
+#pragma warning disable RS0030 // the loopback sockets need real time between frames
             Thread.Sleep(1);
+#pragma warning restore RS0030
         }
         return false;
     }

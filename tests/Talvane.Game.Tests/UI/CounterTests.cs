@@ -2,7 +2,6 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.UI;
 using R3;
-using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.Rendering;
 using Talvane.Game.Tests.Database;

@@ -1,8 +1,6 @@
-using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.System;
-using Com.Talvane.Core.Time;
 using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;

@@ -111,7 +111,7 @@ public sealed class HudTests : IDisposable
         Content();
         _status = new Status();
         _status.Initialize();
-        UIHud hud = W.Resources.InstantiateRequired<UIHud>(UIManager.HudPath, Ui.InGameCanvas ?? W.Find(UIManager.GroupInGameName)!.Transform);
+        UIHud hud = W.Resources.InstantiateRequired<UIHud>(UIHud.Path, Ui.InGameCanvas ?? W.Find(UIManager.GroupInGameName)!.Transform);
         hud.Status = _status;
         hud.Initialize((int)SkillSystemType.Skill);
         _host.Step();

@@ -1,4 +1,3 @@
-using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.Type;

@@ -1,6 +1,5 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Shop;
 using Com.Talvane.Core.InGame.Logic;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.Time;

@@ -1,4 +1,3 @@
-using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.System;

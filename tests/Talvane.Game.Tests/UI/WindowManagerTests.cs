@@ -304,7 +304,9 @@ public sealed class WindowManagerTests : IDisposable
         // real seconds pass between the frames here: the check's clock is the system's
         Assert.True(_host.StepUntil(() =>
         {
+#pragma warning disable RS0030 // the network check runs on a worker thread in real time
             Thread.Sleep(5);
+#pragma warning restore RS0030
             return Ui.NetworkCheckWindow != null;
         }, 2000));
         Assert.Equal(0, TimeScale);

@@ -6,9 +6,9 @@ namespace Talvane.Tools.Tests.ContentTool;
 public class GeneratedSourcesTests
 {
     [Fact]
-    public void The_checked_in_table_classes_and_enumerations_are_what_the_schema_generates_now()
+    public void The_checked_in_table_classes_records_catalogue_entries_and_enumerations_are_what_the_schema_generates_now()
     {
-        var schema = ContentSchema.Load(Path.Combine(Repository.Content, ContentLoader.SchemaFileName));
+        var schema = CatalogueSchema.Load(Path.Combine(Repository.Content, ContentLoader.SchemaFileName));
 
         var stale = GeneratedSources.Differences(Repository.Root, schema);
 

@@ -35,9 +35,9 @@ public sealed class ToolCommandTests : IDisposable
 
         Assert.Equal(0, first.Code);
         Assert.Contains("wrote src/Talvane.Game/Core/Database/BG/BGGenerated.cs", first.Output);
-        Assert.Equal(
-            File.ReadAllText(Path.Combine(Repository.Root, GeneratedSources.TableClassesPath)),
-            File.ReadAllText(Path.Combine(_root, GeneratedSources.TableClassesPath)));
+        Assert.All(
+            [GeneratedSources.TableClassesPath, GeneratedSources.RecordsPath, GeneratedSources.CatalogueEntriesPath],
+            path => Assert.Equal(File.ReadAllText(Path.Combine(Repository.Root, path)), File.ReadAllText(Path.Combine(_root, path))));
 
         var stale = Path.Combine(_root, GeneratedSources.EnumFolder, "OldType.cs");
         File.WriteAllText(stale, File.ReadAllText(Path.Combine(_root, GeneratedSources.EnumFolder, "AdsType.cs")).Replace("AdsType", "OldType"));

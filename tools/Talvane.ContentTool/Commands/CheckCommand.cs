@@ -31,7 +31,17 @@ public sealed class CheckCommand : IToolCommand
         // The repository's own content must also match the checked-in generated sources.
         if (target.Root is { } root)
         {
-            var stale = GeneratedSources.Differences(root, set.Schema);
+            IReadOnlyList<string> stale;
+            try
+            {
+                stale = GeneratedSources.Differences(root, CatalogueSchema.Load(RepositoryLayout.SchemaPath(root)));
+            }
+            catch (ContentException e)
+            {
+                error.WriteLine(e.Message);
+                return 1;
+            }
+
             if (stale.Count > 0)
             {
                 foreach (var path in stale)

@@ -3,14 +3,14 @@ using Talvane.Engine.Content;
 
 namespace Talvane.ContentTool.Commands;
 
-/// <summary>Writes the game's table classes and content enumerations from content/schema.json.</summary>
+/// <summary>Writes the game's table classes, content enumerations and catalogue records from content/schema.json.</summary>
 public sealed class GenerateCommand : IToolCommand
 {
     public string Name => "generate";
 
     public string Usage => "generate [--root DIR]";
 
-    public string Summary => "write Core/Database/BG/BGGenerated.cs and Core/Type/*.cs from content/schema.json";
+    public string Summary => "write the table classes, catalogue records and entries, and Core/Type/*.cs from content/schema.json";
 
     public int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
@@ -27,10 +27,10 @@ public sealed class GenerateCommand : IToolCommand
             return 2;
         }
 
-        ContentSchema schema;
+        CatalogueSchema schema;
         try
         {
-            schema = ContentSchema.Load(RepositoryLayout.SchemaPath(root));
+            schema = CatalogueSchema.Load(RepositoryLayout.SchemaPath(root));
         }
         catch (ContentException e)
         {

@@ -6,11 +6,19 @@ namespace Talvane.ContentTool.Generation;
 public static class GeneratedSources
 {
     public const string TableClassesPath = "src/Talvane.Game/Core/Database/BG/BGGenerated.cs";
+    public const string RecordsPath = "src/Talvane.Game/Core/Database/BG/BGRecords.cs";
+    public const string CatalogueEntriesPath = "src/Talvane.Game/Core/Database/BG/BGManager.Entries.cs";
     public const string EnumFolder = "src/Talvane.Game/Core/Type";
 
-    public static IReadOnlyList<GeneratedFile> For(ContentSchema schema)
+    public static IReadOnlyList<GeneratedFile> For(CatalogueSchema catalogue)
     {
-        var files = new List<GeneratedFile> { new(TableClassesPath, TableClassWriter.Write(schema)) };
+        var schema = catalogue.Content;
+        var files = new List<GeneratedFile>
+        {
+            new(TableClassesPath, TableClassWriter.Write(schema)),
+            new(RecordsPath, RecordWriter.Write(catalogue)),
+            new(CatalogueEntriesPath, CatalogueEntriesWriter.Write(catalogue)),
+        };
         files.AddRange(schema.Enums.Select(e => new GeneratedFile($"{EnumFolder}/{e.Name}.cs", EnumWriter.Write(e))));
         return files;
     }
@@ -19,10 +27,10 @@ public static class GeneratedSources
     /// Paths (from <paramref name="root"/>) whose checked-in text differs from what the schema generates now,
     /// including generated enum files the schema no longer has.
     /// </summary>
-    public static IReadOnlyList<string> Differences(string root, ContentSchema schema)
+    public static IReadOnlyList<string> Differences(string root, CatalogueSchema catalogue)
     {
         var differences = new List<string>();
-        foreach (var file in For(schema))
+        foreach (var file in For(catalogue))
         {
             var path = Full(root, file.RelativePath);
             if (!File.Exists(path) || File.ReadAllText(path) != file.Text)
@@ -31,15 +39,15 @@ public static class GeneratedSources
             }
         }
 
-        differences.AddRange(Stale(root, schema));
+        differences.AddRange(Stale(root, catalogue.Content));
         return differences;
     }
 
     /// <summary>Writes every generated file that changed and deletes stale generated enum files; returns the paths touched.</summary>
-    public static IReadOnlyList<string> WriteAll(string root, ContentSchema schema)
+    public static IReadOnlyList<string> WriteAll(string root, CatalogueSchema catalogue)
     {
         var touched = new List<string>();
-        foreach (var file in For(schema))
+        foreach (var file in For(catalogue))
         {
             var path = Full(root, file.RelativePath);
             if (File.Exists(path) && File.ReadAllText(path) == file.Text)
@@ -52,7 +60,7 @@ public static class GeneratedSources
             touched.Add(file.RelativePath);
         }
 
-        foreach (var stale in Stale(root, schema))
+        foreach (var stale in Stale(root, catalogue.Content))
         {
             File.Delete(Full(root, stale));
             touched.Add(stale);

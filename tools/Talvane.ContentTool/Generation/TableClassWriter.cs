@@ -1,4 +1,3 @@
-using System.Text;
 using Talvane.Engine.Content;
 
 namespace Talvane.ContentTool.Generation;
@@ -187,7 +186,8 @@ public static class TableClassWriter
 
     private static string IdLiteral(ContentId id) => $"new ContentId(0x{id.First:x16}UL, 0x{id.Second:x16}UL)";
 
-    private static string ValueType(ContentFieldSchema field) => field.Kind switch
+    /// <summary>The C# type a row of the table class reads the field as.</summary>
+    internal static string ValueType(ContentFieldSchema field) => field.Kind switch
     {
         ContentFieldKind.RowName or ContentFieldKind.String => "string?",
         ContentFieldKind.Int => "int",

@@ -82,8 +82,11 @@ internal static class ArmorParts
                             break;
                         case Style.Mail:
                             for (int j = 0; j < 5; j++)
+                            {
                                 for (int i = (j & 1); i < 6; i += 2)
                                     img[tx + i, ty + j] = cloth.Light;
+                            }
+
                             img.HLine(tx, tx + 5, ty + 5, trim.Mid);
                             break;
                         case Style.Plate:

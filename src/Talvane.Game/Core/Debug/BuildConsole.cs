@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Talvane.Engine;
-using Talvane.Engine.Async;
 using Talvane.Engine.Gui;
 using Talvane.Engine.Input;
 using Talvane.Engine.Logging;
@@ -55,7 +54,6 @@ public sealed class BuildConsole : Component, IGuiHandler
     volatile bool windowFolded = true;
     bool collapseView;
     Vector2 listScroll;
-    CancellationTokenSource? pumpCancel;
     bool _activated, _capturing;
 
     public bool ConsoleShown => consoleShown;
@@ -63,7 +61,8 @@ public sealed class BuildConsole : Component, IGuiHandler
     public bool CollapseView { get => collapseView; set => collapseView = value; }
     public IReadOnlyList<Log> Entries => entries;
     public int IncomingCount => incoming.Count;
-    public bool IsPumping => pumpCancel != null;
+    /// <summary>True while the console drains what it captured, every frame it is enabled.</summary>
+    public bool IsPumping => IsActiveAndEnabled;
 
     /// <summary>The console's own look, sized to the screen on every pass.</summary>
     public GuiSkin Skin => _skin;
@@ -84,8 +83,6 @@ public sealed class BuildConsole : Component, IGuiHandler
             _activated = true;
             consoleShown = true;
         }
-        // a console enabled again drains again, or what it captures would pile up unread
-        StartPump();
     }
 
     protected override void OnDisable()
@@ -96,20 +93,14 @@ public sealed class BuildConsole : Component, IGuiHandler
             World.Log.MessageLoggedThreaded -= OnMessage;
             GuiSystem.Of(World).Remove(this);
         }
-        if (pumpCancel != null)
-        {
-            pumpCancel.Cancel();
-            pumpCancel.Dispose();
-            pumpCancel = null;
-        }
     }
 
-    void StartPump()
+    // every frame it is enabled, so a console enabled again drains again and what it captures never piles up unread
+    protected override void Update()
     {
-        if (pumpCancel != null) return;
-        pumpCancel = new CancellationTokenSource();
-        var token = pumpCancel.Token;
-        World.Run(() => PumpLoop(token));
+        DrainIncoming();
+        if (World.Input.GetKeyDown(toggleKey)) consoleShown = !consoleShown;
+        if (shakeToOpen && World.Input.Acceleration.LengthSquared() > shakeAcceleration) consoleShown = true;
     }
 
     void OnMessage(LogEntry e) => CaptureLog(e.Message, e.StackTrace, e.Type);
@@ -119,17 +110,6 @@ public sealed class BuildConsole : Component, IGuiHandler
     {
         incoming.Enqueue(new Log(1, message, stackTrace, type));
         if (type is LogType.Error or LogType.Exception) windowFolded = false;
-    }
-
-    async Task PumpLoop(CancellationToken token)
-    {
-        while (!token.IsCancellationRequested)
-        {
-            DrainIncoming();
-            if (World.Input.GetKeyDown(toggleKey)) consoleShown = !consoleShown;
-            if (shakeToOpen && World.Input.Acceleration.LengthSquared() > shakeAcceleration) consoleShown = true;
-            await World.NextFrame(token);
-        }
     }
 
     void DrainIncoming()

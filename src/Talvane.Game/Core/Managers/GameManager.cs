@@ -29,10 +29,6 @@ public sealed class GameManager : MonoSingleton<GameManager>
 {
     public const string CanvasName = "Canvas";
     public const string MainThreadDispatcherName = "MainThreadDispatcher";
-    public const string CharacterSelectPath = "UI/CharacterSelect/UI_CharacterSelect";
-    public const string JobSelectPath = "UI/JobSelect/UI_JobSelect";
-    public const string CharacterNamePath = "UI/CharacterSelect/UI_CharacterNickname";
-    public const string CharacterDeletePath = "UI/Alert/UI_AlertFuncMessage";
 
     Subject<bool>? _inputNotifier;
     UICharacterSelect? _characterSelect;
@@ -124,8 +120,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         _inputNotifier = new Subject<bool>();
         InAppUpdates = new InAppUpdates();
         InAppUpdates.CheckForUpdate();
-        var dispatcher = new GameObject(World, MainThreadDispatcherName);
-        dispatcher.Transform.SetParent(Transform);
+        var dispatcher = GameObject.CreateChild(MainThreadDispatcherName);
         TimeServer.Instance.Initialize();
         // content loaded by a test or a tool was checked by them; the shipped folder is checked here
         if (ContentDatabase.Current is null) ContentCheck.Verify(ContentDatabase.DefaultFolder, World.Launch.DataDirectory);
@@ -161,23 +156,23 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     public void OpenCharacterSelect()
     {
-        if (Open(ref _characterSelect, CharacterSelectPath) is { } w) w.Initialize(StartInGame);
+        if (Open(ref _characterSelect, UICharacterSelect.Path) is { } w) w.Initialize(StartInGame);
     }
 
     public void OpenJobSelect(int slot)
     {
-        if (Open(ref _jobSelect, JobSelectPath) is { } w) w.Initialize(slot);
+        if (Open(ref _jobSelect, UIJobSelect.Path) is { } w) w.Initialize(slot);
     }
 
     public void OpenCharacterName(int job, int slot)
     {
-        if (Open(ref _characterName, CharacterNamePath) is { } w) w.Initialize(job, slot);
+        if (Open(ref _characterName, UICharacterNickname.Path) is { } w) w.Initialize(job, slot);
     }
 
     /// <summary>The delete confirmation, outside the window stack: the window manager is not running on the title screen.</summary>
     public void OpenCharacterDelete(string key, Action action, bool showCancel)
     {
-        if (Open(ref _characterDelete, CharacterDeletePath) is { } w) w.Initialize(key, action, showCancel, true);
+        if (Open(ref _characterDelete, UIAlertFuncMessage.Path) is { } w) w.Initialize(key, action, showCancel, true);
     }
 
     /// <summary>
@@ -189,7 +184,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
         World.Log.Warning($"a save could not be written: {e.Message}");
         if (UIManager.Instance.IsInitialized)
             UIManager.Instance.ShowAlertMessage(SaveFailedKey);
-        else if (Open(ref _saveFailed, CharacterDeletePath) is { } w)
+        else if (Open(ref _saveFailed, UIAlertFuncMessage.Path) is { } w)
             w.Initialize(SaveFailedKey, null, false, true);
     }
 

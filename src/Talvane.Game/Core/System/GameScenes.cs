@@ -34,25 +34,25 @@ public static class GameScenes
     public static void RegisterTemplates(World world)
     {
         var r = world.Resources;
-        r.RegisterTemplate(GameManager.CharacterSelectPath, UICharacterSelect.Build);
+        r.RegisterTemplate(UICharacterSelect.Path, UICharacterSelect.Build);
         r.RegisterTemplate(UICharacterSelectList.Path, UICharacterSelectList.Build);
-        r.RegisterTemplate(GameManager.JobSelectPath, UIJobSelect.Build);
+        r.RegisterTemplate(UIJobSelect.Path, UIJobSelect.Build);
         r.RegisterTemplate(UIJobSelectList.Path, UIJobSelectList.Build);
-        r.RegisterTemplate(GameManager.CharacterNamePath, UICharacterNickname.Build);
-        r.RegisterTemplate(GameManager.CharacterDeletePath, UIAlertFuncMessage.Build);
-        r.RegisterTemplate(UIManager.HudPath, UIHud.Build);
+        r.RegisterTemplate(UICharacterNickname.Path, UICharacterNickname.Build);
+        r.RegisterTemplate(UIAlertFuncMessage.Path, UIAlertFuncMessage.Build);
+        r.RegisterTemplate(UIHud.Path, UIHud.Build);
         r.RegisterTemplate(UIJoyStick.Path, UIJoyStick.Build);
         r.RegisterTemplate(UIAutoHud.Path, UIAutoHud.Build);
         r.RegisterTemplate(UIPotionSlot.Path, UIPotionSlot.Build);
         r.RegisterTemplate(UISkillSlot.Path, UISkillSlot.Build);
         r.RegisterTemplate(UIHud.UICurrencyPath, static w => UICurrency.Build(w).GameObject);
-        r.RegisterTemplate(UIManager.IntroPath, UIIntro.Build);
+        r.RegisterTemplate(UIIntro.Path, UIIntro.Build);
         r.RegisterTemplate(UISlot.Path, UISlot.Build);
         r.RegisterTemplate(UIOptionList.Path, UIOptionList.Build);
         r.RegisterTemplate(UIAlertMessage.Path, UIAlertMessage.Build);
         r.RegisterTemplate(UIAlertSlot.Path, UIAlertSlot.Build);
         r.RegisterTemplate(UIInGameMessage.Path, UIInGameMessage.Build);
-        r.RegisterTemplate(UIManager.PurchasePath, UIPurchase.Build);
+        r.RegisterTemplate(UIPurchase.Path, UIPurchase.Build);
         r.RegisterTemplate(UICheat.Path, UICheat.Build);
         GameLayers.Define(world);
         MapTemplates.Register(world, ContentDatabase.DefaultFolder);
@@ -111,17 +111,10 @@ public static class GameScenes
         // title button when it wakes
         TitleScreen.Build(world, GameManager.CanvasName);
         var manager = new GameObject(world, nameof(GameManager));
-        var events = Child(world, manager, "EventSystem");
-        Child(world, manager, nameof(BGM)).AddComponent<BGM>();
-        Child(world, manager, nameof(SFX)).AddComponent<SFX>();
+        var events = manager.CreateChild("EventSystem");
+        manager.CreateChild(nameof(BGM)).AddComponent<BGM>();
+        manager.CreateChild(nameof(SFX)).AddComponent<SFX>();
         manager.AddComponent<GameManager>().eventSystem = events;
-    }
-
-    static GameObject Child(World world, GameObject parent, string name)
-    {
-        var go = new GameObject(world, name);
-        go.Transform.SetParent(parent.Transform);
-        return go;
     }
 
     static void BuildGame(Scene scene)

@@ -49,7 +49,8 @@ public sealed class GameScriptProbe : IScriptProbe, IDisposable
 
     /// <summary>
     /// A script's fixture, given as a draw or a drop would give it and saved: "pet ID" (a pet, in no slot),
-    /// "skill2 ID N" (copies of a second-system skill), "item ID N" (items into the inventory).
+    /// "skill2 ID N" (copies of a second-system skill), "item ID N" (items into the inventory), "exp N" (experience,
+    /// as a kill gives it: reaching the level's requirement levels up with its effect).
     /// </summary>
     public string? Grant(string what)
     {
@@ -88,8 +89,13 @@ public sealed class GameScriptProbe : IScriptProbe, IDisposable
                 character.DBItemManager.AddItem(bg.GetItem(Number(1)).ItemType, Number(1), Number(2));
                 character.DBItemManager.Save();
                 return null;
+            case "exp":
+                if (Com.Talvane.Core.Managers.GameManager.Instance?.Status is not { } status)
+                    return "no player status yet";
+                status.SetExp(status.GetExp() + Number(1));
+                return null;
             default:
-                throw new FormatException($"grant {what}: expected pet ID, skill2 ID N or item ID N");
+                throw new FormatException($"grant {what}: expected pet ID, skill2 ID N, item ID N or exp N");
         }
     }
 

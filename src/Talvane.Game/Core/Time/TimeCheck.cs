@@ -1,9 +1,7 @@
 using System.Globalization;
 using Com.Talvane.Core.Base;
-using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Account;
-using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
 

@@ -4,7 +4,6 @@ using System.Text;
 using Com.Talvane.Core.Base;
 using R3;
 using Talvane.Engine;
-using Talvane.Engine.Async;
 
 namespace Com.Talvane.Core.Time;
 

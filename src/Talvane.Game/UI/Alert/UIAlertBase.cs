@@ -28,11 +28,7 @@ public abstract class UIAlertBase : UIBase
     public virtual void Initialize(string message, Action? action, bool close, bool outOfGame)
     {
         SetMessage(message);
-        if (!outOfGame)
-        {
-            UIManager.Instance.PushWindow(this);
-            Open();
-        }
+        if (!outOfGame) Show();
         if (!close && action != null)
         {
             // a question with OK alone has one answer: the back button and the back key give it too, so the death
@@ -83,8 +79,7 @@ public abstract class UIAlertBase : UIBase
     public virtual void Initialize(string message)
     {
         SetMessage(message);
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Wire(okBtn, Close);
         Wire(backBtn, Close);
     }

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIArtifact : UIBase
 {
+    public const string Path = "UI/Artifact/UI_Artifact_";
+
     public const float CellGap = 12;
 
     public RecycledListView infiniteScroll = null!;
@@ -33,8 +35,7 @@ public sealed class UIArtifact : UIBase
     {
         _subscriptions.Clear();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(collectBtn, static () => UIManager.Instance.OpenArtifactCollect());

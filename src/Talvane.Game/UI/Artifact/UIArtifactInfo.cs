@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIArtifactInfo : UIBase
 {
+    public const string Path = "UI/Artifact/UI_ArtifactInfo";
+
     public RectTransform content = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;
@@ -34,8 +36,7 @@ public sealed class UIArtifactInfo : UIBase
     {
         _subscriptions.Clear();
         Artifact = artifact;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(enchantBtn, OpenLevelUp);

@@ -19,6 +19,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIArtifactLevelUp : UIBase
 {
+    public const string Path = "UI/Artifact/UI_ArtifactLevelUp";
+
     public static readonly Color AfterColor = new(0x66 / 255f, 1, 1, 1);
 
     public Button closeBtn = null!;
@@ -43,8 +45,7 @@ public sealed class UIArtifactLevelUp : UIBase
     {
         _subscriptions.Clear();
         Artifact = artifact;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(artifactEnchantBtn, LevelUp);

@@ -28,6 +28,12 @@ public sealed class UIAutoHud : Component
     CompositeDisposable? _disposables;
     readonly SerialDisposable _playerState = new();
     readonly BehaviorSubject<bool> _auto = new(false);
+
+    public UIAutoHud()
+    {
+        Own(_playerState);
+        Own(_auto);
+    }
     bool _on;
 
     /// <summary>On and off as the player switches; replays the last value to a new subscriber.</summary>
@@ -85,12 +91,7 @@ public sealed class UIAutoHud : Component
         _disposables = null;
     }
 
-    protected override void OnDestroy()
-    {
-        OnDisable();
-        _playerState.Dispose();
-        _auto.Dispose();
-    }
+    protected override void OnDestroy() => OnDisable();
 
     public static GameObject Build(World world)
     {

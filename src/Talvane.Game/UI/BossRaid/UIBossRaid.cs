@@ -7,14 +7,15 @@ namespace Com.Talvane.Core.UI;
 /// <summary>The boss raids: one row per raid with the boss, its level, its drops, entries and advert entry.</summary>
 public sealed class UIBossRaid : UIBase
 {
+    public const string Path = "UI/BossRaid/UI_BossRaid_";
+
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -10,6 +10,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>Nickname entry for a new character of a job in a slot.</summary>
 public sealed class UICharacterNickname : UIBase
 {
+    public const string Path = "UI/CharacterSelect/UI_CharacterNickname";
+
     /// <summary>At most this many characters in a nickname.</summary>
     public const int NicknameLimit = 12;
 

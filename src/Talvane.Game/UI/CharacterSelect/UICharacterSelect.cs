@@ -1,7 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.Managers;
 using System.Numerics;
 using Talvane.Engine;
 using Talvane.Engine.UI;
@@ -11,6 +10,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>Character selection: one row per character slot; a used slot starts the game, an empty one opens job selection.</summary>
 public sealed class UICharacterSelect : UIBase
 {
+    public const string Path = "UI/CharacterSelect/UI_CharacterSelect";
+
     public const string DeleteCharacterKey = "DeleteCharacter";
 
     public RectTransform content = null!;

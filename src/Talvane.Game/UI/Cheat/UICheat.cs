@@ -52,8 +52,7 @@ public sealed class UICheat : UIBase
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
 
         Bind(closeBtn, Close);
         Bind(backBtn, Close);

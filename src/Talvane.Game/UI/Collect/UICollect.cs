@@ -9,6 +9,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>The set bonuses of owning many kinds of artifacts, or of pets: each row locked until enough kinds are owned. Shows only.</summary>
 public sealed class UICollect : UIBase
 {
+    public const string Path = "UI/Collect/UI_Collect_";
+
     public Label countText = null!;
     public RectTransform content = null!;
     public Button closeBtn = null!;
@@ -29,8 +31,7 @@ public sealed class UICollect : UIBase
     void Show(bool pet)
     {
         PetMode = pet;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

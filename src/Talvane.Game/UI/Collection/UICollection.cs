@@ -7,6 +7,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>The monster collection: one row per monster with its defeats against the count its bonus needs, and a reward once complete. It pauses the game.</summary>
 public sealed class UICollection : UIBase
 {
+    public const string Path = "UI/Collection/UI_Collection_";
+
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;
@@ -14,8 +16,7 @@ public sealed class UICollection : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UICostumeInfo : UIBase
 {
+    public const string Path = "UI/Costume/UI_CostumeInfo";
+
     public RectTransform content = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;
@@ -36,8 +38,7 @@ public sealed class UICostumeInfo : UIBase
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
         Costume = costume;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         costumeIcon.Initialize(costume);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Define;
-using Com.Talvane.Core.Type;
+using Com.Talvane.Core.InGame.Simulation.Character;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
@@ -47,7 +47,7 @@ public sealed class UICostumeList : Component
     {
         BGCostumeDesign? design = Costume is null ? null : BGManager.Instance.GetCostumeDesign(Costume.Id);
         if (design is not null) characterBuilder.ShowCostume(design);
-        else characterBuilder.ShowDesign(null, null, null, null, null, null, null, null, null, null, null);
+        else characterBuilder.ShowDesign(DesignLook.None);
     }
 
     protected override void OnDisable()

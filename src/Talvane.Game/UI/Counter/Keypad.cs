@@ -4,6 +4,7 @@ using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 
 namespace Com.Talvane.Core.UI;
 
@@ -29,6 +30,8 @@ public sealed class Keypad : Component
     /// <summary>The chosen number: the current one at once, then every change.</summary>
     public BehaviorSubject<int> NumTextNotifier { get; private set; } = new(LowerBound);
 
+    public Keypad() => Own(NumTextNotifier);
+
     /// <summary>The number shown now.</summary>
     public int Number => Read();
 
@@ -52,7 +55,7 @@ public sealed class Keypad : Component
         Slider.OnValueChanged.RemoveAllListeners();
         Slider.OnValueChanged.AddListener(OnSlider);
         NumTextNotifier.Dispose();
-        NumTextNotifier = new BehaviorSubject<int>(start);
+        NumTextNotifier = Own(new BehaviorSubject<int>(start));
     }
 
     /// <summary>Moves the number by d, kept between 1 and the maximum.</summary>
@@ -81,7 +84,6 @@ public sealed class Keypad : Component
     // the resource's text starts at 1; anything that does not read as a number counts as the lower bound
     int Read() => int.TryParse(NumText.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : LowerBound;
 
-    protected override void OnDestroy() => NumTextNotifier.Dispose();
 
     /// <summary>The keypad under <paramref name="parent"/>: the number over a slider between two rows of steps.</summary>
     public static Keypad Build(World world, Transform parent, Vector2 size)
@@ -98,6 +100,7 @@ public sealed class Keypad : Component
         field.Sprite = UIArt.Sprite("Art/UI/Input");
         field.Type = ImageType.Sliced;
         keypad.NumText = Text(num.Child("Text").Stretch(), "1", 28);
+        NumberFont.Use(keypad.NumText, 2);
         var sliderNode = root.Child("slider").Anchor(Alignment.TopLeft, new Vector2(8, 2 * h + h / 3), new Vector2(size.X - 16, h / 3));
         var bar = sliderNode.Add<Image>();
         bar.Sprite = UIArt.Sprite("Art/UI/Slider_Bar");
@@ -131,7 +134,9 @@ public sealed class Keypad : Component
         image.Type = ImageType.Sliced;
         var button = at.Add<Button>();
         button.TargetGraphic = image;
-        Text(at.Child("Text").Stretch(), text, 22).RaycastTarget = false;
+        var label = Text(at.Child("Text").Stretch(), text, 22);
+        label.RaycastTarget = false;
+        NumberFont.Use(label, 2);
         return button;
     }
 

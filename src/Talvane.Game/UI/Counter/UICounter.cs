@@ -4,11 +4,11 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame.Logic;
-using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 
 namespace Com.Talvane.Core.UI;
 
@@ -45,8 +45,7 @@ public sealed class UICounter : UIBase
         _disposables = new CompositeDisposable();
         Shop = shop;
         _consumes = BGManager.Instance.GetConsumeList(shop.ConsumeId);
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Bind(CloseBtn, Close);
         Bind(BackBtn, Close);
         Bind(BuyBtn, Buy);
@@ -136,6 +135,7 @@ public sealed class UICounter : UIBase
         icon.RaycastTarget = false;
         var pay = Keypad.Text(cost.Child("payCountText").Stretch(new Padding(52, 0, 0, 0)), "", 26);
         pay.Alignment = Alignment.Left;
+        NumberFont.Use(pay, 2);
 
         var keypad = Keypad.Build(world, box, new Vector2(400, 200));
         ((RectTransform)keypad.Transform).Anchor(Alignment.Top, new Vector2(0, 280), new Vector2(400, 200));
@@ -158,6 +158,7 @@ public sealed class UICounter : UIBase
         counter.BuyBtn = buyBtn;
         counter.Content = content;
         counter.BuyCountText = Keypad.Text(buyCount, "1", 26);
+        NumberFont.Use(counter.BuyCountText, 2);
         counter.PayCountText = pay;
         counter.PayCountImg = icon;
         counter.Keypad = keypad;

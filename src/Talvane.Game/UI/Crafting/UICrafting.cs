@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UICrafting : UIBase
 {
+    public const string Path = "UI/Crafting/UI_Crafting_";
+
     public RecycledListView infiniteScroll = null!;
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;
@@ -34,8 +36,7 @@ public sealed class UICrafting : UIBase
     {
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
 

@@ -16,6 +16,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UICraftingEquipment : UIBase
 {
+    public const string Path = "UI/Crafting/UI_CraftingEquipment_";
+
     public UICraftingSelect uICraftingSelect = null!;
     public RectTransform content = null!;
     public Label nameText = null!;
@@ -46,8 +48,7 @@ public sealed class UICraftingEquipment : UIBase
 
         // the panel first, so that this window lies above it on the back stack
         uICraftingSelect.Initialize(equipmentRows);
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(craftBtn, Craft);

@@ -25,8 +25,7 @@ public sealed class UICraftingSelect : UIBase
     public void Initialize(List<BGItem> rows)
     {
         _rows = rows;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         List<DBItem> fitting = Fitting(rows);
         while (_slots.Count < fitting.Count)
         {

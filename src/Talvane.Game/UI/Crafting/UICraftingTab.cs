@@ -18,13 +18,15 @@ public sealed class UICraftingTab : Component
 
     public BehaviorSubject<ItemType> ItemTypeNotifier { get; private set; } = new(ItemType.None);
 
+    public UICraftingTab() => Own(ItemTypeNotifier);
+
     public static IReadOnlyList<ItemType> TabTypes => Types;
 
     /// <summary>Makes the tabs anew and selects the first.</summary>
     public void Initialize()
     {
         ItemTypeNotifier.Dispose();
-        ItemTypeNotifier = new BehaviorSubject<ItemType>(ItemType.None);
+        ItemTypeNotifier = Own(new BehaviorSubject<ItemType>(ItemType.None));
         content.Clear();
         content.OnSelect.RemoveAllListeners();
         foreach (ItemType type in Types) PopupParts.Skin(content.AddTab("Tab_" + type, "Item/ItemType_" + type).GameObject.GetComponent<Image>()!, "Art/UI/Tab");
@@ -35,5 +37,4 @@ public sealed class UICraftingTab : Component
     /// <summary>Selects a type's tab as a tap would.</summary>
     public void SelectTab(ItemType type) => content.Select(Array.IndexOf(Types, type));
 
-    protected override void OnDestroy() => ItemTypeNotifier.Dispose();
 }

@@ -18,13 +18,15 @@ public sealed class UICraftingTabSub : Component
 
     public BehaviorSubject<EquipmentType> ItemTypeNotifier { get; private set; } = new(EquipmentType.None);
 
+    public UICraftingTabSub() => Own(ItemTypeNotifier);
+
     public static IReadOnlyList<EquipmentType> TabTypes => Types;
 
     /// <summary>Makes the tabs anew and selects the first.</summary>
     public void Initialize()
     {
         ItemTypeNotifier.Dispose();
-        ItemTypeNotifier = new BehaviorSubject<EquipmentType>(EquipmentType.None);
+        ItemTypeNotifier = Own(new BehaviorSubject<EquipmentType>(EquipmentType.None));
         content.Clear();
         content.OnSelect.RemoveAllListeners();
         foreach (EquipmentType type in Types) PopupParts.Skin(content.AddTab("Tab_" + type, "EquipmentType/" + type, fontSize: 18).GameObject.GetComponent<Image>()!, "Art/UI/Tab");
@@ -38,5 +40,4 @@ public sealed class UICraftingTabSub : Component
     /// <summary>Selects a type's tab as a tap would.</summary>
     public void SelectTab(EquipmentType type) => content.Select(Array.IndexOf(Types, type));
 
-    protected override void OnDestroy() => ItemTypeNotifier.Dispose();
 }

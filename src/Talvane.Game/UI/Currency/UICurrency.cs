@@ -7,6 +7,7 @@ using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 
 namespace Com.Talvane.Core.UI;
 
@@ -77,6 +78,7 @@ public sealed class UICurrency : Component
         text.Color = Color.White;
         text.OutlineColor = new Color(0, 0, 0, 0.85f);
         text.OutlineWidth = 2;
+        NumberFont.Use(text, 2);
         var currency = root.GameObject.AddComponent<UICurrency>();
         currency.Icon = icon;
         currency.QuantityText = text;

@@ -13,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIDailyReward : UIBase
 {
+    public const string Path = "UI/DailyReward/UI_DailyReward_";
+
     public const string ListPath = "UI/DailyReward/UI_DailyRewardList";
 
     public Transform content = null!;
@@ -25,8 +27,7 @@ public sealed class UIDailyReward : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(rewardButton, ClaimDailyReward);

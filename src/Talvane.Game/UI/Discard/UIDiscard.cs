@@ -8,6 +8,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>Throws one equipment piece away ("UI/Discard/UI_Discard"): on discard it closes, then removes the piece.</summary>
 public sealed class UIDiscard : UIBase
 {
+    public const string Path = "UI/Discard/UI_Discard";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button discardBtn = null!;
@@ -17,8 +19,7 @@ public sealed class UIDiscard : UIBase
     public void Initialize(DBItem record)
     {
         Record = record;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(discardBtn, DiscardEquipment);

@@ -13,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIDiscardCount : UIBase
 {
+    public const string Path = "UI/Discard/UI_DiscardCount";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button discardBtn = null!;
@@ -32,8 +34,7 @@ public sealed class UIDiscardCount : UIBase
         _disposables = new CompositeDisposable();
         Item = item;
         Record = record;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(discardBtn, DiscardStack);

@@ -7,14 +7,15 @@ namespace Com.Talvane.Core.UI;
 /// <summary>The dungeons: one row per dungeon with its level, reward, entries and advert entry. The game runs on behind it.</summary>
 public sealed class UIDungeon : UIBase
 {
+    public const string Path = "UI/Dungeon/UI_Dungeon_";
+
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

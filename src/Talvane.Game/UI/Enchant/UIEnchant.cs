@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIEnchant : UIBase
 {
+    public const string Path = "UI/UI_Enchant";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button enchantBtn = null!;
@@ -29,8 +31,7 @@ public sealed class UIEnchant : UIBase
     public void Initialize(BGItem item, DBItem record)
     {
         Piece = record as DBEquipment ?? throw new ArgumentException("only an equipment piece has an enchant level", nameof(record));
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Bind(closeBtn, Close);
         Bind(backBtn, Close);
         Bind(enchantBtn, TryEnchant);

@@ -15,8 +15,7 @@ public sealed class UIExit : UIBase
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Wire(cancelBtn, Close);
         Wire(backBtn, Close);
         Wire(exitBtn, World.Quit);

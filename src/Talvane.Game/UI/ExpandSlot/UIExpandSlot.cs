@@ -13,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIExpandSlot : UIBase
 {
+    public const string Path = "UI/UI_ExpandSlot";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button buyBtn = null!;
@@ -23,8 +25,7 @@ public sealed class UIExpandSlot : UIBase
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Bind(closeBtn, Close);
         Bind(backBtn, Close);
         Bind(buyBtn, Expand);

@@ -12,6 +12,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>The artifact gacha ("UI/Gacha/UI_ArtifactGacha_"), with the way to its rates.</summary>
 public sealed class UIArtifactGacha : UIGachaWindow
 {
+    public const string Path = "UI/Gacha/UI_ArtifactGacha_";
+
     public Button gachaRateBtn = null!;
 
     public override GachaType GachaType => GachaType.Artifact;

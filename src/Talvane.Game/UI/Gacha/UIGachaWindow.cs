@@ -45,6 +45,8 @@ public abstract class UIGachaWindow : UIBase
     readonly CompositeDisposable _subscriptions = new();
     readonly CompositeDisposable _costSubscriptions = new();
     readonly ServerCountdown _countdown = new();
+
+    protected UIGachaWindow() => Own(_countdown);
     BGAds? _adRow;
     int _adId;
 
@@ -75,8 +77,7 @@ public abstract class UIGachaWindow : UIBase
         _adRow = BGManager.Instance.GetAds(_adId);
         DrawCountNotifier.Subscribe(this, static (count, w) => w.ShowGachaLevel(count)).AddTo(_subscriptions);
         Inventory.ItemListNotifier.Subscribe(this, static (_, w) => w.RefreshCostRows()).AddTo(_subscriptions);
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
 
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
@@ -192,11 +193,6 @@ public abstract class UIGachaWindow : UIBase
         _countdown.Stop();
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        _countdown.Dispose();
-    }
 
     // ---------------------------------------------------------------- the layout
 

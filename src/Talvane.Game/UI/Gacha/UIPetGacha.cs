@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPetGacha : UIGachaWindow
 {
+    public const string Path = "UI/Gacha/UI_PetGacha_";
+
     public Button exchangeBtn = null!;
     public Image exchangeItemImg = null!;
     public Label exchangeItemQuantityText = null!;

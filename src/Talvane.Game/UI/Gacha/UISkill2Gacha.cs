@@ -10,6 +10,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>The gacha of the second skill system's books ("UI/Gacha/UI_SkillGacha_"); it has no rate window.</summary>
 public sealed class UISkill2Gacha : UIGachaWindow
 {
+    public const string Path = "UI/Gacha/UI_SkillGacha_";
+
     public override GachaType GachaType => GachaType.Skill;
 
     protected override int AdvertId(BGGameConstAd ads) => ads.AdIdSkill2Gacha;

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIGachaRate : UIBase
 {
+    public const string Path = "UI/GachaRate/UI_GachaRate";
+
     public const string ListPath = "UI/GachaRate/UI_GachaRateList";
 
     public Label levelText = null!;
@@ -39,8 +41,7 @@ public sealed class UIGachaRate : UIBase
 
     void Initialize(GachaType type)
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(prevBtn, PrevLevel);

@@ -3,6 +3,7 @@ using System.Numerics;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 
 namespace Com.Talvane.Core.UI;
 
@@ -71,6 +72,8 @@ public sealed class UIGauge : Component
         text.Color = Color.White;
         text.OutlineColor = new Color(0, 0, 0, 0.85f);
         text.OutlineWidth = 2;
+        // the numbers in the art's outlined digits, as many whole pixels to an art pixel as the bar has room for
+        NumberFont.Use(text, (int)MathF.Max(1, MathF.Floor(text.FontSize / NumberFont.GlyphHeight)));
         var gauge = root.GameObject.AddComponent<UIGauge>();
         gauge.Slider = slider;
         gauge.Fill = fillImg;

@@ -16,6 +16,8 @@ public sealed partial class UIHud
     UIBossRaidExit? _bossRaidExit;
     UIBossRaidTimer? _bossRaidTimer;
     UIGaugeBossHP? _bossHP;
+    // the run rows' subscriptions, made again by each Initialize and gone with the HUD
+    readonly CompositeDisposable _runWatch = new();
 
     public UIDungeonExit? DungeonExit => Live(_dungeonExit);
     public UIDungeonTimer? DungeonTimer => Live(_dungeonTimer);
@@ -39,10 +41,9 @@ public sealed partial class UIHud
         bossRaidExitContent ??= Anchor("bossRaidExitContent", Alignment.TopRight, new Vector2(-20, 120), new Vector2(140, 56));
         bossRaidTimerContent ??= Anchor("bossRaidTimerContent", Alignment.Top, new Vector2(0, 110), new Vector2(320, 32));
         bossRaidHPContent ??= Anchor("bossRaidHPContent", Alignment.Top, new Vector2(0, 148), new Vector2(420, 32));
-        var watch = GameObject.GetComponent<RunWatch>() ?? GameObject.AddComponent<RunWatch>();
-        watch.Subscriptions.Clear();
-        character.DBDungeonManager.CurrentDungeon.Subscribe(OnDungeon).AddTo(watch.Subscriptions);
-        character.DBBossRaidManager.CurrentBossRaid.Subscribe(OnBossRaid).AddTo(watch.Subscriptions);
+        _runWatch.Clear();
+        character.DBDungeonManager.CurrentDungeon.Subscribe(OnDungeon).AddTo(_runWatch);
+        character.DBBossRaidManager.CurrentBossRaid.Subscribe(OnBossRaid).AddTo(_runWatch);
     }
 
     RectTransform Anchor(string name, Alignment at, Vector2 position, Vector2 size) =>
@@ -104,12 +105,4 @@ public sealed partial class UIHud
 
     /// <summary>Closes the boss's health bar.</summary>
     public void BossHPClose() => DestroyWidget(ref _bossHP);
-
-    /// <summary>Holds the HUD's run subscriptions and lets them go with the HUD.</summary>
-    sealed class RunWatch : Component
-    {
-        public readonly CompositeDisposable Subscriptions = new();
-
-        protected override void OnDestroy() => Subscriptions.Dispose();
-    }
 }

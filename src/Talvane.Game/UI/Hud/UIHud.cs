@@ -24,6 +24,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed partial class UIHud : Component
 {
+    public const string Path = "UI/UI_Hud";
+
     // Anchors under which the feature widgets of the HUD are created (set by the layout). The advert slots, the
     // limited-package slots and the dungeon and boss-raid widgets each fill theirs from their own file of this
     // class; a feature whose file is absent leaves its anchor empty.
@@ -69,6 +71,16 @@ public sealed partial class UIHud : Component
     readonly SerialDisposable _mission = new();
     readonly SerialDisposable _missionItemCounts = new();
     readonly SerialDisposable _mapWatch = new();
+
+    public UIHud()
+    {
+        Own(_mapWatch);
+        Own(_gauges);
+        Own(_mission);
+        Own(_missionItemCounts);
+        Own(_artifactCounts);
+        Own(_runWatch);
+    }
 
     int _skillSystemType;
     int _slot;
@@ -269,13 +281,5 @@ public sealed partial class UIHud : Component
         _artifactCounts.Disposable = null;
     }
 
-    protected override void OnDestroy()
-    {
-        OnDisable();
-        _mapWatch.Dispose();
-        _gauges.Dispose();
-        _mission.Dispose();
-        _missionItemCounts.Dispose();
-        _artifactCounts.Dispose();
-    }
+    protected override void OnDestroy() => OnDisable();
 }

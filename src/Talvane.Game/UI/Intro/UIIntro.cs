@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIIntro : UIBase
 {
+    public const string Path = "UI/Intro/UI_Intro";
+
     public static readonly TimeSpan TypingInterval = TimeSpan.FromSeconds(0.05);
 
     public Button closeBtn = null!;

@@ -20,6 +20,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIInventory : UIBase
 {
+    public const string Path = "UI/UI_Inventory_";
+
     public const float CellSize = UISlot.Size;
     public const float CellGap = 10;
 
@@ -52,8 +54,7 @@ public sealed class UIInventory : UIBase
         _disposables = new CompositeDisposable();
         _watched.Clear();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         uIEquipment.Initialize();
 
         Bind(closeBtn, CloseAll);

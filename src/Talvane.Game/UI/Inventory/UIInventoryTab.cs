@@ -18,6 +18,8 @@ public sealed class UIInventoryTab : Component
 
     public BehaviorSubject<ItemType> ItemTypeNotifier { get; private set; } = new(ItemType.None);
 
+    public UIInventoryTab() => Own(ItemTypeNotifier);
+
     public static IReadOnlyList<ItemType> TabTypes => Types;
 
     /// <summary>The tab's node name: "Tab_" and the type's name.</summary>
@@ -27,7 +29,7 @@ public sealed class UIInventoryTab : Component
     public void Initialize()
     {
         ItemTypeNotifier.Dispose();
-        ItemTypeNotifier = new BehaviorSubject<ItemType>(ItemType.None);
+        ItemTypeNotifier = Own(new BehaviorSubject<ItemType>(ItemType.None));
         content.Clear();
         content.OnSelect.RemoveAllListeners();
         foreach (ItemType type in Types)
@@ -50,5 +52,4 @@ public sealed class UIInventoryTab : Component
         ItemTypeNotifier.OnNext(type);
     }
 
-    protected override void OnDestroy() => ItemTypeNotifier.Dispose();
 }

@@ -22,6 +22,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIItemInfo : UIBase
 {
+    public const string Path = "UI/UI_ItemInfo";
+
     public static readonly Color Red = new(1, 0, 0, 1);
     public static readonly Color Unavailable = new(0x77 / 255f, 0x77 / 255f, 0x77 / 255f, 1);
 
@@ -77,8 +79,7 @@ public sealed class UIItemInfo : UIBase
         Record = record;
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         BindButtons();
         ShowButtons();
         slot.Initialize(item, record);

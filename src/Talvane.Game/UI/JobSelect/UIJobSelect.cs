@@ -11,6 +11,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>Job selection for a new character: one row per job; a chosen job closes it and opens nickname entry.</summary>
 public sealed class UIJobSelect : UIBase
 {
+    public const string Path = "UI/JobSelect/UI_JobSelect";
+
     public RectTransform content = null!;
 
     readonly List<UIJobSelectList> _rows = [];

@@ -23,6 +23,8 @@ public sealed class UIJoyStick : Component, IPointerDownHandler, IDragHandler, I
 
     CompositeDisposable? _disposables;
     readonly SerialDisposable _playerState = new();
+
+    public UIJoyStick() => Own(_playerState);
     IJoyStickPlayer? _player;
     bool _pressed;
     bool _keysSteered;
@@ -160,11 +162,7 @@ public sealed class UIJoyStick : Component, IPointerDownHandler, IDragHandler, I
         _playerState.Disposable = null;
     }
 
-    protected override void OnDestroy()
-    {
-        OnDisable();
-        _playerState.Dispose();
-    }
+    protected override void OnDestroy() => OnDisable();
 
     /// <summary>The joystick filling its parent: a touch area with the background circle and its knob.</summary>
     public static GameObject Build(World world)

@@ -19,6 +19,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UILimitedPackage : UIBase
 {
+    public const string Path = "UI/LimitedPackage/UI_LimitedPackage";
+
     public Label packageNameText = null!;
     public GameObject multiplePriceObj = null!;
     public Label multiplePriceText = null!;
@@ -42,8 +44,7 @@ public sealed class UILimitedPackage : UIBase
         multiplePriceObj.SetActive(shop.MultiplePrice != 0);
         if (shop.MultiplePrice != 0) multiplePriceText.Text = Localizer.Format(tr.Tr("Shop/MultiplePrice"), shop.MultiplePrice);
         priceText.Text = tr.Tr("Price/Price_" + shop.PurchasePrice.ToString(CultureInfo.InvariantCulture));
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

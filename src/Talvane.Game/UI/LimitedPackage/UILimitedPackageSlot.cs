@@ -28,6 +28,8 @@ public sealed class UILimitedPackageSlot : Component
     CompositeDisposable? _disposables;
     readonly ServerCountdown _countdown = new();
 
+    public UILimitedPackageSlot() => Own(_countdown);
+
     /// <summary>The shop row of the offer; the HUD matches slots to package records by it.</summary>
     public int Id { get; private set; }
 
@@ -73,7 +75,6 @@ public sealed class UILimitedPackageSlot : Component
         _countdown.Stop();
     }
 
-    protected override void OnDestroy() => _countdown.Dispose();
 
     public static GameObject Build(World world) => BuildSlot<UILimitedPackageSlot>(world, nameof(UILimitedPackageSlot),
         static (slot, icon, name, time, open) => (slot.iconImg, slot.nameText, slot.timeText, slot.openBtn) = (icon, name, time, open));

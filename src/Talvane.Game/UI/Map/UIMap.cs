@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIMap : UIBase
 {
+    public const string Path = "UI/Map/UI_Map_";
+
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;
@@ -31,8 +33,7 @@ public sealed class UIMap : UIBase
         MapId = mapId;
         Npc = npc;
         Row = BGManager.Instance.GetMapRow(mapId);
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -24,8 +24,7 @@ public sealed class UIMonsterSlot : Component
         if (row.DesignType == MonsterDesignType.PixelHero)
         {
             characterBuilder.GameObject.SetActive(true);
-            BGMonsterDesign d = BGManager.Instance.GetMonsterDesign(row.DesignId);
-            characterBuilder.ShowDesign(d.Head, d.Ears, d.Eyes, d.Body, d.Hair, d.Armor, d.Helmet, d.Weapon, d.Shield, d.Back, d.Mask);
+            characterBuilder.ShowMonster(BGManager.Instance.GetMonsterDesign(row.DesignId));
         }
         else
         {

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIMileage : UIBase
 {
+    public const string Path = "UI/Mileage/UI_Mileage_";
+
     public RecycledListView infiniteScroll = null!;
     public ScrollRect scrollRect = null!;
     public Label mileageText = null!;
@@ -29,8 +31,7 @@ public sealed class UIMileage : UIBase
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

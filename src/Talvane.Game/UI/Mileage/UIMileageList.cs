@@ -1,8 +1,6 @@
-using System.Globalization;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Shop;
-using Com.Talvane.Core.Define;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Localisation;

@@ -17,6 +17,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIMission : UIBase
 {
+    public const string Path = "UI/Mission/UI_Mission";
+
     public Label missionText = null!;
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;
@@ -28,8 +30,7 @@ public sealed class UIMission : UIBase
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(acceptBtn, Accept);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
@@ -14,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIOptionChange : UIBase
 {
+    public const string Path = "UI/UI_OptionChange";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button optionChangeBtn = null!;
@@ -30,8 +31,7 @@ public sealed class UIOptionChange : UIBase
     public void Initialize(BGItem item, DBItem record)
     {
         Piece = record as DBEquipment ?? throw new ArgumentException("only an equipment piece has options", nameof(record));
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         Bind(closeBtn, Close);
         Bind(backBtn, Close);
         Bind(optionChangeBtn, TryOptionChange);

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPet : UIBase
 {
+    public const string Path = "UI/Pet/UI_Pet_";
+
     public ScrollRect infiniteScroll = null!;
     public Button cancelBtn = null!;
     public Button backBtn = null!;
@@ -34,8 +36,7 @@ public sealed class UIPet : UIBase
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(cancelBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(collectBtn, UIManager.Instance.OpenPetCollect);

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPetInfo : UIBase
 {
+    public const string Path = "UI/Pet/UI_PetInfo";
+
     public RectTransform content = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;
@@ -33,8 +35,7 @@ public sealed class UIPetInfo : UIBase
     public void Initialize(BGPet pet)
     {
         Pet = pet;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(petEquippedBtn, OnEquipClicked);

@@ -11,6 +11,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPetEquipped : UIBase
 {
+    public const string Path = "UI/PetHud/UI_PetEquipped";
+
     public RectTransform content = null!;
     public Button cancelBtn = null!;
 
@@ -19,8 +21,7 @@ public sealed class UIPetEquipped : UIBase
     public void Initialize(int petId)
     {
         PetId = petId;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(cancelBtn, Close);
         if (DBManager.Instance.CurrentCharacter is not { } character) return;
         for (int i = 0; i < BGManager.Instance.GetPetHudCount(); i++)

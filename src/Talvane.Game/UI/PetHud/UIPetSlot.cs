@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
-using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Pet;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;

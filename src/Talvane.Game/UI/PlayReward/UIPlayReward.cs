@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPlayReward : UIBase
 {
+    public const string Path = "UI/PlayReward/UI_PlayReward_";
+
     public const string ListPath = "UI/PlayReward/UI_PlayRewardList";
 
     public ScrollRect scrollRect = null!;
@@ -27,8 +29,7 @@ public sealed class UIPlayReward : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         for (int id = 1; id <= BGManager.BGPlayRewardList.Count; id++)

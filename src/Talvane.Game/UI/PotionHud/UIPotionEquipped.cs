@@ -10,6 +10,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPotionEquipped : UIBase
 {
+    public const string Path = "UI/PotionHud/UI_PotionEquipped";
+
     // set by the layout
     public RectTransform content = null!;
     public Button cancelBtn = null!;
@@ -19,8 +21,7 @@ public sealed class UIPotionEquipped : UIBase
     public void Initialize(int itemId)
     {
         ItemId = itemId;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         cancelBtn.OnClick.RemoveAllListeners();
         cancelBtn.OnClick.AddListener(Close);
         for (int i = 0; i < BGManager.GameConst.PotionHudCount; i++)

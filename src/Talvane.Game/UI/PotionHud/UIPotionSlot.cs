@@ -4,13 +4,13 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Equipment;
-using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 
 namespace Com.Talvane.Core.UI;
 
@@ -25,6 +25,8 @@ public sealed class UIPotionSlot : Component
 
     CompositeDisposable? _disposables;
     readonly SerialDisposable _count = new();
+
+    public UIPotionSlot() => Own(_count);
     bool _looping;
     int _shownTime = int.MinValue;
     bool _placing;
@@ -159,11 +161,7 @@ public sealed class UIPotionSlot : Component
         _looping = false;
     }
 
-    protected override void OnDestroy()
-    {
-        OnDisable();
-        _count.Dispose();
-    }
+    protected override void OnDestroy() => OnDisable();
 
     public static GameObject Build(World world)
     {
@@ -191,6 +189,8 @@ public sealed class UIPotionSlot : Component
         slot.CoolTimeText = Keypad.Text(cool.Child("Text").Stretch(), "", 28);
         slot.CountText = Keypad.Text(root.Child("Count").Anchor(Alignment.BottomRight, new Vector2(-8, -6), new Vector2(84, 26)), "", 20);
         slot.CountText.Alignment = Alignment.BottomRight;
+        NumberFont.Use(slot.CoolTimeText, 2);
+        NumberFont.Use(slot.CountText, 2);
         return root.GameObject;
     }
 }

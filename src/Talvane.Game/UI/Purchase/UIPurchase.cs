@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIPurchase : UIBase
 {
+    public const string Path = "UI/UI_Purchase";
+
     public GameObject panel = null!;
     public Button closeBtn = null!;
     public Button buyBtn = null!;
@@ -26,8 +28,7 @@ public sealed class UIPurchase : UIBase
     public void Initialize(BGShop shop)
     {
         Shop = shop;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         buyBtn.OnClick.RemoveAllListeners();

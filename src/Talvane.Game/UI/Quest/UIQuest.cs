@@ -11,6 +11,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIQuest : UIBase
 {
+    public const string Path = "UI/Quest/UI_Quest_";
+
     public const string ListPath = "UI/Quest/UI_QuestList";
 
     public ScrollRect scrollRect = null!;
@@ -20,8 +22,7 @@ public sealed class UIQuest : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         for (int id = 0; id < BGManager.BGQuestList.Count; id++)

@@ -13,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISell : UIBase
 {
+    public const string Path = "UI/Sell/UI_Sell";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button sellBtn = null!;
@@ -26,8 +28,7 @@ public sealed class UISell : UIBase
     {
         Item = item;
         Record = record;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(sellBtn, SellEquipment);

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISellCount : UIBase
 {
+    public const string Path = "UI/Sell/UI_SellCount";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button sellBtn = null!;
@@ -35,8 +37,7 @@ public sealed class UISellCount : UIBase
         _disposables = new CompositeDisposable();
         Item = item;
         Record = record;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(sellBtn, SellStack);

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISetting : UIBase
 {
+    public const string Path = "UI/Setting/UI_Setting";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button characterSelectBtn = null!;
@@ -25,8 +27,7 @@ public sealed class UISetting : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -10,6 +10,8 @@ namespace Com.Talvane.Core.UI;
 /// <summary>Confirms buying one of a shop row paid with items; it closes before the purchase is checked.</summary>
 public sealed class UIConfirmBuy : UIBase
 {
+    public const string Path = "UI/UI_ConfirmBuy";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button buyBtn = null!;
@@ -20,8 +22,7 @@ public sealed class UIConfirmBuy : UIBase
     public void Initialize(BGShop shop)
     {
         Shop = shop;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -12,6 +12,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIShop : UIBase
 {
+    public const string Path = "UI/Shop/UI_Shop_";
+
     public ScrollRect scrollRect = null!;
     public Button closeBtn = null!;
     public Button backBtn = null!;
@@ -34,8 +36,7 @@ public sealed class UIShop : UIBase
         Tab = tab;
         Types = types;
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         closeBtn.OnClick.RemoveAllListeners();
         closeBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -4,7 +4,6 @@ using Com.Talvane.Core.Define;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;
@@ -28,6 +27,8 @@ public sealed class UIShopTab : Component
     /// <summary>The selected shop type; <see cref="ShopType.None"/> until the first tab is selected.</summary>
     public BehaviorSubject<ShopType> ShopTypeNotifier { get; private set; } = new(ShopType.None);
 
+    public UIShopTab() => Own(ShopTypeNotifier);
+
     /// <summary>The lines the tabs take (1 when they fit on one, or while the strip has no width yet).</summary>
     public int Lines { get; private set; } = 1;
 
@@ -38,7 +39,7 @@ public sealed class UIShopTab : Component
     public void Initialize(ShopType tab, IReadOnlyList<ShopType> types)
     {
         ShopTypeNotifier.Dispose();
-        ShopTypeNotifier = new BehaviorSubject<ShopType>(ShopType.None);
+        ShopTypeNotifier = Own(new BehaviorSubject<ShopType>(ShopType.None));
         content.Clear();
         _tabTypes.Clear();
         content.OnSelect.RemoveAllListeners();
@@ -88,7 +89,6 @@ public sealed class UIShopTab : Component
         content.RectTransform.Anchor(Alignment.TopLeft, Vector2.Zero, new Vector2(width, Lines * (TabHeight + Gap) - Gap));
     }
 
-    protected override void OnDestroy() => ShopTypeNotifier.Dispose();
 
     /// <summary>The strip over <paramref name="at"/>: a clipped sideways scroll holding the tab bar.</summary>
     public static UIShopTab Build(RectTransform at)

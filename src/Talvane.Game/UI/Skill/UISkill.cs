@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkill : UIBase
 {
+    public const string Path = "UI/Skill/UI_Skill_";
+
     public const string ListPath = "UI/Skill/UI_SkillList";
 
     public RectTransform content = null!;
@@ -24,8 +26,7 @@ public sealed class UISkill : UIBase
     public void Initialize()
     {
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(cancelBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
 

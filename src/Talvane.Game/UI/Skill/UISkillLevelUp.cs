@@ -18,6 +18,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkillLevelUp : UIBase
 {
+    public const string Path = "UI/Skill/UI_SkillLevelUp";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button skillEnchantBtn = null!;
@@ -45,8 +47,7 @@ public sealed class UISkillLevelUp : UIBase
     public void Initialize(BGSkill skill)
     {
         Skill = skill;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(skillEnchantBtn, LevelUp);

@@ -7,7 +7,6 @@ using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.Localisation;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
 
 namespace Com.Talvane.Core.UI;

@@ -14,6 +14,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkill2 : UIBase
 {
+    public const string Path = "UI/Skill2/UI_Skill2_";
+
     public ScrollRect infiniteScroll = null!;
     public RectTransform content = null!;
     public Button cancelBtn = null!;
@@ -31,8 +33,7 @@ public sealed class UISkill2 : UIBase
     {
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(cancelBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(shopBtn, UIManager.Instance.OpenSkill2Gacha);

@@ -15,6 +15,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkill2Info : UIBase
 {
+    public const string Path = "UI/Skill2/UI_Skill2Info";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public UISkill2List skillIcon = null!;
@@ -29,8 +31,7 @@ public sealed class UISkill2Info : UIBase
     public void Initialize(BGSkill2 skill)
     {
         Skill = skill;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(skillEquippedBtn, Equip);

@@ -17,6 +17,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkill2LevelUp : UIBase
 {
+    public const string Path = "UI/Skill2/UI_Skill2LevelUp";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button skillEnchantBtn = null!;
@@ -34,8 +36,7 @@ public sealed class UISkill2LevelUp : UIBase
     public void Initialize(BGSkill2 skill)
     {
         Skill = skill;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(skillEnchantBtn, LevelUp);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
@@ -13,6 +12,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UISkillEquipped : UIBase
 {
+    public const string Path = "UI/SkillHud/UI_SkillEquipped";
+
     // set by the layout
     public RectTransform content = null!;
     public Button cancelBtn = null!;
@@ -26,8 +27,7 @@ public sealed class UISkillEquipped : UIBase
     {
         SkillSystemType = skillSystemType;
         Value = value;
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         cancelBtn.OnClick.RemoveAllListeners();
         cancelBtn.OnClick.AddListener(Close);
         for (int i = 0; i < BGManager.Instance.GetSkillHudCount(); i++)

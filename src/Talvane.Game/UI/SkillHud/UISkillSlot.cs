@@ -3,10 +3,8 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
-using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Skill;
 using Com.Talvane.Core.DB.Store;
-using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
@@ -14,6 +12,7 @@ using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 
 namespace Com.Talvane.Core.UI;
 
@@ -41,6 +40,12 @@ public sealed class UISkillSlot : Component
     CompositeDisposable? _disposables;
     readonly SerialDisposable _itemList = new();
     readonly SerialDisposable _priceCount = new();
+
+    public UISkillSlot()
+    {
+        Own(_itemList);
+        Own(_priceCount);
+    }
     bool _looping;
     int _shownTime = int.MinValue;
     bool _picker;
@@ -295,12 +300,7 @@ public sealed class UISkillSlot : Component
         _looping = false;
     }
 
-    protected override void OnDestroy()
-    {
-        OnDisable();
-        _itemList.Dispose();
-        _priceCount.Dispose();
-    }
+    protected override void OnDestroy() => OnDisable();
 
     public static GameObject Build(World world)
     {
@@ -329,6 +329,8 @@ public sealed class UISkillSlot : Component
         var number = root.Child(nameof(slotNumberText)).Anchor(Alignment.TopLeft, new Vector2(6, 3), new Vector2(30, 22));
         slot.slotNumberText = Keypad.Text(number, "", 18);
         slot.slotNumberText.Alignment = Alignment.TopLeft;
+        NumberFont.Use(slot.coolTimeText, 2);
+        NumberFont.Use(slot.slotNumberText, 2);
         var lockRt = root.Child(nameof(lockImg)).Stretch(new Padding(4));
         var shade = lockRt.Add<Image>();
         shade.Sprite = UIArt.Sprite(UIArt.White);
@@ -347,6 +349,7 @@ public sealed class UISkillSlot : Component
         var priceText = lockRt.Child(nameof(consumeItemQuantityText)).Anchor(Alignment.BottomRight, new Vector2(-4, -4), new Vector2(48, 26));
         slot.consumeItemQuantityText = Keypad.Text(priceText, "", 18);
         slot.consumeItemQuantityText.Alignment = Alignment.Right;
+        NumberFont.Use(slot.consumeItemQuantityText, 2);
         return root.GameObject;
     }
 }

@@ -21,6 +21,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIStatus : UIBase
 {
+    public const string Path = "UI/Status/UI_Status_";
+
     public const string ListPath = "UI/Status/UI_StatusList_";
     public const string UpListPath = "UI/Status/UI_StatusUpList_";
 
@@ -55,8 +57,7 @@ public sealed class UIStatus : UIBase
         _disposables = new CompositeDisposable();
         Status ??= GameManager.Instance?.Status;
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         ListWindowParts.Bind(closeBtn, Close);
         ListWindowParts.Bind(backBtn, Close);
         ListWindowParts.Bind(statSaveBtn, SaveStats);

@@ -13,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIStorage : UIBase
 {
+    public const string Path = "UI/Storage/UI_Storage_";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public UIStorageStorage uIStorageStorage = null!;

@@ -17,6 +17,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIStorageCount : UIBase
 {
+    public const string Path = "UI/Storage/UI_StorageCount";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button confirmBtn = null!;
@@ -38,8 +40,7 @@ public sealed class UIStorageCount : UIBase
         PlayerItem = playerItem;
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(confirmBtn, type == StorageCountType.StorageOut ? Withdraw : Store);

@@ -17,6 +17,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIStorageExpandSlot : UIBase
 {
+    public const string Path = "UI/UI_StorageExpandSlot";
+
     public Button closeBtn = null!;
     public Button backBtn = null!;
     public Button buyBtn = null!;
@@ -28,8 +30,7 @@ public sealed class UIStorageExpandSlot : UIBase
 
     public void Initialize()
     {
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(closeBtn, Close);
         PopupParts.Bind(backBtn, Close);
         PopupParts.Bind(buyBtn, Buy);

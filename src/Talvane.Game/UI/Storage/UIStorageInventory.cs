@@ -25,8 +25,7 @@ public sealed class UIStorageInventory : UIStoragePanel
     public void Initialize()
     {
         Renew();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         PopupParts.Bind(expandSlotBtn, () =>
         {
             if (Character().DBInventoryManager.ExpandSlot < BGManager.BGExpandSlotList.Count) UIManager.Instance.OpenExpandSlot();

@@ -22,8 +22,7 @@ public sealed class UIStorageStorage : UIStoragePanel
     public void Initialize(UIStorageInventory inventory)
     {
         Renew();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         DBManager db = DBManager.Instance;
         PopupParts.Bind(expandSlotBtn, () =>
         {

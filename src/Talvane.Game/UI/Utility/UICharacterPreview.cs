@@ -1,5 +1,6 @@
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.Type;
 using Talvane.Art.Assets;
 using Talvane.Art.Characters;
@@ -58,17 +59,8 @@ public sealed class UICharacterPreview : Component
             }
             if (string.IsNullOrEmpty(weapon)) weapon = look?.Weapon;
             BGCostumeDesign? worn = bg.GetCostumeDesign(costumeId);
-            builder.Head = worn?.Head ?? "";
-            builder.Ears = worn?.Ears ?? "";
-            builder.Eyes = worn?.Eyes ?? "";
-            builder.Body = worn?.Body ?? "";
-            builder.Hair = worn?.Hair ?? "";
-            builder.Armor = worn?.Armor ?? "";
-            builder.Helmet = worn?.Helmet ?? "";
-            builder.Weapon = !string.IsNullOrEmpty(worn?.Weapon) ? worn.Weapon : weapon ?? "";
-            builder.Shield = worn?.Shield ?? "";
-            builder.Back = worn?.Back ?? "";
-            builder.Mask = worn?.Mask ?? "";
+            DesignLook costume = worn is null ? DesignLook.None : DesignLook.Of(worn);
+            (costume with { Weapon = !string.IsNullOrEmpty(costume.Weapon) ? costume.Weapon : weapon }).WearOn(builder);
             return;
         }
         builder.Armor = look?.Armor ?? "";
@@ -100,35 +92,20 @@ public sealed class UICharacterPreview : Component
         Rebuild();
     }
 
-    /// <summary>
-    /// A design of eleven parts (head, ears, eyes, body, hair, armour, helmet, weapon, shield, back, mask; absent is
-    /// none); the cape is left as it is.
-    /// </summary>
-    public void ShowDesign(string? head, string? ears, string? eyes, string? body, string? hair, string? armor,
-        string? helmet, string? weapon, string? shield, string? back, string? mask)
+    /// <summary>A design's look; the cape is left as it is.</summary>
+    public void ShowDesign(DesignLook look)
     {
-        Builder.Head = head ?? "";
-        Builder.Ears = ears ?? "";
-        Builder.Eyes = eyes ?? "";
-        Builder.Body = body ?? "";
-        Builder.Hair = hair ?? "";
-        Builder.Armor = armor ?? "";
-        Builder.Helmet = helmet ?? "";
-        Builder.Weapon = weapon ?? "";
-        Builder.Shield = shield ?? "";
-        Builder.Back = back ?? "";
-        Builder.Mask = mask ?? "";
+        look.WearOn(Builder);
         Rebuild();
     }
 
-    public void ShowPet(BGPetDesign d) =>
-        ShowDesign(d.Head, d.Ears, d.Eyes, d.Body, d.Hair, d.Armor, d.Helmet, d.Weapon, d.Shield, d.Back, d.Mask);
+    public void ShowPet(BGPetDesign d) => ShowDesign(DesignLook.Of(d));
 
-    public void ShowCostume(BGCostumeDesign d) =>
-        ShowDesign(d.Head, d.Ears, d.Eyes, d.Body, d.Hair, d.Armor, d.Helmet, d.Weapon, d.Shield, d.Back, d.Mask);
+    public void ShowCostume(BGCostumeDesign d) => ShowDesign(DesignLook.Of(d));
 
-    public void ShowJob(BGJobDesign d) =>
-        ShowDesign(d.Head, d.Ears, d.Eyes, d.Body, d.Hair, d.Armor, d.Helmet, d.Weapon, d.Shield, d.Back, d.Mask);
+    public void ShowJob(BGJobDesign d) => ShowDesign(DesignLook.Of(d));
+
+    public void ShowMonster(BGMonsterDesign d) => ShowDesign(DesignLook.Of(d));
 
     // a part the art set lacks keeps the last good picture: the content validator reports the name
     void Rebuild()

@@ -13,6 +13,8 @@ namespace Com.Talvane.Core.UI;
 /// </summary>
 public sealed class UIWorldMap : UIBase
 {
+    public const string Path = "UI/WorldMap/UI_WorldMap_";
+
     /// <summary>The side of one grid cell.</summary>
     public const float CellSize = 150;
 
@@ -34,8 +36,7 @@ public sealed class UIWorldMap : UIBase
         _disposables?.Dispose();
         _disposables = new CompositeDisposable();
         PauseGame();
-        UIManager.Instance.PushWindow(this);
-        Open();
+        Show();
         cancelBtn.OnClick.RemoveAllListeners();
         cancelBtn.OnClick.AddListener(Close);
         backBtn.OnClick.RemoveAllListeners();

@@ -9,9 +9,16 @@ namespace Com.Talvane.Core.BG;
 /// of the process, and the lookups the game runs on them. The entries are class-wide and written only by
 /// <see cref="LoadAll"/>; the instance itself holds no state. Main thread only.
 /// </summary>
+/// <remarks>
+/// The records (BGRecords.cs) and the entries with their loaders (BGManager.Entries.cs) are generated from
+/// content/schema.json; the lookups, searches, gacha and reward parts are written by hand.
+/// </remarks>
 public sealed partial class BGManager : Singleton<BGManager>
 {
     private static bool _factoriesRegistered;
+
+    /// <summary>Where every entry is kept: one set for the process, replaced table by table by each load.</summary>
+    private static readonly EntrySet Entries = new();
 
     /// <summary>
     /// Reads every content table once, in a fixed order, replacing every entry. Content that is not loaded yet is

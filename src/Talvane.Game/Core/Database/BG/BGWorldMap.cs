@@ -2,20 +2,10 @@ using System.Globalization;
 
 namespace Com.Talvane.Core.BG;
 
-/// <summary>One row of the content table "WorldMap"; made only by the catalogue, shared by reference, never changed.</summary>
-public sealed class BGWorldMap
+// The part of the world-map record the generator does not write: how the content writes a grid as text.
+public sealed partial class BGWorldMap
 {
     private static readonly string[] RowEnds = ["},", "}"];
-
-    public readonly int Id;
-
-    public readonly MapGrid MapArray;
-
-    public BGWorldMap(int id, string? mapArray)
-    {
-        Id = id;
-        MapArray = ParseMapArray(mapArray);
-    }
 
     /// <summary>
     /// Reads a grid written as brace groups, one per row, such as "{101,102,0},{103,104,105}". The column count is

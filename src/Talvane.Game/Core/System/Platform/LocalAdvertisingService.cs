@@ -59,6 +59,8 @@ public sealed class LocalAdvertisingService : IAdvertisingService
     internal void Later(TimeSpan delay, Action callback) => _world.Post(() => _world.Run(async () =>
     {
         if (delay > TimeSpan.Zero) await _world.DelayRealtime(delay);
+#pragma warning disable RS0030 // the frame blocks on the worker on purpose, so the callback lands in the same frame on every run
         Task.Run(callback).Wait();
+#pragma warning restore RS0030
     }));
 }

@@ -1,5 +1,3 @@
-using Com.Talvane.Core.InGame;
-
 namespace Com.Talvane.Core.InGame.Simulation.Character;
 
 /// <summary>The numbers of an actor that plays with the player's status: all read from and written to it.</summary>

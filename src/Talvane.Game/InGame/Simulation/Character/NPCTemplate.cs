@@ -46,8 +46,8 @@ public static class NPCTemplate
         trigger.Radius = TriggerRadius;
         trigger.IsTrigger = true;
 
-        var flip = Child(world, root, "Flip");
-        var img = Child(world, flip, "Image");
+        var flip = root.CreateChild("Flip");
+        var img = flip.CreateChild("Image");
         var renderer = img.AddComponent<SpriteRenderer>();
         renderer.SortingLayerName = GameLayers.ActorSorting;
         var pixel = img.AddComponent<PixelCharacter>();
@@ -72,14 +72,14 @@ public static class NPCTemplate
         else
         {
             npc = root.AddComponent<NPC>();
-            var talk = Child(world, root, "Talk");
+            var talk = root.CreateChild("Talk");
             talk.Transform.LocalPosition = new Vector3(0, OverHead, 0);
             var bubble = talk.AddComponent<SpriteRenderer>();
             bubble.Sprite = ArtSprites.GetOrBlank("Art/Npc/Bubble", 15);
             bubble.DrawMode = SpriteDrawMode.Sliced;
             bubble.Size = SpeechBubble.SizeFor(Vector2.Zero); // fitted to the line once it is known
             bubble.SortingLayerName = GameLayers.EffectSorting;
-            var tail = Child(world, talk, "Tail").AddComponent<SpriteRenderer>();
+            var tail = talk.CreateChild("Tail").AddComponent<SpriteRenderer>();
             tail.Sprite = ArtSprites.GetOrBlank("Art/Npc/Bubble_Tail", 7);
             tail.Transform.LocalPosition = new Vector3(0, -30, 0);
             tail.SortingLayerName = GameLayers.EffectSorting;
@@ -119,7 +119,7 @@ public static class NPCTemplate
 
     static GameObject Mark(World world, GameObject parent, string name, string art)
     {
-        var go = Child(world, parent, name);
+        var go = parent.CreateChild(name);
         go.Transform.LocalPosition = new Vector3(0, OverHead - 24, 0);
         var r = go.AddComponent<SpriteRenderer>();
         r.Sprite = ArtSprites.GetOrBlank("Art/Npc/" + art, 16);
@@ -128,10 +128,4 @@ public static class NPCTemplate
         return go;
     }
 
-    static GameObject Child(World world, GameObject parent, string name)
-    {
-        var go = new GameObject(world, name);
-        go.Transform.SetParent(parent.Transform, false);
-        return go;
-    }
 }

@@ -6,7 +6,6 @@ using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.InGame.Simulation.Damage;
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.InGame.Simulation.State;
-using Com.Talvane.Core.Type;
 using Com.Talvane.Core.UI;
 using R3;
 using Talvane.Art.Assets;

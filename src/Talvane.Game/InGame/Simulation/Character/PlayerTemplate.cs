@@ -27,21 +27,17 @@ public static class PlayerTemplate
         root.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
         const int layer = GameLayers.PlayerPhyIndex;
 
-        var flip = new GameObject(world, "Flip");
-        flip.Transform.SetParent(root.Transform, false);
-        var img = new GameObject(world, "Image");
-        img.Transform.SetParent(flip.Transform, false);
+        var flip = root.CreateChild("Flip");
+        var img = flip.CreateChild("Image");
         var renderer = img.AddComponent<SpriteRenderer>();
         renderer.SortingLayerName = GameLayers.ActorSorting;
         var pixel = img.AddComponent<PixelCharacter>();
         pixel.Renderer = renderer;
 
-        var phy = new GameObject(world, "ColliderPhy") { Layer = layer };
-        phy.Transform.SetParent(root.Transform, false);
+        var phy = root.CreateChild("ColliderPhy", layer);
         phy.AddComponent<CircleCollider2D>().Radius = BodyRadius;
 
-        var trigger = new GameObject(world, "ColliderTrigger") { Layer = layer };
-        trigger.Transform.SetParent(root.Transform, false);
+        var trigger = root.CreateChild("ColliderTrigger", layer);
         var box = trigger.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
         box.Size = HitSize;

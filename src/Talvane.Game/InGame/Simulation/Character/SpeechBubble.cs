@@ -1,7 +1,6 @@
 using System.Numerics;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 using Talvane.Engine.Text;
 using Talvane.Engine.UI;

@@ -53,15 +53,14 @@ public sealed class DamagePopup : Component
     void Show(DamageSpawner spawner, long value, bool critical, bool playerHurt)
     {
         var text = damageText!;
+        text.SpriteFont = spawner.DigitFont;
         if (value == 0)
         {
-            text.SpriteFont = null;
             text.Text = "MISS";
-            text.CharacterSpacing = -2.5f;
+            if (text.SpriteFont == null) text.CharacterSpacing = -2.5f;
         }
         else
         {
-            text.SpriteFont = spawner.DigitFont;
             text.Text = value.ToString(CultureInfo.InvariantCulture);
             if (critical) text.FontSize *= 1.2f;
         }

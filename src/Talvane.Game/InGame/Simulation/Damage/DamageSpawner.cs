@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Text;
 
 namespace Com.Talvane.Core.InGame.Simulation.Damage;
@@ -21,9 +20,6 @@ public sealed class DamageSpawner : Component
 
     /// <summary>The popup template (a resource path).</summary>
     public string damagePopup = DamagePopup.Path;
-
-    SpriteFont? digits;
-    bool digitsLooked;
 
     /// <summary>The drawing order of the newest popup.</summary>
     public int SortingCounter { get; internal set; }
@@ -50,24 +46,7 @@ public sealed class DamageSpawner : Component
     }
 
     /// <summary>The damage digits of the art as a font, or null without the art (plain text is drawn then).</summary>
-    public SpriteFont? DigitFont
-    {
-        get
-        {
-            if (digitsLooked) return digits;
-            digitsLooked = true;
-            var glyphs = new Dictionary<char, Sprite>();
-            for (char c = '0'; c <= '9'; c++)
-            {
-                var s = ArtSprites.Get("Art/Damage/" + c);
-                if (s == null) return null;
-                glyphs[c] = s;
-            }
-            // the glyph pictures carry their own outline and margin: they overlap by that margin
-            digits = new SpriteFont(glyphs, glyphs['0'].Size.Y, letterGap: -2 * ArtSprites.PixelScale);
-            return digits;
-        }
-    }
+    public SpriteFont? DigitFont => NumberFont.Get();
 
     public static GameObject Build(World world)
     {

@@ -124,6 +124,12 @@ public class DropItem : Component, ITriggerStayHandler
     /// <summary>A collector touches the collectable drop; called on every physics step of the contact.</summary>
     public virtual void OnTargetContact(Collider2D other) { }
 
+    /// <summary>The pick-up sparkle where the drop lies, so a collect is seen as well as heard.</summary>
+    protected void ShowPickupEffect()
+    {
+        if (Pooling.Instance?.GetObject(EffectTemplates.Pickup) is { } effect) effect.Transform.Position = Transform.Position;
+    }
+
     /// <summary>Back to the pool (or just off, without one).</summary>
     protected void ReturnToPool()
     {

@@ -5,7 +5,6 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
 using Talvane.Engine.Physics;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 
 namespace Com.Talvane.Core.InGame.Simulation.Drop;
@@ -42,6 +41,7 @@ public sealed class DropItemToLogicModule : DropItem
         if (dropType == DropItemType.Exp)
         {
             status.SetExp(status.GetExp() + count);
+            ShowPickupEffect();
             ReturnToPool();
             status.Feedback.PlaySound(SFXType.GetExp);
             return;
@@ -68,6 +68,7 @@ public sealed class DropItemToLogicModule : DropItem
         }
         catalogue.GiveItem((itemId, count), 1);
         status.Feedback.PlaySound(type == ItemType.Currency ? SFXType.GetCoin : SFXType.GetItem);
+        ShowPickupEffect();
         ReturnToPool();
     }
 
@@ -82,23 +83,16 @@ public sealed class DropItemToLogicModule : DropItem
         var drop = root.AddComponent<DropItemToLogicModule>();
         drop.targetLayer = 1 << GameLayers.PlayerPhyIndex;
 
-        GameObject Child(string name)
-        {
-            var child = new GameObject(world, name);
-            child.Transform.SetParent(root.Transform, false);
-            return child;
-        }
-
-        var effect = Child("DropEffect").AddComponent<SpriteRenderer>();
+        var effect = root.CreateChild("DropEffect").AddComponent<SpriteRenderer>();
         effect.Sprite = ArtSprites.GetOrBlank("Art/Drops/Glow", 16);
         effect.SortingLayerName = GameLayers.ActorSorting;
         effect.Enabled = false;
         drop.dropEffect = effect;
-        var picture = Child("Img").AddComponent<SpriteRenderer>();
+        var picture = root.CreateChild("Img").AddComponent<SpriteRenderer>();
         picture.SortingLayerName = GameLayers.ActorSorting;
         drop.spriteRenderer = picture;
-        drop.colliderPhyObj = Child("Phy");
-        drop.colliderTriggerObj = Child("Trigger");
+        drop.colliderPhyObj = root.CreateChild("Phy");
+        drop.colliderTriggerObj = root.CreateChild("Trigger");
         var trigger = drop.colliderTriggerObj.AddComponent<CircleCollider2D>();
         trigger.IsTrigger = true;
         trigger.Radius = 8;

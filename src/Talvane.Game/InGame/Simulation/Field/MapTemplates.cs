@@ -51,15 +51,15 @@ public static class MapTemplates
         float cell = layout.TileSize * ArtSprites.PixelScale;
         var root = new GameObject(world, "Map_" + layout.Id);
         var map = root.AddComponent<Map>();
-        var grid = Child(world, root, "Grid");
+        var grid = root.CreateChild("Grid");
         grid.AddComponent<Grid>().CellSize = new Vector2(cell, cell);
 
-        var ground = Child(world, grid, "Ground").AddComponent<TileLayer>();
+        var ground = grid.CreateChild("Ground").AddComponent<TileLayer>();
         ground.SortingLayerName = GameLayers.GroundSorting;
-        var obstacles = Child(world, grid, "Obstacles").AddComponent<TileLayer>();
+        var obstacles = grid.CreateChild("Obstacles").AddComponent<TileLayer>();
         obstacles.SortingLayerName = GameLayers.GroundSorting;
         obstacles.SortingOrder = 1;
-        var phyObject = Child(world, grid, "MapPhy");
+        var phyObject = grid.CreateChild("MapPhy");
         phyObject.Layer = GameLayers.MapPhyIndex;
         var phy = phyObject.AddComponent<TileLayer>();
         phy.Enabled = false; // marks cells, draws nothing
@@ -110,7 +110,7 @@ public static class MapTemplates
         for (int i = 0; i < layout.Stamps.Count; i++)
         {
             var (key, x, y, _, _) = layout.Stamps[i];
-            var r = Child(world, grid, "Stamp" + i).AddComponent<SpriteRenderer>();
+            var r = grid.CreateChild("Stamp" + i).AddComponent<SpriteRenderer>();
             r.Sprite = ArtSprites.GetOrBlank(key, layout.TileSize);
             r.SortingLayerName = GameLayers.GroundSorting;
             r.SortingOrder = 2;
@@ -137,7 +137,7 @@ public static class MapTemplates
 
     static GameObject Wall(World world, GameObject parent, string name, Vector2 center, Vector2 size)
     {
-        var go = Child(world, parent, name);
+        var go = parent.CreateChild(name);
         go.Layer = GameLayers.MapPhyIndex;
         go.Transform.LocalPosition = new Vector3(center, 0);
         go.AddComponent<BoxCollider2D>().Size = size;
@@ -185,7 +185,7 @@ public static class MapTemplates
         wall.AddComponent<BoxCollider2D>().Size = across ? new Vector2(3 * cell, cell) : new Vector2(cell, 3 * cell);
         portal.lockedWall = wall;
 
-        var label = Child(world, root, "Level");
+        var label = root.CreateChild("Level");
         label.Transform.LocalPosition = inside + new Vector3(0, cell, 0);
         var text = label.AddComponent<WorldText>();
         text.SortingLayerName = GameLayers.EffectSorting;
@@ -199,17 +199,11 @@ public static class MapTemplates
 
     static SpriteRenderer Sprite(World world, GameObject parent, string name, string key, int artPixels, int order)
     {
-        var r = Child(world, parent, name).AddComponent<SpriteRenderer>();
+        var r = parent.CreateChild(name).AddComponent<SpriteRenderer>();
         r.Sprite = ArtSprites.GetOrBlank(key, artPixels);
         r.SortingLayerName = GameLayers.GroundSorting;
         r.SortingOrder = order;
         return r;
     }
 
-    static GameObject Child(World world, GameObject parent, string name)
-    {
-        var go = new GameObject(world, name);
-        go.Transform.SetParent(parent.Transform, worldPositionStays: false);
-        return go;
-    }
 }

@@ -47,6 +47,8 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
 
     /// <summary>The layered pixel character of a pixel-hero monster; switched off for sprite monsters.</summary>
     public PixelCharacter? pixelCharacter;
+    /// <summary>The hit flash of a sprite monster (a pixel-hero one flashes through its pixel character).</summary>
+    public SpriteBlink? spriteBlink;
 
     // the pixel character drives the picture only for a pixel-hero monster
     PixelCharacter? Pixel => pixelCharacter != null && pixelCharacter.Enabled ? pixelCharacter : null;
@@ -110,19 +112,7 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
             {
                 pixelCharacter.Enabled = true;
                 pixelCharacter.StartAnimation();
-                BGMonsterDesign design = BGManager.Instance.GetMonsterDesign(row.DesignId);
-                CharacterBuilder look = pixelCharacter.Builder;
-                look.Head = design.Head ?? "";
-                look.Ears = design.Ears ?? "";
-                look.Eyes = design.Eyes ?? "";
-                look.Body = design.Body ?? "";
-                look.Hair = design.Hair ?? "";
-                look.Armor = design.Armor ?? "";
-                look.Helmet = design.Helmet ?? "";
-                look.Weapon = design.Weapon ?? "";
-                look.Shield = design.Shield ?? "";
-                look.Back = design.Back ?? "";
-                look.Mask = design.Mask ?? "";
+                DesignLook.Of(BGManager.Instance.GetMonsterDesign(row.DesignId)).WearOn(pixelCharacter.Builder);
                 pixelCharacter.Rebuild();
             }
             if (animator != null) animator.Controller = null;
@@ -221,7 +211,9 @@ public sealed class MonsterModule : MonsterBase, ITriggerStayHandler
         if (sum > 0)
         {
             SetHP(hp - sum);
-            Pixel?.Blink();
+            // every monster flashes when hit: a pixel hero through its character, a sprite monster on its sprite
+            if (Pixel is { } pixel) pixel.Blink();
+            else spriteBlink?.Blink();
             if (hp < 1 && GetState() is not DieState)
             {
                 colliderPhyObj?.SetActive(false);

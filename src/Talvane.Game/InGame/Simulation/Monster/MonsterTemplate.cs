@@ -4,7 +4,6 @@ using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Art.Assets;
 using Talvane.Engine;
 using Talvane.Engine.Physics;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 using Talvane.Engine.Text;
 using Animator = Talvane.Engine.Animation.Animator;
@@ -36,59 +35,53 @@ public static class MonsterTemplate
         var root = new GameObject(world, Name) { Tag = Tag };
         root.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
 
-        GameObject Child(Transform parent, string name, int layer = 0)
-        {
-            var go = new GameObject(world, name) { Layer = layer };
-            go.Transform.SetParent(parent, false);
-            return go;
-        }
-
-        var flip = Child(root.Transform, "Flip");
-        var img = Child(flip.Transform, "Image");
+        var flip = root.CreateChild("Flip");
+        var img = flip.CreateChild("Image");
         var renderer = img.AddComponent<SpriteRenderer>();
         renderer.SortingLayerName = GameLayers.ActorSorting;
         var animator = img.AddComponent<Animator>();
         animator.Renderer = renderer;
         var pixel = img.AddComponent<PixelCharacter>();
         pixel.Renderer = renderer;
+        img.AddComponent<SpriteBlink>().Renderer = renderer;
 
-        var phy = Child(root.Transform, "ColliderPhy", GameLayers.MonsterPhyIndex);
+        var phy = root.CreateChild("ColliderPhy", GameLayers.MonsterPhyIndex);
         phy.AddComponent<CircleCollider2D>().Radius = BodyRadius;
-        var trigger = Child(root.Transform, "ColliderTrigger");
+        var trigger = root.CreateChild("ColliderTrigger");
         var box = trigger.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
         box.Size = HitSize;
         box.Offset = new Vector2(0, HitSize.Y / 2);
-        var attack = Child(root.Transform, "ColliderAttack");
+        var attack = root.CreateChild("ColliderAttack");
         var contact = attack.AddComponent<CircleCollider2D>();
         contact.IsTrigger = true;
         contact.Radius = ContactRadius;
         contact.Offset = new Vector2(0, ContactRadius);
 
-        var level = Child(root.Transform, "Level");
+        var level = root.CreateChild("Level");
         level.Transform.LocalPosition = new Vector3(0, PlateHeight, 0);
         var levelText = level.AddComponent<WorldText>();
         levelText.FontSize = 18;
         levelText.OutlineWidth = 1;
         levelText.SortingLayerName = GameLayers.EffectSorting;
 
-        var gauge = Child(root.Transform, "Gauge");
+        var gauge = root.CreateChild("Gauge");
         gauge.Transform.LocalPosition = new Vector3(0, PlateHeight - 16, 0);
         var frame = gauge.AddComponent<SpriteRenderer>();
         frame.Sprite = ArtSprites.Get("Art/UI/Gauge_Frame");
         frame.SortingLayerName = GameLayers.EffectSorting;
-        var fillObj = Child(gauge.Transform, "Fill");
+        var fillObj = gauge.CreateChild("Fill");
         var fill = fillObj.AddComponent<SpriteRenderer>();
         fill.Sprite = ArtSprites.Get("Art/UI/Gauge_Enemy");
         fill.DrawMode = SpriteDrawMode.Filled;
         fill.SortingLayerName = GameLayers.EffectSorting;
         fill.SortingOrder = 1;
-        var gaugeText = Child(gauge.Transform, "Text").AddComponent<WorldText>();
+        var gaugeText = gauge.CreateChild("Text").AddComponent<WorldText>();
         gaugeText.FontSize = 12;
         gaugeText.SortingLayerName = GameLayers.EffectSorting;
         gaugeText.SortingOrder = 2;
 
-        var near = Child(root.Transform, "Near");
+        var near = root.CreateChild("Near");
         var mark = near.AddComponent<SpriteRenderer>();
         mark.Sprite = ArtSprites.Get("Art/UI/Near");
         mark.SortingLayerName = GameLayers.ActorSorting;
@@ -112,6 +105,7 @@ public static class MonsterTemplate
         monster.animator = animator;
         monster.imgParent = flip.Transform;
         monster.pixelCharacter = pixel;
+        monster.spriteBlink = img.GetComponent<SpriteBlink>();
         return root;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Talvane.Art.Assets;
@@ -48,19 +47,7 @@ public class PetModule : PetBase
 
         if (character != null)
         {
-            var design = BGManager.Instance.GetPetDesign(row.Id);
-            var b = character.Builder;
-            b.Head = design.Head ?? "";
-            b.Ears = design.Ears ?? "";
-            b.Eyes = design.Eyes ?? "";
-            b.Body = design.Body ?? "";
-            b.Hair = design.Hair ?? "";
-            b.Armor = design.Armor ?? "";
-            b.Helmet = design.Helmet ?? "";
-            b.Weapon = design.Weapon ?? "";
-            b.Shield = design.Shield ?? "";
-            b.Back = design.Back ?? "";
-            b.Mask = design.Mask ?? "";
+            DesignLook.Of(BGManager.Instance.GetPetDesign(row.Id)).WearOn(character.Builder);
             character.Rebuild();
         }
 

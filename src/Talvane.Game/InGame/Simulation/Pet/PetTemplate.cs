@@ -23,20 +23,16 @@ public static class PetTemplate
         var root = new GameObject(world, Name);
         root.AddComponent<Rigidbody2D>().BodyType = BodyType.Kinematic;
 
-        var flip = new GameObject(world, "Flip");
-        flip.Transform.SetParent(root.Transform, false);
-        var img = new GameObject(world, "Image");
-        img.Transform.SetParent(flip.Transform, false);
+        var flip = root.CreateChild("Flip");
+        var img = flip.CreateChild("Image");
         var renderer = img.AddComponent<SpriteRenderer>();
         renderer.SortingLayerName = GameLayers.ActorSorting;
         img.AddComponent<PixelCharacter>().Renderer = renderer;
 
-        var phy = new GameObject(world, "ColliderPhy");
-        phy.Transform.SetParent(root.Transform, false);
+        var phy = root.CreateChild("ColliderPhy");
         phy.AddComponent<CircleCollider2D>().Radius = BodyRadius;
 
-        var trigger = new GameObject(world, "ColliderTrigger");
-        trigger.Transform.SetParent(root.Transform, false);
+        var trigger = root.CreateChild("ColliderTrigger");
         var touch = trigger.AddComponent<CircleCollider2D>();
         touch.IsTrigger = true;
         touch.Radius = BodyRadius * 2;

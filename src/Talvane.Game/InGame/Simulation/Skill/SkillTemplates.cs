@@ -6,7 +6,6 @@ using Talvane.Engine.Animation;
 using Talvane.Engine.Content;
 using Talvane.Engine.Particles;
 using Talvane.Engine.Physics;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 
 namespace Com.Talvane.Core.InGame.Simulation.Skill;
@@ -88,8 +87,7 @@ public static class SkillTemplates
             box.IsTrigger = true;
             box.Enabled = false;
         }
-        var art = new GameObject(world, "Skill");
-        art.Transform.SetParent(root.Transform, false);
+        var art = root.CreateChild("Skill");
         art.Transform.LocalPosition = new Vector3(spec.ArtOffset, 0);
         var renderer = art.AddComponent<SpriteRenderer>();
         renderer.SortingLayerName = GameLayers.EffectSorting;
@@ -106,8 +104,7 @@ public static class SkillTemplates
     {
         var root = new GameObject(world, spec.Name);
         var logic = root.AddComponent<SkillLogic>();
-        var area = new GameObject(world, "SkillRange");
-        area.Transform.SetParent(root.Transform, false);
+        var area = root.CreateChild("SkillRange");
         var circle = area.AddComponent<CircleCollider2D>();
         circle.Radius = spec.Radius;
         circle.IsTrigger = true;
@@ -116,8 +113,7 @@ public static class SkillTemplates
         area.SetActive(false);
         logic.skillRangeObj = area;
         logic.skillRange = range;
-        var effect = new GameObject(world, "Effect");
-        effect.Transform.SetParent(root.Transform, false);
+        var effect = root.CreateChild("Effect");
         spec.Particles(effect, spec.Radius);
         logic.effect.Add(effect);
         return root;
@@ -133,8 +129,7 @@ public static class SkillTemplates
     /// <summary>A particle system under an effect object, drawn on the effect layer.</summary>
     internal static ParticleEmitter Emitter(GameObject effect, string particle)
     {
-        var go = new GameObject(effect.World, "Particle_" + particle);
-        go.Transform.SetParent(effect.Transform, false);
+        var go = effect.CreateChild("Particle_" + particle);
         var p = go.AddComponent<ParticleEmitter>();
         p.SortingLayerName = GameLayers.EffectSorting;
         p.Sprite = ArtSprites.Get("Art/Effects/Particle_" + particle);

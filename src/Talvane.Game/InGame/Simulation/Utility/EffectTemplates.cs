@@ -1,14 +1,12 @@
-using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
 using Talvane.Engine.Animation;
 using Talvane.Engine.Content;
-using Talvane.Engine.Rendering;
 using Talvane.Engine.Sprites;
 
 namespace Com.Talvane.Core.InGame.Simulation.Utility;
 
 /// <summary>
-/// The pooled hit and level-up effects, "InGame/Effect/{name}": a sprite on the effect layer played by the art's
+/// The pooled hit, level-up and pick-up effects, "InGame/Effect/{name}": a sprite on the effect layer played by the art's
 /// animator of that name. Without the art the animator gets a blank one-shot "Effect" state of the same kind, so
 /// the effect still runs through and goes back to the pool.
 /// </summary>
@@ -16,8 +14,11 @@ public static class EffectTemplates
 {
     public const string PathPrefix = "InGame/Effect/";
 
-    /// <summary>The effects the game places: the generic hit, the level-up burst and the skills' hit effects.</summary>
-    public static readonly string[] Names = ["Effect_0", "Effect_LevelUp", "Effect_Slash", "Effect_Pierce", "Effect_Burst"];
+    /// <summary>The sparkle where a drop is picked up.</summary>
+    public const string Pickup = "Effect_Pickup";
+
+    /// <summary>The effects the game places: the generic hit, the level-up burst, the pick-up and the skills' hit effects.</summary>
+    public static readonly string[] Names = ["Effect_0", "Effect_LevelUp", Pickup, "Effect_Slash", "Effect_Pierce", "Effect_Burst"];
 
     /// <summary>The template paths, for the pool's list.</summary>
     public static IEnumerable<string> Paths => Names.Select(n => PathPrefix + n);

@@ -1,5 +1,4 @@
 using Com.Talvane.Core.Type;
-using Talvane.Art.Characters;
 
 namespace Com.Talvane.Core.InGame.Simulation.Skill.Scripting;
 

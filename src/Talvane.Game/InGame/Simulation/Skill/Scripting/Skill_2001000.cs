@@ -1,6 +1,5 @@
 using Com.Talvane.Core.InGame.Simulation.Monster;
 using Com.Talvane.Core.Type;
-using Talvane.Art.Characters;
 
 namespace Com.Talvane.Core.InGame.Simulation.Skill.Scripting;
 

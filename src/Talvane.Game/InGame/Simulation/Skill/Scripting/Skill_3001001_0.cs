@@ -1,7 +1,6 @@
 using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine.Tweens;
 using Com.Talvane.Core.Type;
-using Talvane.Art.Characters;
 
 namespace Com.Talvane.Core.InGame.Simulation.Skill.Scripting;
 
