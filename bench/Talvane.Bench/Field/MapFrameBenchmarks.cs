@@ -14,7 +14,8 @@ namespace Talvane.Bench.Field;
 
 /// <summary>
 /// One update of a shipped field map as the game scene holds it: the village's tiles, walls and open portals
-/// blinking, the camera keeping to the map. Steady state allocates nothing.
+/// blinking, the camera keeping to the map. Steady state allocates nothing. And the one piece of work a map adds
+/// when it is built: each cell's picture picked from its neighbours (a field map of 40x32 cells).
 /// Run: dotnet run -c Release --project bench/Talvane.Bench -- --filter *MapFrame*
 /// </summary>
 [MemoryDiagnoser]
@@ -22,6 +23,7 @@ public class MapFrameBenchmarks
 {
     private World world = null!;
     private IDisposable store = null!;
+    private MapLayout field = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -48,6 +50,7 @@ public class MapFrameBenchmarks
         var module = new GameObject(world, nameof(InGameModule)).AddComponent<InGameModule>();
         module.Initialize();
         for (int i = 0; i < 10; i++) world.Update(1 / 60.0);
+        field = MapLayout.Load(content, 102);
     }
 
     [GlobalCleanup]
@@ -60,6 +63,9 @@ public class MapFrameBenchmarks
 
     [Benchmark]
     public void MapUpdate() => world.Update(1 / 60.0);
+
+    [Benchmark]
+    public Autotiler.Tiles MapTilesChosen() => Autotiler.Choose(field);
 
     private static string FindContent()
     {

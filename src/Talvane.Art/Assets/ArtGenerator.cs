@@ -16,6 +16,7 @@ public static class ArtGenerator
         ItemIcons.AddTo(b, parts);
         SymbolIcons.AddTo(b);
         RegionTiles.AddTo(b);
+        TerrainTiles.AddTo(b);
         WorldMapTiles.AddTo(b);
         FieldMarks.AddTo(b);
         SpriteMonsters.AddTo(b);

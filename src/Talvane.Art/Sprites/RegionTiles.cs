@@ -48,7 +48,7 @@ public static class RegionTiles
     {
         "Meadow" => ([Palette.Green[1], Palette.Green[2], Palette.Green[3]], [Palette.Sand[1], Palette.Sand[2], Palette.Sand[3]], 1),
         "Desert" => ([Palette.Sand[1], Palette.Sand[2], Palette.Sand[3]], [Palette.Neutral[3], Palette.Neutral[4], Palette.Sand[1]], 2),
-        "Snow" => ([Palette.Snow[1], Palette.Snow[2], Palette.Snow[3]], [Palette.Blue[2], Palette.Blue[3], Palette.Snow[2]], 3),
+        "Snow" => ([Palette.Snow[1], Palette.Snow[2], Palette.Snow[3]], [Palette.Neutral[3], Palette.Snow[1], Palette.Snow[2]], 3),
         "Crypt" => ([Palette.Neutral[0], Palette.Neutral[1], Palette.Neutral[2]], [Palette.Red[0], Palette.Red[1], Palette.Yellow[1]], 4),
         _ => throw new ArgumentException($"no region \"{region}\""),
     };

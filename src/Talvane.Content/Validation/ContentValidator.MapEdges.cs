@@ -37,4 +37,27 @@ public sealed partial class ContentValidator
             }
         }
     }
+
+    /// <summary>
+    /// A stamp (a building drawn over the tiles) names a catalogued sprite, lies inside the grid, and stands on
+    /// collider cells only, so nobody walks through its walls.
+    /// </summary>
+    private static void CheckMapStamps(MapLayout layout, AssetCatalogue assets, Action<string, string> bad)
+    {
+        foreach (var (sprite, x, y, w, h) in layout.Stamps)
+        {
+            string where = $"the stamp \"{sprite}\" at ({x}, {y})";
+            if (!assets.Has("sprites", sprite)) bad("stamps", $"{where} is not in the sprites of {AssetCatalogue.FileName}");
+            if (w <= 0 || h <= 0 || x < layout.OriginX || y < layout.OriginY || x + w > layout.OriginX + layout.Width || y + h > layout.OriginY + layout.Height)
+            {
+                bad("stamps", $"{where} of {w}x{h} cells reaches outside the grid");
+                continue;
+            }
+            var open = new List<string>();
+            for (int cx = x; cx < x + w; cx++)
+                for (int cy = y; cy < y + h; cy++)
+                    if (layout.IsFree(cx, cy)) open.Add($"({cx}, {cy})");
+            if (open.Count > 0) bad("stamps", $"{where} stands on walkable cells, through which the player walks into it: {string.Join(", ", open)}");
+        }
+    }
 }

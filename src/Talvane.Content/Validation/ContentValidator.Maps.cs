@@ -7,6 +7,9 @@ public sealed partial class ContentValidator
 {
     private const int TileSize = 16;
 
+    /// <summary>World units per art pixel: the game draws every tile at three times its art size.</summary>
+    private const int PixelScale = 3;
+
     private static readonly Dictionary<int, string> Sides = new() { [1] = "Up", [2] = "Down", [3] = "Right", [4] = "Left" };
 
     private static readonly Dictionary<int, int> Opposite = new() { [1] = 2, [2] = 1, [3] = 4, [4] = 3 };
@@ -191,10 +194,12 @@ public sealed partial class ContentValidator
                 }
             }
 
-            var viewCells = (Horizontal: (1280 / TileSize, 720 / TileSize), Vertical: (720 / TileSize, 1280 / TileSize));
-            if (layout.Width < Math.Max(viewCells.Horizontal.Item1, viewCells.Vertical.Item1) || layout.Height < Math.Max(viewCells.Horizontal.Item2, viewCells.Vertical.Item2))
+            // the camera shows 1280x720 world units (720x1280 upright); a cell is TileSize art pixels at the pixel scale
+            const int cellUnits = TileSize * PixelScale;
+            int longSide = (1280 + cellUnits - 1) / cellUnits;
+            if (layout.Width < longSide || layout.Height < longSide)
             {
-                Bad("width", $"{layout.Width}x{layout.Height} cells does not fill a 1280x720 or 720x1280 screen of {TileSize}-pixel cells");
+                Bad("width", $"{layout.Width}x{layout.Height} cells does not fill a 1280x720 or 720x1280 screen of {cellUnits}-unit cells");
             }
 
             foreach (var (name, grid) in new[] { ("ground", layout.Ground), ("obstacles", layout.Obstacles), ("collider", layout.Collider) })
@@ -264,6 +269,7 @@ public sealed partial class ContentValidator
             }
 
             CheckMapEdges(layout, Bad);
+            CheckMapStamps(layout, _bundle.Assets, Bad);
         }
     }
 

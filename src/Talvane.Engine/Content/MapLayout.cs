@@ -7,7 +7,8 @@ namespace Talvane.Engine.Content;
 /// <see cref="OriginX"/>, <see cref="OriginY"/> (cell (0, 0) spans from the world origin), read as rows of
 /// characters from the top: "ground" tiles, "obstacles" (space for none), and the "collider" layer ('#' blocks,
 /// '.' is free); "legend" names the tile sprite of each character. Portals stand one cell outside the grid on
-/// the map's central axis; "spawnArea" is where monsters may be placed, "npcs" where each NPC stands, and
+/// the map's central axis; "spawnArea" is where monsters may be placed, "npcs" where each NPC stands, "stamps" the buildings drawn over the
+/// tiles, and
 /// "view" the camera's size in cells for each screen layout. The game builds its maps from it and the content
 /// validator checks it, both through this one reader.
 /// </summary>
@@ -57,6 +58,12 @@ public sealed class MapLayout
 
     /// <summary>Each NPC's type and the cell it stands on.</summary>
     public IReadOnlyList<(string Type, int X, int Y)> Npcs { get; private init; } = [];
+
+    /// <summary>
+    /// Pictures larger than a cell placed over the tiles (buildings): the sprite, the bottom-left cell of its
+    /// footprint and the footprint's size in cells. The collider rows block the footprint; the stamp only draws.
+    /// </summary>
+    public IReadOnlyList<(string Sprite, int X, int Y, int Width, int Height)> Stamps { get; private init; } = [];
 
     /// <summary>Camera size in cells per screen layout ("Horizontal", "Vertical").</summary>
     public IReadOnlyDictionary<string, (int Width, int Height)> View { get; private init; } = new Dictionary<string, (int, int)>();
@@ -125,6 +132,9 @@ public sealed class MapLayout
             SpawnArea = (spawn.GetProperty("x").GetInt32(), spawn.GetProperty("y").GetInt32(), spawn.GetProperty("width").GetInt32(), spawn.GetProperty("height").GetInt32()),
             Npcs = root.TryGetProperty("npcs", out var npcs)
                 ? npcs.EnumerateArray().Select(n => (n.GetProperty("type").GetString() ?? "", n.GetProperty("cell")[0].GetInt32(), n.GetProperty("cell")[1].GetInt32())).ToArray()
+                : [],
+            Stamps = root.TryGetProperty("stamps", out var stamps)
+                ? stamps.EnumerateArray().Select(t => (t.GetProperty("sprite").GetString() ?? "", t.GetProperty("cell")[0].GetInt32(), t.GetProperty("cell")[1].GetInt32(), t.GetProperty("size")[0].GetInt32(), t.GetProperty("size")[1].GetInt32())).ToArray()
                 : [],
             View = root.GetProperty("view").EnumerateObject().ToDictionary(p => p.Name, p => (p.Value[0].GetInt32(), p.Value[1].GetInt32())),
         };

@@ -15,7 +15,8 @@ namespace Talvane.Desktop.Tests.Rendering;
 
 /// <summary>
 /// Every shipped map drawn whole, one art pixel to a picture pixel, into "map-renders/Map_N.png" beside the tests
-/// for review; and the village at the game's scale with a damage number, as a player sees it.
+/// for review; a few field maps and the village at the game's scale (the village with a damage number), as a player
+/// sees them.
 /// </summary>
 public class MapRenderTests
 {
@@ -49,6 +50,26 @@ public class MapRenderTests
         // the clear colour shows wherever no tile was drawn
         int empty = f.CountWhere(0, 0, w, h, c => c.R == 0 && c.G == 0 && c.B == 0);
         Assert.True(empty < w * h / 200, $"map {mapId}: {empty} pixels without a tile");
+    }
+
+    [Theory]
+    [InlineData(102)]
+    [InlineData(203)]
+    [InlineData(304)]
+    public void A_field_map_at_the_games_scale_fills_the_view_round_its_crossroads(int mapId)
+    {
+        const int W = 1280, H = 720;
+        var f = Draw(W, H, world =>
+        {
+            var map = world.Resources.Instantiate<Map>(MapTemplates.MapPathPrefix + mapId)!;
+            map.tilemapBounds!.Initialize();
+            var camera = BasicCameraFollow.Build(world).GetComponent<Camera2D>()!;
+            camera.SetReferenceResolution(W, H);
+            camera.Transform.Position = new Vector3(0, 0, -10);
+        });
+        Save(f, Path.Combine(OutFolder, $"Map_{mapId}-game-scale.png"));
+        int empty = f.CountWhere(0, 0, W, H, c => c.R == 0 && c.G == 0 && c.B == 0);
+        Assert.True(empty < W * H / 200, $"map {mapId}: {empty} pixels without a tile");
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed class GameSceneTests : IDisposable
     [InlineData(0f, 1.5f)] // beside it, where a gap once let the player out
     [InlineData(0f, 2.5f)]
     [InlineData(0f, -1.5f)]
-    [InlineData(0f, 30.5f)]
+    [InlineData(0f, 12.5f)] // far along the edge
     [InlineData(1f, 0f)] // against the top edge
     public void The_player_pushing_at_the_right_or_top_edge_of_a_field_map_stays_on_it(float alongX, float cellsY)
     {

@@ -85,6 +85,26 @@ public sealed class MonsterSpawnerTests
         Assert.Equal(10, spawner.monsters.Count); // the pool handed the same object out again
     }
 
+    [Theory]
+    // a map of 40 by 20 cells (640 by 320): the margins leave 90 to 550 across and 90 to 230 up
+    [InlineData(400, 50, 200, 100, 400, 550, 90, 150)] // inside the area, and inside the margins where it reaches past them
+    [InlineData(0, 0, 640, 320, 90, 550, 90, 230)] // an area over the whole map: the margins still hold
+    [InlineData(600, 0, 40, 40, 90, 550, 90, 230)] // an area wholly in the margin leaves the whole map
+    public void A_map_with_a_spawn_area_places_its_monsters_there(float x, float y, float w, float h, float xlo, float xhi, float ylo, float yhi)
+    {
+        using var game = Game();
+        var map = BuildMap(game.World, 40, 20);
+        map.spawnArea = new RectF(x, y, w, h);
+        var spawner = OnField(game, map);
+
+        Assert.Equal(10, spawner.monsters.Count);
+        Assert.All(spawner.monsters, m =>
+        {
+            Assert.InRange(m.Transform.Position.X, xlo, xhi);
+            Assert.InRange(m.Transform.Position.Y, ylo, yhi);
+        });
+    }
+
     [Fact]
     public void Two_deaths_of_one_id_within_the_delay_bring_both_monsters_back()
     {

@@ -33,9 +33,10 @@ public sealed class TimeServerTests : IAsyncDisposable
         return ts;
     }
 
-    // Frames pass in game time while the sockets work in real time: give them a moment each frame, and on a busy
-    // machine keep stepping past the game-time budget until the sockets have had 20 s of real time too.
-    bool StepUntil(Func<bool> done, double gameSeconds)
+    // Frames pass in game time while the sockets work in real time. Game time runs at most `pace` times as fast as
+    // the wall clock, so a poll's timeout (in game time) leaves a loopback answer that share of it in real time
+    // however busy the machine is, and the budget is stretched to 20 s of real time when the machine is slow.
+    bool StepUntil(Func<bool> done, double gameSeconds, double pace = 4)
     {
         int frames = (int)Math.Ceiling(gameSeconds / _host.StepSeconds);
         var wall = System.Diagnostics.Stopwatch.StartNew();
@@ -43,8 +44,9 @@ public sealed class TimeServerTests : IAsyncDisposable
         {
             _host.Step();
             if (done()) return true;
+            var ahead = TimeSpan.FromSeconds((i + 1) * _host.StepSeconds / pace) - wall.Elapsed;
 #pragma warning disable RS0030 // the loopback sockets need real time between frames
-            Thread.Sleep(1);
+            Thread.Sleep(ahead > TimeSpan.FromMilliseconds(1) ? ahead : TimeSpan.FromMilliseconds(1));
 #pragma warning restore RS0030
         }
         return false;
@@ -133,8 +135,9 @@ public sealed class TimeServerTests : IAsyncDisposable
         _host.StepSeconds = 0.5;
         var servers = Enumerable.Range(0, 18).Select(_ => Server(DaytimeMode.Close)).ToArray();
         var ts = Start(servers);
-        // a generous budget: on a loaded machine each refused poll takes a while of wall time
-        Assert.True(StepUntil(() => ts.FailCount == 18, 18 * 60));
+        // a generous budget: on a loaded machine each refused poll takes a while of wall time; a closed connection
+        // fails at once, so game time may run well ahead of the wall clock here
+        Assert.True(StepUntil(() => ts.FailCount == 18, 18 * 60, pace: 40));
         // a server counts a connection when it accepts it, which may come a moment after the client gave up
         Assert.True(SpinWait.SpinUntil(() => servers.All(s => s.Connections >= 1), 5000));
         Assert.All(servers, s => Assert.Equal(1, s.Connections));

@@ -49,7 +49,7 @@ public sealed class ContentValidatorTests
         { "asset not catalogued", "field UIItemImg: asset \"Art/Items/10000000\" is not in the sprites of assets.json" },
         { "part not catalogued", "JobDesign row 0 (Job Warrior), field Hair: part \"Afro_Green\" is not in the Hair parts of assets.json" },
         { "map without a layout", "field Id: the map has no layout maps/Map_102.json" },
-        { "layout smaller than the view", "maps/Map_102.json, field width: 60x96 cells is smaller than the Horizontal view of 80x45" },
+        { "layout smaller than the view", "maps/Map_102.json, field width: 20x32 cells is smaller than the Horizontal view of 27x15" },
         { "map outside every grid", "map 105 can become the current map, so it must stand in a WorldMap grid" },
         { "level-up package not on the HUD", "Shop row 0 (Id 500), field HUDPop: rows 500 to 503 are offered as HUD packages" },
         { "daily package without its action", "Shop row 7 (Id 511), field Action: the daily package row must carry the DailyPackage action" },
@@ -186,7 +186,7 @@ public sealed class ContentValidatorTests
                 File.Delete(Path.Combine(copy.Folder, "maps", "Map_102.json"));
                 break;
             case "layout smaller than the view":
-                copy.Json("maps/Map_102.json", root => root["width"] = 60);
+                copy.Json("maps/Map_102.json", root => root["width"] = 20);
                 break;
             case "map outside every grid":
                 copy.Rows("WorldMap", rows => rows[0]!["MapArray"] = ((string)rows[0]!["MapArray"]!).Replace("105", "1", StringComparison.Ordinal));

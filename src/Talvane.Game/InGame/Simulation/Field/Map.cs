@@ -2,6 +2,7 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
+using Talvane.Engine.Rendering;
 
 namespace Com.Talvane.Core.InGame.Simulation.Field;
 
@@ -18,6 +19,9 @@ public sealed class Map : Component
     public GameObject? wallLeft;
     public GameObject? wallRight;
     public TilemapBounds? tilemapBounds;
+
+    /// <summary>Where monsters are placed, in world units (the layout's spawn area); null: anywhere on the tiles.</summary>
+    public RectF? spawnArea;
 
     Portal? portalUp, portalDown, portalLeft, portalRight;
 

@@ -65,22 +65,32 @@ public static class MapTemplates
         phy.Enabled = false; // marks cells, draws nothing
         phyObject.AddComponent<TileLayerCollider2D>();
 
-        var sprites = new Dictionary<char, Sprite>();
-        Sprite Tile(char c)
+        var tiles = Autotiler.Choose(layout);
+        var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        Sprite? Tile(string? key)
         {
-            if (sprites.TryGetValue(c, out var s)) return s;
-            string key = layout.Legend.TryGetValue(c.ToString(), out var k) ? k : "";
+            if (key == null) return null;
+            if (sprites.TryGetValue(key, out var s)) return s;
             s = ArtSprites.Centred(ArtSprites.GetOrBlank(key, layout.TileSize));
-            sprites[c] = s;
+            sprites[key] = s;
             return s;
         }
-        Fill(layout, layout.Ground, ground, Tile);
-        Fill(layout, layout.Obstacles, obstacles, Tile);
+        for (int row = 0; row < layout.Height; row++)
+            for (int column = 0; column < layout.Width; column++)
+            {
+                var (x, y) = layout.CellAt(column, row);
+                int i = row * layout.Width + column;
+                if (Tile(tiles.Ground[i]) is { } g) ground.SetTile(new Cell(x, y), g);
+                if (Tile(tiles.Obstacles[i]) is { } o) obstacles.SetTile(new Cell(x, y), o);
+            }
+        PlaceStamps(world, grid, layout, cell);
         var blocked = ArtSprites.GetOrBlank("", layout.TileSize);
         Fill(layout, layout.Collider, phy, c => c == '#' ? blocked : null);
 
         map.tilemapBounds = root.AddComponent<TilemapBounds>();
         map.tilemapBounds.tilemap = ground;
+        var (sx, sy, sw, sh) = layout.SpawnArea;
+        if (sw > 0 && sh > 0) map.spawnArea = new RectF(sx * cell, sy * cell, sw * cell, sh * cell);
 
         // walls one cell thick just outside the tiles, reaching past the corners
         float x0 = layout.OriginX * cell, x1 = (layout.OriginX + layout.Width) * cell;
@@ -92,6 +102,20 @@ public static class MapTemplates
         map.wallRight = Wall(world, root, "WallRight", new Vector2(x1 + cell / 2, (y0 + y1) / 2), new Vector2(cell, h));
         NPCTemplate.Place(world, root, layout, cell);
         return root;
+    }
+
+    /// <summary>Each stamp of the layout as a picture over the tiles, its footprint's bottom-left corner on its cell.</summary>
+    static void PlaceStamps(World world, GameObject grid, MapLayout layout, float cell)
+    {
+        for (int i = 0; i < layout.Stamps.Count; i++)
+        {
+            var (key, x, y, _, _) = layout.Stamps[i];
+            var r = grid.CreateChild("Stamp" + i).AddComponent<SpriteRenderer>();
+            r.Sprite = ArtSprites.GetOrBlank(key, layout.TileSize);
+            r.SortingLayerName = GameLayers.GroundSorting;
+            r.SortingOrder = 2;
+            r.Transform.LocalPosition = new Vector3(x * cell, y * cell, 0);
+        }
     }
 
     static void Fill(MapLayout layout, IReadOnlyList<string> rows, TileLayer into, Func<char, Sprite?> tile)

@@ -148,11 +148,18 @@ public sealed class MonsterSpawner
         TilemapBounds? bounds = map?.tilemapBounds;
         float xmin = bounds?.GetXmin(0) ?? 0, xmax = bounds?.GetXmax(0) ?? 0;
         float ymin = bounds?.GetYmin(0) ?? 0, ymax = bounds?.GetYmax(0) ?? 0;
+        float xlo = xmin + margin, xhi = xmax - margin, ylo = ymin + margin, yhi = ymax - margin;
+        // within the map's spawn area where it has one (and the area leaves room inside the margins)
+        if (map?.spawnArea is { } area && Math.Max(xlo, area.X) < Math.Min(xhi, area.XMax) && Math.Max(ylo, area.Y) < Math.Min(yhi, area.YMax))
+        {
+            (xlo, xhi) = (Math.Max(xlo, area.X), Math.Min(xhi, area.XMax));
+            (ylo, yhi) = (Math.Max(ylo, area.Y), Math.Min(yhi, area.YMax));
+        }
         float x = 0, y = 0;
         for (int draw = 1; draw <= MaxDraws; draw++)
         {
-            x = world.Random.Range(xmin + margin, xmax - margin);
-            y = world.Random.Range(ymin + margin, ymax - margin);
+            x = world.Random.Range(xlo, xhi);
+            y = world.Random.Range(ylo, yhi);
             if (draw == MaxDraws || IsSpawnPointFree(x, y)) break;
         }
         obj.Transform.Position = new Vector3(x, y, 0);
