@@ -6,12 +6,6 @@ namespace Talvane.Desktop;
 
 public static class Program
 {
-    /// <summary>
-    /// The game's entry. The host calls it once on the main thread, with the world's async context current, when the
-    /// window, the draw context and the sound back end exist and before the first frame.
-    /// </summary>
-    private static readonly Action<World> GameStart = Com.Talvane.Core.System.GameScenes.Start;
-
     /// <summary>What a script's expectations ask of the game (windows, messages, map, level).</summary>
     private static readonly Func<World, IScriptProbe> GameProbe = w => new Com.Talvane.Core.System.GameScriptProbe(w);
 
@@ -40,7 +34,16 @@ public static class Program
         }
         try
         {
-            using var game = new DesktopGame(cl, dataDir, script, GameStart, GameProbe);
+            // what needs no window is started first, on workers, and taken where it is first needed: the fonts when
+            // the window is set up, the title's pictures when the title is first drawn, the content when the game
+            // starts; meanwhile this thread makes the window and its graphics device
+            var fonts = DesktopGame.LoadFonts();
+            Talvane.Art.Assets.ArtAssets.PrepareTitle();
+            var content = Com.Talvane.Core.BG.ContentPreload.Begin(Talvane.Engine.Content.ContentDatabase.DefaultFolder, dataDir);
+            // the game's entry: called once on the main thread, with the world's async context current, when the
+            // window, the draw context and the sound back end exist and before the first frame
+            Action<World> start = w => Com.Talvane.Core.System.GameScenes.Start(w, content);
+            using var game = new DesktopGame(cl, dataDir, script, start, GameProbe, fonts);
             game.Run();
             return game.ExitCode;
         }

@@ -26,14 +26,28 @@ public static class ArtAssets
     /// </summary>
     public static void Install(IGraphicsResources graphics, string contentFolder)
     {
-        _installed = new Installed(graphics, contentFolder);
+        _installed = new Installed(graphics, contentFolder, _preparedTitle);
+        _preparedTitle = null;
         ContentDatabase.AssetResolver = new Deferred(_installed);
+    }
+
+    private static Task<GameArt>? _preparedTitle;
+
+    /// <summary>
+    /// Starts making the title's pictures on a worker thread, before there is a graphics device to install for: the
+    /// next <see cref="Install"/> serves them once they are made. The pictures are device-free and made by code of
+    /// their own, outside any world.
+    /// </summary>
+    public static void PrepareTitle()
+    {
+        using (ExecutionContext.SuppressFlow())
+            _preparedTitle ??= Task.Run(ArtGenerator.GenerateTitle);
     }
 
     /// <summary>Starts making the whole set on a worker thread, if it is not made or being made already.</summary>
     public static void GenerateInBackground() => _installed?.Start();
 
-    private sealed class Installed(IGraphicsResources graphics, string contentFolder)
+    private sealed class Installed(IGraphicsResources graphics, string contentFolder, Task<GameArt>? preparedTitle)
     {
         private Task<(GameArt Art, string? Error)>? _making;
         private ArtAssetResolver? _whole, _title;
@@ -57,7 +71,9 @@ public static class ArtAssets
             }
         }
 
-        public ArtAssetResolver Title => _title ??= new ArtAssetResolver(ArtGenerator.GenerateTitle(), graphics);
+#pragma warning disable RS0030 // the title's first picture waits for the worker making it: it needs nothing of the main thread
+        public ArtAssetResolver Title => _title ??= new ArtAssetResolver(preparedTitle?.GetAwaiter().GetResult() ?? ArtGenerator.GenerateTitle(), graphics);
+#pragma warning restore RS0030
 
         private (GameArt, string?) Make()
         {

@@ -51,14 +51,17 @@ public sealed class DesktopGame : Game
     private readonly bool _timeStartup = StartupTiming.Enabled(Environment.GetEnvironmentVariable);
     private string? _lastRenderError;
 
+    /// <param name="fonts">The fonts, when they are being loaded already (see <see cref="LoadFonts"/>); by default loaded here.</param>
     public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null,
-        Func<World, IScriptProbe>? probe = null)
+        Func<World, IScriptProbe>? probe = null, Task<FontLibrary>? fonts = null)
     {
         _start = start;
         _screenshotFile = cl.ScreenshotFile;
         _frames = cl.ScreenshotFile != null ? cl.Frames ?? 1 : 0;
         // the fonts come first: without a Hangul face a Korean game runs in English rather than in blank texts
-        _fonts = new FontLibrary(FontLocator.FindFonts());
+#pragma warning disable RS0030 // the fonts are read on a worker while the window is made; it needs nothing of this thread
+        _fonts = fonts?.GetAwaiter().GetResult() ?? new FontLibrary(FontLocator.FindFonts());
+#pragma warning restore RS0030
         string systemLanguage = SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         string? language = StartupNotes.Language(cl.Language, systemLanguage, _fonts.HasGlyph(Talvane.Engine.Rendering.FontHandle.Default, 0xAC00), out string? fontWarning);
 
@@ -105,6 +108,16 @@ public sealed class DesktopGame : Game
             if (!char.IsControl(e.Character)) World.Input.AddText(e.Character);
         };
         IsMouseVisible = true;
+    }
+
+    /// <summary>
+    /// Starts reading the system's fonts on a worker thread, for a window made after it: the fonts need no graphics
+    /// device, so they load while the window and its device are made. A failure is thrown where the window takes them.
+    /// </summary>
+    public static Task<FontLibrary> LoadFonts()
+    {
+        using (ExecutionContext.SuppressFlow())
+            return Task.Run(() => new FontLibrary(FontLocator.FindFonts()));
     }
 
     /// <summary>The engine world this window runs.</summary>

@@ -54,6 +54,23 @@ public sealed class ContentCheckTests : IDisposable
         Assert.False(File.Exists(Path.Combine(Data, ContentCheck.VerdictFileName)));
     }
 
+    [Fact]
+    public void Content_read_on_a_worker_fails_as_the_check_does_and_is_taken_once()
+    {
+        Edit("tables/GameConst.json", "\"CharacterSlotCount\": 3", "\"CharacterSlotCount\": 1000000");
+        string checkSays = Assert.Throws<ContentException>(() => ContentCheck.Verify(Content, Data)).Message;
+        using var host = new Talvane.Engine.Hosting.HeadlessHost();
+
+        ContentPreload.Begin(Content, Data).HandToCurrentWorld();
+        var e = Assert.Throws<ContentException>(() => ContentPreload.Take(Content, Data));
+        Assert.Equal(checkSays, e.Message);
+        Assert.Null(ContentPreload.Take(Content, Data));
+
+        // content read for other folders is not what the start asks for
+        ContentPreload.Begin(Content, Data).HandToCurrentWorld();
+        Assert.Null(ContentPreload.Take(Content, Path.Combine(root, "other")));
+    }
+
     private void Edit(string file, string from, string to)
     {
         string path = Path.Combine(Content, file);

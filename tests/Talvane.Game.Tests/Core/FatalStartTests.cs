@@ -1,8 +1,10 @@
+using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Store;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
+using Talvane.Engine.Content;
 using Talvane.Engine.Hosting;
 using Talvane.Game.Tests.SaveManagers;
 using Talvane.Game.Tests.Store;
@@ -27,16 +29,32 @@ public sealed class FatalStartTests : IDisposable
         _save.Dispose();
     }
 
-    [Fact]
-    public void The_title_frame_comes_with_the_content_and_the_services_start_on_the_next_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the content checked and read on a worker while the window was made
+    public void The_title_frame_comes_with_the_content_and_the_services_start_on_the_next_one(bool readAhead)
     {
         _host.World.Launch = new LaunchOptions { DataDirectory = _folder.Path, TimeServers = ["127.0.0.1:9"] };
-        GameScenes.Start(_host.World);
+        ContentPreload? preload = null;
+        if (readAhead)
+        {
+            // the shipped content, as a window run starts on it, in place of the fixture's
+            ContentDatabase.Unload();
+            preload = ContentPreload.Begin(ContentDatabase.DefaultFolder, _folder.Path);
+        }
+        GameScenes.Start(_host.World, preload);
         _host.Step();
         var manager = GameManager.Instance!;
         Assert.NotNull(_host.World.Find(GameManager.CanvasName));
         Assert.True(manager.IsBooted);
-        _ = Com.Talvane.Core.BG.BGManager.GameConstFeature; // the content is there: the title stands the way it says
+        _ = BGManager.GameConstFeature; // the content is there: the title stands the way it says
+        Assert.True(BGManager.GameConst.CharacterSlotCount > 0); // and the catalogue reads it through its own table classes
+        if (readAhead)
+        {
+            // the start took what the worker read, checked as the start checks the shipped folder
+            Assert.Null(ContentPreload.Take(ContentDatabase.DefaultFolder, _folder.Path));
+            Assert.Equal(ContentCheck.Hash(ContentDatabase.DefaultFolder), File.ReadAllText(Path.Combine(_folder.Path, ContentCheck.VerdictFileName)));
+        }
         Assert.False(manager.IsStarted);
         Assert.False(DBStore.IsAttached);
         Assert.Null(_host.World.Find("GameManager/" + GameManager.MainThreadDispatcherName));

@@ -140,8 +140,15 @@ public sealed class GameManager : MonoSingleton<GameManager>
     // what the title needs before its first frame: the content, for the orientation the title screens stand in
     void StartTitleSystems()
     {
-        // content loaded by a test or a tool was checked by them; the shipped folder is checked here
-        if (ContentDatabase.Current is null) ContentCheck.Verify(ContentDatabase.DefaultFolder, World.Launch.DataDirectory);
+        // content loaded by a test or a tool was checked by them; the shipped folder is checked here, or was checked
+        // and read while the window was made
+        if (ContentDatabase.Current is null)
+        {
+            if (ContentPreload.Take(ContentDatabase.DefaultFolder, World.Launch.DataDirectory) is { } preloaded)
+                ContentDatabase.Install(preloaded);
+            else
+                ContentCheck.Verify(ContentDatabase.DefaultFolder, World.Launch.DataDirectory);
+        }
         BGManager.Instance.LoadAll();
         // the title screens already stand the way the game will
         UIManager.ApplyOrientation(World);

@@ -1,3 +1,4 @@
+using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Character;
 using Com.Talvane.Core.InGame.Simulation.Damage;
@@ -79,8 +80,12 @@ public static class GameScenes
     }
 
     /// <summary>Registers everything and loads the title scene: the game's entry.</summary>
-    public static void Start(World world)
+    public static void Start(World world) => Start(world, null);
+
+    /// <summary>As <see cref="Start(World)"/>, the title's start taking the shipped content from <paramref name="content"/>.</summary>
+    public static void Start(World world, ContentPreload? content)
     {
+        content?.HandToCurrentWorld();
         LoadTexts(world);
         Register(world);
         world.Scenes.LoadSceneAsync(SceneLoader.TitleScene, LoadSceneMode.Single);
