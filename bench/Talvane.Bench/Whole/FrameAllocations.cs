@@ -1,4 +1,6 @@
 using System.Diagnostics.Tracing;
+using System.Numerics;
+using Com.Talvane.Core.InGame;
 using Talvane.Engine;
 
 namespace Talvane.Bench.Whole;
@@ -37,10 +39,20 @@ public static class FrameAllocations
         Array.Clear(bytes);
         Array.Clear(counts);
         using var samples = new AllocationSamples();
+        var player = InGameModule.Instance!.GetPlayer()!;
+        float walked = 0;
+        var js = world.FindObjectOfType<Com.Talvane.Core.UI.UIJoyStick>(true);
+
+        scene.Frame();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++) scene.Frame();
+        for (int i = 0; i < frames; i++)
+        {
+            var from = player.Position;
+            scene.Frame();
+            walked += Vector2.Distance(from, player.Position);
+        }
         long total = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"{frames} frames at {monsters} monsters: {total} B on the main thread ({(double)total / frames:0.0} B a frame)");
+        Console.WriteLine($"{frames} frames at {monsters} monsters, the player walking {walked:0} units: {total} B on the main thread ({(double)total / frames:0.0} B a frame)");
         long inSteps = 0;
         foreach (var phase in phases)
         {
