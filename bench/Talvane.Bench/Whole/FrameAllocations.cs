@@ -7,7 +7,8 @@ namespace Talvane.Bench.Whole;
 
 /// <summary>
 /// Where the whole game scene's frames allocate: boots the scene as <see cref="GameSceneBenchmarks"/> does, then runs
-/// frames and prints, for the main thread, the bytes each step of the frame allocated (and the drawing), and, from
+/// frames of the walk and prints, for the main thread, how far the player walked, how many frames allocated nothing,
+/// the bytes each step of the frame allocated (and the drawing), and, from
 /// the runtime's allocation samples (one about every 100 KB, any thread), the types allocated most.
 /// Run: dotnet run -c Release --project bench/Talvane.Bench -- allocations [MONSTERS] [FRAMES]
 /// </summary>
@@ -41,18 +42,18 @@ public static class FrameAllocations
         using var samples = new AllocationSamples();
         var player = InGameModule.Instance!.GetPlayer()!;
         float walked = 0;
-        var js = world.FindObjectOfType<Com.Talvane.Core.UI.UIJoyStick>(true);
-
-        scene.Frame();
+        int allocating = 0;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
             var from = player.Position;
+            long frameStart = GC.GetAllocatedBytesForCurrentThread();
             scene.Frame();
+            if (GC.GetAllocatedBytesForCurrentThread() > frameStart) allocating++;
             walked += Vector2.Distance(from, player.Position);
         }
         long total = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"{frames} frames at {monsters} monsters, the player walking {walked:0} units: {total} B on the main thread ({(double)total / frames:0.0} B a frame)");
+        Console.WriteLine($"{frames} frames at {monsters} monsters, the player walking {walked:0} units: {total} B on the main thread ({(double)total / frames:0.0} B a frame); {frames - allocating} frames allocated nothing");
         long inSteps = 0;
         foreach (var phase in phases)
         {

@@ -100,10 +100,10 @@ public class GameSceneBenchmarks
             _game.RunOneFrame();
             if (watch.Elapsed > TimeSpan.FromMinutes(3)) throw new InvalidOperationException("the game did not reach the field");
         }
-        for (int i = 0; i < 120; i++) _game.RunOneFrame();
+        for (int i = 0; i < 120; i++) StandingFrame();
         TopUp();
         // past the new monsters' fade-in
-        for (int i = 0; i < 120; i++) _game.RunOneFrame();
+        for (int i = 0; i < 120; i++) StandingFrame();
     }
 
     bool InField()
@@ -189,9 +189,20 @@ public class GameSceneBenchmarks
         _walkFrame++;
         foreach (Key key in Arrows)
             input.SetKey(key, key == leg.X || key == leg.Y);
-        // the walk goes through the monsters: the player is healed (as a potion would) before it falls, so every
-        // frame is of a living player walking
-        if (GameManager.Instance?.Status is { } status && status.GetHP() < status.GetHPMax() / 2) status.SetHP(status.GetHPMax());
+        KeepAlive();
+    }
+
+    // the walk goes through the monsters: the player is healed (as a potion would) after every hit, so every frame
+    // is of a living player
+    static void KeepAlive()
+    {
+        if (GameManager.Instance?.Status is { } status && status.GetHP() < status.GetHPMax()) status.SetHP(status.GetHPMax());
+    }
+
+    void StandingFrame()
+    {
+        KeepAlive();
+        _game.RunOneFrame();
     }
 
     [Benchmark]
