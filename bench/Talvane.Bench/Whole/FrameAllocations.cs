@@ -1,11 +1,14 @@
 using System.Diagnostics.Tracing;
+using System.Numerics;
+using Com.Talvane.Core.InGame;
 using Talvane.Engine;
 
 namespace Talvane.Bench.Whole;
 
 /// <summary>
 /// Where the whole game scene's frames allocate: boots the scene as <see cref="GameSceneBenchmarks"/> does, then runs
-/// frames and prints, for the main thread, the bytes each step of the frame allocated (and the drawing), and, from
+/// frames of the walk and prints, for the main thread, how far the player walked, how many frames allocated nothing,
+/// the bytes each step of the frame allocated (and the drawing), and, from
 /// the runtime's allocation samples (one about every 100 KB, any thread), the types allocated most.
 /// Run: dotnet run -c Release --project bench/Talvane.Bench -- allocations [MONSTERS] [FRAMES]
 /// </summary>
@@ -37,10 +40,20 @@ public static class FrameAllocations
         Array.Clear(bytes);
         Array.Clear(counts);
         using var samples = new AllocationSamples();
+        var player = InGameModule.Instance!.GetPlayer()!;
+        float walked = 0;
+        int allocating = 0;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < frames; i++) scene.Frame();
+        for (int i = 0; i < frames; i++)
+        {
+            var from = player.Position;
+            long frameStart = GC.GetAllocatedBytesForCurrentThread();
+            scene.Frame();
+            if (GC.GetAllocatedBytesForCurrentThread() > frameStart) allocating++;
+            walked += Vector2.Distance(from, player.Position);
+        }
         long total = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"{frames} frames at {monsters} monsters: {total} B on the main thread ({(double)total / frames:0.0} B a frame)");
+        Console.WriteLine($"{frames} frames at {monsters} monsters, the player walking {walked:0} units: {total} B on the main thread ({(double)total / frames:0.0} B a frame); {frames - allocating} frames allocated nothing");
         long inSteps = 0;
         foreach (var phase in phases)
         {

@@ -4,6 +4,9 @@ using BenchmarkDotNet.Engines;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Monster;
+using Com.Talvane.Core.InGame.Simulation.Pet;
+using Com.Talvane.Core.Managers;
+using Com.Talvane.Core.UI;
 using Talvane.Bench.Store;
 using Talvane.Desktop.Host;
 using Talvane.Engine.Input;
@@ -16,8 +19,9 @@ namespace Talvane.Bench.Whole;
 /// first field map, and the field is then topped up to 30, 300 or 1,000 monsters roaming its spawn area. One
 /// operation is one frame (input, the world's update, the drawing into the 1280x720 target, the present), so the
 /// Median and P99 columns are of single frames; Allocated is of one frame, and the log's "Allocated over" line sums
-/// every frame of the run. The player stands still; the monsters,
-/// the pet, drops and the HUD run as in play.
+/// every frame of the run. The new character closes the intro and is given a pet that follows it; each frame holds
+/// the arrow keys of an octagonal walk (<see cref="Steer"/>), so walking, the camera's follow, the animations, the
+/// monsters, the pet, drops and the HUD run as in play.
 /// Run: dotnet run -c Release --project bench/Talvane.Bench -- --filter *GameSceneBenchmarks*
 /// </summary>
 [MemoryDiagnoser]
@@ -43,6 +47,28 @@ public class GameSceneBenchmarks
         expect no window UICharacterNickname
         tap @selectBtn#0
         expect scene Scene
+        expect window UIIntro
+        tap @closeBtn
+        expect no window UIIntro
+        grant pet 6001
+        wait 30
+        tap @unFoldBtn
+        tap @petBtn
+        expect window UIPet
+        tap @UIPetList#0
+        expect window UIPetInfo
+        tap @petEquippedBtn
+        expect window UIPetEquipped
+        tap @UIPetSlot#0
+        expect message PetEquipped
+        expect no window UIPetEquipped
+        tap @okBtn
+        expect no window UIAlertMessage
+        tap @closeBtn
+        expect no window UIPetInfo
+        tap @cancelBtn
+        expect no window UIPet
+        tap @unFoldBtn
         expect level 1
         wait 100000000
         """;
@@ -74,17 +100,20 @@ public class GameSceneBenchmarks
             _game.RunOneFrame();
             if (watch.Elapsed > TimeSpan.FromMinutes(3)) throw new InvalidOperationException("the game did not reach the field");
         }
-        for (int i = 0; i < 120; i++) _game.RunOneFrame();
+        for (int i = 0; i < 120; i++) StandingFrame();
         TopUp();
         // past the new monsters' fade-in
-        for (int i = 0; i < 120; i++) _game.RunOneFrame();
+        for (int i = 0; i < 120; i++) StandingFrame();
     }
 
     bool InField()
     {
         var world = _game.World;
+        // the intro and the pet windows pause the game while open: the field runs once they are closed and the pet walks
         return world.Scenes.ActiveScene?.Name == "Scene" && InGameModule.Instance?.GetPlayer() != null &&
-               (world.GetService<IMonsterField>() as MonsterField)?.Spawner != null;
+               (world.GetService<IMonsterField>() as MonsterField)?.Spawner != null &&
+               world.FindObjectOfType<PetModule>() is { IsLoopRunning: true } && world.FindObjectOfType<UIBase>() == null &&
+               !UIManager.Instance.IsPaused;
     }
 
     // more monsters of the first monster rows, placed at random in the map's bounds, ticked by the scene's driver
@@ -139,6 +168,47 @@ public class GameSceneBenchmarks
         }
     }
 
+    // the walk: eight legs of 45 frames each (right, up-right, up, ... down-right), an octagon that ends where it began
+    const int LegFrames = 45;
+    static readonly (Key X, Key Y)[] Legs =
+    [
+        (Key.Right, Key.None), (Key.Right, Key.Up), (Key.None, Key.Up), (Key.Left, Key.Up),
+        (Key.Left, Key.None), (Key.Left, Key.Down), (Key.None, Key.Down), (Key.Right, Key.Down),
+    ];
+    static readonly Key[] Arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
+    int _walkFrame;
+
+    /// <summary>
+    /// Holds the arrow keys of the walk's current leg, as the keyboard would between two frames; the HUD's stick reads
+    /// them in its update and walks the player.
+    /// </summary>
+    public void Steer()
+    {
+        var input = _game.World.Input;
+        var leg = Legs[_walkFrame / LegFrames % Legs.Length];
+        _walkFrame++;
+        foreach (Key key in Arrows)
+            input.SetKey(key, key == leg.X || key == leg.Y);
+        KeepAlive();
+    }
+
+    // the walk goes through the monsters: the player is healed (as a potion would) after every hit, so every frame
+    // is of a living player
+    static void KeepAlive()
+    {
+        if (GameManager.Instance?.Status is { } status && status.GetHP() < status.GetHPMax()) status.SetHP(status.GetHPMax());
+    }
+
+    void StandingFrame()
+    {
+        KeepAlive();
+        _game.RunOneFrame();
+    }
+
     [Benchmark]
-    public void Frame() => _game.RunOneFrame();
+    public void Frame()
+    {
+        Steer();
+        _game.RunOneFrame();
+    }
 }

@@ -19,8 +19,9 @@ public sealed class PetMoveModule : Component
     public float idleSeconds = 1f;
     public Vector2 wanderTarget;
     public Transform? dropTarget;
-    CancellationTokenSource waitToken = new();
     bool waiting;
+    // the game time at which the rest on arrival ends (a timer read by the step, so resting allocates nothing)
+    double waitEnds;
     readonly List<Transform> drops = [];
 
     /// <summary>
@@ -36,7 +37,7 @@ public sealed class PetMoveModule : Component
         pet = owner;
         player = target;
         PickWanderPoint();
-        waitToken = new CancellationTokenSource();
+        waiting = false;
     }
 
     /// <summary>The point the pet heads for: the chased drop, else the wander point.</summary>
@@ -58,6 +59,7 @@ public sealed class PetMoveModule : Component
     public void Move()
     {
         if (pet == null) return;
+        if (waiting && World.Time.Time >= waitEnds) EndWait();
         if (dropTarget != null)
         {
             if (dropTarget.IsAlive())
@@ -74,21 +76,19 @@ public sealed class PetMoveModule : Component
             if (Vector2.Distance(Flat(Transform.Position), wanderTarget) < 0.1f && pet.GetState() is not IdleState)
             {
                 pet.ChangeStateIdle();
-                var token = waitToken.Token;
-                World.Run(() => Wait(token));
+                waiting = true;
+                waitEnds = World.Time.Time + idleSeconds;
             }
         }
         KeepNearOwner();
         FindNearestDrop();
     }
 
-    async Task Wait(CancellationToken ct)
+    void EndWait()
     {
-        waiting = true;
-        await World.Delay(TimeSpan.FromSeconds(idleSeconds), ct);
+        waiting = false;
         if (pet != null && pet.GetState() is not MoveState) pet.ChangeStateMove();
         PickWanderPoint();
-        waiting = false;
     }
 
     /// <summary>A pet farther than the range from the player heads for the nearest point of the circle around it.</summary>
@@ -126,11 +126,5 @@ public sealed class PetMoveModule : Component
         }
     }
 
-    protected override void OnDisable()
-    {
-        waitToken.Cancel();
-        waitToken.Dispose();
-        waitToken = new CancellationTokenSource();
-        waiting = false;
-    }
+    protected override void OnDisable() => waiting = false;
 }

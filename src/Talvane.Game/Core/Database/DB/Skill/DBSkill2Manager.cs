@@ -36,5 +36,11 @@ public sealed partial class DBSkill2Manager : IDBBaseManager
         foreach (DBSkill2 skill in Skill2List) skill.SetNotifier();
     }
 
-    public DBSkill2? FindSkill(int id) => Skill2List.Find(s => s.Id == id);
+    public DBSkill2? FindSkill(int id)
+    {
+        // a plain loop: the HUD's skill slots read their cooldowns through it every frame
+        foreach (DBSkill2 skill in Skill2List)
+            if (skill.Id == id) return skill;
+        return null;
+    }
 }

@@ -30,5 +30,11 @@ public sealed partial class DBSkillManager : IDBBaseCharacterManager
     {
     }
 
-    public DBSkill? FindSkill(int id) => SkillList.Find(s => s.Id == id);
+    public DBSkill? FindSkill(int id)
+    {
+        // a plain loop: the HUD's skill slots read their cooldowns through it every frame
+        foreach (DBSkill skill in SkillList)
+            if (skill.Id == id) return skill;
+        return null;
+    }
 }
