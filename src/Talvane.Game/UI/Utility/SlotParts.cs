@@ -1,4 +1,5 @@
 using System.Numerics;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
@@ -84,6 +85,7 @@ public static class SlotParts
         var at = cover.Child(quantityName).Anchor(Alignment.BottomRight, new Vector2(-edge, -edge), new Vector2(textWidth, iconSize));
         var quantity = Keypad.Text(at, "", fontSize);
         quantity.Alignment = Alignment.Right;
+        NumberFont.Use(quantity, 2);
         return (icon, quantity);
     }
 
