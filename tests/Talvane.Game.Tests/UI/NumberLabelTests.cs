@@ -43,6 +43,8 @@ public sealed class NumberLabelTests : IDisposable
         { nameof(UIDungeonCount), "countText", "0/10" },
         { nameof(UIMap), "consumeItemQuantityText", "120/500" },
         { nameof(UIPetSlot), "consumeItemQuantityText", "1000" },
+        { nameof(UIPetSlot), "slotNumberText", "3" },
+        { nameof(UIPetSlot), "coolTimeText", "12" },
     };
 
     GameObject Build(string widget)

@@ -321,7 +321,6 @@ public sealed class UISkillSlot : Component
         (slot.consumeItemImg, slot.consumeItemQuantityText) =
             SlotParts.Price(lockRt, nameof(consumeItemImg), nameof(consumeItemQuantityText), 6, 4, 26, 48, 18);
         NumberFont.Use(slot.coolTimeText, 2);
-        NumberFont.Use(slot.slotNumberText, 2);
         return root.GameObject;
     }
 }

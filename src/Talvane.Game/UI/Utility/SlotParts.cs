@@ -52,6 +52,7 @@ public static class SlotParts
     {
         var number = Keypad.Text(parent.Child(name).Anchor(Alignment.TopLeft, inset, size), "", fontSize);
         number.Alignment = Alignment.TopLeft;
+        NumberFont.Use(number, 2);
         return number;
     }
 
