@@ -45,6 +45,8 @@ public sealed class NumberLabelTests : IDisposable
         { nameof(UIPetSlot), "consumeItemQuantityText", "1000" },
         { nameof(UIPetSlot), "slotNumberText", "3" },
         { nameof(UIPetSlot), "coolTimeText", "12" },
+        { nameof(UIAdsSlot), "rewardQuantityText", "10" },
+        { nameof(UIAdsSlot), "timeText", "09:42" },
     };
 
     GameObject Build(string widget)
@@ -60,6 +62,7 @@ public sealed class NumberLabelTests : IDisposable
             case nameof(UIDungeonCount): return UIDungeonCount.Build(w);
             case nameof(UIMap): return UIMap.Build(w);
             case nameof(UIPetSlot): return UIPetSlot.Build(w);
+            case nameof(UIAdsSlot): return UIAdsSlot.Build(w);
             case nameof(UICostRow):
                 var parent = UINode.Create(w, "Parent");
                 return UICostRow.Build(parent).GameObject;

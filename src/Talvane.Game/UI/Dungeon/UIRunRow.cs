@@ -77,6 +77,7 @@ public abstract class UIRunRow : Component
         // the cover takes the taps meant for the button under it
         coverImage.RaycastTarget = true;
         row.timeText = ScreenParts.Line(cover.Child(nameof(timeText)).Stretch(), "", 22, Alignment.Center);
+        NumberFont.Use(row.timeText, 2);
         row.lockPanel = cover.GameObject;
         ad.GameObject.SetActive(false);
     }

@@ -217,6 +217,7 @@ public abstract class UIGachaWindow : UIBase
         window.timeText = TitleWindowParts.Text(cover.Child(nameof(timeText)).Stretch(new Padding(4)), null, "", 28);
         window.timeText.Wrap = false;
         window.timeText.RaycastTarget = false;
+        NumberFont.Use(window.timeText, 2);
         var dot = adRect.Child(nameof(redDot)).Anchor(Alignment.TopRight, new Vector2(6, -6), new Vector2(20, 20));
         var dotImage = dot.Add<Image>();
         dotImage.Color = DotColor;
