@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Time;
 using R3;
 using Talvane.Engine;
@@ -94,6 +95,7 @@ public sealed class UIAdsSlot : Component
         slot.rewardItemImg.PreserveAspect = true;
         slot.rewardItemImg.RaycastTarget = false;
         slot.rewardQuantityText = Text(root.Child(nameof(rewardQuantityText)).Anchor(Alignment.BottomRight, new Vector2(-8, -4), new Vector2(90, 26)), 20, Alignment.BottomRight);
+        NumberFont.Use(slot.rewardQuantityText, 2);
 
         // the advert's badge in the corner
         var badge = root.Child(nameof(iconImg)).Anchor(Alignment.TopLeft, new Vector2(4, 4), new Vector2(40, 24));
@@ -108,6 +110,7 @@ public sealed class UIAdsSlot : Component
         coverImage.RaycastTarget = false;
         slot.lockPanel = cover.GameObject;
         slot.timeText = Text(cover.Child(nameof(timeText)).Stretch(new Padding(4)), 22, Alignment.Center);
+        NumberFont.Use(slot.timeText, 2);
         return root.GameObject;
     }
 

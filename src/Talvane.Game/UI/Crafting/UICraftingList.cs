@@ -4,6 +4,7 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.DB.Store;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
@@ -186,6 +187,7 @@ public sealed class UICraftingList : Component, IRecycledItemView
         row.minusBtn = PopupParts.TextButton(counter.Child("minusBtn").StretchLeft(56), "", UIArt.Button);
         row.minusBtn.GameObject.Transform.Find("Text")!.GameObject.GetComponent<Label>()!.Text = "-";
         row.countText = PopupParts.Text(counter.Child("countText").Stretch(new Padding(56, 0, 56, 0)), "1", 26);
+        NumberFont.Use(row.countText, 2);
         row.plusBtn = PopupParts.TextButton(counter.Child("plusBtn").StretchRight(56), "", UIArt.Button);
         row.plusBtn.GameObject.Transform.Find("Text")!.GameObject.GetComponent<Label>()!.Text = "+";
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.InGame;
 using Com.Talvane.Core.InGame.Simulation.Monster;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
 using Talvane.Engine.UI;
 
@@ -57,6 +58,7 @@ public sealed class UIDungeonCount : Component
         root.Stretch();
         var widget = root.GameObject.AddComponent<UIDungeonCount>();
         widget.countText = ScreenParts.Line(root.Child("countText").Stretch(), "", 26, Alignment.Center);
+        NumberFont.Use(widget.countText, 2);
         return root.GameObject;
     }
 }

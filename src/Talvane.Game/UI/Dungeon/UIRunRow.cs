@@ -1,5 +1,6 @@
 using System.Numerics;
 using Com.Talvane.Core.BG;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using R3;
 using Talvane.Engine;
 using Talvane.Engine.UI;
@@ -63,10 +64,12 @@ public abstract class UIRunRow : Component
         var enter = band.Child(nameof(enterBtn)).Anchor(Alignment.Right, Vector2.Zero, new Vector2(240, 60));
         row.enterBtn = ListWindowParts.Button(enter, "Common/Enter");
         row.enterCountText = ScreenParts.Line(enter.Child(nameof(enterCountText)).Anchor(Alignment.Left, new Vector2(-110, 0), new Vector2(100, 40)), "", 22, Alignment.Right);
+        NumberFont.Use(row.enterCountText, 2);
         row.redDotEnter = ScreenParts.RedDot(enter, nameof(redDotEnter));
         var ad = band.Child(nameof(adBtn)).Anchor(Alignment.Right, Vector2.Zero, new Vector2(240, 60));
         row.adBtn = ListWindowParts.Button(ad, "Common/Watch");
         row.adCountText = ScreenParts.Line(ad.Child(nameof(adCountText)).Anchor(Alignment.Left, new Vector2(-110, 0), new Vector2(100, 40)), "", 22, Alignment.Right);
+        NumberFont.Use(row.adCountText, 2);
         row.redDotAd = ScreenParts.RedDot(ad, nameof(redDotAd));
         var cover = ad.Child(nameof(lockPanel)).Stretch();
         var coverImage = cover.Add<Image>();
@@ -74,6 +77,7 @@ public abstract class UIRunRow : Component
         // the cover takes the taps meant for the button under it
         coverImage.RaycastTarget = true;
         row.timeText = ScreenParts.Line(cover.Child(nameof(timeText)).Stretch(), "", 22, Alignment.Center);
+        NumberFont.Use(row.timeText, 2);
         row.lockPanel = cover.GameObject;
         ad.GameObject.SetActive(false);
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.System.Ads;
 using Com.Talvane.Core.Time;
 using Com.Talvane.Core.Type;
@@ -216,6 +217,7 @@ public abstract class UIGachaWindow : UIBase
         window.timeText = TitleWindowParts.Text(cover.Child(nameof(timeText)).Stretch(new Padding(4)), null, "", 28);
         window.timeText.Wrap = false;
         window.timeText.RaycastTarget = false;
+        NumberFont.Use(window.timeText, 2);
         var dot = adRect.Child(nameof(redDot)).Anchor(Alignment.TopRight, new Vector2(6, -6), new Vector2(20, 20));
         var dotImage = dot.Add<Image>();
         dotImage.Color = DotColor;
@@ -225,6 +227,7 @@ public abstract class UIGachaWindow : UIBase
         window.adCountText = TitleWindowParts.Text(adCard.Child(nameof(adCountText)).Anchor(Alignment.Top, new Vector2(0, 186), new Vector2(CardWidth - 20, 40)),
             null, "", 26);
         window.adCountText.Wrap = false;
+        NumberFont.Use(window.adCountText, 2);
 
         (Button Draw, UICostRow Cost) DrawCard(int index, string button, string key, string img, string text)
         {

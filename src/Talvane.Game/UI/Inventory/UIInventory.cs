@@ -4,6 +4,7 @@ using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
@@ -248,6 +249,7 @@ public sealed class UIInventory : UIBase
 
         var bottom = box.Child("Bottom").StretchBottom(60, 14, gridArea.Left, pad);
         window.expandSlotText = TitleWindowParts.Text(bottom.Child("expandSlotText").Span(Vector2.Zero, new Vector2(0.5f, 1)), null, "", 28, Alignment.Left);
+        NumberFont.Use(window.expandSlotText, 2);
         window.expandSlotBtn = TitleWindowParts.TextButton(bottom.Child("expandSlotBtn").Anchor(Alignment.Right, Vector2.Zero, new Vector2(200, 56)),
             "Common/Expand", "", () => { });
         return root.GameObject;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
 using Talvane.Engine.Localisation;
 using Talvane.Engine.UI;
@@ -90,6 +91,7 @@ public sealed class UIMap : UIBase
         window.consumeItemImg = icon.Add<Image>();
         window.consumeItemImg.PreserveAspect = true;
         window.consumeItemQuantityText = ScreenParts.Line(cost.Child("consumeItemQuantityText").Anchor(Alignment.Left, new Vector2(66, 0), new Vector2(220, 48)), "", 26);
+        NumberFont.Use(window.consumeItemQuantityText, 2);
         window.moveBtn = ListWindowParts.Button(cost.Child("moveBtn").Anchor(Alignment.Right, Vector2.Zero, new Vector2(220, 64)), "Common/Move");
         return root;
     }

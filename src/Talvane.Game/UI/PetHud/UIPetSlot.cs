@@ -3,6 +3,7 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Pet;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using R3;
@@ -178,6 +179,7 @@ public sealed class UIPetSlot : Component
         slot.characterBuilder = character;
         slot.coolTimeImg = coolImg;
         slot.coolTimeText = Keypad.Text(cool.Child(nameof(coolTimeText)).Stretch(), "", 24);
+        NumberFont.Use(slot.coolTimeText, 2);
         slot.slotNumberText = SlotParts.Number(root, nameof(slotNumberText), new Vector2(8, 4), new Vector2(30, 24), 20);
         var lockRt = SlotParts.LockCover(root, nameof(lockImg), 4, 0.55f, new Vector2(0, -12), 44);
         slot.lockImg = lockRt.GameObject;

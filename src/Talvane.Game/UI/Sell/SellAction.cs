@@ -1,6 +1,7 @@
 using System.Numerics;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using Talvane.Engine.UI;
@@ -40,6 +41,7 @@ internal static class SellAction
         var row = box.Child(prefix + "Row").StretchTop(64, top, 100, 100);
         var img = PopupParts.Icon(row.Child(prefix + "Img").Anchor(Alignment.Left, new Vector2(40, 0), new Vector2(64, 64)));
         var text = PopupParts.Text(row.Child(prefix + "Text").Stretch(new Padding(124, 0, 0, 0)), "", 30, Alignment.Left);
+        NumberFont.Use(text, 3);
         return (img, text);
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Store;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
 using Talvane.Engine;
@@ -99,6 +100,7 @@ public sealed class UISkill2LevelUp : UISkill2Window
         icon.RaycastTarget = false;
         window.consumeItemImg = icon;
         window.consumeItemQuantityText = TitleWindowParts.Text(price.Child(nameof(consumeItemQuantityText)).Stretch(new Padding(54, 0, 0, 0)), null, "", 24, Alignment.Left);
+        NumberFont.Use(window.consumeItemQuantityText, 2);
         window.skillEnchantBtn = ListWindowParts.Button(
             box.Child(nameof(skillEnchantBtn)).Anchor(Alignment.Bottom, new Vector2(0, -24), new Vector2(240, 62)), "Common/LevelUp");
         return window.GameObject;

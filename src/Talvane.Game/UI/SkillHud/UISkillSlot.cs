@@ -5,6 +5,7 @@ using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Character;
 using Com.Talvane.Core.DB.Skill;
 using Com.Talvane.Core.DB.Store;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.Sound;
 using Com.Talvane.Core.Type;
@@ -12,7 +13,6 @@ using R3;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
-using Com.Talvane.Core.InGame.Simulation.Utility;
 
 namespace Com.Talvane.Core.UI;
 
@@ -321,8 +321,6 @@ public sealed class UISkillSlot : Component
         (slot.consumeItemImg, slot.consumeItemQuantityText) =
             SlotParts.Price(lockRt, nameof(consumeItemImg), nameof(consumeItemQuantityText), 6, 4, 26, 48, 18);
         NumberFont.Use(slot.coolTimeText, 2);
-        NumberFont.Use(slot.slotNumberText, 2);
-        NumberFont.Use(slot.consumeItemQuantityText, 2);
         return root.GameObject;
     }
 }

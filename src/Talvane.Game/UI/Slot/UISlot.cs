@@ -3,6 +3,7 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.Define;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
@@ -419,7 +420,9 @@ public sealed class UISlot : Component, IRecycledItemView
         slot.GradeImage = gradeImg;
         slot.CraftSelectImage = selectImg;
         slot.EnchantLabel = Text(root.Child("enchantText").Anchor(Alignment.TopLeft, new Vector2(8, 6), new Vector2(60, 26)), Alignment.TopLeft);
-        slot.CountLabel = Text(root.Child("countText").Anchor(Alignment.BottomRight, new Vector2(-8, -6), new Vector2(84, 26)), Alignment.BottomRight);
+        slot.CountLabel = Text(root.Child("countText").Anchor(Alignment.BottomRight, new Vector2(-8, -9), new Vector2(84, 26)), Alignment.BottomRight);
+        NumberFont.Use(slot.EnchantLabel, 2);
+        NumberFont.Use(slot.CountLabel, 2);
         slot.EquipmentNameLabel = Text(root.Child("equipmentNameText").StretchBottom(24, -26), Alignment.Center);
         preview.GameObject.SetActive(false);
         slot.SetGrade(0);

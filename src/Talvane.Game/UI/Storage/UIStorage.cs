@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Com.Talvane.Core.BG;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
 using Talvane.Engine.UI;
 
@@ -79,6 +80,7 @@ public sealed class UIStorage : UIBase
         feeLabel.Key = "Storage/Fee";
         window.rewardCountImg = PopupParts.Icon(top.Child("rewardCountImg").Anchor(Alignment.Left, new Vector2(214, 0), new Vector2(44, 44)));
         window.rewardCountText = PopupParts.Text(top.Child("rewardCountText").Anchor(Alignment.Left, new Vector2(266, 0), new Vector2(160, 44)), "", 26, Alignment.Left);
+        NumberFont.Use(window.rewardCountText, 2);
         var close = top.Child("closeBtn").Anchor(Alignment.Right, new Vector2(-4, 0), new Vector2(52, 52));
         var closeImg = close.Add<Image>();
         closeImg.Sprite = UIArt.Sprite("Art/UI/Close");

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Com.Talvane.Core.Type;
 using R3;
 using Talvane.Engine;
@@ -143,6 +144,7 @@ public abstract class UIStoragePanel : UIBase
         panel.storageInBtn = PopupParts.TextButton(bottom.Child("storageInBtn").Anchor(Alignment.Left, new Vector2(176, 0), new Vector2(120, 52)),
             "Common/Move", UIArt.Button, 20);
         panel.expandSlotText = PopupParts.Text(bottom.Child("expandSlotText").Anchor(Alignment.Right, new Vector2(-70, 0), new Vector2(110, 40)), "", 24, Alignment.Right);
+        NumberFont.Use(panel.expandSlotText, 2);
         panel.expandSlotBtn = PopupParts.TextButton(bottom.Child("expandSlotBtn").Anchor(Alignment.Right, Vector2.Zero, new Vector2(56, 52)), "", UIArt.ButtonGreen, 28);
         panel.expandSlotBtn.GameObject.Transform.Find("Text")!.GameObject.GetComponent<Label>()!.Text = "+";
         return panel;

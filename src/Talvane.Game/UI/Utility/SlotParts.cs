@@ -1,4 +1,5 @@
 using System.Numerics;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
@@ -51,6 +52,7 @@ public static class SlotParts
     {
         var number = Keypad.Text(parent.Child(name).Anchor(Alignment.TopLeft, inset, size), "", fontSize);
         number.Alignment = Alignment.TopLeft;
+        NumberFont.Use(number, 2);
         return number;
     }
 
@@ -84,6 +86,7 @@ public static class SlotParts
         var at = cover.Child(quantityName).Anchor(Alignment.BottomRight, new Vector2(-edge, -edge), new Vector2(textWidth, iconSize));
         var quantity = Keypad.Text(at, "", fontSize);
         quantity.Alignment = Alignment.Right;
+        NumberFont.Use(quantity, 2);
         return (icon, quantity);
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
 using Com.Talvane.Core.DB.Item;
+using Com.Talvane.Core.InGame.Simulation.Utility;
 using Talvane.Engine;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.UI;
@@ -61,6 +62,7 @@ public sealed class UICostRow : Component
         row.consumeItemQuantityText = TitleWindowParts.Text(root.Child("consumeItemQuantityText").Stretch(new Padding(Height + 10, 0, 0, 0)),
             null, "", 24, Alignment.Left);
         row.consumeItemQuantityText.Wrap = false;
+        NumberFont.Use(row.consumeItemQuantityText, 2);
         return row;
     }
 }
