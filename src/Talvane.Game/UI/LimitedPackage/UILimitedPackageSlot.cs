@@ -95,10 +95,12 @@ public sealed class UILimitedPackageSlot : Component
         hit.Color = Color.Clear;
         var button = open.Add<Button>();
         button.TargetGraphic = hit;
-        var icon = root.Child(nameof(iconImg)).Anchor(Alignment.Top, new Vector2(0, 4), new Vector2(54, 54)).Add<Image>();
+        var icon = root.Child(nameof(iconImg)).Anchor(Alignment.Top, new Vector2(0, 3), new Vector2(46, 46)).Add<Image>();
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var label = ShopParts.Text(root.Child(nameof(nameText)).StretchTop(18, 58, 2, 2), null, 13);
+        // a package's name ("Level 13 Package") is wider than its place: it wraps onto two short lines
+        var label = ShopParts.Text(root.Child(nameof(nameText)).StretchTop(30, 50, 1, 1), null, 12);
+        label.Wrap = true;
         var time = ShopParts.Text(root.Child(nameof(timeText)).StretchBottom(20, 2, 2, 2), null, 17);
         time.Color = TitleWindowParts.AccentColor;
         var widget = root.GameObject.AddComponent<T>();
