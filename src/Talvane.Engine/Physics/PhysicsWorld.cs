@@ -531,14 +531,18 @@ public sealed class PhysicsWorld
         int buckets = 16;
         while (buckets < entryCount * 2) buckets <<= 1;
         int mask = buckets - 1;
+        // a shape no wider than a cell covers up to four: room for that from the start, so a crowd that moves
+        // across cell borders does not grow the arrays in play
         if (_bucketStart.Length < buckets + 1)
         {
-            _bucketStart = new int[buckets + 1];
-            _cursor = new int[buckets];
+            int room = buckets;
+            while (room < 8 * n) room <<= 1;
+            _bucketStart = new int[room + 1];
+            _cursor = new int[room];
         }
         if (_entries.Length < entryCount)
         {
-            int size = Math.Max(entryCount, _entries.Length * 2);
+            int size = Math.Max(Math.Max(entryCount, 4 * n), _entries.Length * 2);
             _entries = new GridEntry[size];
             _byGroup = new GridEntry[size];
             _grouped = new GridEntry[size];
