@@ -11,6 +11,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        StartupTiming.Mark("main");
         CommandLine cl;
         string dataDir;
         InputScript? script = null;
@@ -40,6 +41,7 @@ public static class Program
             var fonts = DesktopGame.LoadFonts();
             Talvane.Art.Assets.ArtAssets.PrepareTitle();
             var content = Com.Talvane.Core.BG.ContentPreload.Begin(Talvane.Engine.Content.ContentDatabase.DefaultFolder, dataDir);
+            StartupTiming.Mark("workers started");
             // the game's entry: called once on the main thread, with the world's async context current, when the
             // window, the draw context and the sound back end exist and before the first frame
             Action<World> start = w => Com.Talvane.Core.System.GameScenes.Start(w, content);
