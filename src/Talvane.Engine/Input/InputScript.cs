@@ -21,6 +21,7 @@ namespace Talvane.Engine.Input;
 /// expect scene NAME          the active scene
 /// expect map ID              the character's current map
 /// expect level N             the character's level
+/// expect item ID N           how many of the item the character holds (a stack's count, or its pieces)
 /// grant WORDS                a test fixture: the game gives what WORDS name (the game's own forms, for example
 ///                            "pet 6001"), once a character plays
 /// restart                    the end of this run; the rest plays in the next run on the same data
@@ -154,7 +155,7 @@ public sealed class InputScript
 
     private const string ExpectForms =
         "expect window NAME, expect no window NAME, expect node NAME, expect no node NAME, expect message KEY, " +
-        "expect text WORDS, expect scene NAME, expect map ID or expect level N";
+        "expect text WORDS, expect scene NAME, expect map ID, expect level N or expect item ID N";
 
     private static InputScriptStep ParseExpect(int n, string line, string[] parts)
     {
@@ -188,6 +189,9 @@ public sealed class InputScript
             case "level":
                 Args(n, parts, 2, "expect level N");
                 return new(InputScriptStepKind.ExpectLevel, n, Number: Whole(n, parts[2], 1));
+            case "item":
+                Args(n, parts, 3, "expect item ID N");
+                return new(InputScriptStepKind.ExpectItem, n, Number: Whole(n, parts[2], 1), Amount: Whole(n, parts[3], 0));
             default:
                 throw new InputScriptException(n, $"expected one of: {ExpectForms}");
         }

@@ -208,6 +208,7 @@ public sealed class InputScriptPlayer
             InputScriptStepKind.ExpectMessage => ExpectMessage(s.Name),
             InputScriptStepKind.ExpectMap => ExpectNumber("map", _probe.CurrentMap, s.Number),
             InputScriptStepKind.ExpectLevel => ExpectNumber("level", _probe.Level, s.Number),
+            InputScriptStepKind.ExpectItem => ExpectItem(s.Number, s.Amount),
             InputScriptStepKind.Grant => _probe.Grant(s.Name),
             _ => $"unknown expectation {s.Kind}",
         };
@@ -278,6 +279,9 @@ public sealed class InputScriptPlayer
 
     private static string? ExpectNumber(string what, int? now, int want) =>
         now == want ? null : now is int n ? $"the {what} is {n}" : "no character plays";
+
+    private string? ExpectItem(int id, int want) => _probe!.ItemCount(id) is not long held ? "no character plays"
+        : held == want ? null : $"the character holds {held} of item {id}";
 
     /// <summary>Up to five distinct names nearest to <paramref name="name"/> by spelling (edit distance, any case).</summary>
     public static List<string> Nearest(string name, IEnumerable<string> names) =>
