@@ -16,6 +16,7 @@ namespace Talvane.Engine.Input;
 /// text WORDS                 WORDS typed in one frame, as the keyboard's text input would deliver them
 /// screenshot FILE            ask the host to save this frame as a PNG
 /// expect window NAME         a window of that class is open (expect no window NAME: none is)
+/// expect node NAME(#K)       a visible UI node of that name (the K-th, from 0) is shown (expect no node NAME: none is)
 /// expect message KEY         an alert or toast with that key (or its text) was shown since the last expect message
 /// expect text WORDS          a visible label shows WORDS
 /// expect scene NAME          the active scene
@@ -166,13 +167,19 @@ public sealed class InputScript
                 Args(n, parts, 2, "expect window NAME");
                 return new(InputScriptStepKind.ExpectWindow, n, Name: parts[2]);
             case "node":
-                Args(n, parts, 2, "expect node NAME");
-                return new(InputScriptStepKind.ExpectNode, n, Name: parts[2]);
+            {
+                Args(n, parts, 2, "expect node NAME or expect node NAME#K");
+                var (name, index) = NodeName(n, "@" + parts[2]);
+                return new(InputScriptStepKind.ExpectNode, n, Name: name, Index: index);
+            }
             case "no":
                 if (parts.Length == 4 && parts[2].Equals("window", StringComparison.OrdinalIgnoreCase))
                     return new(InputScriptStepKind.ExpectNoWindow, n, Name: parts[3]);
                 if (parts.Length == 4 && parts[2].Equals("node", StringComparison.OrdinalIgnoreCase))
-                    return new(InputScriptStepKind.ExpectNoNode, n, Name: parts[3]);
+                {
+                    var (name, index) = NodeName(n, "@" + parts[3]);
+                    return new(InputScriptStepKind.ExpectNoNode, n, Name: name, Index: index);
+                }
                 throw new InputScriptException(n, "expected: expect no window NAME or expect no node NAME");
             case "message":
                 if (parts.Length < 3) throw new InputScriptException(n, "expected: expect message KEY");

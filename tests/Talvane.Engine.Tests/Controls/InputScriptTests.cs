@@ -82,6 +82,7 @@ public class InputScriptTests
     [InlineData("expect level 0", "at least 1")]
     [InlineData("expect level 2 3", "expected: expect level N")]
     [InlineData("expect item 40000301", "expected: expect item ID N")]
+    [InlineData("expect node UISlot#one", "'one' is not a whole number")]
     [InlineData("expect item 0 3", "at least 1")]
     [InlineData("expect item 40000301 -1", "not a whole number of at least 0")]
     [InlineData("restart now", "expected: restart")]
@@ -142,6 +143,8 @@ public class InputScriptTests
     [InlineData("expect No Window UIExit", "ExpectNoWindow UIExit")]
     [InlineData("expect node UIGauge", "ExpectNode UIGauge")]
     [InlineData("expect no NODE closeBtn", "ExpectNoNode closeBtn")]
+    [InlineData("expect node UICraftingList#1", "ExpectNode UICraftingList #1")]
+    [InlineData("expect no node UISlot#12", "ExpectNoNode UISlot #12")]
     [InlineData("expect message Message/LevelUp", "ExpectMessage Message/LevelUp")]
     [InlineData("expect text   Level  up! ", "ExpectText Level  up!")]
     [InlineData("expect text 용사", "ExpectText 용사")]
@@ -164,6 +167,7 @@ public class InputScriptTests
                                             $" over {s.Frames}",
             InputScriptStepKind.ExpectMap or InputScriptStepKind.ExpectLevel => $"{s.Kind} ={s.Number}",
             InputScriptStepKind.ExpectItem => $"{s.Kind} {s.Number} ={s.Amount}",
+            InputScriptStepKind.ExpectNode or InputScriptStepKind.ExpectNoNode => $"{s.Kind} {s.Name}" + (s.Index > 0 ? $" #{s.Index}" : ""),
             InputScriptStepKind.Restart => "Restart",
             _ => $"{s.Kind} {s.Name}",
         };

@@ -121,6 +121,8 @@ public class NodeLookupTests
     [InlineData("grant pet 1", "script line 2: grant pet 1: the game grants nothing")]
     [InlineData("expect node Stat", "script line 2: expect node Stat: no 'Stat' shown; nearest: Quit, Title, Canvas")]
     [InlineData("expect no node Quit", "script line 2: expect no node Quit: 'Quit' is shown")]
+    [InlineData("expect node Quit#1", "script line 2: expect node Quit#1: only 1 'Quit' shown (#1 asked)")]
+    [InlineData("expect no node Quit#0", "script line 2: expect no node Quit#0: 'Quit' is shown")]
     public void An_expectation_that_does_not_hold_fails_with_what_was_seen(string line, string failure)
     {
         using var s = new UIScene();
@@ -147,7 +149,7 @@ public class NodeLookupTests
         [
             "expect window UIHud", "expect no window UIShop", "expect message LevelUp", "expect text 용사",
             "expect scene Untitled", "expect map 0", "expect level 1", "expect node Title", "expect no node Shop",
-            "expect item 7 3", "expect item 8 0",
+            "expect item 7 3", "expect item 8 0", "expect node Title#0", "expect no node Title#1",
         ]), probe: probe);
         Assert.Null(player.Failure);
         Assert.Equal("script line 1: expect item 7 2: the character holds 3 of item 7",
