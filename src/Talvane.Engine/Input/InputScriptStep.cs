@@ -50,8 +50,9 @@ public enum InputScriptStepKind
 /// <summary>
 /// One step of an input script. Points are in reference-resolution pixels; <c>File</c> holds a screenshot's file or
 /// a text step's words; <c>Name</c> the node, window, message key, words, scene or number an expectation or a node
-/// step names, with <c>Index</c> the K of <c>@NAME#K</c>; <c>Amount</c> the count an item expectation asks for; <c>Offset</c> marks a node drag's end as relative to the
-/// node's centre. <c>Source</c> is the line as written, for reports.
+/// step names, with <c>Index</c> the K of <c>@NAME#K</c>; <c>Number</c> and <c>Amount</c> an expectation's numbers
+/// (the map, the level, the item and its count); <c>Offset</c> marks a node drag's end as relative to the node's
+/// centre. <c>Source</c> is the line as written, for reports.
 /// </summary>
 public readonly record struct InputScriptStep(
     InputScriptStepKind Kind, int Line, int Frames = 0, Vector2 From = default, Vector2 To = default,
