@@ -122,12 +122,12 @@ public sealed class UICrafting : UIBase
         window.closeBtn = close;
         PopupParts.Title(box, "Common/Crafting");
 
-        var tabNode = box.Child("tab").StretchTop(52, 70, 24, 24);
+        var tabNode = box.Child(nameof(UICraftingTab)).StretchTop(52, 70, 24, 24);
         var tabBar = tabNode.Add<TabBar>();
         tabBar.Spacing = 6;
         window.tab = tabNode.Add<UICraftingTab>();
         window.tab.content = tabBar;
-        var subNode = box.Child("tabSub").StretchTop(44, 128, 24, 24);
+        var subNode = box.Child(nameof(UICraftingTabSub)).StretchTop(44, 128, 24, 24);
         window.tabSub = subNode.Add<UICraftingTabSub>();
         if (portrait)
         {
