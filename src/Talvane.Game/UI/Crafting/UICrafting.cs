@@ -86,6 +86,9 @@ public sealed class UICrafting : UIBase
         Refresh();
     }
 
+    /// <summary>Binds the shown rows again, so their materials' colours follow what the inventory holds now.</summary>
+    public void RefreshRows() => infiniteScroll.RefreshVisible();
+
     void Refresh()
     {
         infiniteScroll.Clear();
