@@ -194,7 +194,9 @@ public sealed class DesktopGame : Game
     private void MakeTarget()
     {
         _rt?.Dispose();
-        _rt = new RenderTarget2D(GraphicsDevice, World.Screen.ReferenceWidth, World.Screen.ReferenceHeight);
+        // kept while the UI draws cached pictures into targets of their own in the middle of the frame
+        _rt = new RenderTarget2D(GraphicsDevice, World.Screen.ReferenceWidth, World.Screen.ReferenceHeight, false,
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         UpdateBox();
     }
 
