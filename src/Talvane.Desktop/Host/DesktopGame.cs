@@ -24,8 +24,9 @@ namespace Talvane.Desktop.Host;
 /// </summary>
 /// <remarks>
 /// The game comes in as <c>start</c>: it is called once on the main thread, inside the world's async context, after
-/// the graphics device, the draw context and the audio back end exist and before the first frame. A throw in it is
-/// logged. Without a game, <see cref="PlaceholderTitle"/> is drawn instead.
+/// the graphics device, the draw context and the fonts exist and before the first frame. The sound back end comes
+/// once that frame is on screen, before the second update (until then the world's silent one stands in). A throw in
+/// it is logged. Without a game, <see cref="PlaceholderTitle"/> is drawn instead.
 /// </remarks>
 public sealed class DesktopGame : Game
 {
