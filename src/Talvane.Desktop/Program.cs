@@ -11,6 +11,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        StartupTiming.Mark("main");
         CommandLine cl;
         string dataDir;
         InputScript? script = null;
@@ -34,14 +35,16 @@ public static class Program
         }
         try
         {
-            // what needs no window is started first, on workers, and taken where it is first needed: the fonts when
-            // the window is set up, the title's pictures when the title is first drawn, the content when the game
-            // starts; meanwhile this thread makes the window and its graphics device
+            // what needs no window is started first, on workers, and taken where it is first needed: the fonts once
+            // the graphics device is made, the title's pictures when the title is first drawn, the content when the
+            // game starts; meanwhile this thread makes the window and its graphics device
             var fonts = DesktopGame.LoadFonts();
             Talvane.Art.Assets.ArtAssets.PrepareTitle();
             var content = Com.Talvane.Core.BG.ContentPreload.Begin(Talvane.Engine.Content.ContentDatabase.DefaultFolder, dataDir);
+            StartupTiming.Mark("workers started");
             // the game's entry: called once on the main thread, with the world's async context current, when the
-            // window, the draw context and the sound back end exist and before the first frame
+            // window, the draw context and the fonts exist and before the first frame (the sound back end comes
+            // once that frame is on screen)
             Action<World> start = w => Com.Talvane.Core.System.GameScenes.Start(w, content);
             using var game = new DesktopGame(cl, dataDir, script, start, GameProbe, fonts);
             game.Run();

@@ -11,8 +11,10 @@ namespace Talvane.Bench.Boot;
 /// the game is stopped once it has written it. The first round warms the disk caches and the game's data folder
 /// and is not counted. Prints each round and the medians, both as the process saw them (from its start) and as
 /// seen from here (from the launch to the line).
-/// Another build of the game (an earlier commit's Talvane.dll) can be given to be timed in place of this one.
-/// Run: dotnet run -c Release --project bench/Talvane.Bench -- boot [ROUNDS] [GAME_DLL]
+/// Another build of the game (an earlier commit's Talvane.dll) can be given to be timed in place of this one, and
+/// another build of the minimal program in place of the one next to it (which shares this folder's ahead-of-time
+/// compiled MonoGame with the game; its own project's output is the plain build a MonoGame program gets by default).
+/// Run: dotnet run -c Release --project bench/Talvane.Bench -- boot [ROUNDS] [GAME_DLL] [MINIMAL_DLL]
 /// </summary>
 public static class BootPairs
 {
@@ -20,7 +22,8 @@ public static class BootPairs
     {
         int rounds = args.Count > 0 && int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 10;
         string here = AppContext.BaseDirectory;
-        string gameDll = args.Count > 1 ? Path.GetFullPath(args[1]) : Path.Combine(here, "Talvane.dll");
+        string gameDll = args.Count > 1 && args[1] != "-" ? Path.GetFullPath(args[1]) : Path.Combine(here, "Talvane.dll");
+        string minimalDll = args.Count > 2 ? Path.GetFullPath(args[2]) : Path.Combine(here, "Talvane.Bench.MinimalGame.dll");
         string data = Path.Combine(Path.GetTempPath(), "talvane-boot-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(data);
         var time = new Talvane.Daytime.DaytimeServer();
@@ -30,7 +33,7 @@ public static class BootPairs
         {
             for (int round = 0; round <= rounds; round++)
             {
-                var m = Measure(Path.Combine(here, "Talvane.Bench.MinimalGame.dll"), []);
+                var m = Measure(minimalDll, []);
                 var g = Measure(gameDll,
                     ["--data-dir", data, "--time-server", $"127.0.0.1:{time.Port}", "--seed", "1"]);
                 Console.WriteLine($"round {round}{(round == 0 ? " (warm-up)" : "")}: minimal {m.Own:0} ms ({m.Seen:0} ms seen), game {g.Own:0} ms ({g.Seen:0} ms seen)");

@@ -21,6 +21,10 @@ internal sealed class NullDraw : IDrawContext, IGraphicsResources, IFontMeasure
     public void DrawTextRun(FontHandle font, float size, string text, int start, int length, Vector2 topLeft, in Matrix3x2 world, in TextStyle style) => Calls++;
     public void PushClip(RectF rect) { }
     public void PopClip() { }
+    public void BeginTarget(TextureHandle target) { }
+    public void EndTarget() { }
+    public TextureHandle CreateRenderTarget(int width, int height) => new(3, width, height);
+    public bool IsContentLost(TextureHandle target) => false;
     public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels) => new(2, width, height);
     public void UpdateTexture(TextureHandle texture, RectI area, ReadOnlySpan<Color32> pixels) { }
     public void DestroyTexture(TextureHandle texture) { }

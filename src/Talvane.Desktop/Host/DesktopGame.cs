@@ -24,13 +24,18 @@ namespace Talvane.Desktop.Host;
 /// </summary>
 /// <remarks>
 /// The game comes in as <c>start</c>: it is called once on the main thread, inside the world's async context, after
-/// the graphics device, the draw context and the audio back end exist and before the first frame. A throw in it is
-/// logged. Without a game, <see cref="PlaceholderTitle"/> is drawn instead.
+/// the graphics device, the draw context and the fonts exist and before the first frame. The sound back end comes
+/// once that frame is on screen, before the second update (until then the world's silent one stands in). A throw in
+/// it is logged. Without a game, <see cref="PlaceholderTitle"/> is drawn instead.
 /// </remarks>
 public sealed class DesktopGame : Game
 {
     private readonly GraphicsDeviceManager _gdm;
     private readonly Action<World>? _start;
+    private readonly CommandLine _commandLine;
+    private readonly string _systemLanguage;
+    private readonly Task<FontLibrary> _fontsLoading;
+    private readonly bool _fixedStep;
     private readonly string? _screenshotFile;
     private readonly int _frames;
     private readonly InputScriptPlayer? _script;
@@ -51,35 +56,26 @@ public sealed class DesktopGame : Game
     private readonly bool _timeStartup = StartupTiming.Enabled(Environment.GetEnvironmentVariable);
     private string? _lastRenderError;
 
-    /// <param name="fonts">The fonts, when they are being loaded already (see <see cref="LoadFonts"/>); by default loaded here.</param>
+    /// <param name="fonts">The fonts, when they are being loaded already (see <see cref="LoadFonts"/>); by default started here.</param>
     public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null,
         Func<World, IScriptProbe>? probe = null, Task<FontLibrary>? fonts = null)
     {
+        StartupTiming.Mark("window made");
         _start = start;
+        _commandLine = cl;
         _screenshotFile = cl.ScreenshotFile;
         _frames = cl.ScreenshotFile != null ? cl.Frames ?? 1 : 0;
-        // the fonts come first: without a Hangul face a Korean game runs in English rather than in blank texts
-#pragma warning disable RS0030 // the fonts are read on a worker while the window is made; it needs nothing of this thread
-        _fonts = fonts?.GetAwaiter().GetResult() ?? new FontLibrary(FontLocator.FindFonts());
-#pragma warning restore RS0030
-        string systemLanguage = SystemLanguage.Detect(Environment.GetEnvironmentVariable);
-        string? language = StartupNotes.Language(cl.Language, systemLanguage, _fonts.HasGlyph(Talvane.Engine.Rendering.FontHandle.Default, 0xAC00), out string? fontWarning);
+        // the fonts go on loading while the graphics device is made; the language is chosen once they are in
+        _fontsLoading = fonts ?? LoadFonts();
+        _systemLanguage = SystemLanguage.Detect(Environment.GetEnvironmentVariable);
 
         World = new World
         {
             Random = cl.Seed is int seed ? new SeededRandom(seed) : SeededRandom.FromEntropy(),
             Clock = new SystemClock(),
-            Launch = new LaunchOptions
-            {
-                DataDirectory = dataDirectory,
-                Language = language,
-                SystemLanguage = systemLanguage,
-                TimeServers = cl.TimeServers.ToArray(),
-                Seed = cl.Seed,
-            },
+            Launch = Launch(cl, dataDirectory, _systemLanguage, language: null),
         };
         World.Log.MessageLoggedThreaded += WriteToConsole;
-        if (fontWarning != null) World.Log.Warning(fontWarning);
         World.LogUnobservedTaskExceptions();
         World.Reactive.InstallAsDefaults();
         World.Screen.OrientationChanged += _ => _orientationDirty = true;
@@ -98,7 +94,10 @@ public sealed class DesktopGame : Game
         };
         // Play runs at 60 frames a second. A screenshot or script run goes as fast as it can, one drawn frame per
         // update and never a catch-up update without a draw, so frame N is the same picture on every machine.
-        IsFixedTimeStep = _frames == 0 && _script == null;
+        _fixedStep = _frames == 0 && _script == null;
+        // the first frame is not held back to the fixed step's beat (MonoGame would sleep up to a step before it);
+        // the step is set once it is on screen
+        IsFixedTimeStep = false;
         TargetElapsedTime = TimeSpan.FromSeconds(1 / 60.0);
         Window.AllowUserResizing = true;
         Window.Title = Com.Talvane.Core.GameInfo.Title;
@@ -120,6 +119,29 @@ public sealed class DesktopGame : Game
             return Task.Run(() => new FontLibrary(FontLocator.FindFonts()));
     }
 
+    private static LaunchOptions Launch(CommandLine cl, string dataDirectory, string systemLanguage, string? language) => new()
+    {
+        DataDirectory = dataDirectory,
+        Language = language,
+        SystemLanguage = systemLanguage,
+        TimeServers = cl.TimeServers.ToArray(),
+        Seed = cl.Seed,
+    };
+
+    // the fonts come before the game starts: without a Hangul face a Korean game runs in English rather than in
+    // blank texts
+    private void TakeFonts()
+    {
+#pragma warning disable RS0030 // the fonts are read on a worker while the window is made; it needs nothing of this thread
+        _fonts = _fontsLoading.GetAwaiter().GetResult();
+#pragma warning restore RS0030
+        StartupTiming.Mark("fonts taken");
+        string? language = StartupNotes.Language(_commandLine.Language, _systemLanguage,
+            _fonts.HasGlyph(Talvane.Engine.Rendering.FontHandle.Default, 0xAC00), out string? fontWarning);
+        World.Launch = Launch(_commandLine, World.Launch.DataDirectory, _systemLanguage, language);
+        if (fontWarning != null) World.Log.Warning(fontWarning);
+    }
+
     /// <summary>The engine world this window runs.</summary>
     public World World { get; }
 
@@ -134,8 +156,9 @@ public sealed class DesktopGame : Game
 
     protected override void Initialize()
     {
+        StartupTiming.Mark("graphics device made");
+        TakeFonts();
         base.Initialize();
-        World.Audio = MonoGameAudioBackend.Create(World.Log);
         // the game draws its own title screen; a window run without one still shows the name
         if (_start == null)
         {
@@ -151,6 +174,7 @@ public sealed class DesktopGame : Game
                 _start(World);
                 return Task.CompletedTask;
             });
+            StartupTiming.Mark("game started");
         }
         ApplyOrientation();
     }
@@ -171,7 +195,9 @@ public sealed class DesktopGame : Game
     private void MakeTarget()
     {
         _rt?.Dispose();
-        _rt = new RenderTarget2D(GraphicsDevice, World.Screen.ReferenceWidth, World.Screen.ReferenceHeight);
+        // kept while the UI draws cached pictures into targets of their own in the middle of the frame
+        _rt = new RenderTarget2D(GraphicsDevice, World.Screen.ReferenceWidth, World.Screen.ReferenceHeight, false,
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         UpdateBox();
     }
 
@@ -243,6 +269,7 @@ public sealed class DesktopGame : Game
             ReleaseDevices();
         }
 
+        if (_updates == 0) StartupTiming.Mark("first update begun");
         FollowTargetFrameRate();
         // a fixed step: every frame is one step of game time, however late it runs
         World.Update(TargetElapsedTime.TotalSeconds);
@@ -301,6 +328,7 @@ public sealed class DesktopGame : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        if (!_presented) StartupTiming.Mark("first draw begun");
         var gd = GraphicsDevice;
         gd.SetRenderTarget(_rt);
         gd.Clear(Background());
@@ -310,6 +338,7 @@ public sealed class DesktopGame : Game
             _draw.Begin(_rt.Width, _rt.Height);
             World.Render();
             _draw.End();
+            if (!_presented) StartupTiming.Mark("first frame drawn");
             _lastRenderError = null;
         }
         catch (Exception e)
@@ -344,10 +373,13 @@ public sealed class DesktopGame : Game
         base.EndDraw();
         if (_presented) return;
         _presented = true;
-        // the title is on screen: the rest of the art is made on a worker while the services start
-        Talvane.Art.Assets.ArtAssets.GenerateInBackground();
         if (_timeStartup)
             Console.Error.WriteLine($"talvane: {StartupTiming.Line(StartupTiming.SinceProcessStart())} (scene {World.Scenes.ActiveScene.Name})");
+        // the title is on screen: the rest of the art is made on a worker, the sound device is opened (the title's
+        // music and effects start with the services, on the next update) and play keeps its fixed step
+        Talvane.Art.Assets.ArtAssets.GenerateInBackground();
+        World.Audio = MonoGameAudioBackend.Create(World.Log);
+        IsFixedTimeStep = _fixedStep;
     }
 
     // the main camera's background as its fill over black would leave it (black without a camera)

@@ -19,6 +19,20 @@ public static class StartupTiming
     /// <summary>True when the variable asks for the line.</summary>
     public static bool Enabled(Func<string, string?> environment) => environment(Variable) == "1";
 
+    private static readonly bool MarksOn = Enabled(Environment.GetEnvironmentVariable);
+
+    /// <summary>
+    /// With the variable set, writes when a stage of the start was reached (<c>startup: STAGE at N ms</c>), for a
+    /// closer look at where the time before the first frame goes; nothing otherwise.
+    /// </summary>
+    public static void Mark(string stage)
+    {
+        if (!MarksOn) return;
+        // with the methods compiled so far (on every thread) and the time the compiler took for them
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"talvane: startup: {stage} at {SinceProcessStart():0} ms ({System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms, {GC.CollectionCount(0)} collections)"));
+    }
+
     /// <summary>Milliseconds since the process started, by the operating system's record of its start.</summary>
     public static double SinceProcessStart()
     {

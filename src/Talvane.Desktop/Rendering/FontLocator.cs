@@ -23,9 +23,13 @@ public static class FontLocator
                 if (File.Exists(p) && !found.Contains(p)) found.Add(p);
             if (found.Count > 0) return found;
         }
-        foreach (var pattern in Patterns)
+        // the look-ups run side by side, each answer taken in the patterns' order
+        var lookups = Array.ConvertAll(Patterns, p => Task.Run(() => Match(p)));
+        foreach (var lookup in lookups)
         {
-            string? path = Match(pattern);
+#pragma warning disable RS0030 // a worker's wait for fontconfig's answers; no game loop runs on it
+            string? path = lookup.GetAwaiter().GetResult();
+#pragma warning restore RS0030
             if (path != null && !found.Contains(path) && File.Exists(path) && IsLoadable(path)) found.Add(path);
         }
         if (found.Count == 0)

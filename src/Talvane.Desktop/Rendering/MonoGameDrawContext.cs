@@ -21,6 +21,12 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
     private XRect[] _clips = new XRect[8];
     private int _clipDepth;
     private bool _begun;
+    // while drawing into an off-screen target: what to go back to
+    private bool _inTarget;
+    private readonly RenderTargetBinding[] _outer = new RenderTargetBinding[1];
+    private RenderTarget2D? _outerTarget;
+    private int _outerWidth, _outerHeight, _outerClipDepth;
+    private Matrix3x2 _outerView;
 
     public MonoGameDrawContext(GraphicsDevice gd, MonoGameResources resources)
     {
@@ -37,7 +43,11 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
     /// <summary>Draw calls of the last frame.</summary>
     public int DrawCalls => _batch.DrawCalls;
 
-    /// <summary>Starts drawing into the current render target (or back buffer) of the given size.</summary>
+    /// <summary>
+    /// Starts drawing into the current render target (or back buffer) of the given size. A frame that draws into
+    /// off-screen targets (<see cref="BeginTarget"/>) must be drawn into a render target made with
+    /// <see cref="RenderTargetUsage.PreserveContents"/>: MonoGame clears any other when it is set again.
+    /// </summary>
     public void Begin(int targetWidth, int targetHeight)
     {
         if (_begun) throw new InvalidOperationException("Begin called twice without End");
@@ -53,10 +63,12 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
     public void End()
     {
         if (!_begun) return;
+        if (_inTarget) EndTarget();
         _batch.Flush();
         if (_clipDepth > 0) _batch.SetScissor(null);
         _clipDepth = 0;
         _begun = false;
+        _res.FreeRetired();
     }
 
     private static Vector2 Snap(Vector2 p) => new(MathF.Round(p.X) - p.X, MathF.Round(p.Y) - p.Y);
@@ -259,6 +271,49 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
             Microsoft.Xna.Framework.Vector2.Zero, null, 0, style.CharacterSpacing);
     }
 
+    public void BeginTarget(TextureHandle target)
+    {
+        if (!_begun) throw new InvalidOperationException("BeginTarget outside Begin/End");
+        if (_inTarget) throw new InvalidOperationException("off-screen targets do not nest");
+        var rt = _res.GetTarget(target) ?? throw new ArgumentException($"{target} is not a render target");
+        _batch.Flush();
+        _outerTarget = null;
+        if (_gd.RenderTargetCount == 1)
+        {
+            _gd.GetRenderTargets(_outer);
+            _outerTarget = _outer[0].RenderTarget as RenderTarget2D;
+            _outer[0] = default;
+        }
+        _outerWidth = TargetWidth;
+        _outerHeight = TargetHeight;
+        _outerView = View;
+        _outerClipDepth = _clipDepth;
+        _inTarget = true;
+        _gd.SetRenderTarget(rt);
+        _gd.Clear(XColor.Transparent);
+        _res.Redrawn(target);
+        TargetWidth = rt.Width;
+        TargetHeight = rt.Height;
+        View = Matrix3x2.Identity;
+        _batch.Retarget(rt.Width, rt.Height);
+        _batch.SetScissor(null);
+    }
+
+    public void EndTarget()
+    {
+        if (!_inTarget) return;
+        _batch.Flush();
+        _inTarget = false;
+        _gd.SetRenderTarget(_outerTarget);
+        _outerTarget = null;
+        TargetWidth = _outerWidth;
+        TargetHeight = _outerHeight;
+        View = _outerView;
+        _clipDepth = _outerClipDepth;
+        _batch.Retarget(TargetWidth, TargetHeight);
+        _batch.SetScissor(_clipDepth > 0 ? _clips[_clipDepth - 1] : null);
+    }
+
     public void PushClip(RectF rect)
     {
         var v = View;
@@ -270,7 +325,7 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
         var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(p, q));
         int x0 = (int)MathF.Round(min.X), y0 = (int)MathF.Round(min.Y), x1 = (int)MathF.Round(max.X), y1 = (int)MathF.Round(max.Y);
         var r = new XRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-        r = _clipDepth > 0 ? XRect.Intersect(r, _clips[_clipDepth - 1]) : XRect.Intersect(r, new XRect(0, 0, TargetWidth, TargetHeight));
+        r = _clipDepth > ClipBase ? XRect.Intersect(r, _clips[_clipDepth - 1]) : XRect.Intersect(r, new XRect(0, 0, TargetWidth, TargetHeight));
         if (_clipDepth == _clips.Length) Array.Resize(ref _clips, _clips.Length * 2);
         _clips[_clipDepth++] = r;
         _batch.SetScissor(r);
@@ -278,10 +333,13 @@ public sealed class MonoGameDrawContext : IDrawContext, IDisposable
 
     public void PopClip()
     {
-        if (_clipDepth == 0) return;
+        if (_clipDepth == ClipBase) return;
         _clipDepth--;
-        _batch.SetScissor(_clipDepth > 0 ? _clips[_clipDepth - 1] : null);
+        _batch.SetScissor(_clipDepth > ClipBase ? _clips[_clipDepth - 1] : null);
     }
+
+    // the clips pushed before an off-screen target was begun do not apply in it
+    private int ClipBase => _inTarget ? _outerClipDepth : 0;
 
     public void Dispose() => _batch.Dispose();
 }

@@ -10,11 +10,13 @@ public sealed class MonoGameResources : IGraphicsResources, IDisposable
 {
     private readonly GraphicsDevice _gd;
     private readonly List<Texture2D?> _textures = new() { null }; // id 0 is "no texture"
+    private readonly HashSet<int> _lost = new(); // targets whose pixels went with a device reset
     private XColor[] _scratch = [];
 
     public MonoGameResources(GraphicsDevice gd, FontLibrary fonts)
     {
         _gd = gd;
+        _gd.DeviceReset += OnDeviceReset;
         FontLibrary = fonts;
         var white = CreateTexture(1, 1, [new Color32(255, 255, 255)]);
         WhitePixel = new Sprite(white, new RectI(0, 0, 1, 1), new Vector2(0.5f, 0.5f), "white");
@@ -52,8 +54,45 @@ public sealed class MonoGameResources : IGraphicsResources, IDisposable
     public void DestroyTexture(TextureHandle texture)
     {
         if (texture.Id <= 0 || texture.Id >= _textures.Count) return;
-        _textures[texture.Id]?.Dispose();
+        var tex = _textures[texture.Id];
         _textures[texture.Id] = null;
+        _lost.Remove(texture.Id);
+        // a target given up in the middle of a frame goes once the frame is drawn: freeing it between two draws
+        // into targets left the next target's pixels unseen
+        if (tex is RenderTarget2D) _retired.Add(tex);
+        else tex?.Dispose();
+    }
+
+    private readonly List<Texture2D> _retired = new();
+
+    // the frame's drawing has been sent: what was given up during it can go
+    internal void FreeRetired()
+    {
+        foreach (var t in _retired) t.Dispose();
+        _retired.Clear();
+    }
+
+    /// <summary>A render target that keeps its pixels while other targets are drawn (the frame's own target is one too).</summary>
+    public TextureHandle CreateRenderTarget(int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentException($"target size {width}x{height} is not positive");
+        var rt = new RenderTarget2D(_gd, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0,
+            RenderTargetUsage.PreserveContents);
+        return Adopt(rt);
+    }
+
+    // MonoGame says nothing per target: a device reset counts as losing every one
+    public bool IsContentLost(TextureHandle target) => Get(target) is RenderTarget2D && _lost.Contains(target.Id);
+
+    internal RenderTarget2D? GetTarget(TextureHandle h) => Get(h) as RenderTarget2D;
+
+    // a target drawn into again has its pixels back
+    internal void Redrawn(TextureHandle target) => _lost.Remove(target.Id);
+
+    private void OnDeviceReset(object? sender, EventArgs e)
+    {
+        for (int id = 1; id < _textures.Count; id++)
+            if (_textures[id] is RenderTarget2D) _lost.Add(id);
     }
 
     internal Texture2D? Get(TextureHandle h) => (uint)h.Id < (uint)_textures.Count ? _textures[h.Id] : null;
@@ -67,6 +106,8 @@ public sealed class MonoGameResources : IGraphicsResources, IDisposable
 
     public void Dispose()
     {
+        _gd.DeviceReset -= OnDeviceReset;
+        FreeRetired();
         foreach (var t in _textures) t?.Dispose();
         _textures.Clear();
     }

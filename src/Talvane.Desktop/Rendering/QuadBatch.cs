@@ -61,6 +61,15 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
         _gd.SamplerStates[0] = SamplerState.PointClamp;
     }
 
+    /// <summary>Draws into a target of another size from here on (an off-screen target and back); pending quads go first.</summary>
+    public void Retarget(int targetWidth, int targetHeight)
+    {
+        Flush();
+        _targetW = targetWidth;
+        _targetH = targetHeight;
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(0, targetWidth, targetHeight, 0, 0, 1);
+    }
+
     /// <summary>A quad with corners given as target pixels: top-left, top-right, bottom-left, bottom-right.</summary>
     public void Add(Texture2D texture, NVector2 tl, NVector2 tr, NVector2 bl, NVector2 br,
         float u0, float v0, float u1, float v1, Color tl_c, Color tr_c, Color bl_c, Color br_c)

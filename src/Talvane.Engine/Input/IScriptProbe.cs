@@ -22,6 +22,12 @@ public interface IScriptProbe
     int? Level { get; }
 
     /// <summary>
+    /// How many of the item the character holds (a stack's count, or the number of pieces); null while no character
+    /// plays.
+    /// </summary>
+    long? ItemCount(int id) => null;
+
+    /// <summary>
     /// A script's fixture: gives the playing character what <paramref name="what"/> names and answers null, or
     /// answers why it cannot yet (asked again each frame until it gives, so it gives once).
     /// </summary>

@@ -16,11 +16,13 @@ namespace Talvane.Engine.Input;
 /// text WORDS                 WORDS typed in one frame, as the keyboard's text input would deliver them
 /// screenshot FILE            ask the host to save this frame as a PNG
 /// expect window NAME         a window of that class is open (expect no window NAME: none is)
+/// expect node NAME(#K)       a visible UI node of that name (the K-th, from 0) is shown (expect no node NAME: none is)
 /// expect message KEY         an alert or toast with that key (or its text) was shown since the last expect message
 /// expect text WORDS          a visible label shows WORDS
 /// expect scene NAME          the active scene
 /// expect map ID              the character's current map
 /// expect level N             the character's level
+/// expect item ID N           how many of the item the character holds (a stack's count, or its pieces)
 /// grant WORDS                a test fixture: the game gives what WORDS name (the game's own forms, for example
 ///                            "pet 6001"), once a character plays
 /// restart                    the end of this run; the rest plays in the next run on the same data
@@ -154,7 +156,7 @@ public sealed class InputScript
 
     private const string ExpectForms =
         "expect window NAME, expect no window NAME, expect node NAME, expect no node NAME, expect message KEY, " +
-        "expect text WORDS, expect scene NAME, expect map ID or expect level N";
+        "expect text WORDS, expect scene NAME, expect map ID, expect level N or expect item ID N";
 
     private static InputScriptStep ParseExpect(int n, string line, string[] parts)
     {
@@ -165,13 +167,19 @@ public sealed class InputScript
                 Args(n, parts, 2, "expect window NAME");
                 return new(InputScriptStepKind.ExpectWindow, n, Name: parts[2]);
             case "node":
-                Args(n, parts, 2, "expect node NAME");
-                return new(InputScriptStepKind.ExpectNode, n, Name: parts[2]);
+            {
+                Args(n, parts, 2, "expect node NAME or expect node NAME#K");
+                var (name, index) = NodeName(n, "@" + parts[2]);
+                return new(InputScriptStepKind.ExpectNode, n, Name: name, Index: index);
+            }
             case "no":
                 if (parts.Length == 4 && parts[2].Equals("window", StringComparison.OrdinalIgnoreCase))
                     return new(InputScriptStepKind.ExpectNoWindow, n, Name: parts[3]);
                 if (parts.Length == 4 && parts[2].Equals("node", StringComparison.OrdinalIgnoreCase))
-                    return new(InputScriptStepKind.ExpectNoNode, n, Name: parts[3]);
+                {
+                    var (name, index) = NodeName(n, "@" + parts[3]);
+                    return new(InputScriptStepKind.ExpectNoNode, n, Name: name, Index: index);
+                }
                 throw new InputScriptException(n, "expected: expect no window NAME or expect no node NAME");
             case "message":
                 if (parts.Length < 3) throw new InputScriptException(n, "expected: expect message KEY");
@@ -188,6 +196,9 @@ public sealed class InputScript
             case "level":
                 Args(n, parts, 2, "expect level N");
                 return new(InputScriptStepKind.ExpectLevel, n, Number: Whole(n, parts[2], 1));
+            case "item":
+                Args(n, parts, 3, "expect item ID N");
+                return new(InputScriptStepKind.ExpectItem, n, Number: Whole(n, parts[2], 1), Amount: Whole(n, parts[3], 0));
             default:
                 throw new InputScriptException(n, $"expected one of: {ExpectForms}");
         }

@@ -202,12 +202,13 @@ public sealed class InputScriptPlayer
         {
             InputScriptStepKind.ExpectScene => ExpectScene(s.Name),
             InputScriptStepKind.ExpectText => ExpectText(s.Name),
-            InputScriptStepKind.ExpectNode or InputScriptStepKind.ExpectNoNode => ExpectNode(s.Name, s.Kind == InputScriptStepKind.ExpectNode),
+            InputScriptStepKind.ExpectNode or InputScriptStepKind.ExpectNoNode => ExpectNode(s.Name, s.Index, s.Kind == InputScriptStepKind.ExpectNode),
             _ when _probe == null => "the game answers no expectations",
             InputScriptStepKind.ExpectWindow or InputScriptStepKind.ExpectNoWindow => ExpectWindow(s.Name, s.Kind == InputScriptStepKind.ExpectWindow),
             InputScriptStepKind.ExpectMessage => ExpectMessage(s.Name),
             InputScriptStepKind.ExpectMap => ExpectNumber("map", _probe.CurrentMap, s.Number),
             InputScriptStepKind.ExpectLevel => ExpectNumber("level", _probe.Level, s.Number),
+            InputScriptStepKind.ExpectItem => ExpectItem(s.Number, s.Amount),
             InputScriptStepKind.Grant => _probe.Grant(s.Name),
             _ => $"unknown expectation {s.Kind}",
         };
@@ -225,13 +226,13 @@ public sealed class InputScriptPlayer
         return now == name ? null : $"the scene is {now}";
     }
 
-    private string? ExpectNode(string name, bool shown)
+    private string? ExpectNode(string name, int index, bool shown)
     {
         if (_world == null) return "there is no UI to look in";
         var ui = UISystem.Of(_world);
-        bool isShown = ui.FindVisible(name, 0) != null;
+        bool isShown = ui.FindVisible(name, index) != null;
         if (isShown == shown) return null;
-        return shown ? Missing(ui, name, 0) : $"'{name}' is shown";
+        return shown ? Missing(ui, name, index) : index == 0 ? $"'{name}' is shown" : $"'{name}' #{index} is shown";
     }
 
     private string? ExpectText(string words)
@@ -278,6 +279,9 @@ public sealed class InputScriptPlayer
 
     private static string? ExpectNumber(string what, int? now, int want) =>
         now == want ? null : now is int n ? $"the {what} is {n}" : "no character plays";
+
+    private string? ExpectItem(int id, int want) => _probe!.ItemCount(id) is not long held ? "no character plays"
+        : held == want ? null : $"the character holds {held} of item {id}";
 
     /// <summary>Up to five distinct names nearest to <paramref name="name"/> by spelling (edit distance, any case).</summary>
     public static List<string> Nearest(string name, IEnumerable<string> names) =>

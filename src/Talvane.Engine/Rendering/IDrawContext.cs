@@ -52,4 +52,17 @@ public interface IDrawContext
 
     /// <summary>Takes off the clip pushed last.</summary>
     void PopClip();
+
+    /// <summary>
+    /// Draws into <paramref name="target"/> (made by <see cref="IGraphicsResources.CreateRenderTarget"/>) from here to
+    /// <see cref="EndTarget"/>: the target is cleared to transparent, <see cref="TargetWidth"/> and
+    /// <see cref="TargetHeight"/> become its size, <see cref="View"/> the identity, and no clip applies. Draws blend
+    /// into it as into the picture (premultiplied), so drawing the target back untinted gives what drawing the same
+    /// directly would have given: exactly where the target is opaque, to rounding where it is see-through. Targets do
+    /// not nest.
+    /// </summary>
+    void BeginTarget(TextureHandle target);
+
+    /// <summary>Back to the picture drawn before <see cref="BeginTarget"/>, with its size, view and clips as they were.</summary>
+    void EndTarget();
 }

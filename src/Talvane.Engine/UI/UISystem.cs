@@ -322,17 +322,27 @@ public sealed partial class UISystem
 
     private void DrawNode(IDrawContext ctx, RectTransform rt, in ScaleOffset so, Vector2 size, float alpha)
     {
-        var go = rt.GameObject;
-        var comps = go.Components;
+        var comps = rt.GameObject.Components;
         bool mask = false;
+        RenderCache? cache = null;
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
             if (!c.Enabled || c.IsDestroyed) continue;
             if (c is CanvasGroup g) alpha *= g.Alpha;
             else if (c is RectMask) mask = true;
+            else if (c is RenderCache r) cache = r;
         }
         if (alpha <= 0) return;
+        if (cache != null) cache.Draw(ctx, this, rt, so, size, alpha, mask);
+        else DrawContents(ctx, rt, so, size, alpha, mask);
+    }
+
+    // the node's graphics, then its children, inside its mask when it has one
+    internal void DrawContents(IDrawContext ctx, RectTransform rt, in ScaleOffset so, Vector2 size, float alpha, bool mask)
+    {
+        var go = rt.GameObject;
+        var comps = go.Components;
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Graphic gr || !gr.Enabled || gr.IsDestroyed) continue;

@@ -142,6 +142,9 @@ public abstract class UIBase : Component
         UIManager.Instance.ReleasePause(this);
     }
 
+    // a window that shows itself without the open animation (the title screens' windows) still takes the one shade
+    protected override void Start() => UIManager.Instance.RefreshShades();
+
     // A window disabled or destroyed mid-animation (a scene unload, say) must not leave the UI without input.
     protected override void OnDisable()
     {

@@ -361,6 +361,9 @@ public sealed partial class UIManager
     /// <summary>The equipment-crafting window while it is open, for the item info's select and unselect buttons.</summary>
     public UICraftingEquipment? CraftingEquipmentWindow => _craftingEquipment.IsAlive() ? _craftingEquipment : null;
 
+    /// <summary>The crafting list while it is open, so a craft made in the equipment-crafting window shows in its rows.</summary>
+    public UICrafting? CraftingWindow => _crafting.IsAlive() ? _crafting : null;
+
     public void CloseInventory() => CloseIfOpen(_inventory);
 
     public void ClosePurchase() => CloseIfOpen(_purchase);

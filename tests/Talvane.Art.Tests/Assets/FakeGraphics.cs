@@ -23,6 +23,8 @@ internal sealed class FakeGraphics : IGraphicsResources
         Updates++;
     }
     public void DestroyTexture(TextureHandle texture) { }
+    public TextureHandle CreateRenderTarget(int width, int height) => throw new NotSupportedException();
+    public bool IsContentLost(TextureHandle target) => false;
     public Sprite WhitePixel => throw new NotSupportedException();
     public IFontMeasure Fonts => throw new NotSupportedException();
 

@@ -2,6 +2,7 @@ using StbImageSharp;
 using Talvane.Desktop.Host;
 using Talvane.Desktop.Tests.Rendering;
 using Talvane.Engine;
+using Talvane.Engine.Audio;
 using Talvane.Engine.Logging;
 using Talvane.Engine.Rendering;
 using Talvane.Engine.Services;
@@ -104,6 +105,26 @@ public class DesktopGameTests
             privateUse = glyphs?.HasGlyph(FontHandle.Default, 0xE000);
         }), "--frames", "1");
         Assert.Equal((true, false), (latin, privateUse));
+    }
+
+    [Fact]
+    public void The_sound_device_opens_once_the_first_frame_is_on_screen_and_before_the_second_update()
+    {
+        IAudioBackend? atStart = null, inFirstUpdate = null, inSecondUpdate = null;
+        RunHost(w =>
+        {
+            atStart = w.Audio;
+            w.AddSystem(FramePhase.Update, () =>
+            {
+                if (w.Time.FrameCount == 1) inFirstUpdate = w.Audio;
+                if (w.Time.FrameCount == 2) inSecondUpdate = w.Audio;
+            });
+        }, "--frames", "2");
+        // before: the silent stand-in the world starts with; after: the window's own (itself silent without a device)
+        Assert.IsType<NullAudioBackend>(atStart);
+        Assert.Same(atStart, inFirstUpdate);
+        Assert.NotNull(inSecondUpdate);
+        Assert.NotSame(atStart, inSecondUpdate);
     }
 
     [Fact]

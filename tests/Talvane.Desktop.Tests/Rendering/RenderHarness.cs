@@ -56,7 +56,7 @@ internal static class RenderHarness
 
     static XColor[] Draw(GraphicsDevice gd, int w, int h, Action<MonoGameDrawContext, MonoGameResources> draw)
     {
-        using var rt = new RenderTarget2D(gd, w, h);
+        using var rt = new RenderTarget2D(gd, w, h, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         using var fonts = new FontLibrary(FontFiles);
         using var res = new MonoGameResources(gd, fonts);
         using var ctx = new MonoGameDrawContext(gd, res);

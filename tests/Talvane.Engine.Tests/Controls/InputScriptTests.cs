@@ -81,6 +81,10 @@ public class InputScriptTests
     [InlineData("expect map first", "not a whole number of at least 0")]
     [InlineData("expect level 0", "at least 1")]
     [InlineData("expect level 2 3", "expected: expect level N")]
+    [InlineData("expect item 40000301", "expected: expect item ID N")]
+    [InlineData("expect node UISlot#one", "'one' is not a whole number")]
+    [InlineData("expect item 0 3", "at least 1")]
+    [InlineData("expect item 40000301 -1", "not a whole number of at least 0")]
     [InlineData("restart now", "expected: restart")]
     [InlineData("grant", "expected: grant WORDS")]
     [InlineData("key F\u001B[2J", "unknown key 'F\\u001B[2J'")]
@@ -139,12 +143,15 @@ public class InputScriptTests
     [InlineData("expect No Window UIExit", "ExpectNoWindow UIExit")]
     [InlineData("expect node UIGauge", "ExpectNode UIGauge")]
     [InlineData("expect no NODE closeBtn", "ExpectNoNode closeBtn")]
+    [InlineData("expect node UICraftingList#1", "ExpectNode UICraftingList #1")]
+    [InlineData("expect no node UISlot#12", "ExpectNoNode UISlot #12")]
     [InlineData("expect message Message/LevelUp", "ExpectMessage Message/LevelUp")]
     [InlineData("expect text   Level  up! ", "ExpectText Level  up!")]
     [InlineData("expect text 용사", "ExpectText 용사")]
     [InlineData("expect scene Title", "ExpectScene Title")]
     [InlineData("expect map 0", "ExpectMap =0")]
     [InlineData("expect level 12", "ExpectLevel =12")]
+    [InlineData("expect item 20801003 0", "ExpectItem 20801003 =0")]
     [InlineData("restart", "Restart")]
     [InlineData("grant  pet 6001 ", "Grant pet 6001")]
     public void The_steps_that_name_nodes_and_expect_things_parse(string line, string step)
@@ -159,6 +166,8 @@ public class InputScriptTests
                                             (s.OffsetX || s.OffsetY ? " offset" + (s.OffsetX ? " X" : "") + (s.OffsetY ? " Y" : "") : "") +
                                             $" over {s.Frames}",
             InputScriptStepKind.ExpectMap or InputScriptStepKind.ExpectLevel => $"{s.Kind} ={s.Number}",
+            InputScriptStepKind.ExpectItem => $"{s.Kind} {s.Number} ={s.Amount}",
+            InputScriptStepKind.ExpectNode or InputScriptStepKind.ExpectNoNode => $"{s.Kind} {s.Name}" + (s.Index > 0 ? $" #{s.Index}" : ""),
             InputScriptStepKind.Restart => "Restart",
             _ => $"{s.Kind} {s.Name}",
         };

@@ -22,6 +22,10 @@ internal sealed class NullDrawContext : IDrawContext, IGraphicsResources
         in TextStyle style) => Draws++;
     public void PushClip(RectF rect) { }
     public void PopClip() { }
+    public void BeginTarget(TextureHandle target) { }
+    public void EndTarget() { }
+    public TextureHandle CreateRenderTarget(int w, int h) => new(3, w, h);
+    public bool IsContentLost(TextureHandle target) => false;
     public TextureHandle CreateTexture(int w, int h, ReadOnlySpan<Color32> pixels) => new(1, w, h);
     public void UpdateTexture(TextureHandle texture, RectI area, ReadOnlySpan<Color32> pixels) { }
     public void DestroyTexture(TextureHandle texture) { }

@@ -35,12 +35,16 @@ internal sealed class RecordingDrawContext(int width = 1280, int height = 720) :
 
     public void PushClip(RectF rect) { }
     public void PopClip() { }
+    public void BeginTarget(TextureHandle target) => Calls.Add(new Call("begin-target", null, View, Color.White, false, target.ToString()));
+    public void EndTarget() => Calls.Add(new Call("end-target", null, View, Color.White, false));
 
     // resources
     int _next = 1;
     public TextureHandle CreateTexture(int w, int h, ReadOnlySpan<Color32> pixels) => new(_next++, w, h);
     public void UpdateTexture(TextureHandle texture, RectI area, ReadOnlySpan<Color32> pixels) { }
     public void DestroyTexture(TextureHandle texture) { }
+    public TextureHandle CreateRenderTarget(int w, int h) => new(_next++, w, h);
+    public bool IsContentLost(TextureHandle target) => false;
     public Sprite WhitePixel { get; } = new(new TextureHandle(999, 1, 1), new RectI(0, 0, 1, 1), new Vector2(0.5f, 0.5f), "white");
     public IFontMeasure Fonts { get; } = new FixedFontMeasure();
 

@@ -105,6 +105,8 @@ public class NodeLookupTests
 
         public int? CurrentMap { get; set; }
         public int? Level { get; set; }
+        public readonly Dictionary<int, long> Items = new();
+        public long? ItemCount(int id) => Level is null ? null : Items.GetValueOrDefault(id);
     }
 
     [Theory]
@@ -115,9 +117,12 @@ public class NodeLookupTests
     [InlineData("expect scene Scene", "script line 2: expect scene Scene: the scene is Untitled")]
     [InlineData("expect map 2", "script line 2: expect map 2: the map is 1")]
     [InlineData("expect level 3", "script line 2: expect level 3: no character plays")]
+    [InlineData("expect item 7 1", "script line 2: expect item 7 1: no character plays")]
     [InlineData("grant pet 1", "script line 2: grant pet 1: the game grants nothing")]
     [InlineData("expect node Stat", "script line 2: expect node Stat: no 'Stat' shown; nearest: Quit, Title, Canvas")]
     [InlineData("expect no node Quit", "script line 2: expect no node Quit: 'Quit' is shown")]
+    [InlineData("expect node Quit#1", "script line 2: expect node Quit#1: only 1 'Quit' shown (#1 asked)")]
+    [InlineData("expect no node Quit#0", "script line 2: expect no node Quit#0: 'Quit' is shown")]
     public void An_expectation_that_does_not_hold_fails_with_what_was_seen(string line, string failure)
     {
         using var s = new UIScene();
@@ -136,6 +141,7 @@ public class NodeLookupTests
         using var s = new UIScene();
         s.Box("Title", 0, 0, 300, 50).Add<Label>().Text = "용사";
         var probe = new Probe { CurrentMap = 0, Level = 1 };
+        probe.Items[7] = 3;
         probe.Windows.Add("UIHud");
         probe.Shown.Add(("Message/LevelUp", "Level up!"));
         probe.Shown.Add(("Message/Die", "You have fallen."));
@@ -143,8 +149,11 @@ public class NodeLookupTests
         [
             "expect window UIHud", "expect no window UIShop", "expect message LevelUp", "expect text 용사",
             "expect scene Untitled", "expect map 0", "expect level 1", "expect node Title", "expect no node Shop",
+            "expect item 7 3", "expect item 8 0", "expect node Title#0", "expect no node Title#1",
         ]), probe: probe);
         Assert.Null(player.Failure);
+        Assert.Equal("script line 1: expect item 7 2: the character holds 3 of item 7",
+            s.Host.RunScript(InputScript.Parse(["expect item 7 2"]), probe: probe).Failure);
         probe.Shown.Add(("Message/Die", "You have fallen."));
         Assert.Null(s.Host.RunScript(InputScript.Parse(["expect message You have fallen."]), probe: probe).Failure);
         // the Die shown before the first expect message was used up by it

@@ -12,8 +12,11 @@ internal sealed class RecordingDraw : IDrawContext, IGraphicsResources
     readonly Stack<UIRect> _clips = new();
     public readonly List<Op> Ops = new();
 
-    public int TargetWidth { get; init; } = 1280;
-    public int TargetHeight { get; init; } = 720;
+    readonly int _width = 1280, _height = 720;
+    TextureHandle? _drawingInto;
+
+    public int TargetWidth { get => _drawingInto?.Width ?? _width; init => _width = value; }
+    public int TargetHeight { get => _drawingInto?.Height ?? _height; init => _height = value; }
     public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
     public IGraphicsResources Resources => this;
     public Sprite WhitePixel { get; } = new(new TextureHandle(1, 1, 1), new RectI(0, 0, 1, 1), Vector2.Zero, "white");
@@ -58,5 +61,31 @@ internal sealed class RecordingDraw : IDrawContext, IGraphicsResources
 
     public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<Color32> pixels) => new(2, width, height);
     public void UpdateTexture(TextureHandle texture, RectI area, ReadOnlySpan<Color32> pixels) { }
-    public void DestroyTexture(TextureHandle texture) { }
+    public void DestroyTexture(TextureHandle texture) => Destroyed.Add(texture);
+
+    // off-screen targets: made, drawn into (an op each way) and destroyed, and lost when a test says so
+    int _nextTarget = 100;
+    Matrix3x2 _outerView;
+    public readonly List<TextureHandle> Destroyed = new();
+    public readonly HashSet<TextureHandle> Lost = new();
+
+    public TextureHandle CreateRenderTarget(int width, int height) => new(_nextTarget++, width, height);
+    public bool IsContentLost(TextureHandle target) => Lost.Contains(target);
+
+    public void BeginTarget(TextureHandle target)
+    {
+        if (_drawingInto != null) throw new InvalidOperationException("targets do not nest");
+        _outerView = View;
+        _drawingInto = target;
+        View = Matrix3x2.Identity;
+        Lost.Remove(target);
+        Ops.Add(new("begin-target", new UIRect(0, 0, target.Width, target.Height), Color.White, target.ToString(), CurrentClip));
+    }
+
+    public void EndTarget()
+    {
+        _drawingInto = null;
+        View = _outerView;
+        Ops.Add(new("end-target", default, Color.White, "", CurrentClip));
+    }
 }

@@ -6,6 +6,7 @@ using Talvane.Engine;
 using Talvane.Engine.Hosting;
 using Talvane.Engine.UI;
 using Talvane.Game.Tests.Inventory;
+using Talvane.Testing;
 
 namespace Talvane.Game.Tests.UI;
 
@@ -166,6 +167,23 @@ public sealed class AlertTests : IDisposable
         Ui.ShowAlertSlot("Success_Reward", []);
         UIAlertSlot empty = W.FindObjectsOfType<UIAlertSlot>().Single(w => !w.IsDestroyed);
         Assert.Equal(("Message/Success_Reward", 0), (empty.TextKey, empty.Slots.Count));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void Fewer_rewards_than_a_row_holds_stand_in_the_middle_of_the_reward_window(int count)
+    {
+        GameWindows.Start(W);
+        List<(BGItem, DBItem)> entries = [.. Enumerable.Range(0, count).Select(_ => InventoryGame.Pair(InventoryGame.Ore, 1))];
+        Ui.ShowAlertSlot("Success_Reward", entries);
+        Wait(0.4);
+
+        UIAlertSlot window = W.FindObjectOfType<UIAlertSlot>()!;
+        UIRect first = ((RectTransform)window.Slots[0].Transform).ScreenRect, last = ((RectTransform)window.Slots[^1].Transform).ScreenRect;
+        Assert.Equal(((RectTransform)window.content!).ScreenRect.Center.X, (first.X + last.Right) / 2, 1f);
+        Assert.Equal(first.Y, last.Y);
     }
 
     [Fact]

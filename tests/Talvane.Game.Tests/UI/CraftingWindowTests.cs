@@ -240,4 +240,38 @@ public sealed class CraftingWindowTests : IDisposable
         Assert.Equal(2, Held(Sword));
         Assert.Equal(0, Held(Armour));
     }
+
+    [Fact]
+    public void After_an_equipment_craft_the_list_behind_shows_the_materials_that_are_left()
+    {
+        _game.Hold(Sword, 3);
+        _game.Hold(Gold, 100);
+        UIManager.Instance.Initialize();
+        UIManager.Instance.OpenCrafting();
+        UICrafting list = UIManager.Instance.CraftingWindow!;
+        _host.Step(2);
+        UICraftingList ArmourRow()
+        {
+            for (int i = 0; ; i++)
+            {
+                if (list.infiniteScroll.ViewAt(i) is UICraftingList { Crafting.RewardId: ArmourRecipe } row) return row;
+            }
+        }
+        static string Needs(UICraftingList row) => string.Join(" ", row.content.Children
+            .Select(c => c.GameObject.GetComponent<UISlot>()).OfType<UISlot>().SkipLast(1)
+            .Select(s => s.CountText + (s.CountLabel.Color == PopupParts.Red ? "!" : "")));
+        Assert.Equal("2 100", Needs(ArmourRow()));
+
+        ArmourRow().Craft();
+        UICraftingEquipment w = UIManager.Instance.CraftingEquipmentWindow!;
+        var swords = _game.Items.ItemList.OfType<DBEquipment>().Where(e => e.Id == Sword).ToList();
+        w.SelectEquipment(swords[0]);
+        w.SelectEquipment(swords[1]);
+        w.Craft();
+        _host.Step(2);
+
+        Assert.Equal(1, Held(Armour));
+        Assert.Equal("2! 100!", Needs(ArmourRow())); // one sword and no gold left
+        UIManager.Instance.Dispose();
+    }
 }

@@ -1,3 +1,4 @@
+using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.System;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
@@ -54,6 +55,20 @@ public sealed class WindowShadeTests : IDisposable
         Assert.IsType<UIExpandSlot>(next);
         Ui.Windows[^1].Close();
         Assert.IsType<UIInventory>(Assert.Single(Shaded(), w => w.ShadeShown));
+    }
+
+    [Fact]
+    public void The_title_screens_windows_show_one_dim_layer_too_though_they_open_without_the_animation()
+    {
+        var canvas = UINode.CreateCanvas(GameManager.CanvasName, world: W);
+        var slots = W.Resources.Instantiate<UICharacterSelect>(UICharacterSelect.Path, canvas.Transform)!;
+        _host.Step(2);
+        Assert.True(slots.ShadeShown);
+        var name = W.Resources.Instantiate<UICharacterNickname>(UICharacterNickname.Path, canvas.Transform)!;
+        _host.Step(2);
+        Assert.Equal((false, true), (slots.ShadeShown, name.ShadeShown));
+        name.Close();
+        Assert.True(slots.ShadeShown);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
+using Com.Talvane.Core.DB.Item;
 using Com.Talvane.Core.UI;
 using Talvane.Engine;
 using Talvane.Engine.Input;
@@ -10,7 +11,7 @@ namespace Com.Talvane.Core.System;
 
 /// <summary>
 /// Answers an input script's expectations about the game: the windows open (by class name), the alerts and toasts
-/// shown, the character's map and level.
+/// shown, the character's map, level and items.
 /// </summary>
 public sealed class GameScriptProbe : IScriptProbe, IDisposable
 {
@@ -47,10 +48,14 @@ public sealed class GameScriptProbe : IScriptProbe, IDisposable
 
     public int? Level => Playing()?.DBStatusManager.Level;
 
+    public long? ItemCount(int id) => Playing() is { } character
+        ? ItemListRules.HeldCount(character.DBItemManager.ItemList, id)
+        : null;
+
     /// <summary>
     /// A script's fixture, given as a draw or a drop would give it and saved: "pet ID" (a pet, in no slot),
-    /// "skill2 ID N" (copies of a second-system skill), "item ID N" (items into the inventory), "exp N" (experience,
-    /// as a kill gives it: reaching the level's requirement levels up with its effect).
+    /// "skill2 ID N" (copies of a second-system skill), "item ID N" (items into the inventory; of equipment, N new
+    /// pieces), "exp N" (experience, as a kill gives it: reaching the level's requirement levels up with its effect).
     /// </summary>
     public string? Grant(string what)
     {

@@ -10,7 +10,9 @@ namespace Com.Talvane.Core.System;
 /// <summary>
 /// The title screen the player sees first: the game's name on a framed board over a meadow at dusk, and a
 /// pulsing prompt; a tap anywhere starts. Texts come from the current language; the art is the interface skin and
-/// the meadow tiles, and without art (tests, a missing set) the same screen is drawn in plain colours.
+/// the meadow tiles, and without art (tests, a missing set) the same screen is drawn in plain colours. Everything but
+/// the prompt and the button stands still, so it lies under one node (<see cref="SceneryName"/>) that is drawn once
+/// into a cached picture: the sky, its bands, the wood, the ground tiles and the board cost one layer a frame.
 /// </summary>
 public static class TitleScreen
 {
@@ -22,6 +24,7 @@ public static class TitleScreen
     public const string GrassSprite = "Art/Tiles/Meadow/Grass";
     public const string FlowersSprite = "Art/Tiles/Meadow/GrassFlowers";
     public const string PathSprite = "Art/Tiles/Meadow/DirtPath";
+    public const string SceneryName = "Scenery";
 
     // one art pixel is three units; a ground tile is 16 pixels
     const float Tile = 48;
@@ -62,12 +65,16 @@ public static class TitleScreen
         var canvas = UINode.CreateCanvas(canvasName, world: world);
         var root = canvas.RectTransform;
 
-        Fill(root.Child("Background").Stretch(), Sky);
-        BuildSky(root);
-        BuildGround(root.Child("Ground").StretchBottom(GroundHeight));
-        BuildProps(root);
+        // what never moves, drawn once into a picture and then as one quad; the language and the screen's size and
+        // orientation draw it again by themselves
+        var scenery = root.Child(SceneryName).Stretch();
+        scenery.Add<RenderCache>();
+        Fill(scenery.Child("Background").Stretch(), Sky);
+        BuildSky(scenery);
+        BuildGround(scenery.Child("Ground").StretchBottom(GroundHeight));
+        BuildProps(scenery);
 
-        var board = root.Child("Board").Anchor(Alignment.Top, new Vector2(0, 110), new Vector2(660, 200));
+        var board = scenery.Child("Board").Anchor(Alignment.Top, new Vector2(0, 110), new Vector2(660, 200));
         Picture(board, BoardSprite, Board, ImageType.Sliced);
         var title = board.Child("Title").Stretch(new Padding(24, 12)).Add<Label>();
         title.Key = NameKey;

@@ -29,6 +29,7 @@ public sealed class UIAlertSlot : UIAlertBase
         Initialize(message);
         foreach ((BGItem item, DBItem record) in entries)
             if (NewSlot() is { } slot) slot.Initialize(item, record);
+        FitColumns();
     }
 
     /// <summary>Draw-result mode: one slot per (id, count, isItem), in draw order.</summary>
@@ -37,6 +38,15 @@ public sealed class UIAlertSlot : UIAlertBase
         Initialize(message);
         foreach ((int id, int count, bool isItem) in results)
             if (NewSlot() is { } slot) slot.Initialize(type, id, count, isItem);
+        FitColumns();
+    }
+
+    const int MaxColumns = 5;
+
+    // fewer entries than a row holds stand together in the middle rather than in the row's first places
+    void FitColumns()
+    {
+        if (content?.GameObject.GetComponent<GridLayoutGroup>() is { } grid) grid.Columns = Math.Clamp(Slots.Count, 1, MaxColumns);
     }
 
     /// <summary>Runs once when the window goes away, however it is closed.</summary>
@@ -69,7 +79,7 @@ public sealed class UIAlertSlot : UIAlertBase
         grid.ChildAlignment = Alignment.Center;
         grid.CellSize = new Vector2(UISlot.Size, UISlot.Size);
         grid.Spacing = new Vector2(12, 12);
-        grid.Columns = 5;
+        grid.Columns = MaxColumns;
         alert.content = content;
         return root;
     }

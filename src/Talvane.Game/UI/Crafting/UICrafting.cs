@@ -86,6 +86,9 @@ public sealed class UICrafting : UIBase
         Refresh();
     }
 
+    /// <summary>Binds the shown rows again, so their materials' colours follow what the inventory holds now.</summary>
+    public void RefreshRows() => infiniteScroll.RefreshVisible();
+
     void Refresh()
     {
         infiniteScroll.Clear();
@@ -122,12 +125,12 @@ public sealed class UICrafting : UIBase
         window.closeBtn = close;
         PopupParts.Title(box, "Common/Crafting");
 
-        var tabNode = box.Child("tab").StretchTop(52, 70, 24, 24);
+        var tabNode = box.Child(nameof(UICraftingTab)).StretchTop(52, 70, 24, 24);
         var tabBar = tabNode.Add<TabBar>();
         tabBar.Spacing = 6;
         window.tab = tabNode.Add<UICraftingTab>();
         window.tab.content = tabBar;
-        var subNode = box.Child("tabSub").StretchTop(44, 128, 24, 24);
+        var subNode = box.Child(nameof(UICraftingTabSub)).StretchTop(44, 128, 24, 24);
         window.tabSub = subNode.Add<UICraftingTabSub>();
         if (portrait)
         {

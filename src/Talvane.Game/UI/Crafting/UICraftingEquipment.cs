@@ -175,6 +175,8 @@ public sealed class UICraftingEquipment : UIBase
             bg.PayConsume(recipe.ConsumeId, pieces, 1);
             granted = bg.GiveReward(recipe.RewardId, 1);
         }
+        // the list behind shows the materials that are left
+        UIManager.Instance.CraftingWindow?.RefreshRows();
         UIManager.Instance.ShowAlertSlot("Success_Reward", granted);
         SFX.Instance?.PlaySound(SFXType.Reward);
     }

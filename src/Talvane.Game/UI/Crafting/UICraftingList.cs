@@ -166,8 +166,8 @@ public sealed class UICraftingList : Component, IRecycledItemView
         row.nameText.RaycastTarget = false;
 
         var strip = narrow
-            ? root.Child("strip").StretchTop(104, 44, 12, 12)
-            : root.Child("strip").StretchTop(104, 42, 12, 400);
+            ? root.Child(nameof(uISubScrollRect)).StretchTop(104, 44, 12, 12)
+            : root.Child(nameof(uISubScrollRect)).StretchTop(104, 42, 12, 400);
         strip.Add<RectMask>();
         var scroll = strip.Add<ScrollRect>();
         scroll.Vertical = false;

@@ -63,7 +63,7 @@ public sealed class UICraftingSelect : UIBase
     /// <summary>The panel's layout under the equipment-crafting window's root.</summary>
     public static UICraftingSelect Build(World world, RectTransform parent, Alignment at, Vector2 position, Vector2 size)
     {
-        var node = parent.Child("uICraftingSelect").Anchor(at, position, size);
+        var node = parent.Child(nameof(UICraftingSelect)).Anchor(at, position, size);
         PopupParts.Skin(node.Add<Image>(), "Art/UI/Popup");
         var panel = node.GameObject.AddComponent<UICraftingSelect>();
         var list = node.Child("scroll").Stretch(new Padding(20, 20, 20, 20));
