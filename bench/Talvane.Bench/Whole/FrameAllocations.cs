@@ -8,7 +8,7 @@ namespace Talvane.Bench.Whole;
 /// <summary>
 /// Where the whole game scene's frames allocate: boots the scene as <see cref="GameSceneBenchmarks"/> does, then runs
 /// frames of the walk and prints, for the main thread, how far the player walked, how many frames allocated nothing,
-/// the bytes each step of the frame allocated (and the drawing), and, from
+/// the physics' trigger contacts a frame, the bytes each step of the frame allocated (and the drawing), and, from
 /// the runtime's allocation samples (one about every 100 KB, any thread), the types allocated most.
 /// Run: dotnet run -c Release --project bench/Talvane.Bench -- allocations [MONSTERS] [FRAMES]
 /// </summary>
@@ -42,7 +42,9 @@ public static class FrameAllocations
         using var samples = new AllocationSamples();
         var player = InGameModule.Instance!.GetPlayer()!;
         float walked = 0;
-        int allocating = 0;
+        int allocating = 0, mostContacts = 0;
+        long contacts = 0;
+        var physics = Talvane.Engine.Physics.PhysicsWorld.Of(world);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
@@ -51,9 +53,12 @@ public static class FrameAllocations
             scene.Frame();
             if (GC.GetAllocatedBytesForCurrentThread() > frameStart) allocating++;
             walked += Vector2.Distance(from, player.Position);
+            contacts += physics.ContactCount;
+            mostContacts = Math.Max(mostContacts, physics.ContactCount);
         }
         long total = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine($"{frames} frames at {monsters} monsters, the player walking {walked:0} units: {total} B on the main thread ({(double)total / frames:0.0} B a frame); {frames - allocating} frames allocated nothing");
+        Console.WriteLine($"trigger contacts: {(double)contacts / frames:0.0} a frame on average, {mostContacts} at most");
         long inSteps = 0;
         foreach (var phase in phases)
         {

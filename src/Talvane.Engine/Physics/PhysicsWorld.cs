@@ -52,9 +52,9 @@ public sealed class PhysicsWorld
     private readonly World _world;
     private readonly SlotList<Collider2D> _colliders = new(static c => ref c.Slot);
     private readonly uint[] _layerMatrix = new uint[32];
-    private Dictionary<long, Contact> _contacts = new(PairKeys.Instance);
-    private Dictionary<long, Contact> _next = new(PairKeys.Instance);
-    private readonly List<Event> _events = new();
+    private Dictionary<long, Contact> _contacts = new(StartingContacts, PairKeys.Instance);
+    private Dictionary<long, Contact> _next = new(StartingContacts, PairKeys.Instance);
+    private readonly List<Event> _events = new(2 * StartingContacts);
     private readonly List<Collider2D> _statics = new();
     private readonly List<Collider2D> _movers = new();
     private Collider2D[] _shapes = new Collider2D[64];
@@ -90,6 +90,7 @@ public sealed class PhysicsWorld
             _layerMatrix[layerA] &= ~(1u << layerB);
             _layerMatrix[layerB] &= ~(1u << layerA);
         }
+        _groupsDirty = true;
     }
 
     /// <summary>Whether objects on the two layers meet (triggers and blocking).</summary>
@@ -423,12 +424,21 @@ public sealed class PhysicsWorld
     // buckets (a counting sort, so building it is linear and, once the arrays have grown, allocates nothing), and
     // only shapes that share a cell are tested. A pair sharing several cells is tested in one of them: the cell at
     // the larger of their two lower corners. Tile layers and shapes covering many cells are tested against everyone.
+    // Each shape is of a group, its layer and whether it is a trigger, and within a bucket the entries are ordered by
+    // group: a run of one group is tested only against the runs of the groups it meets, so a cell crowded by
+    // hundreds of shapes whose layers do not meet (or that are all solid) costs nothing per pair. The contacts are
+    // then put in the order a test of every pair of each bucket in shape order would find them (their place in that
+    // order is their key), so the callbacks come in an order that does not depend on the grouping.
     private const float CellSize = 64f;
     private const int LargeCells = 64;
+    private const int Groups = 64;
+
+    // Room for this many contacts from the start, so a crowd does not grow the tables in play.
+    private const int StartingContacts = 1024;
 
     private struct GridEntry
     {
-        public int X, Y, Shape;
+        public int X, Y, Shape, Pos;
     }
 
     private struct CellRange
@@ -438,16 +448,46 @@ public sealed class PhysicsWorld
 
     private CellRange[] _ranges = new CellRange[64];
     private bool[] _isLarge = new bool[64];
+    private byte[] _group = new byte[64];
     private int[] _large = new int[16];
     private int[] _bucketStart = new int[65];
+    private int[] _cursor = new int[64];
     private GridEntry[] _entries = new GridEntry[128];
+    private GridEntry[] _byGroup = new GridEntry[128];
+    private GridEntry[] _grouped = new GridEntry[128];
+    private readonly int[] _groupStart = new int[Groups + 1];
+    private readonly ulong[] _groupMeets = new ulong[Groups];
+    private bool _groupsDirty = true;
+    private readonly int[] _runStart = new int[Groups + 1];
+    private readonly byte[] _runGroup = new byte[Groups];
+    private long[] _foundOrder = new long[StartingContacts];
+    private Contact[] _found = new Contact[StartingContacts];
+    private int _foundCount;
+    private bool _foundInOrder;
 
     private static int CellOf(float v) => (int)MathF.Floor(Math.Clamp(v / CellSize, -1e9f, 1e9f));
 
     private static int Bucket(int x, int y, int mask) => (int)((uint)(x * 73856093) ^ (uint)(y * 19349663)) & mask;
 
+    private static byte GroupOf(Collider2D c) => (byte)(((c.Layer & 31) << 1) | (c.IsTrigger ? 1 : 0));
+
+    // Which groups each group meets: one side a trigger, and the layers allowed to meet.
+    private void UpdateGroups()
+    {
+        if (!_groupsDirty) return;
+        for (int g = 0; g < Groups; g++)
+        {
+            ulong meets = 0;
+            for (int h = 0; h < Groups; h++)
+                if (((g | h) & 1) != 0 && GetLayerCollision(g >> 1, h >> 1)) meets |= 1UL << h;
+            _groupMeets[g] = meets;
+        }
+        _groupsDirty = false;
+    }
+
     private void FindContacts()
     {
+        UpdateGroups();
         int n = 0;
         var list = _colliders;
         if (_shapes.Length < list.Count)
@@ -456,6 +496,7 @@ public sealed class PhysicsWorld
             _shapes = new Collider2D[size];
             _ranges = new CellRange[size];
             _isLarge = new bool[size];
+            _group = new byte[size];
         }
         int entryCount = 0, largeCount = 0;
         for (int i = 0; i < list.Count; i++)
@@ -470,6 +511,7 @@ public sealed class PhysicsWorld
             _shapes[n] = c;
             _ranges[n] = r;
             _isLarge[n] = large;
+            _group[n] = GroupOf(c);
             if (large)
             {
                 if (largeCount == _large.Length) Array.Resize(ref _large, largeCount * 2);
@@ -483,12 +525,28 @@ public sealed class PhysicsWorld
             n++;
         }
         _next.Clear();
+        _foundCount = 0;
+        _foundInOrder = true;
 
         int buckets = 16;
         while (buckets < entryCount * 2) buckets <<= 1;
         int mask = buckets - 1;
-        if (_bucketStart.Length < buckets + 1) _bucketStart = new int[buckets + 1];
-        if (_entries.Length < entryCount) _entries = new GridEntry[Math.Max(entryCount, _entries.Length * 2)];
+        // a shape no wider than a cell covers up to four: room for that from the start, so a crowd that moves
+        // across cell borders does not grow the arrays in play
+        if (_bucketStart.Length < buckets + 1)
+        {
+            int room = buckets;
+            while (room < 8 * n) room <<= 1;
+            _bucketStart = new int[room + 1];
+            _cursor = new int[room];
+        }
+        if (_entries.Length < entryCount)
+        {
+            int size = Math.Max(Math.Max(entryCount, 4 * n), _entries.Length * 2);
+            _entries = new GridEntry[size];
+            _byGroup = new GridEntry[size];
+            _grouped = new GridEntry[size];
+        }
         Array.Clear(_bucketStart, 0, buckets + 1);
         for (int i = 0; i < n; i++)
         {
@@ -501,7 +559,8 @@ public sealed class PhysicsWorld
             }
         }
         for (int b = 0; b < buckets; b++) _bucketStart[b + 1] += _bucketStart[b];
-        // fill each bucket from its end, so the starts are left in place once it is full
+        // fill each bucket from its end, so the starts are left in place once it is full; an entry's place in this
+        // order (by bucket, then shape) is the order of the contacts
         for (int i = n - 1; i >= 0; i--)
         {
             if (_isLarge[i]) continue;
@@ -512,34 +571,83 @@ public sealed class PhysicsWorld
             {
                 int b = Bucket(x, y, mask);
                 int at = --_bucketStart[b + 1];
-                _entries[at] = new GridEntry { X = x, Y = y, Shape = i };
+                _entries[at] = new GridEntry { X = x, Y = y, Shape = i, Pos = at };
             }
             }
         }
-        // _bucketStart[b + 1] now holds where bucket b starts; bucket b ends where bucket b + 1 starts
+        // _bucketStart[b + 1] now holds where bucket b starts; bucket b ends where bucket b + 1 starts.
+        // The same entries by bucket, then group, then place: a stable counting sort by group, then one by bucket.
+        Array.Clear(_groupStart);
+        for (int i = 0; i < entryCount; i++) _groupStart[_group[_entries[i].Shape] + 1]++;
+        for (int g = 0; g < Groups; g++) _groupStart[g + 1] += _groupStart[g];
+        for (int i = 0; i < entryCount; i++)
+        {
+            var e = _entries[i];
+            _byGroup[_groupStart[_group[e.Shape]]++] = e;
+        }
+        Array.Copy(_bucketStart, 1, _cursor, 0, buckets);
+        for (int i = 0; i < entryCount; i++)
+        {
+            var e = _byGroup[i];
+            _grouped[_cursor[Bucket(e.X, e.Y, mask)]++] = e;
+        }
         for (int b = 0; b < buckets; b++)
         {
             int from = _bucketStart[b + 1], to = b + 1 < buckets ? _bucketStart[b + 2] : entryCount;
+            if (to - from < 2) continue;
+            int runs = 0;
             for (int i = from; i < to; i++)
             {
-                var ea = _entries[i];
-                for (int j = i + 1; j < to; j++)
+                byte g = _group[_grouped[i].Shape];
+                if (runs > 0 && _runGroup[runs - 1] == g) continue;
+                _runGroup[runs] = g;
+                _runStart[runs++] = i;
+            }
+            _runStart[runs] = to;
+            for (int ra = 0; ra < runs; ra++)
+            {
+                ulong meets = _groupMeets[_runGroup[ra]];
+                if (meets == 0) continue;
+                for (int rb = ra; rb < runs; rb++)
                 {
-                    var eb = _entries[j];
-                    if (ea.X != eb.X || ea.Y != eb.Y) continue;
-                    var ra = _ranges[ea.Shape];
-                    var rb = _ranges[eb.Shape];
-                    if (Math.Max(ra.X0, rb.X0) != ea.X || Math.Max(ra.Y0, rb.Y0) != ea.Y) continue;
-                    Consider(_shapes[ea.Shape], _shapes[eb.Shape]);
+                    if ((meets & (1UL << _runGroup[rb])) == 0) continue;
+                    int aEnd = _runStart[ra + 1], bEnd = _runStart[rb + 1];
+                    for (int i = _runStart[ra]; i < aEnd; i++)
+                    {
+                        var ea = _grouped[i];
+                        for (int j = ra == rb ? i + 1 : _runStart[rb]; j < bEnd; j++)
+                        {
+                            var eb = _grouped[j];
+                            if (ea.X != eb.X || ea.Y != eb.Y) continue;
+                            var rA = _ranges[ea.Shape];
+                            var rB = _ranges[eb.Shape];
+                            if (Math.Max(rA.X0, rB.X0) != ea.X || Math.Max(rA.Y0, rB.Y0) != ea.Y) continue;
+                            long order = ea.Pos < eb.Pos ? (long)ea.Pos * entryCount + eb.Pos : (long)eb.Pos * entryCount + ea.Pos;
+                            Consider(_shapes[ea.Shape], _shapes[eb.Shape], order);
+                        }
+                    }
                 }
             }
         }
+        // the large shapes after every bucket, each against every shape in turn
+        long largeOrder = (long)entryCount * entryCount;
         for (int l = 0; l < largeCount; l++)
         {
             int i = _large[l];
+            ulong meets = _groupMeets[_group[i]];
+            if (meets == 0) continue;
             var a = _shapes[i];
             for (int j = 0; j < n; j++)
-                if (j != i && (!_isLarge[j] || j > i)) Consider(a, _shapes[j]);
+            {
+                if (j != i && (!_isLarge[j] || j > i) && (meets & (1UL << _group[j])) != 0)
+                    Consider(a, _shapes[j], largeOrder + (long)l * n + j);
+            }
+        }
+        if (!_foundInOrder) Array.Sort(_foundOrder, _found, 0, _foundCount);
+        for (int i = 0; i < _foundCount; i++)
+        {
+            var c = _found[i];
+            _next[((long)c.IdA << 32) | (uint)c.IdB] = c;
         }
 
         _events.Clear();
@@ -559,19 +667,23 @@ public sealed class PhysicsWorld
         (_contacts, _next) = (_next, _contacts);
     }
 
-    // The narrow phase of one candidate pair: a contact when one side is a trigger and the shapes overlap.
-    private void Consider(Collider2D a, Collider2D b)
+    // The narrow phase of a candidate pair whose groups meet: a contact when the shapes overlap and the two are of
+    // different bodies and objects. The contact is keyed by its two activation ids, smaller first.
+    private void Consider(Collider2D a, Collider2D b, long order)
     {
-        if (!a.IsTrigger && !b.IsTrigger) return;
         if (a.AttachedBody != null && a.AttachedBody == b.AttachedBody) return;
         if (a.GameObject == b.GameObject) return;
-        if (!GetLayerCollision(a.Layer, b.Layer)) return;
         if (!BoundsOverlap(a, b)) return;
         if (!ShapesOverlap(a, b)) return;
-        // a stable key for the pair: the two activation ids, smaller first
         var (x, y) = a.ActiveId < b.ActiveId ? (a, b) : (b, a);
-        long key = ((long)x.ActiveId << 32) | (uint)y.ActiveId;
-        _next[key] = new Contact { A = x, B = y, IdA = x.ActiveId, IdB = y.ActiveId };
+        if (_foundCount == _found.Length)
+        {
+            Array.Resize(ref _found, _foundCount * 2);
+            Array.Resize(ref _foundOrder, _foundCount * 2);
+        }
+        if (_foundCount > 0 && order < _foundOrder[_foundCount - 1]) _foundInOrder = false;
+        _foundOrder[_foundCount] = order;
+        _found[_foundCount++] = new Contact { A = x, B = y, IdA = x.ActiveId, IdB = y.ActiveId };
     }
 
     private static bool Current(Collider2D c, int id) => c.ActiveId == id && c.Usable && c.GameObject.ActiveInHierarchy;

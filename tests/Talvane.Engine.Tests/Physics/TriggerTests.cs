@@ -11,14 +11,21 @@ public class TriggerTests
     sealed class Probe : Component, ITriggerEnterHandler, ITriggerStayHandler, ITriggerExitHandler
     {
         public readonly List<string> Seen = new();
+        public List<string>? Log;
         public Action<Collider2D>? OnEnter;
         public void OnTriggerEnter2D(Collider2D other)
         {
-            Seen.Add("enter " + other.Name);
+            Note("enter " + other.Name);
             OnEnter?.Invoke(other);
         }
-        public void OnTriggerStay2D(Collider2D other) => Seen.Add("stay " + other.Name);
-        public void OnTriggerExit2D(Collider2D other) => Seen.Add("exit " + other.Name);
+        public void OnTriggerStay2D(Collider2D other) => Note("stay " + other.Name);
+        public void OnTriggerExit2D(Collider2D other) => Note("exit " + other.Name);
+
+        void Note(string e)
+        {
+            Seen.Add(e);
+            Log?.Add(Name + " " + e);
+        }
     }
 
     static T Shape<T>(string name, float x, bool trigger = true) where T : Collider2D, new()
@@ -92,20 +99,49 @@ public class TriggerTests
         Assert.False(c.GameObject.ActiveSelf);
     }
 
-    // A crowd spread over many cells, with shapes of every size (some spanning many cells, one a whole field): each
-    // trigger sees every shape it overlaps once, as a test of every pair finds them.
+    // A crowd spread over many cells, with shapes of every size (some spanning many cells, one a whole field) and, in
+    // some runs, on layers of which some pairs do not meet: each trigger sees every shape it overlaps and may meet
+    // once, as a test of every pair finds them.
     [Theory]
-    [InlineData(1, 40, 300f)]
-    [InlineData(2, 150, 900f)]
-    [InlineData(3, 150, 120f)]
-    public void Every_overlapping_pair_enters_once_however_the_shapes_are_spread(int seed, int count, float spread)
+    [InlineData(1, 40, 300f, 1)]
+    [InlineData(2, 150, 900f, 1)]
+    [InlineData(3, 150, 120f, 1)]
+    [InlineData(4, 150, 120f, 4)]
+    [InlineData(5, 300, 60f, 4)]
+    public void Every_overlapping_pair_enters_once_however_the_shapes_are_spread(int seed, int count, float spread, int layers)
+    {
+        var physics = PhysicsWorld.Of(_host.World);
+        physics.SetLayerCollision(1, 1, false);
+        physics.SetLayerCollision(1, 2, false);
+        physics.SetLayerCollision(0, 3, false);
+        var (colliders, probes) = Crowd(_host.World, seed, count, spread, layers);
+        var field = Shape<CircleCollider2D>("Field", 0);
+        ((CircleCollider2D)field).Radius = 4000;
+        _host.Step();
+        for (int i = 0; i < count; i++)
+        {
+            var expected = new List<string>();
+            if (physics.GetLayerCollision(colliders[i].Layer, 0)) expected.Add("enter Field");
+            for (int j = 0; j < count; j++)
+            {
+                if (j != i && (colliders[i].IsTrigger || colliders[j].IsTrigger) && physics.GetLayerCollision(colliders[i].Layer, colliders[j].Layer) &&
+                    PhysicsWorld.Overlaps(colliders[i], colliders[j]))
+                    expected.Add("enter S" + j);
+            }
+            var seen = probes[i].Seen.Where(e => e.StartsWith("enter")).ToList();
+            Assert.Equal(expected.Order(), seen.Order());
+        }
+    }
+
+    // The shapes of a crowd: sizes of every kind, circles and boxes, two triggers in three, on layers 0 to layers - 1.
+    static (List<Collider2D> Colliders, List<Probe> Probes) Crowd(World world, int seed, int count, float spread, int layers, List<string>? log = null)
     {
         var random = new Random(seed);
         var colliders = new List<Collider2D>();
         var probes = new List<Probe>();
         for (int i = 0; i < count; i++)
         {
-            var go = new GameObject("S" + i);
+            var go = new GameObject(world, "S" + i) { Layer = random.Next(layers) };
             go.Transform.LocalPosition = new Vector3((float)(random.NextDouble() * 2 - 1) * spread, (float)(random.NextDouble() * 2 - 1) * spread, 0);
             float size = i % 17 == 0 ? 400 : i % 5 == 0 ? 70 : 8 + random.Next(30);
             Collider2D c;
@@ -115,20 +151,31 @@ public class TriggerTests
             if (c is BoxCollider2D box) box.Size = new Vector2(size, size * 0.7f);
             c.IsTrigger = i % 3 != 0;
             colliders.Add(c);
-            probes.Add(go.AddComponent<Probe>());
+            var probe = go.AddComponent<Probe>();
+            probe.Log = log;
+            probes.Add(probe);
         }
-        var field = Shape<CircleCollider2D>("Field", 0);
-        ((CircleCollider2D)field).Radius = 4000;
-        _host.Step();
-        for (int i = 0; i < count; i++)
+        return (colliders, probes);
+    }
+
+    // Shapes on layers that all meet get their callbacks in the same order as the same shapes on one layer: how the
+    // layers group the shapes does not reorder what the game sees.
+    [Fact]
+    public void Callbacks_come_in_the_same_order_whatever_layers_the_shapes_are_on()
+    {
+        List<string> Run(int layers)
         {
-            var expected = new List<string> { "enter Field" };
-            for (int j = 0; j < count; j++)
-                if (j != i && (colliders[i].IsTrigger || colliders[j].IsTrigger) && PhysicsWorld.Overlaps(colliders[i], colliders[j]))
-                    expected.Add("enter S" + j);
-            var seen = probes[i].Seen.Where(e => e.StartsWith("enter")).ToList();
-            Assert.Equal(expected.Order(), seen.Order());
+            using var host = new HeadlessHost();
+            var log = new List<string>();
+            var (colliders, _) = Crowd(host.World, 6, 200, 150f, layers, log);
+            host.Step();
+            for (int i = 0; i < colliders.Count; i += 4) colliders[i].Transform.LocalPosition += new Vector3(30, -20, 0);
+            host.Step(2);
+            return log;
         }
+        var oneLayer = Run(1);
+        Assert.Contains(oneLayer, e => e.Contains(" exit "));
+        Assert.Equal(oneLayer, Run(5));
     }
 
     [Fact]

@@ -199,9 +199,9 @@ internal sealed class MonsterGame : PlayedGame
 
         module.colliderPhyObj = Child("Phy", MonsterPhyLayer);
         module.colliderPhyObj.AddComponent<CircleCollider2D>().Radius = 3;
-        module.colliderTriggerObj = Child("Trigger");
+        module.colliderTriggerObj = Child("Trigger", GameLayers.MonsterTriggerIndex);
         module.colliderTriggerObj.AddComponent<CircleCollider2D>().IsTrigger = true;
-        module.colliderAttackObj = Child("Attack");
+        module.colliderAttackObj = Child("Attack", GameLayers.MonsterTriggerIndex);
         var attack = module.colliderAttackObj.AddComponent<CircleCollider2D>();
         attack.IsTrigger = true;
         attack.Radius = 3;

@@ -12,9 +12,9 @@ namespace Com.Talvane.Core.InGame.Simulation.Monster;
 
 /// <summary>
 /// The pooled "Monster" object: a moving body with its picture under a flip transform (an animator for sprite
-/// monsters, a pixel character for pixel-hero ones), a solid body circle on "MonsterPhy", the trigger skills see,
-/// the contact trigger that hurts the player's colliders ("PlayerPhy"), the HP gauge and name plate above, and the
-/// near-monster mark at the feet.
+/// monsters, a pixel character for pixel-hero ones), a solid body circle on "MonsterPhy", the trigger skills see and
+/// the contact trigger that hurts the player's colliders ("PlayerPhy"), both on "MonsterTrigger", the HP gauge and
+/// name plate above, and the near-monster mark at the feet.
 /// </summary>
 public static class MonsterTemplate
 {
@@ -47,12 +47,12 @@ public static class MonsterTemplate
 
         var phy = root.CreateChild("ColliderPhy", GameLayers.MonsterPhyIndex);
         phy.AddComponent<CircleCollider2D>().Radius = BodyRadius;
-        var trigger = root.CreateChild("ColliderTrigger");
+        var trigger = root.CreateChild("ColliderTrigger", GameLayers.MonsterTriggerIndex);
         var box = trigger.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
         box.Size = HitSize;
         box.Offset = new Vector2(0, HitSize.Y / 2);
-        var attack = root.CreateChild("ColliderAttack");
+        var attack = root.CreateChild("ColliderAttack", GameLayers.MonsterTriggerIndex);
         var contact = attack.AddComponent<CircleCollider2D>();
         contact.IsTrigger = true;
         contact.Radius = ContactRadius;

@@ -104,7 +104,7 @@ public static class SkillTemplates
     {
         var root = new GameObject(world, spec.Name);
         var logic = root.AddComponent<SkillLogic>();
-        var area = root.CreateChild("SkillRange");
+        var area = root.CreateChild("SkillRange", GameLayers.SkillRangeIndex);
         var circle = area.AddComponent<CircleCollider2D>();
         circle.Radius = spec.Radius;
         circle.IsTrigger = true;
