@@ -99,8 +99,8 @@ public sealed class CatalogueSchema
         var records = new List<CatalogueRecord>();
         foreach (var table in content.Tables)
         {
-            var spec = overrides.TryGetValue(table.Name, out var given) ? given : (JsonElement?)null;
-            records.Add(ReadRecord(table, settings.Contains(table.Name), spec, faults));
+            var recordOverride = overrides.TryGetValue(table.Name, out var given) ? given : (JsonElement?)null;
+            records.Add(ReadRecord(table, settings.Contains(table.Name), recordOverride, faults));
         }
 
         foreach (var twice in records.GroupBy(r => r.ClassName).Where(g => g.Count() > 1))
@@ -156,14 +156,14 @@ public sealed class CatalogueSchema
         return names;
     }
 
-    private static CatalogueRecord ReadRecord(ContentTableSchema table, bool isSettings, JsonElement? spec, List<string> faults)
+    private static CatalogueRecord ReadRecord(ContentTableSchema table, bool isSettings, JsonElement? recordOverride, List<string> faults)
     {
         var where = $"records.{table.Name}";
         var className = ClassPrefix + table.Name;
         var fieldNames = table.Fields.Where(f => f.Kind != ContentFieldKind.RowName).Select(f => f.Name).ToList();
         var types = new Dictionary<string, (string Type, string By)>(StringComparer.Ordinal);
         var docs = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (spec is { } s)
+        if (recordOverride is { } s)
         {
             if (s.ValueKind != JsonValueKind.Object)
             {

@@ -67,46 +67,46 @@ public static class SkillTemplates
         foreach (var skill in Skill2s) world.Resources.RegisterTemplate(PathPrefix + skill.Name, w => Build(w, skill));
     }
 
-    public static GameObject Build(World world, JobSkill spec)
+    public static GameObject Build(World world, JobSkill template)
     {
-        var root = new GameObject(world, spec.Name);
-        var script = spec.Script(root);
+        var root = new GameObject(world, template.Name);
+        var script = template.Script(root);
         // the area's shape only: it takes no part in the physics
-        if (spec.Radius > 0)
+        if (template.Radius > 0)
         {
             var circle = root.AddComponent<CircleCollider2D>();
-            circle.Radius = spec.Radius;
+            circle.Radius = template.Radius;
             circle.IsTrigger = true;
             circle.Enabled = false;
         }
-        else if (spec.Box != default)
+        else if (template.Box != default)
         {
             var box = root.AddComponent<BoxCollider2D>();
-            box.Size = spec.Box;
-            box.Offset = spec.BoxOffset;
+            box.Size = template.Box;
+            box.Offset = template.BoxOffset;
             box.IsTrigger = true;
             box.Enabled = false;
         }
         var art = root.CreateChild("Skill");
-        art.Transform.LocalPosition = new Vector3(spec.ArtOffset, 0);
+        art.Transform.LocalPosition = new Vector3(template.ArtOffset, 0);
         var renderer = art.AddComponent<SpriteRenderer>();
         renderer.SortingLayerName = GameLayers.EffectSorting;
         var animator = art.AddComponent<Animator>();
         animator.Renderer = renderer;
-        animator.Controller = ContentDatabase.AssetResolver?.Resolve(ContentAssetKind.Object, spec.Name) as AnimatorController ?? Blank(spec.Name);
+        animator.Controller = ContentDatabase.AssetResolver?.Resolve(ContentAssetKind.Object, template.Name) as AnimatorController ?? Blank(template.Name);
         script.animators.Add(animator);
         // switched on by the cast, so a copy handed out shows nothing before it
         art.SetActive(false);
         return root;
     }
 
-    public static GameObject Build(World world, Skill2 spec)
+    public static GameObject Build(World world, Skill2 template)
     {
-        var root = new GameObject(world, spec.Name);
+        var root = new GameObject(world, template.Name);
         var logic = root.AddComponent<SkillLogic>();
         var area = root.CreateChild("SkillRange", GameLayers.SkillRangeIndex);
         var circle = area.AddComponent<CircleCollider2D>();
-        circle.Radius = spec.Radius;
+        circle.Radius = template.Radius;
         circle.IsTrigger = true;
         var range = area.AddComponent<SkillRangeToLogicModule>();
         range.targetLayer = 1 << GameLayers.MonsterPhyIndex;
@@ -114,7 +114,7 @@ public static class SkillTemplates
         logic.skillRangeObj = area;
         logic.skillRange = range;
         var effect = root.CreateChild("Effect");
-        spec.Particles(effect, spec.Radius);
+        template.Particles(effect, template.Radius);
         logic.effect.Add(effect);
         return root;
     }
