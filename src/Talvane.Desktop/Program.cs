@@ -24,6 +24,7 @@ public static class Program
                 return 0;
             }
             dataDir = DataDirectory.Prepare(cl.DataDir);
+            StartupProfile.Begin(dataDir);
             if (cl.ScriptFile != null) script = LoadScript(cl.ScriptFile);
             if (StartupNotes.Offscreen(cl.ScreenshotFile == null && cl.ScriptFile == null, Environment.GetEnvironmentVariable) is { } note)
                 Console.Error.WriteLine($"talvane: {note}");

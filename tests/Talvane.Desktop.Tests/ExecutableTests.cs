@@ -1,4 +1,5 @@
 using StbImageSharp;
+using Talvane.Desktop.Host;
 
 namespace Talvane.Desktop.Tests;
 
@@ -74,6 +75,21 @@ public class ExecutableTests
             "--data-dir", dir, "--screenshot", Path.Combine(dir, "s.png"), "--frames", "3");
         Assert.True(code == 0, err);
         Assert.Single(err.Split('\n'), l => l.Contains("no sound device"));
+    }
+
+    [Fact]
+    public void An_unreadable_record_of_the_last_start_is_ignored_and_written_afresh_in_the_cache()
+    {
+        string dir = Directory.CreateTempSubdirectory("talvane-e2e").FullName;
+        string record = Path.Combine(dir, StartupProfile.CacheFolder, StartupProfile.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(record)!);
+        byte[] junk = [.. Enumerable.Range(0, 3000).Select(i => (byte)(i * 37 + 11))];
+        File.WriteAllBytes(record, junk);
+        var (code, _, err) = ExecutableRun.Run(TimeSpan.FromSeconds(60),
+            "--data-dir", dir, "--screenshot", Path.Combine(dir, "s.png"), "--frames", "3");
+        Assert.True(code == 0, err);
+        Assert.True(File.Exists(Path.Combine(dir, "s.png")), err);
+        Assert.False(File.ReadAllBytes(record).AsSpan().SequenceEqual(junk), "the record was not written again");
     }
 
     static int DistinctColours(ImageResult image)

@@ -375,8 +375,10 @@ public sealed class DesktopGame : Game
         _presented = true;
         if (_timeStartup)
             Console.Error.WriteLine($"talvane: {StartupTiming.Line(StartupTiming.SinceProcessStart())} (scene {World.Scenes.ActiveScene.Name})");
-        // the title is on screen: the rest of the art is made on a worker, the sound device is opened (the title's
-        // music and effects start with the services, on the next update) and play keeps its fixed step
+        // the title is on screen: the record of what the start compiled is closed, the rest of the art is made on a
+        // worker, the sound device is opened (the title's music and effects start with the services, on the next
+        // update) and play keeps its fixed step
+        StartupProfile.Finish();
         Talvane.Art.Assets.ArtAssets.GenerateInBackground();
         World.Audio = MonoGameAudioBackend.Create(World.Log);
         IsFixedTimeStep = _fixedStep;
