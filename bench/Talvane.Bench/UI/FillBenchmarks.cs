@@ -20,15 +20,10 @@ namespace Talvane.Bench.UI;
 /// Run: dotnet run -c Release --project bench/Talvane.Bench -- --filter *FillBenchmarks*
 /// </summary>
 [MemoryDiagnoser]
-[Config(typeof(Columns))]
+[Config(typeof(FramePercentiles))]
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 100, iterationCount: 1000, invocationCount: 1)]
 public class FillBenchmarks
 {
-    sealed class Columns : BenchmarkDotNet.Configs.ManualConfig
-    {
-        public Columns() => AddColumn(BenchmarkDotNet.Columns.StatisticColumn.Median, new P99Column());
-    }
-
     const string TitleScript = """
         expect scene Title
         wait 100000000

@@ -25,15 +25,10 @@ namespace Talvane.Bench.Whole;
 /// Run: dotnet run -c Release --project bench/Talvane.Bench -- --filter *GameSceneBenchmarks*
 /// </summary>
 [MemoryDiagnoser]
-[Config(typeof(Columns))]
+[Config(typeof(FramePercentiles))]
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 200, iterationCount: 3000, invocationCount: 1)]
 public class GameSceneBenchmarks
 {
-    sealed class Columns : BenchmarkDotNet.Configs.ManualConfig
-    {
-        public Columns() => AddColumn(BenchmarkDotNet.Columns.StatisticColumn.Median, new P99Column());
-    }
-
     const string Script = """
         tap @StartButton
         expect window UICharacterSelect
