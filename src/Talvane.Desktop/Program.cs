@@ -43,11 +43,13 @@ public static class Program
             Talvane.Art.Assets.ArtAssets.PrepareTitle();
             var content = Com.Talvane.Core.BG.ContentPreload.Begin(Talvane.Engine.Content.ContentDatabase.DefaultFolder, dataDir);
             StartupTiming.Mark("workers started");
-            // the game's entry: called once on the main thread, with the world's async context current, when the
-            // window, the draw context and the fonts exist and before the first frame (the sound back end comes
-            // once that frame is on screen)
-            Action<World> start = w => Com.Talvane.Core.System.GameScenes.Start(w, content);
-            using var game = new DesktopGame(cl, dataDir, script, start, GameProbe, fonts);
+            // the game's entry: what needs no graphics device (the texts, the templates, the content and the
+            // catalogue) on a worker while the device is made, then the title, once on the main thread with the
+            // world's async context current, when the draw context and the fonts exist and before the first frame
+            // (the sound back end comes once that frame is on screen)
+            Action<World> prepare = w => Com.Talvane.Core.System.GameScenes.Prepare(w, content);
+            Action<World> start = Com.Talvane.Core.System.GameScenes.LoadTitle;
+            using var game = new DesktopGame(cl, dataDir, script, start, GameProbe, fonts, prepare);
             game.Run();
             return game.ExitCode;
         }

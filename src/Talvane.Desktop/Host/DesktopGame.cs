@@ -24,9 +24,12 @@ namespace Talvane.Desktop.Host;
 /// </summary>
 /// <remarks>
 /// The game comes in as <c>start</c>: it is called once on the main thread, inside the world's async context, after
-/// the graphics device, the draw context and the fonts exist and before the first frame. The sound back end comes
-/// once that frame is on screen, before the second update (until then the world's silent one stands in). A throw in
-/// it is logged. Without a game, <see cref="PlaceholderTitle"/> is drawn instead.
+/// the graphics device, the draw context and the fonts exist and before the first frame. What the game can make
+/// without a graphics device comes in as <c>prepare</c>: it is called once, inside the world's async context, on a
+/// worker while this thread makes the device (the fonts are in by then; nothing else uses the world meanwhile, and it
+/// makes no objects), and the start follows it. The sound back end comes once the first frame is on screen, before
+/// the second update (until then the world's silent one stands in). A throw in either is logged. Without a game,
+/// <see cref="PlaceholderTitle"/> is drawn instead.
 /// </remarks>
 public sealed class DesktopGame : Game
 {
@@ -55,10 +58,12 @@ public sealed class DesktopGame : Game
     private bool _exitAfterDraw, _orientationDirty, _resizing, _loopStarted, _presented;
     private readonly bool _timeStartup = StartupTiming.Enabled(Environment.GetEnvironmentVariable);
     private string? _lastRenderError;
+    private readonly Task? _preparing;
 
     /// <param name="fonts">The fonts, when they are being loaded already (see <see cref="LoadFonts"/>); by default started here.</param>
+    /// <param name="prepare">The game's work that needs no graphics device, run on a worker while it is made.</param>
     public DesktopGame(CommandLine cl, string dataDirectory, InputScript? script = null, Action<World>? start = null,
-        Func<World, IScriptProbe>? probe = null, Task<FontLibrary>? fonts = null)
+        Func<World, IScriptProbe>? probe = null, Task<FontLibrary>? fonts = null, Action<World>? prepare = null)
     {
         StartupTiming.Mark("window made");
         _start = start;
@@ -107,6 +112,34 @@ public sealed class DesktopGame : Game
             if (!char.IsControl(e.Character)) World.Input.AddText(e.Character);
         };
         IsMouseVisible = true;
+        // the world is left to the preparation until the device is made
+        if (prepare != null) _preparing = PrepareOnWorker(prepare);
+    }
+
+    private Task PrepareOnWorker(Action<World> prepare)
+    {
+        using (ExecutionContext.SuppressFlow())
+        {
+            return Task.Run(() =>
+            {
+                TakeFonts();
+                World.Run(() =>
+                {
+                    prepare(World);
+                    return Task.CompletedTask;
+                });
+                StartupTiming.Mark("game prepared");
+            });
+        }
+    }
+
+    // the preparation is done before anything else touches the world; a font failure surfaces here, as it would
+    // where the fonts are taken
+    private void WaitForPreparation()
+    {
+#pragma warning disable RS0030 // the preparation runs on a worker while the device is made; it needs nothing of this thread
+        _preparing!.GetAwaiter().GetResult();
+#pragma warning restore RS0030
     }
 
     /// <summary>
@@ -157,7 +190,8 @@ public sealed class DesktopGame : Game
     protected override void Initialize()
     {
         StartupTiming.Mark("graphics device made");
-        TakeFonts();
+        if (_preparing != null) WaitForPreparation();
+        else TakeFonts();
         base.Initialize();
         // the game draws its own title screen; a window run without one still shows the name
         if (_start == null)
@@ -415,6 +449,18 @@ public sealed class DesktopGame : Game
     {
         if (disposing)
         {
+            // a window that never ran still lets its preparation end before the world goes
+            if (_preparing is { IsCompleted: false })
+            {
+                try
+                {
+                    WaitForPreparation();
+                }
+                catch (Exception)
+                {
+                    // a font failure: nothing to take down
+                }
+            }
             // the world first: its objects may hand textures back to the resources
             World.Dispose();
             World.DrawContext = null;

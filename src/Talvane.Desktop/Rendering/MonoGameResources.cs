@@ -47,7 +47,7 @@ public sealed class MonoGameResources : IGraphicsResources, IDisposable
     private void Upload(Texture2D tex, RectI area, ReadOnlySpan<Color32> pixels)
     {
         if (_scratch.Length < pixels.Length) _scratch = new XColor[pixels.Length];
-        for (int i = 0; i < pixels.Length; i++) _scratch[i] = pixels[i].ToPremultiplied();
+        XnaConversions.ToPremultiplied(pixels, _scratch);
         tex.SetData(0, new Microsoft.Xna.Framework.Rectangle(area.X, area.Y, area.Width, area.Height), _scratch, 0, pixels.Length);
     }
 

@@ -28,7 +28,9 @@ public class DesktopGameTests
 
     static Seen RunHost(params string[] args) => RunHost(null, args);
 
-    static Seen RunHost(Action<World>? alsoAtStart, params string[] args)
+    static Seen RunHost(Action<World>? alsoAtStart, params string[] args) => RunHost(alsoAtStart, null, args);
+
+    static Seen RunHost(Action<World>? alsoAtStart, Action<World>? prepare, params string[] args)
     {
         string dir = Directory.CreateTempSubdirectory("talvane-host").FullName;
         string shot = Path.Combine(dir, "s.png");
@@ -60,7 +62,7 @@ public class DesktopGameTests
                     ctx.DrawRect(new RectF(0, 0, 16, 16), System.Numerics.Matrix3x2.Identity, Color.Red);
                 });
             }
-            using var game = new DesktopGame(cl, dir, null, Start);
+            using var game = new DesktopGame(cl, dir, null, Start, prepare: prepare);
             game.Run();
             // the pixels themselves are checked by the runs of the real executable: several windows made one after
             // another in one process do not always get their GL context back, so only the saved size is read here
@@ -84,6 +86,30 @@ public class DesktopGameTests
         var thrown = s.Log.Where(e => e.Type == LogType.Exception && e.Message.Contains("boom in update")).ToList();
         Assert.Equal(5, thrown.Count);
         Assert.Contains(nameof(Thrower), thrown[0].StackTrace);
+    }
+
+    [Fact]
+    public void The_preparation_runs_once_on_a_worker_before_the_start_without_a_graphics_device()
+    {
+        var order = new List<string>();
+        int prepareThread = 0, startThread = 0;
+        bool preparedWithDevice = true, preparedInItsWorld = false;
+        var s = RunHost(w =>
+        {
+            order.Add("start");
+            startThread = Environment.CurrentManagedThreadId;
+        }, w =>
+        {
+            order.Add("prepare");
+            prepareThread = Environment.CurrentManagedThreadId;
+            preparedWithDevice = w.DrawContext != null;
+            preparedInItsWorld = World.CurrentOrNull == w;
+        }, "--frames", "1");
+        Assert.Equal(["prepare", "start"], order);
+        Assert.NotEqual(startThread, prepareThread);
+        Assert.False(preparedWithDevice);
+        Assert.True(preparedInItsWorld);
+        Assert.True(s.HadDrawContext); // the start still comes with the draw context
     }
 
     [Fact]

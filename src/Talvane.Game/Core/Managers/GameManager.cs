@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using Com.Talvane.Core.Base;
 using Com.Talvane.Core.BG;
 using Com.Talvane.Core.DB;
@@ -140,18 +141,66 @@ public sealed class GameManager : MonoSingleton<GameManager>
     // what the title needs before its first frame: the content, for the orientation the title screens stand in
     void StartTitleSystems()
     {
-        // content loaded by a test or a tool was checked by them; the shipped folder is checked here, or was checked
-        // and read while the window was made
-        if (ContentDatabase.Current is null)
+        if (AheadLoads.Value is { } ahead)
         {
-            if (ContentPreload.Take(ContentDatabase.DefaultFolder, World.Launch.DataDirectory) is { } preloaded)
-                ContentDatabase.Install(preloaded);
-            else
-                ContentCheck.Verify(ContentDatabase.DefaultFolder, World.Launch.DataDirectory);
+            AheadLoads.Value = null;
+            ahead.Failure?.Throw();
         }
-        BGManager.Instance.LoadAll();
+        else
+        {
+            LoadTitleContent(World);
+        }
         // the title screens already stand the way the game will
         UIManager.ApplyOrientation(World);
+    }
+
+    // content loaded by a test or a tool was checked by them; the shipped folder is checked here, or was checked
+    // and read while the window was made
+    static void LoadTitleContent(World world)
+    {
+        if (ContentDatabase.Current is null)
+        {
+            if (ContentPreload.Take(ContentDatabase.DefaultFolder, world.Launch.DataDirectory) is { } preloaded)
+                ContentDatabase.Install(preloaded);
+            else
+                ContentCheck.Verify(ContentDatabase.DefaultFolder, world.Launch.DataDirectory);
+        }
+        BGManager.Instance.LoadAll();
+    }
+
+    sealed class AheadLoad
+    {
+        public ExceptionDispatchInfo? Failure;
+    }
+
+    static readonly WorldLocal<AheadLoad?> AheadLoads = new(static () => null);
+
+    /// <summary>
+    /// Installs the content and reads the catalogue from it ahead of the title, as the title's start would, for the
+    /// current world: the desktop host runs the game's start on a worker while it makes the graphics device, and the
+    /// title's first frame then finds them done. A failure is kept and met by the title's start, which shows it as it
+    /// would have. The catalogue is read in the invariant culture, as the title's start reads it.
+    /// </summary>
+    public static void LoadTitleContentAhead(World world)
+    {
+        var ahead = new AheadLoad();
+        var (culture, uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+            LoadTitleContent(world);
+        }
+        catch (Exception e)
+        {
+            ahead.Failure = ExceptionDispatchInfo.Capture(e);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+            CultureInfo.CurrentUICulture = uiCulture;
+        }
+        AheadLoads.Value = ahead;
     }
 
     void StartSystems()

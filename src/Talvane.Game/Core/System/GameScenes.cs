@@ -85,11 +85,26 @@ public static class GameScenes
     /// <summary>As <see cref="Start(World)"/>, the title's start taking the shipped content from <paramref name="content"/>.</summary>
     public static void Start(World world, ContentPreload? content)
     {
+        Prepare(world, content);
+        LoadTitle(world);
+    }
+
+    /// <summary>
+    /// What the start does before the title is loaded: the texts, the scenes and templates, and, given the shipped
+    /// content from <paramref name="content"/>, the content installed and the catalogue read from it ahead of the
+    /// title (see <see cref="GameManager.LoadTitleContentAhead"/>). It needs no graphics device and makes no object,
+    /// so a host may run it on a worker while nothing else uses the world.
+    /// </summary>
+    public static void Prepare(World world, ContentPreload? content)
+    {
         content?.HandToCurrentWorld();
         LoadTexts(world);
         Register(world);
-        world.Scenes.LoadSceneAsync(SceneLoader.TitleScene, LoadSceneMode.Single);
+        if (content != null) GameManager.LoadTitleContentAhead(world);
     }
+
+    /// <summary>Loads the title scene: the rest of the start, on the main thread.</summary>
+    public static void LoadTitle(World world) => world.Scenes.LoadSceneAsync(SceneLoader.TitleScene, LoadSceneMode.Single);
 
     // The texts of the language asked for, or of the system's; a missing or broken text file is reported and the game
     // runs on with the texts it has.
