@@ -6,8 +6,9 @@ namespace Talvane.Desktop.Host;
 /// <summary>
 /// The start-up measurement for benchmarks: with the environment variable <see cref="Variable"/> set to 1, the host
 /// writes one line to the error stream once its first frame has been presented, saying how long after the process
-/// started that was. Nothing is written otherwise. The boot benchmark reads the line; its minimal MonoGame program
-/// writes the same line the same way, so the two figures compare.
+/// started that was; set to 2, it also writes a line for each stage of the start (<see cref="Mark"/>), whose own cost
+/// then counts in the figure. Nothing is written otherwise. The boot benchmark reads the line; its minimal MonoGame
+/// program writes the same line the same way, so the two figures compare.
 /// </summary>
 public static class StartupTiming
 {
@@ -17,12 +18,15 @@ public static class StartupTiming
     public const string Prefix = "startup: first frame presented after ";
 
     /// <summary>True when the variable asks for the line.</summary>
-    public static bool Enabled(Func<string, string?> environment) => environment(Variable) == "1";
+    public static bool Enabled(Func<string, string?> environment) => environment(Variable) is "1" or "2";
 
-    private static readonly bool MarksOn = Enabled(Environment.GetEnvironmentVariable);
+    /// <summary>True when the variable asks for a line at each stage too.</summary>
+    public static bool StagesEnabled(Func<string, string?> environment) => environment(Variable) == "2";
+
+    private static readonly bool MarksOn = StagesEnabled(Environment.GetEnvironmentVariable);
 
     /// <summary>
-    /// With the variable set, writes when a stage of the start was reached (<c>startup: STAGE at N ms</c>), for a
+    /// With the variable set to 2, writes when a stage of the start was reached (<c>startup: STAGE at N ms</c>), for a
     /// closer look at where the time before the first frame goes; nothing otherwise.
     /// </summary>
     public static void Mark(string stage)
