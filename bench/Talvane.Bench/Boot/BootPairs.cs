@@ -5,10 +5,10 @@ using Talvane.Desktop.Host;
 namespace Talvane.Bench.Boot;
 
 /// <summary>
-/// Boot to the first presented frame, the game against a minimal MonoGame program, in pairs: each round starts the
-/// minimal program, then the game (a window run offscreen on one data folder kept over the rounds, a daytime server
-/// of its own on the loopback), each a fresh process that writes the start-up line of <see cref="StartupTiming"/>;
-/// the game is stopped once it has written it. The first round warms the disk caches and the game's data folder
+/// Boot to the first presented frame, the game against a minimal MonoGame program: each round starts the minimal
+/// program, then the same drawing one sprite (--sprite), then the game (a window run offscreen on one data folder
+/// kept over the rounds, a daytime server of its own on the loopback), each a fresh process that writes the start-up
+/// line of <see cref="StartupTiming"/>; the game is stopped once it has written it. The first round warms the disk caches and the game's data folder
 /// and is not counted. Prints each round and the medians, both as the process saw them (from its start) and as
 /// seen from here (from the launch to the line).
 /// Another build of the game (an earlier commit's Talvane.dll) can be given to be timed in place of this one, and
@@ -28,17 +28,21 @@ public static class BootPairs
         Directory.CreateDirectory(data);
         var time = new Talvane.Daytime.DaytimeServer();
         var minimal = new List<(double Own, double Seen)>();
+        var sprite = new List<(double Own, double Seen)>();
         var game = new List<(double Own, double Seen)>();
         try
         {
             for (int round = 0; round <= rounds; round++)
             {
                 var m = Measure(minimalDll, []);
+                var s = Measure(minimalDll, ["--sprite"]);
                 var g = Measure(gameDll,
                     ["--data-dir", data, "--time-server", $"127.0.0.1:{time.Port}", "--seed", "1"]);
-                Console.WriteLine($"round {round}{(round == 0 ? " (warm-up)" : "")}: minimal {m.Own:0} ms ({m.Seen:0} ms seen), game {g.Own:0} ms ({g.Seen:0} ms seen)");
+                Console.WriteLine($"round {round}{(round == 0 ? " (warm-up)" : "")}: minimal {m.Own:0} ms ({m.Seen:0} ms seen), " +
+                                  $"with a sprite {s.Own:0} ms ({s.Seen:0} ms seen), game {g.Own:0} ms ({g.Seen:0} ms seen)");
                 if (round == 0) continue;
                 minimal.Add(m);
+                sprite.Add(s);
                 game.Add(g);
             }
         }
@@ -57,8 +61,10 @@ public static class BootPairs
         }
         double mo = Median(minimal.Select(x => x.Own)), go = Median(game.Select(x => x.Own));
         double ms = Median(minimal.Select(x => x.Seen)), gs = Median(game.Select(x => x.Seen));
+        double so = Median(sprite.Select(x => x.Own));
         Console.WriteLine($"median over {rounds} rounds: minimal {mo:0} ms, game {go:0} ms, {go / mo:0.00}x " +
-                          $"(seen from the launch: {ms:0} ms, {gs:0} ms, {gs / ms:0.00}x)");
+                          $"(seen from the launch: {ms:0} ms, {gs:0} ms, {gs / ms:0.00}x); " +
+                          $"the minimal program drawing one sprite {so:0} ms, the game {go / so:0.00}x that");
         return 0;
     }
 
