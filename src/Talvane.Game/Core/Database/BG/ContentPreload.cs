@@ -5,7 +5,8 @@ namespace Com.Talvane.Core.BG;
 
 /// <summary>
 /// The shipped content, checked and read on a worker thread from the start of the process, while the window and its
-/// graphics device are made; the title's start takes it instead of checking and reading the folder itself. The
+/// graphics device are made; the game's preparation (or, without one, the title's start) takes it instead of checking
+/// and reading the folder itself. The
 /// worker runs outside any world and touches no world's state: it makes a content set of plain rows, which the main
 /// thread installs and the catalogue then gives its table classes. A check or read that fails throws, when the set is
 /// taken, the same exception the title's start would have met.
