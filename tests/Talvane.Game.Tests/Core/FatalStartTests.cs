@@ -68,6 +68,51 @@ public sealed class FatalStartTests : IDisposable
         Assert.NotNull(_host.World.FindObjectOfType<UICharacterSelect>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // read ahead of the title, on the worker that prepares the game while the window is made
+    public void A_catalogue_that_cannot_be_read_is_shown_over_the_title(bool ahead)
+    {
+        // content without a table the catalogue reads
+        string content = Path.Combine(_folder.Path, "content");
+        CopyWithout(ContentDatabase.DefaultFolder, content, "PlayReward");
+        _host.World.Launch = new LaunchOptions { DataDirectory = _folder.Path, TimeServers = ["127.0.0.1:9"] };
+        ContentDatabase.Unload();
+        ContentDatabase.Install(ContentLoader.Load(content, ContentDatabase.FindFactory));
+
+        if (ahead)
+        {
+            GameScenes.Prepare(_host.World, ContentPreload.Begin(ContentDatabase.DefaultFolder, _folder.Path));
+            GameScenes.LoadTitle(_host.World);
+        }
+        else
+        {
+            GameScenes.Start(_host.World);
+        }
+        _host.Step();
+
+        var window = _host.World.FindObjectOfType<UIFatalError>();
+        Assert.NotNull(window);
+        Assert.StartsWith("content: no table with id", window.Message);
+        Assert.Equal(window.Message, GameManager.Instance!.FatalError);
+    }
+
+    static void CopyWithout(string from, string to, string table)
+    {
+        foreach (string dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) == table + ".json") continue;
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+        }
+        string schemaFile = Path.Combine(to, "schema.json");
+        var schema = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(schemaFile))!;
+        var tables = schema["tables"]!.AsArray();
+        tables.Remove(tables.First(t => (string?)t!["name"] == table));
+        File.WriteAllText(schemaFile, schema.ToJsonString());
+    }
+
     [Fact]
     public void A_save_held_by_another_copy_is_shown_over_the_title_and_quitting_ends_with_a_failure_code()
     {
