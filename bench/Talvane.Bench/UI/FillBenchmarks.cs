@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Com.Talvane.Core.Managers;
 using Com.Talvane.Core.UI;
 using Talvane.Bench.Store;
+using Talvane.Bench.Whole;
 using Talvane.Desktop.Host;
-using Talvane.Engine.Input;
 using Talvane.Engine.UI;
 
 namespace Talvane.Bench.UI;
@@ -43,28 +42,16 @@ public class FillBenchmarks
     [Params(false, true)]
     public bool Cached { get; set; }
 
+    HeadlessGame _booted = null!;
     DesktopGame _game = null!;
-    Talvane.Daytime.DaytimeServer _time = null!;
-    string _data = null!;
     FillMeter _meter = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("DISPLAY") == null ? "offscreen" : null);
-        _data = Path.Combine(Path.GetTempPath(), "talvane-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_data);
-        _time = new Talvane.Daytime.DaytimeServer();
-        var cl = Talvane.Desktop.Host.CommandLine.Parse(["--data-dir", _data, "--time-server", $"127.0.0.1:{_time.Port}", "--seed", "1", "--lang", "en"]);
-        string script = Screen == "Title" ? TitleScript : MenusScript;
-        _game = new DesktopGame(cl, _data, InputScript.Parse(script.Split('\n')), Com.Talvane.Core.System.GameScenes.Start,
-            w => new Com.Talvane.Core.System.GameScriptProbe(w));
-        var watch = Stopwatch.StartNew();
-        while (!Ready())
-        {
-            _game.RunOneFrame();
-            if (watch.Elapsed > TimeSpan.FromMinutes(3)) throw new InvalidOperationException($"the game did not reach the {Screen} screen");
-        }
+        _booted = new HeadlessGame(Screen == "Title" ? TitleScript : MenusScript, "--lang", "en");
+        _game = _booted.Game;
+        _booted.RunUntil(Ready, $"the {Screen} screen");
         for (int i = 0; i < 60; i++) _game.RunOneFrame();
         var world = _game.World;
         if (!Cached)
@@ -107,16 +94,6 @@ public class FillBenchmarks
         int w = world.Screen.ReferenceWidth, h = world.Screen.ReferenceHeight;
         double perFrame = _pixels / Math.Max(1, _frames);
         Console.WriteLine($"// Drawn per frame ({Screen}, cached {Cached}): {perFrame:0} pixels, {perFrame / (w * h):0.00} screens of {w}x{h}");
-        _game.Dispose();
-#pragma warning disable RS0030 // the benchmark cleanup is synchronous and runs off the game loop
-        _time.DisposeAsync().AsTask().GetAwaiter().GetResult();
-#pragma warning restore RS0030
-        try
-        {
-            Directory.Delete(_data, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _booted.Dispose();
     }
 }

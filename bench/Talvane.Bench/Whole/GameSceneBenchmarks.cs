@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Com.Talvane.Core.BG;
@@ -71,30 +70,18 @@ public class GameSceneBenchmarks
     [Params(30, 300, 1000)]
     public int Monsters { get; set; }
 
+    HeadlessGame _booted = null!;
     DesktopGame _game = null!;
 
     /// <summary>The booted game, once <see cref="Setup"/> has run.</summary>
     public DesktopGame Game => _game;
-    Talvane.Daytime.DaytimeServer _time = null!;
-    string _data = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("DISPLAY") == null ? "offscreen" : null);
-        _data = Path.Combine(Path.GetTempPath(), "talvane-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_data);
-        _time = new Talvane.Daytime.DaytimeServer();
-        // the script's last wait, far beyond the run, keeps the host from ending when the rest has played out
-        var cl = Talvane.Desktop.Host.CommandLine.Parse(["--data-dir", _data, "--time-server", $"127.0.0.1:{_time.Port}", "--seed", "1"]);
-        _game = new DesktopGame(cl, _data, InputScript.Parse(Script.Split('\n')), Com.Talvane.Core.System.GameScenes.Start,
-            w => new Com.Talvane.Core.System.GameScriptProbe(w));
-        var watch = Stopwatch.StartNew();
-        while (!InField())
-        {
-            _game.RunOneFrame();
-            if (watch.Elapsed > TimeSpan.FromMinutes(3)) throw new InvalidOperationException("the game did not reach the field");
-        }
+        _booted = new HeadlessGame(Script);
+        _game = _booted.Game;
+        _booted.RunUntil(InField, "the field");
         for (int i = 0; i < 120; i++) StandingFrame();
         TopUp();
         // past the new monsters' fade-in
@@ -150,17 +137,7 @@ public class GameSceneBenchmarks
     public void Cleanup()
     {
         Console.WriteLine($"// Allocated over {_frames} frames at {Monsters} monsters: {_allocated} B ({(double)_allocated / Math.Max(1, _frames):0.0} B per frame)");
-        _game.Dispose();
-#pragma warning disable RS0030 // the benchmark cleanup is synchronous and runs off the game loop
-        _time.DisposeAsync().AsTask().GetAwaiter().GetResult();
-#pragma warning restore RS0030
-        try
-        {
-            Directory.Delete(_data, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        _booted.Dispose();
     }
 
     // the walk: eight legs of 45 frames each (right, up-right, up, ... down-right), an octagon that ends where it began

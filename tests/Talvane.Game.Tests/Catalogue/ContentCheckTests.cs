@@ -79,7 +79,8 @@ public sealed class ContentCheckTests : IDisposable
         File.WriteAllText(path, text.Replace(from, to));
     }
 
-    private static void CopyFolder(string from, string to)
+    /// <summary>A copy of a content folder, to break in a test.</summary>
+    internal static void CopyFolder(string from, string to)
     {
         foreach (string dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
             Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));

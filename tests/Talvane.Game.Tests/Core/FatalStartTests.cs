@@ -99,13 +99,8 @@ public sealed class FatalStartTests : IDisposable
 
     static void CopyWithout(string from, string to, string table)
     {
-        foreach (string dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            if (Path.GetFileName(file) == table + ".json") continue;
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
-        }
+        Catalogue.ContentCheckTests.CopyFolder(from, to);
+        File.Delete(Path.Combine(to, "tables", table + ".json"));
         string schemaFile = Path.Combine(to, "schema.json");
         var schema = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(schemaFile))!;
         var tables = schema["tables"]!.AsArray();
